@@ -1,0 +1,37 @@
+namespace Engine;
+
+/// <summary>Anything that cameras draw in the world.</summary>
+public abstract class Renderer : Component
+{
+    static readonly List<Renderer> Running = [];
+
+    public Material Material = Material.Default;
+
+    /// <summary>Multiplies the material's colour for this renderer alone.</summary>
+    public Colour Tint = Colour.White;
+
+    public bool CastsShadow = true;
+
+    /// <summary>Not drawn when all of it is further than this from the camera, in metres.</summary>
+    public float DrawDistance = float.PositiveInfinity;
+
+    int slot;
+
+    /// <summary>The box around it in the world.</summary>
+    public abstract Bounds Bounds { get; }
+
+    internal static IReadOnlyList<Renderer> All => Running;
+
+    protected override void OnActivate()
+    {
+        slot = Running.Count;
+        Running.Add(this);
+    }
+
+    protected override void OnDeactivate()
+    {
+        Running[slot] = Running[^1];
+        Running[slot].slot = slot;
+        Running.RemoveAt(Running.Count - 1);
+    }
+}

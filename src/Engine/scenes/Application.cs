@@ -1,0 +1,33 @@
+namespace Engine;
+
+/// <summary>The running program, as the game sees it.</summary>
+public static class Application
+{
+    /// <summary>True in the workbench. Cheats and debug tools work nowhere else.</summary>
+    public static bool IsDeveloperRun { get; set; }
+
+    /// <summary>True while the window lacks the focus. The tick goes on regardless.</summary>
+    public static bool IsPaused { get; private set; }
+
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>Asks to quit the normal way, once this tick is over. Any thread may ask.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
+    internal static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        Component.ListOf(Hook.ApplicationPause).CallAll();
+    }
+
+    /// <summary>Runs the quit hooks while everything still stands, then tears it all down.</summary>
+    internal static void Shutdown()
+    {
+        Component.ListOf(Hook.Quit).CallAll();
+        Scenes.UnloadEverything();
+        IsQuitRequested = false;
+    }
+}
