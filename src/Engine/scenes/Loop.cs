@@ -17,6 +17,7 @@ public static class Loop
 
         RunFrame();
         Scenes.FinishTick();
+        Audio.Advance();
         Component.TidyLists();
     }
 
