@@ -17,6 +17,7 @@ public static class Loop
 
         RunFrame();
         Scenes.FinishTick();
+        Canvas.ArrangeAll();
         Audio.Advance();
         Component.TidyLists();
     }
@@ -24,6 +25,7 @@ public static class Loop
     static void ReadInput()
     {
         Devices.ApplyEvents();
+        PointerRouter.Route();
 
         try
         {
@@ -49,6 +51,7 @@ public static class Loop
         DelayedCalls.RunDue();
         Component.ListOf(Hook.AfterFrame).CallAll();
 
+        Overlay.BeginTick();
         Component.ListOf(Hook.Overlay).CallAll();
 
         Routine.ResumeAll(RoutineStage.EndOfFrame);
