@@ -1,1 +1,28 @@
-return 0;
+using Desktop;
+using Workbench;
+
+const string Usage = """
+    ./workbench.sh play NAME|all [--pictures DIR]   run a scenario with a fresh data folder
+    ./workbench.sh gallery DIR [SHEET...]           draw the contact sheets
+    ./workbench.sh bench [--draw]                   measure the busiest scene
+    """;
+
+Application.IsDeveloperRun = true;
+try
+{
+    return args switch
+    {
+        ["play", var name] => ScenarioRunner.Run(name, pictures: null),
+        ["play", var name, "--pictures", var folder] => ScenarioRunner.Run(name, folder),
+        [ScenarioRunner.LaunchVerb, .. var launch] => ScenarioRunner.RunLaunch(launch),
+        ["gallery", var folder, .. var sheets] => Gallery.Draw(folder, sheets),
+        ["bench"] => Benchmark.Run(draw: false),
+        ["bench", "--draw"] => Benchmark.Run(draw: true),
+        _ => throw new StartupException(Usage),
+    };
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 2;
+}

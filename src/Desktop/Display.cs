@@ -1,0 +1,79 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop;
+
+/// <summary>The window and what is drawn in it: the world, then the interface.</summary>
+sealed class Display : IDisposable
+{
+    readonly GL gl;
+
+    Display(GameWindow window)
+    {
+        Window = window;
+        gl = GL.GetApi(GameWindow.FindGlFunction);
+    }
+
+    public GameWindow Window { get; }
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public static Display Open() => new(GameWindow.Open());
+
+    /// <summary>Draws and shows the picture that lies this fraction of the way from the tick before to the last one.</summary>
+    public void Show(float fraction = 1)
+    {
+        Draw(fraction);
+        WriteRequestedCaptures();
+        Window.Present();
+        Screen.PicturesDrawn++;
+    }
+
+    /// <summary>Draws a picture and returns it instead of showing it.</summary>
+    public Engine.Texture Photograph(float fraction = 1)
+    {
+        Draw(fraction);
+        return ReadPicture();
+    }
+
+    /// <summary>Waits until everything asked for has been drawn.</summary>
+    public void Finish() => gl.Finish();
+
+    public void Dispose() => Window.Dispose();
+
+    void Draw(float fraction)
+    {
+        Transform.BeginPicture(fraction);
+
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void WriteRequestedCaptures()
+    {
+        foreach (string path in Screen.CaptureRequests)
+        {
+            try
+            {
+                ReadPicture().SavePng(path);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The screenshot could not be written: {error.Message}");
+            }
+        }
+        Screen.CaptureRequests.Clear();
+    }
+
+    Engine.Texture ReadPicture()
+    {
+        const uint Opaque = 0xFF000000;
+        int width = Screen.Width, height = Screen.Height;
+        var bottomUp = new uint[width * height];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+
+        var pixels = new uint[bottomUp.Length];
+        for (int i = 0; i < pixels.Length; i++)
+            pixels[i] = bottomUp[(height - 1 - i / width) * width + i % width] | Opaque;
+        return new(width, height, pixels);
+    }
+}

@@ -1,0 +1,21 @@
+#!/usr/bin/env bash
+# Installs what is missing, then checks the formatting, the tests, every scenario and the real window.
+set -euo pipefail
+source "$(dirname "$0")/tools/setup.sh"
+cd "$root"
+
+install_missing "${GAME_PACKAGES[@]}" "${HEADLESS_PACKAGES[@]}" xdotool
+build Updraft.slnx
+
+echo "== formatting"
+dotnet format whitespace . --folder --exclude artifacts --verify-no-changes
+dotnet format style --no-restore --verify-no-changes
+
+echo "== tests"
+dotnet test -c Release --no-build
+
+echo "== scenarios"
+dotnet artifacts/bin/Workbench/release/Workbench.dll play all
+
+echo "== the real window"
+on_hidden_display tests/window.sh

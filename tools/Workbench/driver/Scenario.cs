@@ -1,0 +1,8 @@
+namespace Workbench;
+
+/// <summary>A short script that plays the real game. It is found by its class name.</summary>
+abstract class Scenario
+{
+    /// <summary>Each runs in a fresh process, on the data folder that the one before left behind.</summary>
+    public abstract Action<Play>[] Launches { get; }
+}
