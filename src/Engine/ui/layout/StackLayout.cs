@@ -1,8 +1,8 @@
 namespace Engine;
 
 /// <summary>
-/// A column from the top, or a row from the left. Growing children share what the others leave.
-/// Crosswise, a child with no extent of its own is stretched.
+/// A column from the top, or a row from the left. Growing children share what the others leave, and in a row that is too short
+/// the children with no width of their own give way. Crosswise, a child with no extent of its own is stretched.
 /// </summary>
 public sealed class StackLayout : Layout
 {
@@ -32,10 +32,11 @@ public sealed class StackLayout : Layout
     private protected override void Place(List<Element> children, Rect area)
     {
         var (share, spare) = Divide(children, area.Size);
+        float squeeze = IsRow && spare < 0 ? Squeeze(children, ref spare) : 1;
         float along = spare * (IsRow ? Alignment.X : 1 - Alignment.Y);
         foreach (var child in children)
         {
-            float length = child.Grow > 0 ? child.Grow * share : LengthOf(child, area.Size);
+            float length = child.Grow > 0 ? child.Grow * share : LengthOf(child, area.Size) * (child.Extent.X > 0 ? 1 : squeeze);
             var size = IsRow ? new Vector2(length, Across(child.Extent.Y, area.Height)) : new(Across(child.Extent.X, area.Width), length);
             var aligned = area.Min + (area.Size - size) * Alignment;
             child.Slot = IsRow ? new(area.X + along, aligned.Y, size.X, size.Y) : new(aligned.X, area.Max.Y - along - length, size.X, size.Y);
@@ -54,6 +55,18 @@ public sealed class StackLayout : Layout
                 spare -= LengthOf(child, room);
         }
         return shares > 0 ? (MathF.Max(spare, 0) / shares, 0) : (0, spare);
+    }
+
+    /// <summary>The fraction of their widths that is left to the children that can give way.</summary>
+    static float Squeeze(List<Element> children, ref float spare)
+    {
+        float yielding = 0;
+        foreach (var child in children)
+            yielding += child.Extent.X > 0 ? 0 : child.WantedWidth;
+
+        float taken = MathF.Min(-spare, yielding);
+        spare += taken;
+        return yielding > 0 ? 1 - taken / yielding : 1;
     }
 
     float LengthOf(Element child, Vector2 room) => IsRow ? child.WantedWidth : child.WantedHeight(Across(child.Extent.X, room.X));
