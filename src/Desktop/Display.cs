@@ -1,3 +1,4 @@
+using Desktop.Rendering;
 using Silk.NET.OpenGL;
 
 namespace Desktop;
@@ -6,11 +7,13 @@ namespace Desktop;
 sealed class Display : IDisposable
 {
     readonly GL gl;
+    readonly SceneRenderer world;
 
     Display(GameWindow window)
     {
         Window = window;
         gl = GL.GetApi(GameWindow.FindGlFunction);
+        world = new(gl);
     }
 
     public GameWindow Window { get; }
@@ -42,8 +45,7 @@ sealed class Display : IDisposable
     void Draw(float fraction)
     {
         Transform.BeginPicture(fraction);
-
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        world.Draw(Screen.Width, Screen.Height);
     }
 
     void WriteRequestedCaptures()

@@ -9,17 +9,23 @@ public sealed class Atmosphere
 
     /// <summary>From the ground towards the sun.</summary>
     public Vector3 ToSun = new Vector3(-0.55f, 0.6f, -0.5f).Normalized;
-    public Colour Sun = Colour.Hex(0xFFE9C8);
+    public Colour Sun = Colour.Hex(0xFFE2B0);
 
     /// <summary>The light on what faces up, and on what faces down, where the sun does not reach.</summary>
-    public Colour SkyLight = Colour.Hex(0x9DB8E8);
-    public Colour GroundLight = Colour.Hex(0x8C8A90);
+    public Colour SkyLight = Colour.Hex(0xA8C0EC);
+    public Colour GroundLight = Colour.Hex(0xA09CA6);
 
-    public Colour Zenith = Colour.Hex(0x3F86DC);
-    public Colour Horizon = Colour.Hex(0xD5E3EE);
+    public Colour Zenith = Colour.Hex(0x2F74D6);
+    public Colour Horizon = Colour.Hex(0xE2E9EE);
+
+    /// <summary>What lies below the horizon, beyond the far clip.</summary>
+    public Colour DistantSea = Colour.Hex(0x8FB9DC);
+
+    /// <summary>How far the clouds have drifted round, in degrees.</summary>
+    public float SkyRotation;
 
     public bool HasFog = true;
-    public Colour FogColour = Colour.Hex(0xD5E3EE);
+    public Colour FogColour = Colour.Hex(0xC4D9EE);
 
     /// <summary>Metres from the camera.</summary>
     public float FogStart = 60;

@@ -27,6 +27,9 @@ public sealed partial class Transform
         }
     }
 
+    /// <summary>How far the picture being drawn lies from the tick before to the last one.</summary>
+    internal static float PictureFraction => blend;
+
     bool IsBlended => movedInTick == Time.FrameCount && snappedInTick != Time.FrameCount
         && Vector3.DistanceSquared(previous.Position, local.Position) < LongestBlendedMove * LongestBlendedMove;
 

@@ -1,0 +1,103 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: shadows, solid things from the front, the sky, then blended things from the back.</summary>
+sealed class CameraPass : IDisposable
+{
+    readonly Gpu gpu;
+    readonly GL gl;
+    readonly SceneSnapshot scene;
+    readonly SurfaceDrawer drawer;
+    readonly SunShadows shadows;
+    readonly Sky sky;
+    readonly GpuTexture ripples;
+    readonly uint viewBuffer;
+    readonly DrawQueue solid = new(), blended = new();
+
+    public CameraPass(Gpu gpu, SceneSnapshot scene)
+    {
+        (this.gpu, gl, this.scene) = (gpu, gpu.Gl, scene);
+        drawer = new(gpu, scene);
+        shadows = new(gpu, scene, drawer);
+        sky = new(gpu);
+        ripples = new(gl, Ripples.Paint());
+        viewBuffer = gl.GenBuffer();
+    }
+
+    public void Draw(Camera camera, RenderTarget target)
+    {
+        var quality = QualitySettings.Current;
+        var view = new View(camera, target.Width, target.Height);
+        gl.Enable(EnableCap.DepthTest);
+        Collect(view, quality);
+
+        var lighting = ShaderFeatures.None;
+        if (ViewUniforms.HasDome(camera))
+        {
+            shadows.Draw(view, quality);
+            lighting = ShaderFeatures.Shadows | (quality.HasSoftShadows ? ShaderFeatures.SoftShadows : 0);
+        }
+
+        Begin(view, target);
+        drawer.Draw(solid, lighting);
+
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        if (ViewUniforms.HasDome(camera))
+            sky.Draw();
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        drawer.Draw(blended, lighting & ~ShaderFeatures.SoftShadows | ShaderFeatures.Blended);
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    public void Dispose()
+    {
+        shadows.Dispose();
+        sky.Dispose();
+        ripples.Dispose();
+    }
+
+    void Collect(in View view, QualitySettings quality)
+    {
+        solid.Clear();
+        blended.Clear();
+        var camera = view.Camera;
+        float smallestPerMetre = camera.IsOrthographic ? 0 : quality.SmallestPixels / view.PixelsPerMetre;
+        var items = scene.Items;
+        for (int i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (!camera.Layers.Contains(item.Layer) || !view.Frustum.Touches(item.Bounds))
+                continue;
+
+            float distance = view.DistanceTo(item.Bounds);
+            if (distance > camera.FarClip || distance > item.Renderer.DrawDistance || item.Size < distance * smallestPerMetre)
+                continue;
+
+            // Water lies under or behind nearly everything, however near its box is.
+            bool isWater = item.Renderer.Material.Shading == Shading.Water;
+            if (item.IsBlended)
+                blended.Add(i, isWater ? -camera.FarClip : -Vector3.Dot(item.Bounds.Centre - view.Eye, view.Forward));
+            else
+                solid.Add(i, isWater ? camera.FarClip : distance);
+        }
+        solid.SortAndGroup(items);
+        blended.Sort();
+    }
+
+    void Begin(in View view, RenderTarget target)
+    {
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
+        gl.BufferData<ViewUniforms>(BufferTargetARB.UniformBuffer, [new(view, Atmosphere.Current, shadows)], BufferUsageARB.StreamDraw);
+        ripples.Bind(TextureSlot.Ripples);
+        target.Bind();
+
+        var camera = view.Camera;
+        var background = ViewUniforms.HasDome(camera) ? Colour.Clear
+            : camera.Backdrop == Backdrop.Sky ? Atmosphere.Current.Horizon : camera.BackgroundColour;
+        gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.None ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+}

@@ -1,0 +1,17 @@
+namespace Desktop.Rendering;
+
+/// <summary>One renderer as it stands in the picture being drawn.</summary>
+struct DrawItem
+{
+    public Renderer Renderer;
+    public Mesh Mesh;
+    public Instance Instance;
+    public Bounds Bounds;
+
+    /// <summary>The length of its box's diagonal, in metres.</summary>
+    public float Size;
+    public int Layer;
+    public bool IsBlended, IsMirrored, CastsShadow;
+
+    public readonly SkinnedMeshRenderer? Skin => Mesh.Weights is null ? null : Renderer as SkinnedMeshRenderer;
+}

@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop.Rendering;
+
+/// <summary>Everything that could be drawn, placed between the last two ticks once for all cameras and shadows.</summary>
+sealed class SceneSnapshot
+{
+    readonly List<DrawItem> items = [];
+    readonly List<Vector4> boneRows = [];
+    readonly Dictionary<(Transform[], Matrix4x4[]), int> posedSkeletons = [];
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    public void Take()
+    {
+        items.Clear();
+        boneRows.Clear();
+        posedSkeletons.Clear();
+        for (int i = 0; i < Renderer.All.Count; i++)
+        {
+            if (Renderer.All[i] is MeshRenderer { Mesh.TriangleCount: > 0 } renderer)
+                Add(renderer, renderer.Mesh);
+        }
+    }
+
+    /// <summary>Three rows for each bone. The parts of one body share the work.</summary>
+    public ReadOnlySpan<Vector4> BonesOf(SkinnedMeshRenderer skin)
+    {
+        int count = Math.Min(skin.Bones.Length, ShaderProgram.MostBones);
+        if (!posedSkeletons.TryGetValue((skin.Bones, skin.BindPoses), out int first))
+        {
+            posedSkeletons[(skin.Bones, skin.BindPoses)] = first = boneRows.Count;
+            for (int i = 0; i < count; i++)
+            {
+                var bone = Instance.At(skin.BindPoses[i] * skin.Bones[i].Drawn.Matrix, default);
+                boneRows.AddRange([bone.X, bone.Y, bone.Z]);
+            }
+        }
+        return CollectionsMarshal.AsSpan(boneRows).Slice(first, count * 3);
+    }
+
+    void Add(MeshRenderer renderer, Mesh mesh)
+    {
+        var material = renderer.Material;
+        var tint = material.Colour * renderer.Tint;
+        if (tint.A <= 0)
+            return;
+
+        ref readonly var pose = ref renderer.Transform.Drawn;
+        var matrix = pose.Matrix;
+        var bounds = renderer is SkinnedMeshRenderer ? renderer.Bounds : mesh.Bounds.Transformed(matrix);
+        items.Add(new()
+        {
+            Renderer = renderer,
+            Mesh = mesh,
+            Instance = Instance.At(matrix, tint),
+            Bounds = bounds,
+            Size = bounds.Size.Length(),
+            Layer = renderer.Object.Layer,
+            IsBlended = material.Blending != Blending.Opaque || tint.A < 1,
+            IsMirrored = pose.Scale.X * pose.Scale.Y * pose.Scale.Z < 0,
+            CastsShadow = renderer.CastsShadow && material is { Blending: Blending.Opaque, Shading: Shading.Lit or Shading.Facade },
+        });
+    }
+}

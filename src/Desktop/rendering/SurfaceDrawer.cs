@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Rendering;
+
+/// <summary>Draws queues of items, each run of like ones in one call.</summary>
+sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene)
+{
+    readonly GL gl = gpu.Gl;
+    readonly uint instanceBuffer = gpu.Gl.GenBuffer();
+    readonly List<Instance> instances = [];
+
+    ShaderProgram program = null!;
+    (Material? Material, ShaderFeatures Features) applied;
+
+    /// <param name="pass">The shader features that hold for the whole queue.</param>
+    /// <param name="toShadowMap">The projection of a depth-only pass.</param>
+    public void Draw(DrawQueue queue, ShaderFeatures pass, in Matrix4x4 toShadowMap = default)
+    {
+        var items = scene.Items;
+        UploadInstances(queue);
+        applied = default;
+        for (int first = 0, count; first < queue.Count; first += count)
+        {
+            ref readonly var item = ref items[queue[first]];
+            for (count = 1; first + count < queue.Count && AreAlike(item, items[queue[first + count]]);)
+                count++;
+
+            Apply(item.Renderer.Material, pass | (item.Skin is null ? 0 : ShaderFeatures.Skinned), toShadowMap);
+            if (item.Skin is { } skin)
+                program.Set("bones", scene.BonesOf(skin));
+            gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+            var mesh = gpu.Meshes[item.Mesh];
+            mesh.Bind(instanceBuffer, first);
+            mesh.Draw(0, mesh.IndexCount, count);
+        }
+    }
+
+    static bool AreAlike(in DrawItem a, in DrawItem b) =>
+        a.Mesh == b.Mesh && a.Renderer.Material == b.Renderer.Material && a.IsMirrored == b.IsMirrored && a.Skin is null;
+
+    static ShaderFeatures FeaturesOf(Material material, ShaderFeatures pass)
+    {
+        var features = pass | (material.Texture is null ? 0 : ShaderFeatures.Textured);
+        var sides = material.IsTwoSided ? ShaderFeatures.TwoSided : 0;
+        return material.Shading switch
+        {
+            Shading.Unlit => features & ~(ShaderFeatures.Shadows | ShaderFeatures.SoftShadows) | ShaderFeatures.Unlit,
+            Shading.Water => features & ~ShaderFeatures.SoftShadows | ShaderFeatures.Water,
+            Shading.Facade when material.Windows is not null => features | sides | ShaderFeatures.Facade,
+            _ => features | sides,
+        };
+    }
+
+    void UploadInstances(DrawQueue queue)
+    {
+        instances.Clear();
+        for (int i = 0; i < queue.Count; i++)
+            instances.Add(scene.Items[queue[i]].Instance);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
+    }
+
+    void Apply(Material material, ShaderFeatures pass, in Matrix4x4 toShadowMap)
+    {
+        if (applied == (material, pass))
+            return;
+
+        applied = (material, pass);
+        gpu.Switch(EnableCap.CullFace, !material.IsTwoSided && material.Shading != Shading.Water);
+        if ((pass & ShaderFeatures.DepthOnly) != 0)
+        {
+            program = gpu.Use("surface.vert", "depth.frag", pass);
+            program.Set("toShadowMap", toShadowMap);
+            return;
+        }
+
+        program = gpu.Use("surface.vert", "surface.frag", FeaturesOf(material, pass));
+        program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        program.Set("coverage", material.Blending == Blending.Additive ? 0 : 1);
+        if (material.Texture is { } texture)
+            gpu.Textures[texture].Bind(TextureSlot.Picture);
+        if (material.Windows is { } windows)
+        {
+            program.Set("windowShape", new Vector4(windows.Size, Math.Max(windows.Panes.Across, 1), Math.Max(windows.Panes.Up, 1)));
+            program.Set("glassColour", windows.Glass);
+            program.Set("frameColour", windows.Frame);
+        }
+    }
+}

@@ -1,0 +1,58 @@
+using Silk.NET.OpenGL;
+using Texture = Engine.Texture;
+
+namespace Desktop.Rendering;
+
+/// <summary>A picture on the graphics card, bottom row first.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    readonly GL gl;
+
+    /// <summary>An empty one, to be drawn into.</summary>
+    public GpuTexture(GL gl, int width, int height, bool isDepth = false)
+    {
+        this.gl = gl;
+        Handle = gl.GenTexture();
+        Bind(TextureSlot.Picture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, isDepth ? InternalFormat.DepthComponent32f : InternalFormat.Rgba8, (uint)width, (uint)height,
+            0, isDepth ? PixelFormat.DepthComponent : PixelFormat.Rgba, isDepth ? PixelType.Float : PixelType.UnsignedByte, null);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        if (isDepth)
+            Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+    }
+
+    public GpuTexture(GL gl, Texture source, bool isEverShrunk = true) : this(gl, source.Width, source.Height)
+    {
+        var flipped = new uint[source.Pixels.Length];
+        for (int row = 0; row < source.Height; row++)
+            Array.Copy(source.Pixels, row * source.Width, flipped, (source.Height - 1 - row) * source.Width, source.Width);
+        gl.TexSubImage2D<uint>(
+            TextureTarget.Texture2D, 0, 0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, flipped);
+
+        if (source.Repeats)
+        {
+            Set(TextureParameterName.TextureWrapS, GLEnum.Repeat);
+            Set(TextureParameterName.TextureWrapT, GLEnum.Repeat);
+        }
+        if (isEverShrunk)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+            Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        }
+    }
+
+    public uint Handle { get; }
+
+    public void Bind(TextureSlot slot)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        gl.BindSampler((uint)slot, 0);
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}

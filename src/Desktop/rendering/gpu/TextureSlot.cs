@@ -1,0 +1,11 @@
+namespace Desktop.Rendering;
+
+/// <summary>The texture units. A shader's sampler is tied to the one whose name it has.</summary>
+enum TextureSlot
+{
+    Picture,
+    NearShadowMap,
+    FarShadowMap,
+    Ripples,
+    Clouds,
+}

@@ -1,0 +1,59 @@
+#include light.glsl
+#include facade.glsl
+#include water.glsl
+
+uniform sampler2D picture;
+uniform float coverage; // 0 for light that only adds
+
+in vec4 fromEyeAndGloss;
+in vec4 normalAndGlow;
+in vec4 paint;
+in vec2 coordinates;
+
+out vec4 result;
+
+vec3 shade(vec3 own, vec3 view, float range)
+{
+#ifdef UNLIT
+    return own;
+#else
+    vec3 world = eye + fromEyeAndGloss.xyz;
+    vec3 normal = normalize(normalAndGlow.xyz);
+#ifdef TWOSIDED
+    normal = gl_FrontFacing ? normal : -normal;
+#endif
+    float sunshine = sunshineAt(world, normal) * saturate(dot(normal, toSun) * 8.0);
+
+#if defined(WATER)
+    return softenHighlights(water(own, world, view, range, sunshine));
+#elif defined(FACADE)
+    // Less of the sky reaches down into a street.
+    vec3 light = lightOn(normal, sunshine) * (1.0 - 0.13 * lobe(1.0 - max(world.y, 0.0), 0.12));
+    return softenHighlights(facade(own, coordinates, normal, view, light, sunshine));
+#else
+    vec3 lit = withShine(own * lightOn(normal, sunshine), normal, view, fromEyeAndGloss.w, sunshine);
+    return softenHighlights(mix(lit, own * 1.3, normalAndGlow.w));
+#endif
+#endif
+}
+
+void main()
+{
+    vec4 own = paint;
+#ifdef TEXTURED
+    own *= texture(picture, coordinates);
+#endif
+    float squared = dot(fromEyeAndGloss.xyz, fromEyeAndGloss.xyz), perMetre = inversesqrt(squared), range = squared * perMetre;
+    vec3 colour = shade(own.rgb, fromEyeAndGloss.xyz * perMetre, range);
+
+    float depth = saturate((range - fogStart) * fogPerMetre);
+    float fog = depth * mix(1.0, depth, 0.6) * fogLimit;
+    float presence = smoothstep(0.0, 1.0, (fadeEnd - range) * fadePerMetre);
+
+#ifdef BLENDED
+    result = vec4(mix(colour, fogColour * coverage, fog), coverage) * (own.a * presence);
+#else
+    // The sky is drawn later, and shows through by as much as alpha falls short of 1.
+    result = vec4(mix(colour, fogColour, fog), presence);
+#endif
+}
