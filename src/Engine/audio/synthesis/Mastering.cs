@@ -10,15 +10,10 @@ static class Mastering
     public static short[] Finish(Waveform wave, float peak)
     {
         wave.Process(memorySeconds: 0.2f, static _ => OffsetRemover());
-        float loudest = 1e-9f;
-        foreach (float[] channel in wave.Channels)
-        {
-            if (!wave.IsSeamless)
-                FadeEnds(channel);
-            loudest = MathF.Max(loudest, MathF.Max(channel.Max(), -channel.Min()));
-        }
+        if (!wave.IsSeamless)
+            Array.ForEach(wave.Channels, FadeEnds);
 
-        float scale = Maths.Clamp01(peak) * short.MaxValue / loudest;
+        float scale = Maths.Clamp01(peak) * short.MaxValue / wave.Loudest();
         int channels = wave.Channels.Length;
         var samples = new short[wave.Frames * channels];
         for (int i = 0; i < samples.Length; i++)
