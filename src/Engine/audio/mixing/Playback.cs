@@ -6,7 +6,7 @@ namespace Engine;
 /// </summary>
 sealed class Playback
 {
-    /// <summary>A clip that is ready within this many seconds is heard from its start; a later one is joined under way.</summary>
+    /// <summary>A loop, or a clip that is ready within this many seconds, is heard from its start. A later one is joined under way.</summary>
     const double LongestWait = 2;
 
     /// <summary>Keeps rounding from adding a tick to a clip of a whole number of ticks.</summary>
@@ -77,7 +77,7 @@ sealed class Playback
         else if (voice is not null)
             voice.Steer(heard, loops);
         else if (playing.Samples is not null)
-            voice = Audio.Mixer?.Start(playing, waited < LongestWait ? Math.Max(Seconds - waited, 0) : Seconds, heard, loops);
+            voice = Audio.Mixer?.Start(playing, loops || waited < LongestWait ? Math.Max(Seconds - waited, 0) : Seconds, heard, loops);
     }
 
     void DropVoice(bool fade)
