@@ -8,12 +8,14 @@ sealed class Display : IDisposable
 {
     readonly GL gl;
     readonly SceneRenderer world;
+    readonly InterfaceRenderer interfaceRenderer;
 
     Display(GameWindow window)
     {
         Window = window;
         gl = GL.GetApi(GameWindow.FindGlFunction);
         world = new(gl);
+        interfaceRenderer = new InterfaceRenderer(gl);
     }
 
     public GameWindow Window { get; }
@@ -33,6 +35,7 @@ sealed class Display : IDisposable
     /// <summary>Draws a picture and returns it instead of showing it.</summary>
     public Engine.Texture Photograph(float fraction = 1)
     {
+        Canvas.ArrangeAll();
         Draw(fraction);
         return ReadPicture();
     }
@@ -40,12 +43,17 @@ sealed class Display : IDisposable
     /// <summary>Waits until everything asked for has been drawn.</summary>
     public void Finish() => gl.Finish();
 
-    public void Dispose() => Window.Dispose();
+    public void Dispose()
+    {
+        interfaceRenderer.Dispose();
+        Window.Dispose();
+    }
 
     void Draw(float fraction)
     {
         Transform.BeginPicture(fraction);
         world.Draw(Screen.Width, Screen.Height);
+        interfaceRenderer.Draw(fraction);
     }
 
     void WriteRequestedCaptures()

@@ -13,7 +13,7 @@ public static partial class Icons
     public static readonly Icon Kick = Figure(new(5.4f, 4.4f), "M7.3 8.5L10.3 12.5", "M7.7 8L11.5 7.5L12.8 5M6.7 8.7L3.5 11L5 13.3M10.7 12.5L15.5 10.5L20.3 8M10.3 13L9.5 17.3L9.8 21.7",
         "M19.3 4.8L19.8 2.8M21.7 5.7L23 4.5M21.5 11L22.7 12");
     public static readonly Icon Fly = Figure(new(14.6f, 5.4f), "M13.2 10L9.7 13.8", "M14.3 10L18.5 7.5L21.7 3.7M12 9.3L8.5 9.3L6.3 11.2M9.3 14L3 21M10 14.5L11 17.8L7.5 20.5",
-        "M15 15.5L12.8 18M18.5 12.5L17 14.2M2 16.5L4.5 13.8");
+        "M19 12.5L14.5 17.5M21 14.8L18.5 17.6");
     public static readonly Icon Rope = Figure(new(8.7f, 8.2f), "M11 12.3L11.5 16", "M12 11.8L14.5 8.3M10 12.5L6.5 13.5L4 12M11.7 16.5L16 16.8L17.5 20.8M11.3 16.7L11.7 19.7L8.3 22",
         "M14.5 8.3L20.5 2M17.7 1.7H21V5");
     public static readonly Icon Climb = Figure(new(9.3f, 5), "M10 9.3L9.7 14", "M10.7 9L14.3 7.2L16 3.5M10.7 9.7L13.5 11.3L16 10M10 14.3L14.3 14.5L16 18M9.5 14.5L10.5 18.5L14.5 21.7",

@@ -33,7 +33,7 @@ public static partial class Icons
     public static readonly Icon Upgrade = Lines("M5 11L12 4L19 11M5 19.5L12 12.5L19 19.5", 3.2f);
     public static readonly Icon Gift = Solid("M3 8H10.4V11H3ZM13.6 8H21V11H13.6ZM4.5 13.8H10.4V21H4.5ZM13.6 13.8H19.5V21H13.6Z",
         "M12 7C10 0 3.5 4.5 9 7ZM12 7C14 0 20.5 4.5 15 7Z", lineWidth: 1.6f);
-    public static readonly Icon Shop = Solid("M6.3 6.5H21.5L19.3 14.5H8.2Z" + Disc(9.5f, 20.2f, 1.3f) + Disc(18, 20.2f, 1.3f),
+    public static readonly Icon Shop = Solid("M6.3 6.5H21.5L19.5 13.2H8Z" + Disc(9.5f, 20.2f, 1.3f) + Disc(18, 20.2f, 1.3f),
         "M2 3.5H5L8.3 16.3H19", lineWidth: 1.9f);
     public static readonly Icon Quests = Solid("M5 2.5H19V21.5H5ZM7.5 6H16.5V8.8H7.5ZM7.5 10.6H16.5V13.4H7.5ZM7.5 15.2H13.5V18H7.5Z");
     public static readonly Icon Map = Solid("M2.5 6L7.3 4V18L2.5 20ZM9.8 4L14.2 6V20L9.8 18ZM16.7 6L21.5 4V18L16.7 20Z");

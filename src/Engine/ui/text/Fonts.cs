@@ -22,20 +22,19 @@ static class Fonts
             if (Glyphs.TryGetValue((character, weight), out var glyph))
                 return glyph;
 
-            using var font = Sized(FaceWith(character, weight), MeasuringSize, FontWeight.Regular);
+            using var font = Sized(FaceWith(character, weight), MeasuringSize);
             ReadOnlySpan<ushort> id = [font.GetGlyph(character)];
             return Glyphs[(character, weight)] = new(character, font.Typeface, id[0], font.MeasureText(id) / MeasuringSize);
         }
     }
 
     /// <summary>Unhinted, so that a text keeps its width at every window size.</summary>
-    public static SKFont Sized(SKTypeface face, float size, FontWeight weight) => new(face, size)
+    public static SKFont Sized(SKTypeface face, float size) => new(face, size)
     {
         Subpixel = true,
         LinearMetrics = true,
         Hinting = SKFontHinting.None,
         Edging = SKFontEdging.Antialias,
-        Embolden = weight >= FontWeight.Bold && face.FontWeight < (int)FontWeight.SemiBold,
     };
 
     static SKTypeface FaceWith(int character, FontWeight weight)

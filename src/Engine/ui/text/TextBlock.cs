@@ -121,7 +121,7 @@ sealed class TextBlock : IDisposable
         while (end < limit && glyphs[end].Face == glyphs[start].Face)
             end++;
 
-        using var font = Fonts.Sized(glyphs[start].Face, FittedSize, request.Weight);
+        using var font = Fonts.Sized(glyphs[start].Face, FittedSize);
         var run = builder.AllocateHorizontalRun(font, end - start, baseline);
         for (int i = start; i < end; i++)
         {

@@ -1,11 +1,28 @@
 using System.Reflection;
+using Content;
+using Content.Screens;
 
-namespace Content.Screens;
+namespace Workbench;
 
-/// <summary>Every widget and icon of the theme, laid out for the gallery.</summary>
-static class ThemeSheet
+/// <summary>Every widget and icon of the theme.</summary>
+sealed class ThemeSheet : Sheet
 {
-    public static Canvas BuildWidgets()
+    public override (int Width, int Height) TileSize => (1280, 720);
+
+    public override int Columns => 1;
+
+    public override void Shoot(Studio studio)
+    {
+        var widgets = BuildWidgets();
+        studio.Pass(0.5f);
+        studio.Shoot("widgets");
+        widgets.Object.DestroyNow();
+
+        BuildIcons();
+        studio.Shoot("icons");
+    }
+
+    static Canvas BuildWidgets()
     {
         var canvas = Backdrop();
         var columns = canvas.Row(40, Theme.ScreenMargin);
@@ -21,17 +38,15 @@ static class ThemeSheet
         return canvas;
     }
 
-    public static Canvas BuildIcons()
+    static void BuildIcons()
     {
-        var canvas = Backdrop();
-        var grid = canvas.Plate().Filling(20).Grid(132, 158, 8).Filling(14);
+        var grid = Backdrop().Plate().Filling(20).Grid(132, 158, 8).Filling(14);
         foreach (var field in typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static))
         {
             var cell = grid.Card();
             cell.Icon((Icon)field.GetValue(null)!, 88).At(Anchor.Top, 0, -16);
             cell.Caption(field.Name).Centred().Along(Anchor.Bottom, 36, 6);
         }
-        return canvas;
     }
 
     static Canvas Backdrop()
