@@ -31,7 +31,10 @@ public static class HumanSkeleton
         .. Arm(".R", 1),
         .. Leg(".L", -1),
         .. Leg(".R", 1),
-    ]);
+    ])
+    {
+        Feet = [(int)HumanBone.LeftFoot, (int)HumanBone.RightFoot],
+    };
 
     public static Matrix4x4[] BindPoses => Rig.BindPoses;
 

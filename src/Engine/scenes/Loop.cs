@@ -14,9 +14,12 @@ public static class Loop
 
         if (Time.Delta > 0)
             StepWorld();
+        else
+            Animator.StepAll();
 
         RunFrame();
         Scenes.FinishTick();
+        Animator.PoseNewcomers();
         Canvas.ArrangeAll();
         Audio.Advance();
         Component.TidyLists();
@@ -40,6 +43,7 @@ public static class Loop
     static void StepWorld()
     {
         Component.ListOf(Hook.PhysicsStep).CallAll();
+        Animator.StepAll();
 
         Routine.ResumeAll(RoutineStage.AfterPhysics);
     }
