@@ -3,7 +3,7 @@
 
 namespace Tests;
 
-/// <summary>Gives each test an empty world, and fails it if a hook threw.</summary>
+/// <summary>Gives each test an empty world and an empty save, and fails it if a hook threw.</summary>
 public abstract class WorldTest : IDisposable
 {
     protected WorldTest()
@@ -11,6 +11,7 @@ public abstract class WorldTest : IDisposable
         Time.Scale = 1;
         Dice.Shared = new Dice(1);
         Scenes.AreLoadsImmediate = true;
+        EmptyTheSave();
         Log.Written += Record;
         Loop.Tick();
     }
@@ -38,6 +39,13 @@ public abstract class WorldTest : IDisposable
 
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but got {actual}");
+
+    static void EmptyTheSave()
+    {
+        Game.BaseProfile.MainThreadSerialize();
+        Game.BaseProfile.ClearProfile();
+        Game.BaseProfile.Load();
+    }
 
     void Record(LogLevel level, string line)
     {

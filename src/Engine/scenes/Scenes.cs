@@ -12,6 +12,12 @@ public static class Scenes
     /// <summary>Raised between the old scene's end and the new one's construction, to put scene-wide settings back.</summary>
     internal static event Action? Changing;
 
+    /// <summary>Raised with a scene's name once it is built and its creation hooks have run.</summary>
+    public static event Action<string>? Loaded;
+
+    /// <summary>Raised with the active scene's name once its objects are gone, before the next scene is built.</summary>
+    public static event Action<string>? Unloaded;
+
     /// <summary>The scene that new objects join.</summary>
     public static string ActiveName { get; private set; } = "";
 
@@ -100,12 +106,14 @@ public static class Scenes
             if (!load.IsAdditive)
             {
                 Unload(static root => root.Scene is not null);
+                Unloaded?.Invoke(ActiveName);
                 ActiveName = load.Recipe.Name;
                 Time.MarkSceneLoad();
                 Changing?.Invoke();
             }
             Log.Info($"scene: {load.Recipe.Name}");
             Construction.Build(load.Recipe.Build, load.Recipe.Name, inert: false);
+            Loaded?.Invoke(load.Recipe.Name);
         }
         catch (Exception error)
         {

@@ -1,0 +1,24 @@
+using Game.Character;
+using Game.GlobalComponent.Qwest;
+using Game.Weapons;
+
+namespace Game;
+
+public static partial class BaseProfile
+{
+    /// <summary>Forgets the player's progress, for a new game. The <see cref="SystemSettingsList"/> stays.</summary>
+    public static void ClearBaseProfileWithoutSystemSettings()
+    {
+        ClearValuesNamedBy<StatsList>();
+        ClearValuesNamedBy<WeaponNameList>();
+        ClearValuesNamedBy<QwestProfileList>();
+        ClearValue(nameof(SkipTraining));
+        PlayerInfoManager.ClearPlayerInfo();
+    }
+
+    static void ClearValuesNamedBy<TEnum>() where TEnum : struct, Enum
+    {
+        foreach (string key in Enum.GetNames<TEnum>())
+            ClearValue(key);
+    }
+}

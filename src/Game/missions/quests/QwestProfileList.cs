@@ -1,0 +1,8 @@
+namespace Game.GlobalComponent.Qwest;
+
+/// <summary>The profile's keys for quests.</summary>
+public enum QwestProfileList
+{
+    QwestStatus,
+    QwestArrow,
+}

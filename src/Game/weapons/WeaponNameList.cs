@@ -1,0 +1,36 @@
+namespace Game.Weapons;
+
+/// <summary>What a kill was made with, for combos and quests. The names are keys in old saves.</summary>
+public enum WeaponNameList
+{
+    SuperKick = -11,
+    Ability = -10,
+    Any = -2,
+    None = -1,
+    Fists,
+    Baton,
+    Bat,
+    SmallKnife,
+    Crowbar,
+    GolfClub,
+    Knife,
+    Axe,
+    Glock,
+    Magnum,
+    DesertEagle,
+    Ak74,
+    M4A1,
+    PKM,
+    Shotgun,
+    ShortShotgun,
+    SPAS,
+    Uzi,
+    Launcher,
+    Blaster,
+    Lasergun,
+    Railgun,
+    FLASH,
+    RPG,
+    Minigun,
+    PlasmaBlades,
+}
