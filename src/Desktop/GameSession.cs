@@ -12,13 +12,25 @@ sealed class GameSession : IDisposable
     /// <param name="dataFolder">Where the save lives; the player's own folder by default.</param>
     public static GameSession Start(string? dataFolder = null)
     {
+        try
+        {
+            Storage.Open(dataFolder ?? Storage.DefaultFolder);
+        }
+        catch (FolderInUseException refusal)
+        {
+            throw new StartupException(refusal.Message);
+        }
         GameContent.Install();
         Scenes.Load(GameContent.FirstScene);
         return new GameSession();
     }
 
-    public void Dispose()
+    /// <summary>Runs the quit hooks and waits until the save is on the disk. A second call finds nothing to do.</summary>
+    public void End()
     {
         Application.Shutdown();
+        Storage.Close();
     }
+
+    public void Dispose() => End();
 }

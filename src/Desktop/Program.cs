@@ -2,9 +2,11 @@ using Desktop;
 
 try
 {
-    using var display = Display.Open();
+    // The session brackets the window: a second copy is refused before it opens, and the game is saved before it closes.
     using var session = GameSession.Start();
+    using var display = Display.Open();
     MainLoop.Run(display);
+    session.End();
     return 0;
 }
 catch (StartupException refusal)

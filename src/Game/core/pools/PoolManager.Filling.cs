@@ -84,5 +84,6 @@ public sealed partial class PoolManager
         item.Transform.Position = Vector3.Zero;
     }
 
-    static void Reparent(SceneObject item, Transform? parent) => item.Transform.SetParent(parent);
+    // A widget's size must not take on the scale of the canvas that it was last shown on.
+    static void Reparent(SceneObject item, Transform? parent) => item.Transform.SetParent(parent, keepWorldPose: item.Get<Element>() is null);
 }

@@ -9,7 +9,7 @@ public static partial class BaseProfile
     const string KeyCountKey = KeyListPrefix + ArrayLengthInteline;
 
     /// <summary>Replaces the values in memory with the saved ones. A value that cannot be read is left empty.</summary>
-    internal static void Load()
+    public static void Load()
     {
         tempPrefs.Clear();
         listOfKeys.Clear();
