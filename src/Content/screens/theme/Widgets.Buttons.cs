@@ -62,13 +62,6 @@ public static partial class Widgets
             parent.Child("Button", new Plate { Colour = colour, Radius = radius, BorderColour = Theme.Hairline, BorderWidth = ButtonBorder });
     }
 
-    extension(Control control)
-    {
-        /// <summary>The text on a button or on one of a row of segments.</summary>
-        public Label Caption => control.Object.GetInChildren<Label>(includeInactive: true)
-            ?? throw new InvalidOperationException($"{control} has no caption");
-    }
-
     static Plate Captioned(Plate face, string text, Sprite? icon, Colour ink)
     {
         face.At(Anchor.Centre).Sized(0, Theme.ButtonHeight).AsRow(16, new(32, 0), Anchor.Centre);

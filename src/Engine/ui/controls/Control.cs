@@ -24,6 +24,9 @@ public abstract class Control : Widget, IPointerDown, IPointerUp, IPointerEnter,
     public bool IsUsable => Interactable && IsRunning && !IsLockedByGroup();
     public bool IsPressed => pressing > 0;
 
+    /// <summary>The first text on it.</summary>
+    public Label Caption => Object.GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{this} has no text");
+
     /// <summary>Shows it pressed while its key is held.</summary>
     public bool LooksPressed { get; set; }
 

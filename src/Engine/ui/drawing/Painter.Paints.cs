@@ -27,15 +27,17 @@ public sealed partial class Painter
         ReadOnlySpan<float> cuts = [0, corner, side - corner, side];
         ReadOnlySpan<float> xs = [outer.X, outer.X + corner, outer.Max.X - corner, outer.Max.X];
         ReadOnlySpan<float> ys = [outer.Y, outer.Y + corner, outer.Max.Y - corner, outer.Max.Y];
-        var piecePaint = PaintFor(colour);
-        piecePaint.IsAntialias = false;
+
+        // Smoothed edges would show as seams.
+        PaintFor(colour).IsAntialias = false;
         for (int piece = 0; piece < 9; piece++)
         {
             var (y, x) = Math.DivRem(piece, 3);
-            if (piece != 4)
-                canvas.DrawImage(image, new(cuts[x], cuts[y], cuts[x + 1], cuts[y + 1]), new SKRect(xs[x], ys[y], xs[x + 1], ys[y + 1]), Smooth, paint);
+            SKRect source = new(cuts[x], cuts[y], cuts[x + 1], cuts[y + 1]), target = new(xs[x], ys[y], xs[x + 1], ys[y + 1]);
+            if (x != 1 || y != 1)
+                canvas.DrawImage(image, source, target, Smooth, paint);
         }
-        piecePaint.IsAntialias = true;
+        paint.IsAntialias = true;
     }
 
     internal void Blit(SKImage image, Rect source, Rect area)
@@ -59,7 +61,9 @@ public sealed partial class Painter
         paint.ColorF = ToNative(brush.Colour * Tint);
         paint.IsStroke = brush.StrokeWidth > 0;
         paint.StrokeWidth = brush.StrokeWidth;
-        paint.Shader = brush.Gradient is { } gradient ? gradients.GetValueOrDefault(gradient) ?? Keep(gradients, gradient, ShaderOf(gradient)) : null;
+        paint.Shader = brush.Gradient is { } gradient
+            ? gradients.GetValueOrDefault(gradient) ?? Keep(gradients, gradient, ShaderOf(gradient))
+            : null;
         return paint;
     }
 

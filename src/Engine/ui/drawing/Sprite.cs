@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Engine;
 
 /// <summary>A picture that the interface can show: a texture, a part of one, or an <see cref="Icon"/>.</summary>
@@ -5,7 +7,8 @@ public abstract class Sprite
 {
     public abstract Vector2 Size { get; }
 
-    public static implicit operator Sprite(Texture texture) => new TextureSprite(texture, new(0, 0, texture.Width, texture.Height));
+    [return: NotNullIfNotNull(nameof(texture))]
+    public static implicit operator Sprite?(Texture? texture) => texture?.Whole;
 
     internal abstract void Draw(Painter painter, Rect area);
 }

@@ -10,6 +10,8 @@ public sealed partial class Texture
     /// <summary>Set by the renderer on a texture that it draws into, whose pixels exist only on the graphics card.</summary>
     internal Func<SKImage?>? LiveImage { get; set; }
 
+    internal Sprite Whole => field ??= new TextureSprite(this, new(0, 0, Width, Height));
+
     /// <summary>Paints on a clear picture, in pixels from the top left. Works on any thread, and with no window.</summary>
     public static Texture Paint(int width, int height, Action<Painter> paint, bool repeats = false)
     {

@@ -73,7 +73,9 @@ public static class PointerRouter
         {
             if (!component.IsRunning)
                 continue;
-            if (component is AlphaGroup { BlocksPointer: false } or AlphaGroup { Alpha: <= 0 } || (component is Clip && !element.Contains(pixel)))
+            if (component is AlphaGroup { BlocksPointer: false } or AlphaGroup { Alpha: <= 0 })
+                return;
+            if (component is Clip && !element.Contains(pixel))
                 return;
 
             takesPointer |= component is IPointerHandler or Graphic { BlocksPointer: true };
