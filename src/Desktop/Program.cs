@@ -5,6 +5,7 @@ try
     // The session brackets the window: a second copy is refused before it opens, and the game is saved before it closes.
     using var session = GameSession.Start();
     using var display = Display.Open();
+    using var sound = SoundOutput.Open();
     MainLoop.Run(display);
     session.End();
     return 0;
