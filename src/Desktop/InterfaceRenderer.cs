@@ -39,7 +39,8 @@ sealed class InterfaceRenderer : IDisposable
     /// <summary>Lets the interface show an RGBA texture that was drawn into: the image for <see cref="Engine.Texture.LiveImage"/>.</summary>
     public SKImage Borrow(uint texture, int width, int height)
     {
-        using var borrowed = new GRBackendTexture(width, height, false, new GRGlTextureInfo((uint)GLEnum.Texture2D, texture, (uint)GLEnum.Rgba8));
+        var source = new GRGlTextureInfo((uint)GLEnum.Texture2D, texture, (uint)GLEnum.Rgba8);
+        using var borrowed = new GRBackendTexture(width, height, mipmapped: false, source);
         return SKImage.FromTexture(context, borrowed, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
     }
 
@@ -58,7 +59,8 @@ sealed class InterfaceRenderer : IDisposable
 
         surface?.Dispose();
         surfaceSize = Screen.Size;
-        using var window = new GRBackendRenderTarget(Screen.Width, Screen.Height, 0, StencilBits, new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8));
+        var framebuffer = new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8);
+        using var window = new GRBackendRenderTarget(Screen.Width, Screen.Height, sampleCount: 0, StencilBits, framebuffer);
         return surface = SKSurface.Create(context, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 

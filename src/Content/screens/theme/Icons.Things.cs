@@ -25,7 +25,8 @@ public static partial class Icons
     });
 
     public static readonly Icon Star = Solid(Spikes(5, 10.4f, 5), rounding: 1.6f);
-    public static readonly Icon Heart = Solid("M12 20.5C6 16.3 2.5 13 2.5 8.8C2.5 3.4 9.5 1.9 12 7.3C14.5 1.9 21.5 3.4 21.5 8.8C21.5 13 18 16.3 12 20.5Z");
+    public static readonly Icon Heart = Solid("M12 20.5C6 16.3 2.5 13 2.5 8.8C2.5 3.4 9.5 1.9 12 7.3C14.5 1.9 21.5 3.4 21.5 8.8"
+        + "C21.5 13 18 16.3 12 20.5Z");
     public static readonly Icon Stamina = Solid("M14 2L4.8 13.5H11L10 22L19.2 10.5H13Z");
     public static readonly Icon Medicine = Solid("M9.3 3.5H14.7V9.3H20.5V14.7H14.7V20.5H9.3V14.7H3.5V9.3H9.3Z");
     public static readonly Icon Trophy = Solid("M7 3H17V9A5 5 0 0 1 7 9ZM7.5 21L8.5 18.5H15.5L16.5 21Z",
@@ -42,19 +43,24 @@ public static partial class Icons
     public static readonly Icon Flag = Solid("M5.5 4.5C10 1.5 14 7.5 20 4.5V13.5C14 16.5 10 10.5 5.5 13.5Z", "M5 3V21.5");
     public static readonly Icon Person = Solid(Disc(12, 7, 4) + "M4 21C4 11.5 20 11.5 20 21Z");
     public static readonly Icon Shirt = Solid("M8.5 3.5Q12 7.5 15.5 3.5L22 7L19.8 11.3L17 10V20.5H7V10L4.2 11.3L2 7Z");
-    public static readonly Icon Skull = Solid("M12 2.5C21.5 2.5 23 13.5 17 16.5V21H14.3V18.5H13.2V21H10.8V18.5H9.7V21H7V16.5C1 13.5 2.5 2.5 12 2.5Z"
+    public static readonly Icon Skull = Solid("M12 2.5C21.5 2.5 23 13.5 17 16.5V21H14.3V18.5H13.2V21H10.8V18.5H9.7V21H7V16.5"
+        + "C1 13.5 2.5 2.5 12 2.5Z"
         + Disc(8.4f, 11, 2.3f) + Disc(15.6f, 11, 2.3f) + "M12 13.3L13.3 16H10.7Z", rounding: 0);
-    public static readonly Icon Pistol = Solid("M2.5 6H21.5V10.3H11L9 19H3.7L5.5 10.3H2.5Z", "M10.5 13.8H12.5Q14.5 13.8 14.5 11M20 4.7V6", lineWidth: 1.5f);
+    public static readonly Icon Pistol = Solid("M2.5 6H21.5V10.3H11L9 19H3.7L5.5 10.3H2.5Z", "M10.5 13.8H12.5Q14.5 13.8 14.5 11M20 4.7V6",
+        lineWidth: 1.5f);
     public static readonly Icon Ammo = Solid("M4 20.5V9Q4 6 5.6 3.5Q7.2 6 7.2 9V20.5ZM10.4 20.5V9Q10.4 6 12 3.5Q13.6 6 13.6 9V20.5Z"
         + "M16.8 20.5V9Q16.8 6 18.4 3.5Q20 6 20 9V20.5Z");
     public static readonly Icon Car = Solid("M6.3 4.5H17.7L20 10.3L21.7 11.8V20H18.2V17.7H5.8V20H2.3V11.8L4 10.3Z"
         + "M7.3 6H16.7L18.5 10.8H5.5Z" + Disc(6.2f, 14.2f, 1.9f) + Disc(17.8f, 14.2f, 1.9f), rounding: 0.9f);
     public static readonly Icon Metro = Solid("M8.5 2.5H15.5Q19 2.5 19 6V15Q19 18 16 18H8Q5 18 5 15V6Q5 2.5 8.5 2.5ZM6.8 5.5H17.2V11.2H6.8Z"
         + Disc(8.5f, 14.6f, 1.7f) + Disc(15.5f, 14.6f, 1.7f), "M8.5 18.5L6 22M15.5 18.5L18 22", 0.8f, 1.8f);
-    public static readonly Icon Helicopter = Solid("M2 8.5H3.5L5 10.7H10Q11 8.5 14 8.5C19 8.5 22 11.5 22 14Q22 16.5 19 16.5H13Q11 16.5 9 13L3 12.5Z"
+    public static readonly Icon Helicopter = Solid("M2 8.5H3.5L5 10.7H10Q11 8.5 14 8.5C19 8.5 22 11.5 22 14Q22 16.5 19 16.5H13"
+        + "Q11 16.5 9 13L3 12.5Z"
         + "M15.5 10.2V13.5H20.5Q19.5 10.5 15.5 10.2Z", "M6 5H22M14 5V8M10.5 20H20.5M13.5 17V20M18 17V20", 0.6f, 1.6f);
-    public static readonly Icon Plane = Solid("M12 2Q13.5 2.5 13.5 5V9L22 14V15.7L13.5 13.3V18L16 20.3V21.5L12 20.5L8 21.5V20.3L10.5 18V13.3L2 15.7V14L10.5 9V5Q10.5 2.5 12 2Z",
+    public static readonly Icon Plane = Solid("M12 2Q13.5 2.5 13.5 5V9L22 14V15.7L13.5 13.3V18L16 20.3V21.5L12 20.5L8 21.5V20.3"
+        + "L10.5 18V13.3L2 15.7V14L10.5 9V5Q10.5 2.5 12 2Z",
         rounding: 0.7f);
-    public static readonly Icon Radio = Solid("M2.5 9H21.5V20.5H2.5Z" + Disc(8, 14.7f, 3.7f) + "M13.5 11.5H19.5V14H13.5ZM13.5 15.5H19.5V18H13.5Z",
+    public static readonly Icon Radio = Solid("M2.5 9H21.5V20.5H2.5Z" + Disc(8, 14.7f, 3.7f) + "M13.5 11.5H19.5V14H13.5Z"
+        + "M13.5 15.5H19.5V18H13.5Z",
         "M6 8.5L17.5 3.3", lineWidth: 1.7f);
 }

@@ -25,10 +25,13 @@ public static partial class Icons
     public static readonly Icon Settings = Solid(Cog(teeth: 8, outer: 10.2f, inner: 7.5f) + Disc(12, 12, 4));
     public static readonly Icon Sound = Solid(Speaker, "M15.3 9A4.5 4.5 0 0 1 15.3 15M18.3 5.7A9 9 0 0 1 18.3 18.3");
     public static readonly Icon SoundOff = Solid(Speaker, "M16 9.2L21.6 14.8M21.6 9.2L16 14.8");
-    public static readonly Icon Music = Solid(Disc(6, 18, 2.7f) + Disc(17, 16, 2.7f) + "M8.5 5.5L19.8 3V6L8.5 8.5Z", "M8.3 18V6M19.3 16V4", lineWidth: 2);
+    public static readonly Icon Music = Solid(Disc(6, 18, 2.7f) + Disc(17, 16, 2.7f) + "M8.5 5.5L19.8 3V6L8.5 8.5Z", "M8.3 18V6M19.3 16V4",
+        lineWidth: 2);
     public static readonly Icon MusicOff = Struck(Music);
-    public static readonly Icon Language = Lines(Disc(12, 12, 9.5f) + "M12 2.5C6.5 7 6.5 17 12 21.5C17.5 17 17.5 7 12 2.5M3.2 9H20.8M3.2 15H20.8", 1.8f);
-    public static readonly Icon Display = Lines("M4.5 4H19.5Q21.5 4 21.5 6V14.5Q21.5 16.5 19.5 16.5H4.5Q2.5 16.5 2.5 14.5V6Q2.5 4 4.5 4ZM12 17V20.5M7.5 20.7H16.5");
+    public static readonly Icon Language = Lines(Disc(12, 12, 9.5f) + "M12 2.5C6.5 7 6.5 17 12 21.5C17.5 17 17.5 7 12 2.5M3.2 9H20.8"
+        + "M3.2 15H20.8", 1.8f);
+    public static readonly Icon Display = Lines("M4.5 4H19.5Q21.5 4 21.5 6V14.5Q21.5 16.5 19.5 16.5H4.5Q2.5 16.5 2.5 14.5V6Q2.5 4 4.5 4Z"
+        + "M12 17V20.5M7.5 20.7H16.5");
     public static readonly Icon Eye = Solid(Disc(12, 12, 2.7f), "M2 12C7 3.5 17 3.5 22 12C17 20.5 7 20.5 2 12Z");
     public static readonly Icon Info = Solid(Disc(12, 7.6f, 0.8f), Disc(12, 12, 9.5f) + "M12 11.5V16.8");
     public static readonly Icon Warning = Solid("M12 3L22 20.5H2ZM10.3 8.5H13.7L13.4 15H10.6Z" + Disc(12, 17.7f, 1.8f));
