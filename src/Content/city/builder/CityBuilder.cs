@@ -1,0 +1,54 @@
+namespace Content.City;
+
+/// <summary>
+/// Collects one piece of the city, about a block in size, in world coordinates. Each piece has a builder and a thread of its own.
+/// Its meshes are later merged with its neighbours' by material and tier, so share materials: each one is another draw.
+/// </summary>
+public sealed class CityBuilder(string name)
+{
+    readonly Dictionary<(Material Material, Tier Tier), MeshBuilder> meshes = [];
+
+    /// <summary>Seeded by the piece's name, so that changing one piece leaves the others as they are.</summary>
+    public Dice Dice { get; } = new(name.Aggregate(17L, (seed, letter) => unchecked(seed * 31 + letter)));
+
+    public MeshBuilder Mass => Mesh(Tier.Mass);
+    public MeshBuilder Detail => Mesh(Tier.Detail);
+    public MeshBuilder Trim => Mesh(Tier.Trim);
+    public MeshBuilder Ground => Mesh(Tier.Ground);
+
+    /// <summary>Unseen triangles that things collide with, for what boxes do not fit: a pitched roof, a hull, a tower of many sides.</summary>
+    public MeshBuilder Shell { get; } = new();
+
+    /// <summary>Unseen triangles that count as the ground.</summary>
+    public MeshBuilder Terrain { get; } = new();
+
+    public List<Solid> Solids { get; } = [];
+    public List<Footprint> Footprints { get; } = [];
+    public List<PlacedProp> Props { get; } = [];
+    public List<Place> Places { get; } = [];
+
+    public IEnumerable<(Material Material, Tier Tier, Mesh Mesh)> Meshes =>
+        meshes.Where(entry => !entry.Value.IsEmpty).Select(entry => (entry.Key.Material, entry.Key.Tier, entry.Value.ToMesh()));
+
+    public MeshBuilder Mesh(Tier tier, Material? material = null)
+    {
+        var key = (material ?? Material.Default, tier);
+        return meshes.TryGetValue(key, out var mesh) ? mesh : meshes[key] = new();
+    }
+
+    public void Solid(Vector3 centre, Vector3 size, float heading = 0) => Solids.Add(new(centre, size, Quaternion.Euler(0, heading, 0)));
+
+    /// <summary>A solid wall along a line on the map.</summary>
+    public void Solid(Edge line, float thickness, float bottom, float top) =>
+        Solid(line.Middle.AtHeight((bottom + top) / 2), new(thickness, top - bottom, line.Length), line.Heading);
+
+    /// <summary>Records a closed building for the map. The ground's collider is left out under it, so its walls must be solid.</summary>
+    public void Footprint(Vector2[] outline, float height) => Footprints.Add(new(outline, height));
+
+    public void Put(Prop prop, Vector3 position, float heading = 0, float scale = 1) => Props.Add(new(prop, position, heading, scale));
+
+    /// <summary>Stands it on level land.</summary>
+    public void Put(Prop prop, Vector2 position, float heading = 0, float scale = 1) => Put(prop, position.AtHeight(CityPlan.GroundLevel), heading, scale);
+
+    public void Mark(Place place) => Places.Add(place);
+}

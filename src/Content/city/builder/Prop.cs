@@ -1,0 +1,19 @@
+namespace Content.City;
+
+/// <summary>Something that stands about the city many times over. Its origin is on the ground, and it faces +z.</summary>
+public sealed record Prop(string Name, Mesh Mesh)
+{
+    /// <summary>The box that things collide with; none for what can be walked through.</summary>
+    public Bounds? Body { get; init; }
+
+    /// <summary>In metres.</summary>
+    public float DrawDistance { get; init; } = 140;
+
+    /// <summary>In kilograms, for what a blow can knock loose; 0 for what is rooted.</summary>
+    public float Mass { get; init; }
+
+    /// <summary>The body of something upright that stands on its origin.</summary>
+    public static Bounds Post(float width, float height) => new(new(-width / 2, 0, -width / 2), new(width / 2, height, width / 2));
+}
+
+public readonly record struct PlacedProp(Prop Prop, Vector3 Position, float Heading, float Scale);

@@ -1,0 +1,37 @@
+namespace Content.City;
+
+/// <summary>The park's pond, with banks gentle enough to walk out on.</summary>
+public static class Pond
+{
+    public const float WaterLevel = -0.6f, BedLevel = -2.8f;
+
+    public static readonly Vector2[] Rim = Spline.Closed(
+        [new(-108, 42), new(-88, 52), new(-90, 74), new(-84, 96), new(-102, 110), new(-126, 104), new(-136, 84), new(-124, 68), new(-126, 50)]);
+
+    public static Vector2 Centre { get; } = Rim.Aggregate(Vector2.Add) / Rim.Length;
+
+    public static void Build(CityBuilder city)
+    {
+        Vector2[] edge = Shrunk(0.9f), deep = Shrunk(0.55f);
+        foreach (var mesh in new[] { city.Ground, city.Terrain })
+        {
+            mesh.Paint(Surfaces.Gravel).Band(Rim, CityPlan.GroundLevel, edge, WaterLevel);
+            mesh.Paint(Surfaces.Dirt).Band(edge, WaterLevel, deep, BedLevel);
+            mesh.Floor(deep, BedLevel);
+        }
+
+        var water = city.Mesh(Tier.Ground, Sea.Water);
+        int middle = water.Point(Centre.AtHeight(WaterLevel), Vector3.Up, Centre, Colour.Lerp(Palette.Sea, Palette.Teal, 0.4f));
+        int[] shore = [.. Shrunk(0.92f).Select(point => water.Point(point.AtHeight(WaterLevel), Vector3.Up, point, Palette.Shallows.Shaded(0.85f)))];
+        for (int i = 0; i < shore.Length; i++)
+            water.Join(middle, shore[(i + 1) % shore.Length], shore[i]);
+
+        for (int i = 0; i < 26; i++)
+        {
+            var pad = Vector2.Lerp(Centre, Rim[i % 3 * 12 + 2], 0.68f) + city.Dice.InsideUnitCircle * 4;
+            city.Trim.Paint(i % 6 == 0 ? Palette.Pink : Palette.Leaf).Disc(pad, city.Dice.Range(0.35f, 0.7f), WaterLevel + 0.02f + i * 0.002f, sides: 6);
+        }
+    }
+
+    static Vector2[] Shrunk(float scale) => [.. Rim.Select(point => Vector2.Lerp(Centre, point, scale))];
+}

@@ -1,0 +1,52 @@
+namespace Content.City;
+
+public static partial class CityPlan
+{
+    /// <summary>Inside its fence.</summary>
+    public static readonly Rect ArmyYard = new(178, 266, 186, 80);
+
+    public static readonly Rect Runway = new(-310, 378, 500, 34);
+
+    static Place[] NamedPlaces() =>
+    [
+        At(PlaceKind.Start, "Ocean Drive", -128, -219.9f, heading: 78),
+        Doorstep(PlaceKind.Hospital, LotNamed("Meridian General")),
+        Doorstep(PlaceKind.PoliceStation, LotNamed("First Precinct")),
+
+        At(PlaceKind.Port, "Container Port", 318, -4, heading: -90),
+        At(PlaceKind.Port, "Old Harbour", 165, -388, heading: 0),
+        At(PlaceKind.Port, "Bay Pier", -200, -228, heading: 0),
+        At(PlaceKind.Port, "West Landing", -392, -20, heading: 90),
+        At(PlaceKind.Port, "North Landing", -290, 290, heading: 150),
+        At(PlaceKind.Slipway, "Container Port Slipway", 335, -15, heading: 90),
+        At(PlaceKind.Slipway, "Old Harbour Slipway", 180, -404, heading: 180),
+        At(PlaceKind.Slipway, "South Quay Slipway", 375, -145, heading: 180),
+
+        At(PlaceKind.ArmyYard, "Fort Meridian", ArmyYard.Centre.X, ArmyYard.Centre.Y, heading: 180) with { Size = ArmyYard.Size },
+        At(PlaceKind.Runway, "Runway", Runway.X + 12, Runway.Centre.Y, heading: 90) with { Size = new(Runway.Height, Runway.Width - 12) },
+        At(PlaceKind.Helipad, "Airfield Helipad", -185, 300, heading: 180),
+        At(PlaceKind.Helipad, "Army Helipad", 203, 323, heading: 180),
+
+        At(PlaceKind.Landmark, "Meridian Park", -66, 55, heading: -90),
+        At(PlaceKind.Landmark, "Clock Square", 140, -234, heading: 180),
+        At(PlaceKind.Landmark, "Lighthouse", -362, -282, heading: -140),
+        At(PlaceKind.Landmark, "Apron", -40, 325, heading: 0),
+        At(PlaceKind.Landmark, "Container Quay", 392, 45, heading: 0),
+    ];
+
+    static Place[] MetroEntrances() =>
+    [
+        At(PlaceKind.Metro, "Park Station", -66, -14, heading: -90),
+        At(PlaceKind.Metro, "Beach Station", -232, -232, heading: -95),
+        At(PlaceKind.Metro, "Old Town Station", 150, -273, heading: 90),
+        At(PlaceKind.Metro, "Docks Station", 292, 22, heading: 0),
+        At(PlaceKind.Metro, "Airfield Station", -96, 268, heading: -90),
+        At(PlaceKind.Metro, "Cliff Road Station", -380, 2, heading: 0),
+    ];
+
+    static Place At(PlaceKind kind, string name, float x, float z, float heading) => new(kind, name, new(x, GroundLevel, z), heading);
+
+    /// <summary>On the pavement before the middle of its front, facing the street.</summary>
+    static Place Doorstep(PlaceKind kind, Lot lot) =>
+        new(kind, lot.Name, (lot.Front.Middle - lot.Front.Left * 1.5f).AtHeight(GroundLevel), Edge.HeadingOf(-lot.Front.Left));
+}
