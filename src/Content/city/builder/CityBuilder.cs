@@ -27,8 +27,8 @@ public sealed class CityBuilder(string name)
     public List<PlacedProp> Props { get; } = [];
     public List<Place> Places { get; } = [];
 
-    public IEnumerable<(Material Material, Tier Tier, Mesh Mesh)> Meshes =>
-        meshes.Where(entry => !entry.Value.IsEmpty).Select(entry => (entry.Key.Material, entry.Key.Tier, entry.Value.ToMesh()));
+    public IEnumerable<Batch> Batches =>
+        meshes.Where(entry => !entry.Value.IsEmpty).Select(entry => new Batch(entry.Value.ToMesh(), entry.Key.Material, entry.Key.Tier));
 
     public MeshBuilder Mesh(Tier tier, Material? material = null)
     {
