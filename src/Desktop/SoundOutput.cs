@@ -20,6 +20,7 @@ sealed unsafe class SoundOutput : IDisposable
     /// <summary>Returns null when there is no device, and the game plays silently.</summary>
     public static SoundOutput? Open()
     {
+        HushAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BlockFrames}");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
@@ -39,6 +40,20 @@ sealed unsafe class SoundOutput : IDisposable
         Audio.Mixer = null;
         SDL_DestroyAudioStream(stream);
     }
+
+    /// <summary>On a Linux machine with no sound card, the system's library would fill the terminal with complaints.</summary>
+    static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreComplaint() { }
 
     /// <summary>Called on the device's thread.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
