@@ -104,7 +104,15 @@ public static class Band
     public static readonly Instrument Crash = Cymbal(seconds: 2, hertz: (7000, 5000));
 
     static Instrument Cymbal(float seconds, Sweep hertz) => new(
-        new Patch(Timbre.Noise) { Attack = 0.001f, Decay = seconds, Release = seconds * 1.3f, Passband = Passband.Band, Cutoff = hertz, Resonance = 1 },
+        new Patch(Timbre.Noise)
+        {
+            Attack = 0.001f,
+            Decay = seconds,
+            Release = seconds * 1.3f,
+            Passband = Passband.Band,
+            Cutoff = hertz,
+            Resonance = 1,
+        },
         new Patch(Timbre.Square)
         {
             Level = 0.6f,

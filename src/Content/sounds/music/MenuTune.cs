@@ -21,6 +21,8 @@ public static class MenuTune
         G5:6 E5:2 B4:4 E5:4 | A5:6 F#5:2 C#5:4 F#5:4 | B5:6 G5:2 D5:4 B5:4 | A5:14 r:2
         """;
 
+    const string ClimbNotes = "r:16 | r:16 | r:16 | r:8 A3:4 C#4:4 | E4:16 | F#4:16 | G4:16 | A4:10 A4:2 B4:2 C#5:2";
+
     const string FinaleNotes = ThemeNotes + "F5:3 F5:3 F5:2 G5:3 G5:3 G5:2 | A5:14 r:2";
 
     static readonly Harmony Strings = new(Band.Strings, "F#3", "x--- ---- x--- ----") { Level = 0.17f, Pan = -0.35f, Reverb = 0.5f };
@@ -54,7 +56,7 @@ public static class MenuTune
     static readonly Section Flight = new(
         "Bm | G | D | A | Em7 | F#m7 | G | Asus4 A",
         new Melody(Band.Flute, FlightNotes) { Level = 0.34f, Pan = 0.1f, Reverb = 0.5f },
-        new Melody(Band.Horns, "r:16 | r:16 | r:16 | r:8 A3:4 C#4:4 | E4:16 | F#4:16 | G4:16 | A4:10 A4:2 B4:2 C#5:2") { Level = 0.27f, Pan = -0.3f },
+        new Melody(Band.Horns, ClimbNotes) { Level = 0.27f, Pan = -0.3f },
         Strings with { Level = 0.15f },
         new Harmony(Band.Keys, "A3", "1-2- 3-4- 5-4- 3-2-") { Level = 0.19f, Pan = 0.5f },
         new Harmony(Band.Bells, "A5", RestBar + ".... .... ..3. 2.1.") { Level = 0.12f, Pan = -0.6f, Reverb = 0.7f },
