@@ -58,11 +58,12 @@ sealed class Display : IDisposable
 
     void WriteRequestedCaptures()
     {
-        foreach (string path in Screen.CaptureRequests)
+        foreach (var (path, scale) in Screen.CaptureRequests)
         {
             try
             {
-                ReadPicture().SavePng(path);
+                int width = Screen.Width * scale, height = Screen.Height * scale;
+                Engine.Texture.Paint(width, height, painter => painter.Picture(ReadPicture(), new(0, 0, width, height))).SavePng(path);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

@@ -6,6 +6,7 @@ try
     using var session = GameSession.Start();
     using var display = Display.Open();
     using var sound = SoundOutput.Open();
+    Application.SystemLanguage = SystemLocale.PreferredLanguage() ?? Application.SystemLanguage;
     MainLoop.Run(display);
     session.End();
     return 0;

@@ -12,4 +12,7 @@ public enum Detail
 public static class GraphicsQuality
 {
     public static Detail Detail { get; set; } = Detail.Ultra;
+
+    /// <summary>From 600 to 900. At the lowest, shaders leave out their finer touches.</summary>
+    public static int ShaderLod { get; set; } = 900;
 }

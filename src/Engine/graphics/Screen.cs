@@ -18,8 +18,8 @@ public static class Screen
     public static long PicturesDrawn { get; internal set; }
 
     /// <summary>Files that the next picture is to be written to.</summary>
-    internal static List<string> CaptureRequests { get; } = [];
+    internal static List<(string Path, int Scale)> CaptureRequests { get; } = [];
 
-    /// <summary>Writes the next picture to a PNG file.</summary>
-    public static void Capture(string path) => CaptureRequests.Add(path);
+    /// <summary>Writes the next picture to a PNG file, enlarged that many times.</summary>
+    public static void Capture(string path, int scale = 1) => CaptureRequests.Add((path, scale));
 }

@@ -6,6 +6,9 @@ public static class Application
     /// <summary>True in the workbench. Cheats and debug tools work nowhere else.</summary>
     public static bool IsDeveloperRun { get; set; }
 
+    /// <summary>The code of the language that the player's system speaks, such as "en" or "zh".</summary>
+    public static string SystemLanguage { get; internal set; } = "en";
+
     /// <summary>True while the window lacks the focus. The tick goes on regardless.</summary>
     public static bool IsPaused { get; private set; }
 

@@ -87,6 +87,9 @@ public sealed partial class Painter : IDisposable
 
     public void Scale(Vector2 by) => canvas.Scale(by.X, by.Y);
 
+    /// <summary>Shifts x by that much for each unit of y, and y for each unit of x.</summary>
+    public void Skew(Vector2 by) => canvas.Skew(by.X, by.Y);
+
     public void Rotate(float degrees, Vector2 about = default) => canvas.RotateDegrees(degrees, about.X, about.Y);
 
     public void Clip(Rect area, float radius = 0)

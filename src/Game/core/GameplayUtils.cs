@@ -1,0 +1,37 @@
+using Game.UI;
+
+namespace Game;
+
+/// <summary>Pausing, resuming and screenshots.</summary>
+public static class GameplayUtils
+{
+    static float scaleBeforePause = 1;
+
+    public static bool OnPause => Time.Scale == 0;
+
+    public static void PauseGame()
+    {
+        if (Time.Scale > 0)
+            scaleBeforePause = Time.Scale;
+        Time.Scale = 0;
+        SoundManager.instance.GameSoundMuted = true;
+
+        // Nobody notices a collection while the world stands still.
+        GC.Collect();
+    }
+
+    public static void ResumeGame()
+    {
+        SoundManager.instance.GameSoundMuted = false;
+        Time.Scale = scaleBeforePause;
+    }
+
+    /// <summary>Saves the next picture in the data folder, at a multiple of the window's size.</summary>
+    public static void PerformScreenshot(int superSize = 0)
+    {
+        int scale = Math.Max(superSize, 1);
+        string path = $"{Storage.Folder ?? "."}/screen-{Screen.Width * scale}x{Screen.Height * scale}-{Time.WallClock:yyMMdd-hhmmss}.png";
+        Screen.Capture(path, scale);
+        Log.Info($"Screenshot saved to location: {path}");
+    }
+}
