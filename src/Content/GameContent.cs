@@ -1,13 +1,18 @@
+using Game;
+
 namespace Content;
 
 /// <summary>Tells the engine what there is.</summary>
 public static class GameContent
 {
-    public const string FirstScene = "health";
+    public const string FirstScene = Health.SceneName;
 
     public static void Install()
     {
         TextResources.AddAll(typeof(GameContent).Assembly);
-        Scenes.Register(new SceneRecipe(FirstScene, static () => new SceneObject("Camera").Add<Camera>()));
+        Scenes.Register(HealthScene.Recipe);
+        Scenes.Register(DeviceTestScene.Recipe);
+        Scenes.Register(MenuScene.Recipe);
+        Scenes.Register(GameScene.Recipe);
     }
 }

@@ -1,0 +1,59 @@
+using Content.City;
+using Content.Screens;
+using Game;
+using Game.GlobalComponent;
+using Game.UI;
+
+namespace Content;
+
+/// <summary>The main menu, over a slow flight round the city.</summary>
+static class MenuScene
+{
+    public static SceneRecipe Recipe { get; } = new(nameof(Constants.Scenes.Menu), Build) { Prepare = PortMeridian.Prepare };
+
+    static void Build()
+    {
+        LastingServices.Ensure();
+        new SceneObject("QualityManager").Add<QualityManager>();
+        AddScreens(AddBackdrop());
+    }
+
+    static SceneObject AddBackdrop()
+    {
+        var backdrop = new SceneObject("Backdrop");
+        PortMeridian.Build().Transform.SetParent(backdrop.Transform);
+        var camera = backdrop.AddChild("Camera");
+        camera.Tag = Camera.MainTag;
+        camera.Add(new Camera { FieldOfView = 42, NearClip = 2, FarClip = 1500 });
+        camera.Add<MenuFlight>();
+        return backdrop;
+    }
+
+    static void AddScreens(SceneObject backdrop)
+    {
+        var canvas = Canvas.Create("Canvas");
+        var main = canvas.Panel("MainPanel");
+        var panels = new SceneObject(MenuPanelManager.ScreenManagerName).Add(new MenuPanelManager { FirstOpen = main });
+        panels.Object.Add(new MenuPreSetter { MenuPanelManager = panels });
+        AddDeviceTestLauncher(panels);
+
+        var loader = new SceneObject("GameLoader").Add(LoadingScreen.NewLoader());
+        var menu = canvas.Add(new UIMenu
+        {
+            PanelManager = panels,
+            SceneController = loader.Object.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.Game, Loader = loader }),
+            LoadingPanel = LoadingScreen.Build(canvas),
+            Background1 = backdrop,
+        });
+        var settings = SettingsScreen.Build(canvas, isInGame: false, onClose: () => panels.OpenPanel(main));
+        MainMenuScreen.Fill(main, menu, openSettings: () => panels.SwitchPanel(settings));
+        YesNoScreen.Build(canvas);
+    }
+
+    static void AddDeviceTestLauncher(MenuPanelManager panels)
+    {
+        var launcher = new SceneObject("DeviceTestLauncher");
+        launcher.Add(new LoadSceneController { SceneToLoad = Constants.Scenes.PerformanceDetecting });
+        launcher.Add(new PerformanceDetectingManager { MenuPanelManager = panels });
+    }
+}

@@ -1,0 +1,91 @@
+using Game.GlobalComponent;
+using Game.UI;
+using SoundType = Game.UI.SoundManager.SoundType;
+
+namespace Content.Screens;
+
+/// <summary>The settings, the same in the menu and in the game.</summary>
+static class SettingsScreen
+{
+    const float Width = 1120, NameWidth = 280, FigureWidth = 104;
+
+    /// <param name="isInGame">In the game the view distance changes at once; the menu only saves it.</param>
+    public static PanelAnimator Build(Widget parent, bool isInGame, Action onClose)
+    {
+        var panel = parent.Panel("SettingsPanel");
+        var dialog = panel.ClosableDialog("settings.title", Width, onClose);
+
+        var graphics = Section(dialog, "settings.graphics");
+        AddQuality(Line(graphics, "settings.quality"));
+        AddViewDistance(Line(graphics, "settings.distance"), isInGame);
+
+        // On an object that is active from the start, because it applies the saved volumes then.
+        var volumes = parent.Add(new LocalSoundManager());
+        var sound = Section(dialog, "settings.sound");
+        AddVolume(Line(sound, "settings.effects"), SoundType.Sound, Icons.Sound, Icons.SoundOff, volumes.SetSoundVolume);
+        AddVolume(Line(sound, "settings.music"), SoundType.Music, Icons.Music, Icons.MusicOff, volumes.SetMusicVolume);
+
+        var game = Section(dialog, "settings.game");
+        AddLanguage(Line(game, "settings.language"));
+        return panel;
+    }
+
+    static StackLayout Section(Widget dialog, string titleKey)
+    {
+        var section = dialog.Column(12).Named(titleKey);
+        section.Label(titleKey, Theme.CaptionSize, FontWeight.Bold).Coloured(Theme.Accent).Localized().Tracking = 0.08f;
+        return section;
+    }
+
+    /// <summary>A setting's name, and room for its controls.</summary>
+    static StackLayout Line(Widget section, string nameKey)
+    {
+        var line = section.Row().Named(nameKey).Sized(0, Theme.ControlHeight);
+        line.Label(nameKey).Sized(NameWidth, 0).Localized();
+        return line;
+    }
+
+    static void AddFigure(Widget line, Func<int> read, string format) =>
+        line.Label("", weight: FontWeight.Bold).Aligned(Anchor.Right).Sized(FigureWidth, 0).Following(read, format);
+
+    static void AddQuality(Widget line)
+    {
+        const float Inset = 6;
+        var well = line.Shape("Steps", Theme.Well, Theme.ControlRadius).Growing();
+        (well.BorderColour, well.BorderWidth) = (Theme.Hairline, 1);
+        well.AsRow(Inset, Inset);
+        foreach (var step in Enum.GetValues<QualityLvls>())
+        {
+            var face = well.Child($"{step}", new Plate { Colour = Colour.Clear, Radius = Theme.ControlRadius - Inset }).Growing();
+            (face.BorderColour, face.BorderWidth) = (Theme.Accent.WithAlpha(0), 2);
+            var on = face.Shape("On", Theme.Accent, face.Radius);
+            on.Label($"settings.{step}", 26, FontWeight.Bold).Centred().Coloured(Theme.OnAccent);
+            var off = face.Label($"settings.{step}", 26, FontWeight.Bold).Centred().Coloured(Theme.MutedText);
+            var choice = face.Add(new QualityButton { QualityLvl = step, OnStateObject = on.Object, OffStateObject = off.Object, ApplyNow = true });
+            face.Localized().AsButton(choice.SetQualityLvl);
+        }
+    }
+
+    static void AddViewDistance(Widget line, bool isInGame)
+    {
+        var distance = line.Add(new QualitySlider { ApplyNow = isInGame });
+        line.Slider(QualityManager.MinFarClipPlane, QualityManager.MaxFarClipPlane, distance.ChangeValue).Named("DistanceSlider").Growing();
+        AddFigure(line, static () => QualityManager.FarClipPlane, "{0} m");
+    }
+
+    static void AddVolume(Widget line, SoundType type, Sprite onIcon, Sprite offIcon, Action<float> setVolume)
+    {
+        var toggle = line.IconToggle(onIcon, offIcon).Named($"{type}Toggle");
+        var slider = line.Slider(onChange: setVolume).Named($"{type}Slider").Growing();
+        slider.Add(new SoundSliderController { SoundType = type });
+        toggle.Clicked += toggle.Add(new SoundButtonToggle { Type = type, ValueSlider = slider }).ToggleAction;
+        AddFigure(line, () => Maths.RoundToInt(slider.Value * 100), "{0}%");
+    }
+
+    static void AddLanguage(Widget line)
+    {
+        var toggle = line.Add(new ButtonClick());
+        var choice = line.Segments(["English", "中文"], _ => toggle.onChangeLangClick()).Growing();
+        choice.Add(new WhenShown(() => choice.SetSilently(LocalizationManager.GetInstance.language == LocalizationManager.chinese ? 1 : 0)));
+    }
+}

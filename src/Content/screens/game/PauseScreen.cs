@@ -1,0 +1,26 @@
+using Game.UI;
+
+namespace Content.Screens;
+
+/// <summary>The pause menu, and the button that opens it.</summary>
+static class PauseScreen
+{
+    public static void Build(GameScreen screen)
+    {
+        var panel = screen.Panels.Panel("PausePanel");
+        var settings = SettingsScreen.Build(screen.Panels, isInGame: true, onClose: () => screen.PanelManager.OpenPanel(panel));
+
+        panel.Scrim().Named("PauseBG").Colour = Theme.Scrim.WithAlpha(0.25f);
+        SideMenu.AddShade(panel);
+        panel.Label("pause.title", Theme.DisplaySize, FontWeight.Black).At(Anchor.Left, SideMenu.Margin, 260).Localized();
+        panel.Shape("Mark", Theme.Accent, Theme.Round).At(Anchor.Left, SideMenu.Margin, 180).Sized(96, 8);
+
+        var list = SideMenu.AddList(panel, top: 120);
+        SideMenu.AddEntry(list, "pause.resume", Icons.Play, screen.BackToPlay).AsBack().AsBack(PadButton.Start);
+        SideMenu.AddEntry(list, "menu.settings", Icons.Settings, () => screen.PanelManager.SwitchPanel(settings));
+        SideMenu.AddEntry(list, "pause.exit", Icons.Home, static () => UIGame.Instance.ExitInMenu());
+
+        screen.Hud.HudButton(Icons.Pause, "Esc", size: 80, () => screen.PauseOn(panel)).Named("PauseButton")
+            .At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin).AsBack(PadButton.Start);
+    }
+}

@@ -1,0 +1,54 @@
+using Game;
+using Game.UI;
+
+namespace Content.Screens;
+
+/// <summary>The first panel of the menu scene.</summary>
+static class MainMenuScreen
+{
+    const float EdgeMargin = 56;
+
+    public static void Fill(PanelAnimator panel, UIMenu menu, Action openSettings)
+    {
+        SideMenu.AddShade(panel);
+        AddTitle(panel);
+
+        var list = SideMenu.AddList(panel, top: 20);
+        SideMenu.AddEntry(list, UIMenu.HasPlayed ? "menu.continue" : "menu.play", Icons.Play, menu.ContinueGame);
+        SideMenu.AddEntry(list, "menu.new", Icons.Plus, menu.StartNewGame);
+        SideMenu.AddEntry(list, "menu.settings", Icons.Settings, openSettings);
+        SideMenu.AddEntry(list, "menu.exit", Icons.Power, menu.CloseApplication);
+
+        var links = panel.Row(14, alignment: Anchor.Right).Named("Links").Along(Anchor.Bottom, Theme.ControlHeight, EdgeMargin);
+        AddLink(links, "menu.more", Icons.Gamepad, menu.moreGame);
+        AddLink(links, "menu.privacy", Icons.Shield, menu.clickYS);
+        AddLink(links, "menu.language", Icons.Language, menu.changeLang);
+
+        if (UIMenu.HasPlayed)
+            AddProgress(panel);
+    }
+
+    static void AddTitle(Widget panel)
+    {
+        var logo = Logo.Add(panel, 820).At(Anchor.Left, SideMenu.Margin - 22, 290);
+        logo.Add(new PanelAnimator { Slide = new(0, -40), Seconds = 0.6f });
+        panel.Label("menu.tagline", Theme.ButtonSize, FontWeight.Regular).At(Anchor.Left, SideMenu.Margin, 84).Localized();
+    }
+
+    static void AddLink(Widget links, string textKey, Sprite icon, Action onClick)
+    {
+        var pill = links.Child("Link", new Plate { Colour = Theme.HudPlate, Radius = Theme.Round, BorderColour = Theme.Hairline, BorderWidth = 2 });
+        pill.AsRow(12, new(22, 0, 28, 0)).AsButton(onClick);
+        pill.Icon(icon, 30);
+        pill.Label(textKey, 26, FontWeight.Bold).Localized();
+    }
+
+    /// <summary>What continuing would continue.</summary>
+    static void AddProgress(Widget panel)
+    {
+        var row = panel.Row(14, alignment: Anchor.Right).Named("Progress").Along(Anchor.Top, Theme.ControlHeight, EdgeMargin);
+        row.Counter(Icons.Star, "").Following(static () => PlayerInfoManager.Level);
+        row.Counter(Icons.Money, "").Following(static () => PlayerInfoManager.Money);
+        row.Counter(Icons.Gem, "").Following(static () => PlayerInfoManager.Gems);
+    }
+}
