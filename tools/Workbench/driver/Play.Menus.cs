@@ -1,0 +1,53 @@
+using Content;
+using Game;
+using Game.UI;
+
+namespace Workbench;
+
+sealed partial class Play
+{
+    /// <summary>Clicks whatever shows that entry of the language tables.</summary>
+    public void ClickText(string key) => Click(LocalizationManager.TextOf(key));
+
+    public void UntilMenu()
+    {
+        UntilScene(nameof(Constants.Scenes.Menu));
+        Reach("Entries");
+        Settle();
+    }
+
+    /// <summary>Goes from the launch, or from the menu, into the city. A save arranged beforehand is kept.</summary>
+    public void EnterGame()
+    {
+        Preferences.SetString(SyncStoredData.VersionKeyHesh, DeviceTestScene.SaveVersion);
+        UntilMenu();
+        ClickText(UIMenu.HasPlayed ? "menu.continue" : "menu.play");
+        UntilPlaying();
+    }
+
+    public void UntilPlaying()
+    {
+        UntilScene(nameof(Constants.Scenes.Game));
+        Tick();
+        Reach("PauseButton");
+    }
+
+    /// <summary>From play, by way of the pause menu.</summary>
+    public void LeaveToMenu()
+    {
+        Press(Key.Escape);
+        ClickText("pause.exit");
+        ClickText("common.yes");
+        UntilMenu();
+    }
+
+    /// <summary>Lets panels finish sliding in.</summary>
+    public void Settle() => Pass(0.6f);
+
+    /// <summary>Checks that every text on the screen fits, and takes its picture.</summary>
+    public void LookAtScreen(string name)
+    {
+        ExpectNoCutOffText();
+        Picture(name);
+    }
+}
