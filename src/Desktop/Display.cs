@@ -14,8 +14,8 @@ sealed class Display : IDisposable
     {
         Window = window;
         gl = GL.GetApi(GameWindow.FindGlFunction);
-        world = new(gl);
         interfaceRenderer = new InterfaceRenderer(gl);
+        world = new SceneRenderer(gl, interfaceRenderer.Borrow);
     }
 
     public GameWindow Window { get; }
@@ -45,6 +45,7 @@ sealed class Display : IDisposable
 
     public void Dispose()
     {
+        world.Dispose();
         interfaceRenderer.Dispose();
         Window.Dispose();
     }

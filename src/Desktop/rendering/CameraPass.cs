@@ -25,7 +25,7 @@ sealed class CameraPass : IDisposable
         viewBuffer = gl.GenBuffer();
     }
 
-    public void Draw(Camera camera, RenderTarget target)
+    public void Draw(Camera camera, RenderTarget target, Atmosphere air)
     {
         var quality = QualitySettings.Current;
         var view = new View(camera, target.Width, target.Height);
@@ -39,21 +39,22 @@ sealed class CameraPass : IDisposable
             lighting = ShaderFeatures.Shadows | (quality.HasSoftShadows ? ShaderFeatures.SoftShadows : 0);
         }
 
-        Begin(view, target);
-        drawer.Draw(solid, lighting);
+        Begin(view, target, air);
+        drawer.Draw(solid, view, lighting);
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
         if (ViewUniforms.HasDome(camera))
             sky.Draw();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        drawer.Draw(blended, lighting & ~ShaderFeatures.SoftShadows | ShaderFeatures.Blended);
+        drawer.Draw(blended, view, lighting & ~ShaderFeatures.SoftShadows | ShaderFeatures.Blended);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }
 
     public void Dispose()
     {
+        drawer.Dispose();
         shadows.Dispose();
         sky.Dispose();
         ripples.Dispose();
@@ -73,13 +74,14 @@ sealed class CameraPass : IDisposable
                 continue;
 
             float distance = view.DistanceTo(item.Bounds);
-            if (distance > camera.FarClip || distance > item.Renderer.DrawDistance || item.Size < distance * smallestPerMetre)
+            bool isTooSmall = item.Mesh is not null && item.Size < distance * smallestPerMetre;
+            if (distance > camera.FarClip || distance > item.Renderer.DrawDistance || isTooSmall)
                 continue;
 
             // Water lies under or behind nearly everything, however near its box is.
             bool isWater = item.Renderer.Material.Shading == Shading.Water;
             if (item.IsBlended)
-                blended.Add(i, isWater ? -camera.FarClip : -Vector3.Dot(item.Bounds.Centre - view.Eye, view.Forward));
+                blended.Add(i, isWater ? -camera.FarClip : item.Renderer.SortBias - Vector3.Dot(item.Bounds.Centre - view.Eye, view.Forward));
             else
                 solid.Add(i, isWater ? camera.FarClip : distance);
         }
@@ -87,16 +89,16 @@ sealed class CameraPass : IDisposable
         blended.Sort();
     }
 
-    void Begin(in View view, RenderTarget target)
+    void Begin(in View view, RenderTarget target, Atmosphere air)
     {
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
-        gl.BufferData<ViewUniforms>(BufferTargetARB.UniformBuffer, [new(view, Atmosphere.Current, shadows)], BufferUsageARB.StreamDraw);
+        gl.BufferData<ViewUniforms>(BufferTargetARB.UniformBuffer, [new(view, air, shadows)], BufferUsageARB.StreamDraw);
         ripples.Bind(TextureSlot.Ripples);
         target.Bind();
 
         var camera = view.Camera;
         var background = ViewUniforms.HasDome(camera) ? Colour.Clear
-            : camera.Backdrop == Backdrop.Sky ? Atmosphere.Current.Horizon : camera.BackgroundColour;
+            : camera.Backdrop == Backdrop.Sky ? air.Horizon : camera.BackgroundColour;
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.None ? 0 : ClearBufferMask.ColorBufferBit));
     }

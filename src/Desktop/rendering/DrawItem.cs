@@ -4,7 +4,9 @@ namespace Desktop.Rendering;
 struct DrawItem
 {
     public Renderer Renderer;
-    public Mesh Mesh;
+
+    /// <summary>Null for a <see cref="ShapeRenderer"/>.</summary>
+    public Mesh? Mesh;
     public Instance Instance;
     public Bounds Bounds;
 
@@ -13,5 +15,5 @@ struct DrawItem
     public int Layer;
     public bool IsBlended, IsMirrored, CastsShadow;
 
-    public readonly SkinnedMeshRenderer? Skin => Mesh.Weights is null ? null : Renderer as SkinnedMeshRenderer;
+    public readonly SkinnedMeshRenderer? Skin => Mesh?.Weights is null ? null : Renderer as SkinnedMeshRenderer;
 }

@@ -6,7 +6,7 @@ namespace Desktop.Rendering;
 sealed class DrawQueue
 {
     readonly List<long> entries = [];
-    readonly Dictionary<(Mesh, Material, bool), int> groups = [];
+    readonly Dictionary<(Mesh?, Material, bool), int> groups = [];
 
     public int Count => entries.Count;
 

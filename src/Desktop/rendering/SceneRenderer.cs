@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Desktop.Rendering;
 
@@ -9,16 +10,19 @@ sealed class SceneRenderer : IDisposable
     readonly Gpu gpu;
     readonly SceneSnapshot scene = new();
     readonly CameraPass cameraPass;
+    readonly OffscreenPictures offscreen;
     readonly List<Camera> cameras = [];
     readonly uint noVertices;
     RenderTarget? picture;
 
-    public SceneRenderer(GL gl)
+    /// <param name="lend">Makes an image for the interface from a texture's handle, width and height.</param>
+    public SceneRenderer(GL gl, Func<uint, int, int, SKImage> lend)
     {
         this.gl = gl;
         gpu = new(gl);
         gpu.BeginPicture();
         cameraPass = new(gpu, scene);
+        offscreen = new(gpu, cameraPass, lend);
         noVertices = gl.GenVertexArray();
     }
 
@@ -26,13 +30,19 @@ sealed class SceneRenderer : IDisposable
     public void Draw(int width, int height)
     {
         gpu.BeginPicture();
-        scene.Take();
+        offscreen.DrawWaitingPortraits(scene);
+        scene.Take(Renderer.All);
         cameras.Clear();
         for (int i = 0; i < Camera.All.Count; i++)
-            cameras.Add(Camera.All[i]);
+        {
+            if (Camera.All[i].Target is { } texture)
+                offscreen.Draw(Camera.All[i], texture);
+            else
+                cameras.Add(Camera.All[i]);
+        }
         cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
 
-        if (cameras.Count == 0 || width <= 0 || height <= 0)
+        if (cameras.Count == 0)
         {
             BindWindow(width, height);
             gl.ClearColor(0.04f, 0.05f, 0.08f, 1);
@@ -41,9 +51,13 @@ sealed class SceneRenderer : IDisposable
         }
 
         var target = PictureOfSize(width, height);
+        Crosshatch? effect = null;
         foreach (var camera in cameras)
-            cameraPass.Draw(camera, target);
-        Show(target);
+        {
+            cameraPass.Draw(camera, target, Atmosphere.Current);
+            effect ??= camera.Effect;
+        }
+        Show(target, effect);
     }
 
     public void Dispose()
@@ -63,17 +77,25 @@ sealed class SceneRenderer : IDisposable
         return picture;
     }
 
-    void Show(RenderTarget target)
+    void Show(RenderTarget target, Crosshatch? effect)
     {
         target.Resolve();
         bool needsSmoothing = target.Samples == 0 && QualitySettings.Current.Samples > 0;
-        if (!needsSmoothing)
+        if (effect is null && !needsSmoothing)
+        {
             target.CopyToWindow();
-        BindWindow(target.Width, target.Height);
-        if (!needsSmoothing)
+            BindWindow(target.Width, target.Height);
             return;
+        }
 
-        gpu.Use("screen.vert", "smooth.frag").Set("pixel", new Vector2(1f / target.Width, 1f / target.Height));
+        BindWindow(target.Width, target.Height);
+        var program = gpu.Use("screen.vert", effect is null ? "smooth.frag" : "crosshatch.frag");
+        program.Set("pixel", new Vector2(1f / target.Width, 1f / target.Height));
+        if (effect is var (spacing, seconds))
+        {
+            program.Set("spacing", MathF.Max(spacing, 2));
+            program.Set("clock", seconds);
+        }
         target.Texture.Bind(TextureSlot.Picture);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

@@ -11,15 +11,17 @@ sealed class SceneSnapshot
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
-    public void Take()
+    public void Take(IReadOnlyList<Renderer> renderers)
     {
         items.Clear();
         boneRows.Clear();
         posedSkeletons.Clear();
-        for (int i = 0; i < Renderer.All.Count; i++)
+        for (int i = 0; i < renderers.Count; i++)
         {
-            if (Renderer.All[i] is MeshRenderer { Mesh.TriangleCount: > 0 } renderer)
-                Add(renderer, renderer.Mesh);
+            if (renderers[i] is MeshRenderer { Mesh.TriangleCount: > 0 } solid)
+                Add(solid, solid.Mesh, solid.Transform.Drawn);
+            else if (renderers[i] is ShapeRenderer { IsEmpty: false } shape)
+                Add(shape, null, Pose.Identity);
         }
     }
 
@@ -39,16 +41,15 @@ sealed class SceneSnapshot
         return CollectionsMarshal.AsSpan(boneRows).Slice(first, count * 3);
     }
 
-    void Add(MeshRenderer renderer, Mesh mesh)
+    void Add(Renderer renderer, Mesh? mesh, in Pose pose)
     {
         var material = renderer.Material;
         var tint = material.Colour * renderer.Tint;
         if (tint.A <= 0)
             return;
 
-        ref readonly var pose = ref renderer.Transform.Drawn;
         var matrix = pose.Matrix;
-        var bounds = renderer is SkinnedMeshRenderer ? renderer.Bounds : mesh.Bounds.Transformed(matrix);
+        var bounds = mesh is null || renderer is SkinnedMeshRenderer ? renderer.Bounds : mesh.Bounds.Transformed(matrix);
         items.Add(new()
         {
             Renderer = renderer,
@@ -57,9 +58,10 @@ sealed class SceneSnapshot
             Bounds = bounds,
             Size = bounds.Size.Length(),
             Layer = renderer.Object.Layer,
-            IsBlended = material.Blending != Blending.Opaque || tint.A < 1,
+            IsBlended = mesh is null || material.Blending != Blending.Opaque || tint.A < 1,
             IsMirrored = pose.Scale.X * pose.Scale.Y * pose.Scale.Z < 0,
-            CastsShadow = renderer.CastsShadow && material is { Blending: Blending.Opaque, Shading: Shading.Lit or Shading.Facade },
+            CastsShadow = mesh is not null && renderer.CastsShadow
+                && material is { Blending: Blending.Opaque, Shading: Shading.Lit or Shading.Facade },
         });
     }
 }

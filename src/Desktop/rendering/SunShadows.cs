@@ -49,7 +49,7 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
         float span = quality.ShadowSpan;
         Near = ShadowBox.Around(view.Eye + view.Forward * span * 0.36f, toSun, span, span * 2, nearMap.Width);
         Collect(view, Near, smallest: Near.TexelMetres * 4);
-        DrawCasters(nearMap, Near);
+        DrawCasters(view, nearMap, Near);
     }
 
     void DrawFar(in View view, Vector3 toSun)
@@ -63,7 +63,7 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
         for (int i = 0; i < casters.Count; i++)
             contents ^= HashCode.Combine(scene.Items[casters[i]].Mesh, scene.Items[casters[i]].Bounds);
         if (contents != farContents)
-            DrawCasters(farMap, Far);
+            DrawCasters(view, farMap, Far);
         farContents = contents;
     }
 
@@ -80,11 +80,11 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
         }
     }
 
-    void DrawCasters(RenderTarget map, in ShadowBox box)
+    void DrawCasters(in View view, RenderTarget map, in ShadowBox box)
     {
         map.Bind();
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         casters.SortAndGroup(scene.Items);
-        drawer.Draw(casters, ShaderFeatures.DepthOnly, box.WorldToClip);
+        drawer.Draw(casters, view, ShaderFeatures.DepthOnly, box.WorldToClip);
     }
 }

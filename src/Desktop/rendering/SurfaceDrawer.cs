@@ -1,21 +1,24 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using Texture = Engine.Texture;
 
 namespace Desktop.Rendering;
 
 /// <summary>Draws queues of items, each run of like ones in one call.</summary>
-sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene)
+sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
 {
     readonly GL gl = gpu.Gl;
     readonly uint instanceBuffer = gpu.Gl.GenBuffer();
     readonly List<Instance> instances = [];
+    readonly ShapeBatch batch = new();
+    readonly GpuMesh shapeMesh = new(gpu.Gl);
 
     ShaderProgram program = null!;
-    (Material? Material, ShaderFeatures Features) applied;
+    (Material?, Texture?, ShaderFeatures) applied;
 
     /// <param name="pass">The shader features that hold for the whole queue.</param>
     /// <param name="toShadowMap">The projection of a depth-only pass.</param>
-    public void Draw(DrawQueue queue, ShaderFeatures pass, in Matrix4x4 toShadowMap = default)
+    public void Draw(DrawQueue queue, in View view, ShaderFeatures pass, in Matrix4x4 toShadowMap = default)
     {
         var items = scene.Items;
         UploadInstances(queue);
@@ -26,23 +29,26 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene)
             for (count = 1; first + count < queue.Count && AreAlike(item, items[queue[first + count]]);)
                 count++;
 
-            Apply(item.Renderer.Material, pass | (item.Skin is null ? 0 : ShaderFeatures.Skinned), toShadowMap);
+            var shape = item.Renderer as ShapeRenderer;
+            var material = item.Renderer.Material;
+            Apply(material, shape?.Picture ?? material.Texture, pass | (item.Skin is null ? 0 : ShaderFeatures.Skinned), toShadowMap);
             if (item.Skin is { } skin)
                 program.Set("bones", scene.BonesOf(skin));
             gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
-            var mesh = gpu.Meshes[item.Mesh];
+            var mesh = shape is null ? gpu.Meshes[item.Mesh!] : Build(shape, view);
             mesh.Bind(instanceBuffer, first);
             mesh.Draw(0, mesh.IndexCount, count);
         }
     }
 
-    static bool AreAlike(in DrawItem a, in DrawItem b) =>
-        a.Mesh == b.Mesh && a.Renderer.Material == b.Renderer.Material && a.IsMirrored == b.IsMirrored && a.Skin is null;
+    public void Dispose() => shapeMesh.Dispose();
 
-    static ShaderFeatures FeaturesOf(Material material, ShaderFeatures pass)
+    static bool AreAlike(in DrawItem a, in DrawItem b) =>
+        a.Mesh is not null && a.Mesh == b.Mesh && a.Renderer.Material == b.Renderer.Material && a.IsMirrored == b.IsMirrored && a.Skin is null;
+
+    static ShaderFeatures FeaturesOf(Material material, ShaderFeatures features)
     {
-        var features = pass | (material.Texture is null ? 0 : ShaderFeatures.Textured);
         var sides = material.IsTwoSided ? ShaderFeatures.TwoSided : 0;
         return material.Shading switch
         {
@@ -51,6 +57,14 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene)
             Shading.Facade when material.Windows is not null => features | sides | ShaderFeatures.Facade,
             _ => features | sides,
         };
+    }
+
+    GpuMesh Build(ShapeRenderer shape, in View view)
+    {
+        batch.Clear();
+        shape.Build(batch, view);
+        shapeMesh.Fill(batch.Vertices, batch.Indices, BufferUsageARB.StreamDraw);
+        return shapeMesh;
     }
 
     void UploadInstances(DrawQueue queue)
@@ -62,12 +76,12 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene)
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
     }
 
-    void Apply(Material material, ShaderFeatures pass, in Matrix4x4 toShadowMap)
+    void Apply(Material material, Texture? texture, ShaderFeatures pass, in Matrix4x4 toShadowMap)
     {
-        if (applied == (material, pass))
+        if (applied == (material, texture, pass))
             return;
 
-        applied = (material, pass);
+        applied = (material, texture, pass);
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided && material.Shading != Shading.Water);
         if ((pass & ShaderFeatures.DepthOnly) != 0)
         {
@@ -76,10 +90,10 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene)
             return;
         }
 
-        program = gpu.Use("surface.vert", "surface.frag", FeaturesOf(material, pass));
+        program = gpu.Use("surface.vert", "surface.frag", FeaturesOf(material, pass | (texture is null ? 0 : ShaderFeatures.Textured)));
         program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         program.Set("coverage", material.Blending == Blending.Additive ? 0 : 1);
-        if (material.Texture is { } texture)
+        if (texture is not null)
             gpu.Textures[texture].Bind(TextureSlot.Picture);
         if (material.Windows is { } windows)
         {

@@ -22,15 +22,15 @@ readonly struct ViewUniforms
     public ViewUniforms(in View view, Atmosphere air, SunShadows shadows)
     {
         var camera = view.Camera;
-        bool hasSky = camera.Backdrop == Backdrop.Sky, fades = HasDome(camera);
+        bool fades = HasDome(camera);
         float far = camera.FarClip;
-        float fogLimit = !air.HasFog || !fades ? 0 : hasSky ? ThickestHaze : 1;
+        float fogLimit = !air.HasFog || camera.IsOrthographic ? 0 : camera.Backdrop == Backdrop.Colour ? 1 : ThickestHaze;
 
         viewProjection = view.WorldToClip;
         toSunSpace = shadows.Near.ToSunSpace;
         (nearShadowScale, nearShadowOffset) = (shadows.Near.Scale, shadows.Near.Offset);
         (farShadowScale, farShadowOffset) = (shadows.Far.Scale, shadows.Far.Offset);
-        eyeAndSeconds = new(view.Eye, (float)((Time.Exact - Time.Delta * (1 - Transform.PictureFraction)) % 1000));
+        eyeAndSeconds = new(view.Eye, (float)((Time.Exact - Transform.PictureLag) % 1000));
         toSunAndSkyTurns = new(air.ToSun.Normalized, air.SkyRotation / 360 % 1);
         sunLightAndFogStart = new(Linear(air.Sun) * SunStrength, air.FogStart);
         skyLightAndFogPerMetre = new(Linear(air.SkyLight) * AmbientStrength, 1 / MathF.Max(air.FogEnd - air.FogStart, 0.01f));

@@ -31,10 +31,16 @@ public sealed partial class Camera : Component
     /// <summary>Cameras draw from the lowest order to the highest.</summary>
     public int Order;
 
+    /// <summary>While set, it draws into this and not into the window, for an interface image to show. Its pixels in memory stay as they are.</summary>
+    public Texture? Target;
+
+    /// <summary>Applies to the whole window, under the interface.</summary>
+    public Crosshatch? Effect;
+
     /// <summary>The running camera whose object is tagged as the main one.</summary>
     public static Camera? Main => Running.Find(static camera => camera.Object.Tag == MainTag);
 
-    public Vector2 PixelSize => Screen.Size;
+    public Vector2 PixelSize => Target is null ? Screen.Size : new(Target.Width, Target.Height);
     public float Aspect => PixelSize.X / PixelSize.Y;
 
     internal static IReadOnlyList<Camera> All => Running;

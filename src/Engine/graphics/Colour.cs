@@ -10,6 +10,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     /// <summary>From 0xRRGGBB.</summary>
     public static Colour Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
+    /// <summary>From <see cref="Packed"/>.</summary>
+    public static Colour Unpack(uint bytes) => new((bytes & 255) / 255f, (bytes >> 8 & 255) / 255f, (bytes >> 16 & 255) / 255f, (bytes >> 24) / 255f);
+
     public static Colour Lerp(Colour from, Colour to, float t) =>
         new(Maths.Lerp(from.R, to.R, t), Maths.Lerp(from.G, to.G, t), Maths.Lerp(from.B, to.B, t), Maths.Lerp(from.A, to.A, t));
 

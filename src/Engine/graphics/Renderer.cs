@@ -15,6 +15,9 @@ public abstract class Renderer : Component
     /// <summary>Not drawn when all of it is further than this from the camera, in metres.</summary>
     public float DrawDistance = float.PositiveInfinity;
 
+    /// <summary>Among blended things, it counts as this many metres nearer: a flame before its smoke, a bar before its frame.</summary>
+    public float SortBias;
+
     int slot;
 
     /// <summary>The box around it in the world.</summary>

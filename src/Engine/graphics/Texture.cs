@@ -10,6 +10,9 @@ public sealed partial class Texture(int width, int height, uint[] pixels)
     /// <summary>Tiles beyond 0 and 1, where it would otherwise stretch its edge.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>A clear one, to be drawn into.</summary>
+    public static Texture Blank(int width, int height) => new(width, height, new uint[width * height]);
+
     /// <summary>Asks for the colour at the centre of each pixel, by texture coordinate.</summary>
     public static Texture Generate(int width, int height, Func<Vector2, Colour> colourAt, bool repeats = false)
     {

@@ -30,6 +30,9 @@ public sealed partial class Transform
     /// <summary>How far the picture being drawn lies from the tick before to the last one.</summary>
     internal static float PictureFraction => blend;
 
+    /// <summary>The game time, in seconds, by which it lies before the last tick.</summary>
+    internal static float PictureLag => Time.Delta * (1 - blend);
+
     bool IsBlended => movedInTick == Time.FrameCount && snappedInTick != Time.FrameCount
         && Vector3.DistanceSquared(previous.Position, local.Position) < LongestBlendedMove * LongestBlendedMove;
 

@@ -3,7 +3,7 @@ using Texture = Engine.Texture;
 
 namespace Desktop.Rendering;
 
-/// <summary>A picture on the graphics card, bottom row first.</summary>
+/// <summary>A picture on the graphics card, bottom row first, with its colours multiplied by alpha so that clear pixels do not bleed.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
     readonly GL gl;
@@ -28,6 +28,11 @@ sealed unsafe class GpuTexture : IDisposable
         var flipped = new uint[source.Pixels.Length];
         for (int row = 0; row < source.Height; row++)
             Array.Copy(source.Pixels, row * source.Width, flipped, (source.Height - 1 - row) * source.Width, source.Width);
+        foreach (ref uint pixel in flipped.AsSpan())
+        {
+            if (pixel >> 24 < 255)
+                pixel = Colour.Unpack(pixel).Shaded((pixel >> 24) / 255f).Packed;
+        }
         gl.TexSubImage2D<uint>(
             TextureTarget.Texture2D, 0, 0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, flipped);
 

@@ -7,9 +7,6 @@ out vec4 result;
 
 void main()
 {
-#ifdef UNLIT
-    result = vec4(fogColour, 1.0);
-#else
     vec3 view = normalize(direction);
     float towardsSun = dot(view, toSun);
     vec3 warm = sqrt(sunLight / sunLight.r);
@@ -23,5 +20,4 @@ void main()
     sky = mix(sky, vapour, smoothstep(0.1, 0.6, cloud.x) * saturate(0.2 + view.y * 5.0) * 0.96);
 
     result = vec4(mix(sky, distantSea, saturate(-view.y * 160.0) * 0.6 + saturate(-view.y * 14.0) * 0.4), 1.0);
-#endif
 }

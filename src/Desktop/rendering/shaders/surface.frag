@@ -41,7 +41,8 @@ void main()
 {
     vec4 own = paint;
 #ifdef TEXTURED
-    own *= texture(picture, coordinates);
+    vec4 texel = texture(picture, coordinates);
+    own *= vec4(texel.rgb / max(texel.a, 0.002), texel.a);
 #endif
     float squared = dot(fromEyeAndGloss.xyz, fromEyeAndGloss.xyz), perMetre = inversesqrt(squared), range = squared * perMetre;
     vec3 colour = shade(own.rgb, fromEyeAndGloss.xyz * perMetre, range);

@@ -5,12 +5,15 @@ namespace Engine;
 /// <summary>A vector picture, sharp at any size. It is drawn on a square grid, in white wherever it should take a tint.</summary>
 public sealed class Icon(Action<Painter> draw, float grid = 24) : Sprite
 {
-    const int MostSizesKept = 12, LargestSide = 1024;
+    const int MostSizesKept = 12, LargestSide = 1024, SideInWorld = 128;
 
     // Paths are slow to draw, so the screen gets each icon as pixels of just the size it is shown at.
     readonly Dictionary<int, SKImage> rendered = [];
+    Texture? inWorld;
 
     public override Vector2 Size => new(grid);
+
+    internal override (Texture Texture, Rect Area) InWorld => (inWorld ??= ToTexture(SideInWorld), ShapeBatch.WholeTexture);
 
     public Texture ToTexture(int side) => Texture.Paint(side, side, painter => painter.Picture(this, new(0, 0, side, side)));
 

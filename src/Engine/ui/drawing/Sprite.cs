@@ -10,5 +10,8 @@ public abstract class Sprite
     [return: NotNullIfNotNull(nameof(texture))]
     public static implicit operator Sprite?(Texture? texture) => texture?.Whole;
 
+    /// <summary>Its pixels and their texture coordinates, for showing it in the world.</summary>
+    internal abstract (Texture Texture, Rect Area) InWorld { get; }
+
     internal abstract void Draw(Painter painter, Rect area);
 }

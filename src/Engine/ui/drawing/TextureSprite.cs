@@ -7,6 +7,9 @@ public sealed class TextureSprite(Texture atlas, Rect region) : Sprite
     public Rect Region => region;
     public override Vector2 Size => region.Size;
 
+    internal override (Texture Texture, Rect Area) InWorld =>
+        (atlas, new(region.X / atlas.Width, 1 - region.Max.Y / atlas.Height, region.Width / atlas.Width, region.Height / atlas.Height));
+
     /// <summary>Copies its pixels into a texture of their own.</summary>
     public Texture ToTexture()
     {

@@ -1,0 +1,37 @@
+using Desktop.Rendering;
+
+namespace Tests;
+
+public sealed class ViewTests : WorldTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThingsAreDrawnWhereTheCameraSaysTheyAreAndCulledOnlyOutsideThePicture(bool isOrthographic)
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { IsOrthographic = isOrthographic, FarClip = 100, Target = Texture.Blank(30, 20) });
+        camera.Transform.SetPose(new(3, 4, 5), Quaternion.Euler(20, 130, 10));
+        Transform.BeginPicture(1);
+        var view = new View(camera, 30, 20);
+
+        var clip = Vector4.Transform(camera.ViewportToWorld(new(0.9f, 0.25f, 40)), view.WorldToClip);
+        AssertNear(new(0.8f, -0.5f, 0), new Vector3(clip.X, clip.Y, 0) / clip.W);
+
+        bool Shows(Vector3 viewport) => view.Frustum.Touches(Bounds.Around(camera.ViewportToWorld(viewport), new(0.1f)));
+        Assert.All<Vector3>([new(0, 0, 1), new(1, 1, 99)], point => Assert.True(Shows(point)));
+        Assert.All<Vector3>([new(1.1f, 0.5f, 9), new(0.5f, -0.1f, 9), new(0.5f, 0.5f, -1), new(0.5f, 0.5f, 101)], point => Assert.False(Shows(point)));
+    }
+
+    [Fact]
+    public void AShadowMapMovesByWholeTexelsSoThatEdgesDoNotCrawl()
+    {
+        float Texel(Vector3 centre)
+        {
+            var box = ShadowBox.Around(centre, Atmosphere.Current.ToSun, span: 60, depth: 120, texels: 1024);
+            return Vector3.Transform(new(5, 1, 2), box.WorldToClip).X * 512;
+        }
+
+        float shift = Texel(new(1.234f, 0.5f, 7.77f)) - Texel(default);
+        Assert.Equal(MathF.Round(shift), shift, 0.01f);
+    }
+}
