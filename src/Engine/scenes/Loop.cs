@@ -45,6 +45,7 @@ public static class Loop
         Component.ListOf(Hook.PhysicsStep).CallAll();
         Animator.StepAll();
 
+        Simulation.Step();
         Routine.ResumeAll(RoutineStage.AfterPhysics);
     }
 

@@ -1,0 +1,92 @@
+namespace Engine;
+
+/// <summary>A skeleton of jointed bodies that falls limp and comes to rest. While an animator on its object is enabled, that has the bones.</summary>
+public sealed class Ragdoll : Component
+{
+    const float LimpAngularDrag = 1.5f, LimpDrag = 0.05f, MaxSpin = 20;
+
+    /// <summary>Once its hips have stayed within this many metres of one spot, the drag grows until it lies still.</summary>
+    const float SettlingRadius = 0.15f;
+    const float SettlingStartSeconds = 0.6f, SettledSeconds = 2.5f, SettledDrag = 12;
+
+    /// <summary>Thin limbs get this much inertia for each kilogram, in m², or their joints would be too stiff to solve.</summary>
+    const float LeastInertiaPerMass = 0.02f;
+
+    static readonly List<Ragdoll> Running = [];
+
+    readonly List<RigidBody> bodies = [];
+    Vector3 spot;
+    float secondsAtSpot;
+
+    Ragdoll() { }
+
+    /// <summary>In the order of the limbs, so the hips come first.</summary>
+    public IReadOnlyList<RigidBody> Bodies => bodies;
+
+    /// <summary>Gives a skeleton that stands in its rest pose its bodies, colliders and joints. List parents before children.</summary>
+    public static Ragdoll Build(SceneObject root, params ReadOnlySpan<RagdollLimb> limbs)
+    {
+        var ragdoll = new Ragdoll();
+        foreach (var limb in limbs)
+            ragdoll.AddLimb(limb);
+        return root.Add(ragdoll);
+    }
+
+    /// <summary>Sets the whole body moving, in m/s.</summary>
+    public void SetVelocity(Vector3 velocity)
+    {
+        foreach (var body in bodies)
+            (body.Velocity, body.AngularVelocity) = (velocity, default);
+    }
+
+    protected override void OnActivate()
+    {
+        secondsAtSpot = 0;
+        Running.Add(this);
+    }
+
+    protected override void OnDeactivate() => Running.Remove(this);
+
+    internal static void PrepareAll(float seconds)
+    {
+        foreach (var ragdoll in Running)
+            ragdoll.Prepare(seconds);
+    }
+
+    void Prepare(float seconds)
+    {
+        bool isPosed = Get<Animator>() is { IsRunning: true, Machine: not null };
+        var hips = bodies[0];
+        if (isPosed || hips.IsSleeping || Vector3.Distance(hips.Position, spot) > SettlingRadius)
+            (spot, secondsAtSpot) = (hips.Position, 0);
+        else
+            secondsAtSpot += seconds;
+
+        float drag = SettledDrag * Maths.InverseLerp(SettlingStartSeconds, SettledSeconds, secondsAtSpot);
+        foreach (var body in bodies)
+            (body.IsPosed, body.Drag, body.AngularDrag) = (isPosed, LimpDrag + drag, LimpAngularDrag + drag);
+    }
+
+    void AddLimb(RagdollLimb limb)
+    {
+        var bone = limb.Bone.Object;
+        var parent = limb.Bone.Parent?.Object.GetInParents<RigidBody>();
+        var body = bone.Add(new RigidBody { Mass = limb.Mass, MaxAngularVelocity = MaxSpin, Group = this });
+        float length = limb.Tip.Length();
+        body.Inertia = new(limb.Mass * MathF.Max(length * length / 12, LeastInertiaPerMass) * limb.Bone.Scale.Y * limb.Bone.Scale.Y);
+        bodies.Add(body);
+
+        if (limb.Box is { } size)
+            bone.Add(new BoxCollider { Centre = limb.Tip / 2, Size = size });
+        else
+            bone.Add(new CapsuleCollider { Centre = limb.Tip / 2, Axis = limb.Tip, Height = length, Radius = limb.Radius });
+
+        if (parent?.Group != this)
+            return;
+
+        if (limb.Hinge is var (axis, min, max))
+            bone.Add(new HingeJoint { Connected = parent, Axis = axis, Limits = (min, max) });
+        else
+            bone.Add(new BallJoint { Connected = parent, Axis = limb.Tip, Swing = limb.Swing, Twist = limb.Twist, ConeAxis = limb.ConeAxis });
+    }
+}
