@@ -33,7 +33,7 @@ public static class HumanSkeleton
         .. Leg(".R", 1),
     ])
     {
-        Feet = [(int)HumanBone.LeftFoot, (int)HumanBone.RightFoot],
+        Toes = [(int)HumanBone.LeftToe, (int)HumanBone.RightToe],
     };
 
     public static Matrix4x4[] BindPoses => Rig.BindPoses;

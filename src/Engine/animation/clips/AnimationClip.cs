@@ -17,12 +17,15 @@ public sealed class AnimationClip : Motion
     }
 
     /// <summary>Passes through the keys, from 0 s, and ends on the last.</summary>
-    public AnimationClip(string name, params Keyframe[] keys) : this(name, keys, isLoop: false)
+    public AnimationClip(string name, params Keyframe[] keys)
+        : this(name, keys[^1].Seconds, keys[0].Posture.Skeleton, Through(keys, isLoop: false))
     {
     }
 
-    AnimationClip(string name, Keyframe[] keys, bool isLoop) : this(name, keys[^1].Seconds, keys[0].Posture.Skeleton, Through(keys, isLoop)) =>
-        Loops = isLoop;
+    /// <summary>A loop that passes through the keys, from 0 s, and is back at the first after <paramref name="loopSeconds"/>.</summary>
+    public AnimationClip(string name, float loopSeconds, params Keyframe[] keys)
+        : this(name, loopSeconds, keys[0].Posture.Skeleton, Through([.. keys, keys[0] with { Seconds = loopSeconds }], isLoop: true)) =>
+        Loops = true;
 
     AnimationClip(string name, float seconds, Skeleton skeleton, Func<float, BonePose[]> poseAt)
     {
@@ -52,12 +55,12 @@ public sealed class AnimationClip : Motion
 
     public override IReadOnlyList<AnimationClip> Clips { get; }
 
-    /// <summary>Passes through the keys, from 0 s, and is back at the first after <paramref name="seconds"/>.</summary>
-    public static AnimationClip Cycle(string name, float seconds, params Keyframe[] keys) =>
-        new(name, [.. keys, keys[0] with { Seconds = seconds }], isLoop: true);
-
     /// <summary>Holds one posture.</summary>
-    public static AnimationClip Still(string name, Posture posture) => new(name, 1, _ => posture) { Loops = true, KeepsOwnPace = true };
+    public static AnimationClip Still(string name, Posture posture)
+    {
+        var frame = posture.ToChannels();
+        return new(name, 1, posture.Skeleton, _ => frame) { Loops = true, KeepsOwnPace = true };
+    }
 
     /// <summary>Puts a model's bones into one moment of the clip, without an animator.</summary>
     public void Pose(Transform model, float seconds)

@@ -40,5 +40,5 @@ public sealed class Posture(Skeleton skeleton)
     /// <summary>In the model's space.</summary>
     public Quaternion RotationOf(int bone) => skeleton.InModel(bones, bone).Rotation;
 
-    internal BonePose[] ToChannels() => [.. bones, .. skeleton.Feet.Select(foot => skeleton.InModel(bones, foot))];
+    internal BonePose[] ToChannels() => [.. bones, .. skeleton.Toes.Select(toe => skeleton.Footprint(bones, toe))];
 }

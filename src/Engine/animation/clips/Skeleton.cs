@@ -31,13 +31,13 @@ public sealed class Skeleton
     public Matrix4x4[] BindPoses { get; }
 
     /// <summary>
-    /// The ends of two-bone legs that bend about their x axis. Blending joint angles alone would sink and drag a planted foot, so
-    /// where these stand is blended too, and the legs are bent to match.
+    /// The last bones of legs made of thigh, shin, foot and toe, whose knees bend about x. Blending joint angles alone would sink and
+    /// drag a planted foot, so where the toes stand is blended too, and the legs are bent to match.
     /// </summary>
-    public int[] Feet { get; init; } = [];
+    public int[] Toes { get; init; } = [];
 
-    /// <summary>The length of a whole pose: every bone relative to its parent, then each foot in the model's space.</summary>
-    internal int Channels => Count + Feet.Length;
+    /// <summary>The length of a whole pose: every bone relative to its parent, then a <see cref="Footprint"/> for each leg.</summary>
+    internal int Channels => Count + Toes.Length;
 
     public int IndexOf(string name) =>
         Array.IndexOf(Names, name) is >= 0 and var index ? index : throw new ArgumentException($"No bone is named {name}");
@@ -78,13 +78,17 @@ public sealed class Skeleton
         return limb.Lower.Rotation;
     }
 
+    /// <summary>Where a toe is and how its foot is turned, in the model's space.</summary>
+    internal BonePose Footprint(ReadOnlySpan<BonePose> pose, int toe) => InModel(pose, Parents[toe]) with { Position = InModel(pose, toe).Position };
+
     /// <summary>Bends the legs of a blended pose to where its last channels put the feet.</summary>
     internal void PlantFeet(Span<BonePose> pose)
     {
-        for (int i = 0; i < Feet.Length; i++)
+        for (int i = 0; i < Toes.Length; i++)
         {
-            var place = pose[Count + i];
-            pose[Feet[i]].Rotation = Reach(pose, Feet[i], place.Position).Inverted * place.Rotation;
+            var (toe, rotation) = pose[Count + i];
+            int foot = Parents[Toes[i]];
+            pose[foot].Rotation = Reach(pose, foot, toe - rotation * Offsets[Toes[i]]).Inverted * rotation;
         }
     }
 }
