@@ -1,0 +1,34 @@
+namespace Content.People;
+
+/// <summary>The parameters that people's state machines read.</summary>
+public static class HumanParameters
+{
+    /// <summary>0.4 walking, 0.8 at full stick, 1 sprinting, and negative in reverse.</summary>
+    public static readonly AnimatorId Forward = nameof(Forward);
+
+    /// <summary>Radians still to turn, to the right.</summary>
+    public static readonly AnimatorId Turn = nameof(Turn);
+
+    /// <summary>To the right, 0.8 at full stick. It is not damped.</summary>
+    public static readonly AnimatorId StrafeDir = nameof(StrafeDir);
+
+    /// <summary>Upward speed in the air, in m/s. On the ground it keeps the speed of the landing.</summary>
+    public static readonly AnimatorId Jump = nameof(Jump);
+
+    /// <summary><see cref="Forward"/> at take-off, negated for a take-off from the right foot.</summary>
+    public static readonly AnimatorId JumpLeg = nameof(JumpLeg);
+
+    public static readonly AnimatorId OnGround = nameof(OnGround), Crouch = nameof(Crouch), Strafe = nameof(Strafe), Sprint = nameof(Sprint);
+    public static readonly AnimatorId IsOnWater = nameof(IsOnWater), NearWall = nameof(NearWall), Gliding = nameof(Gliding);
+    public static readonly AnimatorId UseSuperheroLandings = nameof(UseSuperheroLandings);
+
+    /// <summary>On the rope.</summary>
+    public static readonly AnimatorId Flying = nameof(Flying);
+
+    /// <summary>In super flight.</summary>
+    public static readonly AnimatorId IsFlying = nameof(IsFlying);
+
+    // Triggers.
+    public static readonly AnimatorId Die = nameof(Die), Reset = nameof(Reset), ClimbLow = nameof(ClimbLow), ClimbMedium = nameof(ClimbMedium);
+    public static readonly AnimatorId ShootRopeFly = nameof(ShootRopeFly), ShootRopeDrag = nameof(ShootRopeDrag), RopeFail = nameof(RopeFail);
+}

@@ -1,0 +1,112 @@
+using Content.People;
+
+namespace Tests.People;
+
+public sealed class HeroMachineTests : WorldTest
+{
+    readonly Animator animator;
+    readonly Listener listener;
+
+    public HeroMachineTests()
+    {
+        var hero = new SceneObject("hero");
+        HumanSkeleton.Build(hero);
+        animator = hero.Add(new Animator { Machine = HeroMachine.Shared });
+        listener = hero.Add<Listener>();
+    }
+
+    [Fact]
+    public void Every_mode_leads_to_every_other()
+    {
+        (string State, string[] Flags)[] modes =
+        [
+            ("Grounded", ["OnGround", "Sprint"]), ("Crouch", ["OnGround", "Crouch"]), ("Strafe", ["OnGround", "Strafe", "Crouch"]),
+            ("Airborne", ["Strafe"]), ("Glide", ["Gliding"]), ("WallClimb", ["NearWall", "Gliding"]), ("Swim", ["IsOnWater", "OnGround"]),
+            ("RopeFlight", ["Flying", "Gliding"]), ("Hover", ["IsFlying", "OnGround"]), ("FastFlight", ["IsFlying", "Sprint"]),
+        ];
+        animator.SetFloat("Jump", -7);
+        foreach (var (state, flags) in modes.SelectMany(from => modes.SelectMany(to => new[] { from, to })))
+        {
+            foreach (string flag in modes.SelectMany(mode => mode.Flags))
+                animator.SetBool(flag, flags.Contains(flag));
+            Pass(0.44f);
+            Assert.Equal(state, animator.CurrentState().Name);
+        }
+    }
+
+    [Theory]
+    [InlineData(-2, true, "Grounded", 0.22f)]
+    [InlineData(-7, true, "Landing", 0.34f)]
+    [InlineData(-30, false, "Landing", 0.34f)]
+    [InlineData(-30, true, "SuperheroLanding", 1.15f)]
+    public void The_landing_suits_the_fall_and_soon_allows_another_jump(float speed, bool heroic, string landing, float seconds)
+    {
+        animator.SetBool("UseSuperheroLandings", heroic);
+        animator.SetBool("OnGround", false);
+        animator.SetFloat("Jump", speed);
+        Pass(0.5f);
+        animator.SetBool("OnGround", true);
+        Tick();
+        Assert.Equal(landing, animator.NextState().Name);
+        Pass(seconds);
+        Assert.Equal("Grounded", animator.CurrentState().Name);
+    }
+
+    [Theory]
+    [InlineData("ClimbLow")]
+    [InlineData("ClimbMedium")]
+    public void Not_even_death_cuts_into_a_climb_before_its_last_event(string trigger)
+    {
+        animator.SetTrigger(trigger);
+        Tick();
+        animator.SetBool("OnGround", false);
+        animator.SetTrigger("Die");
+        Pass(2);
+        Assert.Equal(["ClimbStart", "ClimbEnd"], listener.Heard);
+        Assert.Equal("Death", animator.CurrentState().Name);
+        animator.SetTrigger("Reset");
+        Tick();
+        Assert.Equal("Grounded", animator.CurrentState().Name);
+    }
+
+    [Theory]
+    [InlineData("ShootRopeDrag", "RopeDrag")]
+    [InlineData("RopeFail", "Fail")]
+    public void A_throw_ends_by_itself_within_the_rope_s_cooldown(string trigger, string state)
+    {
+        for (int shot = 0; shot < 2; shot++)
+        {
+            animator.SetTrigger(trigger);
+            Pass(0.3f);
+            Assert.Equal(state, animator.CurrentState().Name);
+            Pass(0.7f);
+            Assert.Equal("Grounded", animator.CurrentState().Name);
+        }
+    }
+
+    [Theory]
+    [InlineData("GetUpFromBack")]
+    [InlineData("GetUpFromChest")]
+    public void Getting_up_goes_from_the_ground_to_standing_on_the_origin_and_can_start_over(string way)
+    {
+        animator.Machine = GetUpMachine.Shared;
+        var hips = animator.Bone(HumanBone.Hips)!;
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            animator.SetBool(way, true);
+            Tick();
+            Assert.True(hips.Position.Y < 0.2f && hips.Forward.Y > 0 == (way == "GetUpFromBack"));
+            Pass(0.55f);
+            animator.SetBool(way, false);
+            Pass(GetUpMachine.FromBackSeconds);
+            AssertNear(GroundClips.Standing.Hips, hips.Position, 0.01f);
+        }
+    }
+
+    sealed class Listener : Component, IClipEventListener
+    {
+        public readonly List<string> Heard = [];
+
+        public void OnClipEvent(string name) => Heard.Add(name);
+    }
+}
