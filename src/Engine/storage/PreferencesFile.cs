@@ -11,6 +11,7 @@ sealed class PreferencesFile(string folder, FolderLock folderLock)
 {
     public const string Name = "preferences.json";
     public const string LastGoodName = "preferences.last-good.json";
+    public const string DraftName = "preferences.tmp";
 
     static readonly JsonWriterOptions Layout = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -96,7 +97,7 @@ sealed class PreferencesFile(string folder, FolderLock folderLock)
             SetAside(target);
         replaceable.Add(target);
 
-        string draft = Path.Combine(folder, "preferences.tmp");
+        string draft = Path.Combine(folder, DraftName);
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
             stream.Write(bytes);
