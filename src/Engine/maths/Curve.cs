@@ -5,6 +5,8 @@ public sealed class Curve(params (float Time, float Value)[] keys)
 {
     public static Curve Constant(float value) => new((0, value));
 
+    public IReadOnlyList<(float Time, float Value)> Keys => keys;
+
     public float Evaluate(float time)
     {
         for (int i = 1; i < keys.Length; i++)

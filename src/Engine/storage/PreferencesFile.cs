@@ -67,7 +67,7 @@ sealed class PreferencesFile(string folder, FolderLock folderLock)
             }
             return entries;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or OverflowException || Storage.IsDiskFailure(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException || Storage.IsDiskFailure(error))
         {
             return null;
         }

@@ -45,7 +45,8 @@ public sealed class BaseProfileTests : ProfileTest
             ["v1_3_UniqueResetablePickupsLength"] = """{"$content":2,"$type":"System.Int32"}""",
             ["v1_3_UniqueResetablePickups0"] = """{"$content":3,"$type":"System.Int32"}""",
             ["v1_3_UniqueResetablePickups1"] = """{"$content":8,"$type":"System.Int32"}""",
-            ["v1_3_NoNameAchievment"] = """{"isDone":false,"achiveCounter":2,"achiveTarget":10,"$type":"Achievement+SaveLoadAchievmentStruct"}""",
+            ["v1_3_NoNameAchievment"] =
+                """{"isDone":false,"achiveCounter":2,"achiveTarget":10,"$type":"Achievement+SaveLoadAchievmentStruct"}""",
         }, Preferences.Entries);
     }
 

@@ -17,13 +17,16 @@ sealed record PersistentMember(string Name, Type Type, Func<object, object?> Get
 
     static IEnumerable<PersistentMember> Discover(Type type)
     {
+        var properties = type.GetProperties(Declared).OrderBy(static property => property.MetadataToken);
+        var fields = type.GetFields(Declared).OrderBy(static field => field.MetadataToken);
+
         // A pair is given its two halves when it is made, and has no setters.
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(KeyValuePair<,>))
-            return [From(type.GetField("key", Declared)!, JsonObject.EntryKey), From(type.GetField("value", Declared)!, JsonObject.EntryValue)];
+            return fields.Zip([JsonObject.EntryKey, JsonObject.EntryValue], From);
 
-        var properties = type.GetProperties(Declared).Where(IsPersistent).OrderBy(static property => property.MetadataToken);
-        var fields = type.GetFields(Declared).Where(IsPersistent).OrderBy(static field => field.MetadataToken);
-        return [.. properties.Select(From), .. fields.Select(static field => From(field, field.Name)), .. type.BaseType is { } parent ? Discover(parent) : []];
+        return properties.Where(IsPersistent).Select(From)
+            .Concat(fields.Where(IsPersistent).Select(static field => From(field, field.Name)))
+            .Concat(type.BaseType is { } parent ? Discover(parent) : []);
     }
 
     static bool IsPersistent(FieldInfo field) => IsChosen(field, byDefault: field.IsPublic);

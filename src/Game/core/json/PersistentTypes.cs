@@ -57,10 +57,11 @@ static class PersistentTypes
             return Find(name[..^2], nestingLeft)?.MakeArrayType();
         if (name.StartsWith(ListPrefix, StringComparison.Ordinal))
             return Find(name[ListPrefix.Length..^1], nestingLeft) is { } element ? typeof(List<>).MakeGenericType(element) : null;
-        if (!name.StartsWith(DictionaryPrefix, StringComparison.Ordinal) || name[DictionaryPrefix.Length..^1].Split(',', 2) is not [var keys, var values])
+        if (!name.StartsWith(DictionaryPrefix, StringComparison.Ordinal))
             return null;
 
-        return Find(keys, 0) is { } key && Scalars.Includes(key) && Find(values, nestingLeft) is { } value
+        return name[DictionaryPrefix.Length..^1].Split(',', 2) is [var keys, var values]
+            && Find(keys, 0) is { } key && Scalars.Includes(key) && Find(values, nestingLeft) is { } value
             ? typeof(Dictionary<,>).MakeGenericType(key, value)
             : null;
     }

@@ -14,6 +14,10 @@ static class StandIns
         Row<LayerMask, Mask>(mask => new(mask.Bits), mask => new(mask.value)),
         Row<Rect, Edges>(r => new(r.Min.X, r.Min.Y, r.Max.X, r.Max.Y), r => Rect.Between(new(r.xMin, r.yMin), new(r.xMax, r.yMax))),
         Row<Bounds, Box>(box => new(box.Centre, box.Size), box => Bounds.Around(box.center, box.size)),
+        Row<Insets, Offsets>(i => new(i.Bottom, i.Left, i.Right, i.Top), o => new(o.left, o.top, o.right, o.bottom)),
+        Row<Curve, CurveKeys>(
+            curve => new([.. curve.Keys.Select(key => new CurveKey(key.Time, key.Value))]),
+            curve => curve.keys is [_, ..] keys ? new([.. keys.Select(key => (key.time, key.value))]) : Curve.Constant(0)),
     ]);
 
     public static IEnumerable<Type> Types => Table.Keys;
@@ -36,5 +40,12 @@ static class StandIns
 
     record struct Edges(float xMin, float yMin, float xMax, float yMax);
 
+    record struct Offsets(float bottom, float left, float right, float top);
+
     record struct Box(Vector3 center, Vector3 size);
+
+    // Curves here are straight between their keys and level beyond them, so tangents and wrapping are written as none.
+    record struct CurveKey(float time, float value, int tangentMode = 0, float inTangent = 0, float outTangent = 0);
+
+    record struct CurveKeys(CurveKey[] keys, int preWrapMode = 0, int postWrapMode = 0);
 }

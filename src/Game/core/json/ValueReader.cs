@@ -29,7 +29,7 @@ sealed class ValueReader
         if (node is JsonObject labelled)
         {
             if (labelled.TryGetValue(JsonObject.RefKey, out object? reference))
-                return Conclude(reference is string key && instances.TryGetValue(key, out object? known) && type.IsInstanceOfType(known) ? known : null);
+                return Conclude(FindInstance(reference, type));
 
             if (labelled.TryGetValue(JsonObject.TypeKey, out object? tag))
             {
@@ -51,6 +51,9 @@ sealed class ValueReader
 
     IEnumerable<Descent> ReadComposite(object node, Type type, object? current, string? id)
     {
+        if (StandIns.For(type) is { } standIn)
+            return ReadStandIn(node, standIn, current?.GetType() == type ? current : null, id);
+
         var shape = CollectionShape.Of(type);
         if (type.IsSZArray)
             return node is List<object?> entries ? ReadArray(entries, shape!.Element, id) : Conclude(null);
@@ -70,10 +73,19 @@ sealed class ValueReader
         };
     }
 
-    IEnumerable<Descent> ReadMembers(JsonObject members, object target)
+    IEnumerable<Descent> ReadStandIn(object node, StandIns.StandIn standIn, object? current, string? id)
     {
-        var standIn = StandIns.For(target.GetType());
-        object owner = standIn?.From(target) ?? target;
+        yield return new(ReadComposite(node, standIn.Type, current is null ? null : standIn.From(current), id: null));
+        if (value is null)
+            yield break;
+
+        value = standIn.ToOriginal(value);
+        if (id is not null)
+            instances[id] = value;
+    }
+
+    IEnumerable<Descent> ReadMembers(JsonObject members, object owner)
+    {
         foreach (var member in PersistentMember.Of(owner.GetType()))
         {
             if (!members.TryGetValue(member.Name, out object? node))
@@ -83,7 +95,7 @@ sealed class ValueReader
             if (succeeded)
                 member.Set(owner, value);
         }
-        Conclude(standIn?.ToOriginal(owner) ?? owner);
+        Conclude(owner);
     }
 
     /// <summary>An element that fails leaves its place empty, because places in an array have a meaning.</summary>
@@ -139,6 +151,9 @@ sealed class ValueReader
             dictionary[entry.Key] = entry.Value;
         Conclude(dictionary);
     }
+
+    object? FindInstance(object? reference, Type type) =>
+        reference is string id && instances.TryGetValue(id, out object? known) && type.IsInstanceOfType(known) ? known : null;
 
     static IEnumerable<(object? Key, object? Value)> EntriesOf(object node) => node is JsonObject members
         ? members.Where(static member => !JsonObject.IsReserved(member.Key)).Select(static member => ((object?)member.Key, member.Value))

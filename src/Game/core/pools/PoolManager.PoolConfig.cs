@@ -17,7 +17,8 @@ public sealed partial class PoolManager
         public SceneObject Wrapper { get; } = wrapper;
 
         /// <summary>Taken from the template, so a component that a user adds to a copy hears nothing from the pool.</summary>
-        public IReadOnlyList<Type> InitableComponents { get; } = [.. prefab.Prototype.GetAll<IInitable>().Select(part => part.GetType()).Distinct()];
+        public IReadOnlyList<Type> InitableComponents { get; } =
+            [.. prefab.Prototype.GetAll<IInitable>().Select(part => part.GetType()).Distinct()];
 
         public int ItemsInUse { get; internal set; }
 

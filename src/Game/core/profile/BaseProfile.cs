@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game;
 
 /// <summary>
@@ -98,7 +96,7 @@ public static partial class BaseProfile
 
         try
         {
-            value = stored is T same ? same : (T)Convert.ChangeType(stored, Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T), CultureInfo.InvariantCulture);
+            value = stored is T same ? same : (T)Convert.ChangeType(stored, Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T));
             return true;
         }
         catch (Exception error) when (error is InvalidCastException or FormatException or OverflowException && loadedKeys.Contains(key))

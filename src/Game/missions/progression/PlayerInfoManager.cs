@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>The player's money, gems, experience, levels and lifetime totals. It outlives its scene, and is created after the profile.</summary>
+/// <summary>The player's money, gems, experience, levels and lifetime totals. Create it after the profile; it outlives its scene.</summary>
 public sealed partial class PlayerInfoManager : Manager<PlayerInfoManager>
 {
     public delegate void OnInfoValueChanged(int newValue);
