@@ -15,6 +15,7 @@ try
         ["play", var name] => ScenarioRunner.Run(name, pictures: null),
         ["play", var name, "--pictures", var folder] => ScenarioRunner.Run(name, folder),
         [ScenarioRunner.LaunchVerb, .. var launch] => ScenarioRunner.RunLaunch(launch),
+        [KilledWhileSaving.VictimVerb, var folder] => KilledWhileSaving.KeepSaving(folder),
         ["gallery", var folder, .. var sheets] => Gallery.Draw(folder, sheets),
         ["bench"] => Benchmark.Run(draw: false),
         ["bench", "--draw"] => Benchmark.Run(draw: true),
