@@ -16,6 +16,7 @@ public sealed partial class PoolManager
             return;
 
         DebugArray = [.. activeItems];
-        Log.Info(string.Concat(activeItems.Select(item => $"{itemsInUse[item].TakenAt} {item.Name}\n")));
+        if (GameManager.ShowDebugs)
+            Log.Info(string.Concat(activeItems.Select(item => $"{itemsInUse[item].TakenAt} {item.Name}\n")));
     }
 }

@@ -1,3 +1,5 @@
+using Game.UI;
+
 namespace Game;
 
 /// <summary>The player's money, gems, experience, levels and lifetime totals. Create it after the profile; it outlives its scene.</summary>
@@ -91,7 +93,7 @@ public sealed partial class PlayerInfoManager : Manager<PlayerInfoManager>
         _ => new(0, 0, UniversalMaxValue, vipMultipler: 1, changeToSave: 1),
     };
 
-    static bool IsMenuOrGame(string scene) => scene is "Menu" or "Game";
+    static bool IsMenuOrGame(string scene) => scene is nameof(Constants.Scenes.Menu) or nameof(Constants.Scenes.Game);
 
     void Change(PlayerInfoType type, long amount)
     {
@@ -111,6 +113,9 @@ public sealed partial class PlayerInfoManager : Manager<PlayerInfoManager>
 
         CountGains(PlayerInfoType.Gems, PlayerInfoType.AllReceivedGems, leastChange: 1);
         CountGains(PlayerInfoType.Money, PlayerInfoType.TotalReceivedMoney, leastChange: 0);
+
+        // The periodic save runs on game time, which stands still in the pause.
+        UIGame.Current?.OnPausePanelOpen += () => SaveAllInfoValues(imidiatly: false);
     }
 
     void OnSceneUnloaded(string scene)

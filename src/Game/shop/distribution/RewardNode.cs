@@ -16,6 +16,6 @@ public sealed class RewardNode : Component
     {
         // It asks no question, so a player must never have this key.
         if (Application.IsDeveloperRun && Devices.Keys.WasPressed(Key.Delete))
-            Preferences.DeleteAll();
+            BaseProfile.ClearProfile();
     }
 }
