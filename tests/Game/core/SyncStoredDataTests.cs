@@ -36,7 +36,11 @@ public sealed class SyncStoredDataTests : ProfileTest
     {
         var migration = new SceneObject("Migration").Add(new SyncStoredData
         {
-            work = true, VersionKey = "2", MoneyExchangeRate = 0.5f, debug = new Label(), Panel = new SceneObject("Panel"),
+            work = true,
+            VersionKey = "2",
+            MoneyExchangeRate = 0.5f,
+            debug = new Label(),
+            Panel = new SceneObject("Panel"),
         });
         Tick();
         return migration;

@@ -1,4 +1,3 @@
-using Content;
 using Game;
 using Game.UI;
 
@@ -19,7 +18,6 @@ sealed partial class Play
     /// <summary>Goes from the launch, or from the menu, into the city. A save arranged beforehand is kept.</summary>
     public void EnterGame()
     {
-        Preferences.SetString(SyncStoredData.VersionKeyHesh, DeviceTestScene.SaveVersion);
         UntilMenu();
         ClickText(UIMenu.HasPlayed ? "menu.continue" : "menu.play");
         UntilPlaying();

@@ -1,3 +1,4 @@
+using Content;
 using Game;
 
 namespace Workbench;
@@ -9,6 +10,9 @@ sealed partial class Play
     {
         Storage.Open(DataFolder);
         BaseProfile.Load();
+
+        // Or the game would take it for a save of another version, and reset it.
+        Preferences.SetString(SyncStoredData.VersionKeyHesh, DeviceTestScene.SaveVersion);
         arrange();
         BaseProfile.MainThreadSerialize();
         Storage.Close();
