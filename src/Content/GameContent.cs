@@ -5,8 +5,6 @@ namespace Content;
 /// <summary>Tells the engine what there is.</summary>
 public static class GameContent
 {
-    public const string FirstScene = Health.SceneName;
-
     public static void Install()
     {
         TextResources.AddAll(typeof(GameContent).Assembly);
@@ -14,5 +12,12 @@ public static class GameContent
         Scenes.Register(DeviceTestScene.Recipe);
         Scenes.Register(MenuScene.Recipe);
         Scenes.Register(GameScene.Recipe);
+    }
+
+    /// <summary>Opens the first scene. The city is generated meanwhile, behind the notice and the device test.</summary>
+    public static void Launch()
+    {
+        Scenes.PrepareAhead(MenuScene.Recipe.Name);
+        Scenes.Load(Health.SceneName);
     }
 }

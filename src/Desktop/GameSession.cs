@@ -21,7 +21,7 @@ sealed class GameSession : IDisposable
             throw new StartupException(refusal.Message);
         }
         GameContent.Install();
-        Scenes.Load(GameContent.FirstScene);
+        GameContent.Launch();
         return new GameSession();
     }
 

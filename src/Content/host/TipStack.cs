@@ -6,7 +6,7 @@ namespace Content.Host;
 sealed class TipStack : Widget
 {
     const int MostShown = 3;
-    const float FadeSeconds = 0.3f, TopMargin = 140;
+    const float FadeSeconds = 0.3f, TopMargin = 56;
 
     readonly List<(AlphaGroup Tip, float GoneAt)> shown = [];
 

@@ -36,7 +36,7 @@ sealed class CameraPass : IDisposable
         if (ViewUniforms.HasDome(camera))
         {
             shadows.Draw(view, quality);
-            lighting = ShaderFeatures.Shadows | (quality.HasSoftShadows ? ShaderFeatures.SoftShadows : 0);
+            lighting = ShaderFeatures.Shadows | (quality.HasSoftShadows && GraphicsQuality.HasFinestShaders ? ShaderFeatures.SoftShadows : 0);
         }
 
         Begin(view, target, air);

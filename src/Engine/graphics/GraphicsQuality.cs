@@ -11,8 +11,12 @@ public enum Detail
 /// <summary>How much the renderer spends on shadows and smoothing.</summary>
 public static class GraphicsQuality
 {
+    const int FinestShaderLod = 900;
+
     public static Detail Detail { get; set; } = Detail.Ultra;
 
-    /// <summary>From 600 to 900. At the lowest, shaders leave out their finer touches.</summary>
-    public static int ShaderLod { get; set; } = 900;
+    /// <summary>A ceiling on what shaders may cost. Below the finest they do not soften shadows.</summary>
+    public static int ShaderLod { get; set; } = FinestShaderLod;
+
+    public static bool HasFinestShaders => ShaderLod >= FinestShaderLod;
 }

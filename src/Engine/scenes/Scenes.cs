@@ -21,7 +21,7 @@ public static class Scenes
     /// <summary>The scene that new objects join.</summary>
     public static string ActiveName { get; private set; } = "";
 
-    /// <summary>Makes background loads finish in the tick that began them, so that a run replays exactly.</summary>
+    /// <summary>Makes the tick wait for a background load that is slow, so that a run replays exactly.</summary>
     internal static bool AreLoadsImmediate { get; set; }
 
     internal static List<Transform> Roots { get; } = [];
@@ -35,6 +35,13 @@ public static class Scenes
 
     /// <summary>The same, but the game ticks on while the scene is prepared.</summary>
     public static SceneLoad LoadInBackground(string name) => Begin(name, inBackground: true, isAdditive: false);
+
+    /// <summary>Starts a scene's slow work on another thread, long before it is loaded. A failure shows when it is.</summary>
+    public static void PrepareAhead(string name)
+    {
+        if (Recipes[name].Prepare is { } prepare)
+            Task.Run(() => prepare(static _ => { }));
+    }
 
     /// <summary>Adds a scene's objects to those already there.</summary>
     public static SceneLoad LoadAdditive(string name) => Begin(name, inBackground: false, isAdditive: true);
@@ -69,7 +76,7 @@ public static class Scenes
     internal static void FinishTick()
     {
         DestroyDoomed();
-        while (Loads is [var load, ..] && (load.IsPrepared || !load.InBackground || AreLoadsImmediate))
+        while (Loads is [{ IsDue: true } load, ..])
         {
             Loads.RemoveAt(0);
             Finish(load);

@@ -98,7 +98,10 @@ sealed class FirstLaunch : Scenario
         play.Expect("a new game asks first", play.Sees("Start a new game? All progress will be lost."));
         play.LookAtScreen("new-game");
         play.Click("Yes");
-        play.Until("the loading screen shows", static () => Scenes.Find<AsyncSceneLoader>()!.loading);
+        var loader = Scenes.Find<AsyncSceneLoader>()!;
+        play.ExpectNear("the spinner's rest", 0.5f, play.Until("the spinner turns", () => loader.angle == -5), 0.05f);
+        play.ExpectNear("two more steps", 0.2f, play.Until("it turns on", () => loader.angle == -15), 0.01f);
+        play.Expect("the bar is filling", loader.progress > 0.3f);
         play.LookAtScreen("loading");
         play.UntilPlaying();
         play.LookAtScreen("game");

@@ -1,14 +1,17 @@
 namespace Content.Screens;
 
-/// <summary>The three pictures of the scene loader. The bar's two are stretched, so they vary only along one side.</summary>
+/// <summary>The three pictures of the scene loader.</summary>
 static class LoadingAtlas
 {
-    const int Side = 256, BarHeight = 64, Petals = 12;
+    const int Side = 256, Petals = 12;
+
+    // The bar's size in a window of 1920 by 1080.
+    const int BarWidth = 1536, BarHeight = 54;
 
     static readonly Rect SpinnerArea = new(0, 0, Side, Side);
-    static readonly Rect BackArea = new(0, Side, Side, BarHeight);
-    static readonly Rect BarArea = new(0, Side + BarHeight, Side, BarHeight);
-    static readonly Texture Atlas = Texture.Paint(Side, Side + 2 * BarHeight, Paint);
+    static readonly Rect BackArea = new(0, Side, BarWidth, BarHeight);
+    static readonly Rect BarArea = new(0, Side + BarHeight, BarWidth, BarHeight);
+    static readonly Texture Atlas = Texture.Paint(BarWidth, Side + 2 * BarHeight, Paint);
 
     public static TextureSprite Spinner => new(Atlas, SpinnerArea);
     public static TextureSprite Back => new(Atlas, BackArea);
@@ -16,10 +19,8 @@ static class LoadingAtlas
 
     static void Paint(Painter painter)
     {
-        painter.Box(BackArea, Theme.Hairline);
-        painter.Box(BackArea with { Y = BackArea.Y + 3, Height = BarHeight - 6 }, Theme.Well);
-        var fill = BarArea with { Y = BarArea.Y + 10, Height = BarHeight - 20 };
-        painter.Box(fill, Brush.Linear(Vector2.Zero, Theme.AccentDeep, new(Side, 0), Theme.AccentLight));
+        painter.Box(Slim(BackArea), Theme.Hairline, radius: 12);
+        painter.Box(Slim(BarArea), Brush.Linear(Vector2.Zero, Theme.AccentDeep, new(BarWidth, 0), Theme.AccentLight), radius: 12);
 
         var centre = SpinnerArea.Centre;
         for (int i = 0; i < Petals; i++)
@@ -28,4 +29,6 @@ static class LoadingAtlas
             painter.Rotate(360f / Petals, centre);
         }
     }
+
+    static Rect Slim(Rect area) => Rect.Around(area.Centre, new(area.Width, 24));
 }

@@ -10,7 +10,7 @@ static class PauseScreen
         var panel = screen.Panels.Panel("PausePanel");
         var settings = SettingsScreen.Build(screen.Panels, isInGame: true, onClose: () => screen.PanelManager.OpenPanel(panel));
 
-        panel.Scrim().Named("PauseBG").Colour = Theme.Scrim.WithAlpha(0.25f);
+        panel.Scrim().Named("PauseBG").Colour = Theme.Panel.WithAlpha(0.3f);
         SideMenu.AddShade(panel);
         panel.Label("pause.title", Theme.DisplaySize, FontWeight.Black).At(Anchor.Left, SideMenu.Margin, 260).Localized();
         panel.Shape("Mark", Theme.Accent, Theme.Round).At(Anchor.Left, SideMenu.Margin, 180).Sized(96, 8);

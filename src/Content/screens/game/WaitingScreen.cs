@@ -9,6 +9,7 @@ static class WaitingScreen
     {
         var holder = canvas.Child("Waiting");
         var cover = holder.Scrim().Named("PanelWaiting").Hidden();
+        cover.Colour = Theme.Panel.WithAlpha(0.8f);
         var plate = cover.Plate().At(Anchor.Centre).Sized(0, 120).AsRow(Theme.Gap, new(Theme.PanelPadding, 0));
         plate.Icon(Icons.Spinner, 48).Coloured(Theme.Accent);
         plate.Heading("common.wait").Localized();

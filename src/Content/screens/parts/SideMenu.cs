@@ -5,14 +5,17 @@ static class SideMenu
 {
     public const float Margin = 130;
 
-    const float EntryWidth = 500, EntryHeight = 84, ShadeWidth = 1250;
+    const float EntryWidth = 500, EntryHeight = 84, ShadeWidth = 1300;
     const float EntryDelaySeconds = 0.05f;
 
-    public static void AddShade(Widget screen)
-    {
-        var shade = screen.Shape("Shade", Theme.Scrim.WithAlpha(0.88f)).Along(Anchor.Left, ShadeWidth);
-        (shade.FadesTo, shade.FadesSideways) = (Theme.Scrim.WithAlpha(0), true);
-    }
+    /// <summary>Blue, because black over a sunny city turns it muddy.</summary>
+    static readonly Colour Ink = Colour.Hex(0x081640);
+
+    /// <summary>Eased, because the end of a straight gradient shows as a line.</summary>
+    static readonly Sprite Fade = Texture.Generate(256, 1, static at => Ink.WithAlpha(Maths.SmoothStep(0.88f, 0, at.X)));
+
+    public static void AddShade(Widget screen) =>
+        screen.Child("Shade", new Image { Sprite = Fade, KeepsShape = false }).Along(Anchor.Left, ShadeWidth);
 
     /// <param name="top">Of the first entry, up from the middle of the screen.</param>
     public static StackLayout AddList(Widget screen, float top)

@@ -10,7 +10,7 @@ public static class Theme
     public static readonly Colour OnAccent = Colour.Hex(0x231603);
 
     // Surfaces, from the back to the front
-    public static readonly Colour Scrim = Colour.Hex(0x060A14, 0.62f);
+    public static readonly Colour Scrim = Colour.Hex(0x07112E, 0.7f);
     public static readonly Colour HudPlate = Colour.Hex(0x0C1324, 0.62f);
     public static readonly Colour Panel = Colour.Hex(0x131C31, 0.95f);
     public static readonly Colour Well = Colour.Hex(0x050914, 0.55f);

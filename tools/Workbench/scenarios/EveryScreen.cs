@@ -1,0 +1,79 @@
+using Game;
+using Game.UI;
+
+namespace Workbench;
+
+/// <summary>Opens every screen around the game, in both languages, and looks at each in the smallest window and an ultrawide one.</summary>
+sealed class EveryScreen : Scenario
+{
+    static readonly (int Width, int Height)[] Windows = [(1024, 600), (1890, 810)];
+
+    public override Action<Play>[] Launches => [OnAChineseSystem, InEnglish];
+
+    static void OnAChineseSystem(Play play)
+    {
+        Application.SystemLanguage = LocalizationManager.chinese;
+        Look(play, "notice");
+        play.Expect("the notice shows", play.Sees("Notice"));
+        Tour(play);
+        play.Click("English");
+    }
+
+    static void InEnglish(Play play)
+    {
+        Application.SystemLanguage = LocalizationManager.chinese;
+        play.Tick(2);
+        play.Expect("the player's choice holds over the system's language", Constant.instance.getChannel() == Channels.Overseas);
+        Tour(play);
+    }
+
+    static void Tour(Play play)
+    {
+        play.UntilScene(nameof(Constants.Scenes.PerformanceDetecting));
+        Look(play, "device-test", afterSeconds: 0.2f);
+        play.UntilMenu();
+        Look(play, "menu");
+        foreach (string entry in (string[])["menu.settings", "menu.privacy", "menu.more", "menu.new"])
+        {
+            play.ClickText(entry);
+            Look(play, entry);
+            play.Press(Key.Escape);
+        }
+        play.ClickText("menu.new");
+        play.ClickText("common.yes");
+        Look(play, "loading", afterSeconds: 0.7f);
+        play.UntilPlaying();
+        TourTheGame(play);
+    }
+
+    static void TourTheGame(Play play)
+    {
+        play.Press(Key.Escape);
+        Look(play, "pause");
+        play.ClickText("pause.exit");
+        Look(play, "exit");
+        play.Press(Key.Escape);
+
+        Constant.instance.openVideo(static () => { });
+        Storage.Tell(StorageNotice.CannotSave, "The disk is full");
+        Constant.instance.showTip("Get a new weapon：Pistol");
+        Look(play, "video-and-tips");
+        play.Press(Key.Escape);
+
+        UIGame.Instance.Win();
+        Look(play, "won");
+        play.ClickText("pause.exit");
+        play.ClickText("common.yes");
+        play.UntilMenu();
+    }
+
+    static void Look(Play play, string name, float afterSeconds = 0.6f)
+    {
+        play.Pass(afterSeconds);
+        foreach (var (width, height) in Windows)
+        {
+            play.ResizeWindow(width, height);
+            play.LookAtScreen($"{name}-{width}");
+        }
+    }
+}
