@@ -21,6 +21,8 @@ public sealed class BackButton : Component
         if (!isAsked || !BackButtonsActive || lastPressedInFrame == Time.FrameCount)
             return;
 
+        // A panel that opened a moment ago has not been laid out yet.
+        Canvas.ArrangeAll();
         var button = Require<Button>();
         if (button.IsUsable && PointerRouter.TopAt(button.Element.ScreenRect.Centre)?.Transform.IsWithin(Transform) == true)
         {
