@@ -1,5 +1,6 @@
 using Content.City;
 using Content.Screens;
+using Content.Sounds;
 using Game;
 using Game.GlobalComponent;
 
@@ -27,6 +28,8 @@ static class GameScene
         managers.Add(new GameManager { IsTransformersGame = true });
         managers.Add<QualityManager>();
         managers.AddChild("PoolManager").Add<PoolManager>();
+        SoundObjects.AddBackgroundMusic();
+        SoundObjects.AddPointSounds();
     }
 
     static void AddWorld() => PortMeridian.Build();

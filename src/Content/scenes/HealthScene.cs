@@ -1,4 +1,5 @@
 using Content.Screens;
+using Content.Sounds;
 using Game;
 
 namespace Content;
@@ -11,6 +12,10 @@ static class HealthScene
     static void Build()
     {
         LastingServices.Ensure();
+
+        // It takes a moment to synthesise, and so is ready when the menu appears.
+        MenuTune.Clip.Prepare();
+
         var canvas = Canvas.Create("Canvas");
         canvas.Child("Skyline", new Skyline());
         canvas.Add(new Health { health = HealthNoticeScreen.Build(canvas).Object });

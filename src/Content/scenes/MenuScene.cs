@@ -1,5 +1,6 @@
 using Content.City;
 using Content.Screens;
+using Content.Sounds;
 using Game;
 using Game.GlobalComponent;
 using Game.UI;
@@ -15,6 +16,7 @@ static class MenuScene
     {
         LastingServices.Ensure();
         new SceneObject("QualityManager").Add<QualityManager>();
+        SoundObjects.AddBackgroundMusic();
         AddScreens(AddBackdrop());
     }
 
