@@ -1,4 +1,5 @@
 using Content.Host;
+using Content.Sounds;
 using Game;
 using Game.GlobalComponent;
 
@@ -21,5 +22,6 @@ static class LastingServices
             new SceneObject("PlayerInfoManager").Add<PlayerInfoManager>(),
             distribution.Add(new Constant { isTest = false, Host = distribution.Add(new DesktopHost(distribution, rewards)) }),
             distribution.Add<RewardController>());
+        SoundObjects.AddClickSounds();
     }
 }

@@ -31,6 +31,16 @@ public static class SoundObjects
         return music;
     }
 
+    /// <summary>The voice of every button and toggle. It lasts the run, so a click that leaves the scene is not cut off.</summary>
+    public static void AddClickSounds()
+    {
+        var speaker = new SceneObject("ClickSounds");
+        speaker.Add<AudioSource>();
+        speaker.Add<BaseSoundController>();
+        speaker.Add(new ClickSounds { Click = InterfaceSounds.Click, ToggleOn = InterfaceSounds.ToggleOn, ToggleOff = InterfaceSounds.ToggleOff });
+        speaker.KeepAcrossScenes();
+    }
+
     /// <summary>The manager of one-shot sounds, with all its clips. The scene also needs a pool manager.</summary>
     public static PointSoundManager AddPointSounds() => new SceneObject("PointSoundManager").Add(new PointSoundManager
     {
