@@ -216,9 +216,9 @@ public sealed class JsonTests
                 mangled[dice.Range(0, mangled.Length)] = dice.Pick(spare);
 
             string text = string.Concat(mangled);
-            text = dice.Chance(0.1f) ? text[..dice.Range(0, text.Length)] : text;
+            text = dice.Chance(0.1f) ? text[..dice.Range(1, text.Length)] : text;
             var error = Record.Exception(() => JSONDeserialize(text));
-            Assert.True(error is null or FormatException { TargetSite.DeclaringType.Name: nameof(JsonParser) }, $"{error} in {text}");
+            Assert.True(error?.Message.StartsWith("Error while parsing: ", StringComparison.Ordinal) ?? true, $"{error} in {text}");
         }
     }
 

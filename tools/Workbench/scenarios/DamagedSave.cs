@@ -49,6 +49,7 @@ sealed class DamagedSave : Scenario
     static void UntilTold(Play play, StorageNotice notice)
     {
         UntilInRealTime(play, $"the player is told {notice}", () => play.Sees(LocalizationManager.TextOf($"storage.{notice}")));
+        play.Settle();
         play.LookAtScreen($"{notice}");
     }
 
