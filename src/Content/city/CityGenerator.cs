@@ -36,6 +36,9 @@ public static class CityGenerator
     [
         .. Each("Field", Field.All, (field, city) => field.Draw(city)),
         .. Each("Shore", Enumerable.Sequence(0, Coast.Points.Count - 1, Shore.PieceLength), Shore.Build),
+        .. Each("Beach", Enumerable.Sequence(0, Coast.Points.Count - 1, Shore.PieceLength), Beach.Furnish),
+        .. Each("Hill", Hill.All, (hill, city) => hill.Build(city)),
+        .. Each("Heath", Heath.Squares, Heath.Plant),
         .. Each("Sea", Enumerable.Range(0, Sea.TilesAcross * Sea.TilesAcross), Sea.BuildTile),
         .. Each("Open sea", Enumerable.Range(0, 4), Sea.BuildSkirt),
         .. Each("Slipway", CityPlan.Places.Where(place => place.Kind == PlaceKind.Slipway), Slipway.Build),
@@ -44,7 +47,19 @@ public static class CityGenerator
     static Piece[] Landmarks() =>
     [
         .. Each("Metro", CityPlan.Places.Where(place => place.Kind == PlaceKind.Metro), MetroEntrance.Build),
+        .. Each("Helipad", CityPlan.Places.Where(place => place.Kind == PlaceKind.Helipad), Airfield.PaintHelipad),
         new("Pond", Pond.Build),
+        new("Park", Park.Build),
+        new("Clock Square", ClockSquare.Build),
+        new("Pier", PleasurePier.Build),
+        new("Lighthouse", Lighthouse.Build),
+        new("Old Harbour", OldHarbour.Build),
+        new("Yachts", OldHarbour.SailYachts),
+        new("North Quay", ContainerPort.BuildNorthQuay),
+        new("South Quay", ContainerPort.BuildSouthQuay),
+        new("Runway", Airfield.BuildRunway),
+        new("Apron", Airfield.BuildApron),
+        new("Army yard", ArmyYard.Build),
     ];
 
     static IEnumerable<Piece> Each<T>(string name, IEnumerable<T> things, Action<T, CityBuilder> build) =>

@@ -42,6 +42,27 @@ public sealed class CityBuilder(string name)
     public void Solid(Edge line, float thickness, float bottom, float top) =>
         Solid(line.Middle.AtHeight((bottom + top) / 2), new(thickness, top - bottom, line.Length), line.Heading);
 
+    /// <summary>Draws something about its own origin, stands it at a place, and makes all that was drawn solid.</summary>
+    public void Stand(Vector3 position, float heading, Action<MeshBuilder> build, Tier tier = Tier.Mass)
+    {
+        var shape = MeshBuilder.Make(build);
+        using (Mesh(tier).At(position, heading))
+        using (Shell.At(position, heading))
+        {
+            Mesh(tier).Append(shape);
+            Shell.Append(shape);
+        }
+    }
+
+    /// <summary>A capped wall on level land. Under 1.5 m, it can be vaulted.</summary>
+    public void LowWall(Edge line, Colour colour, float height = 0.9f, float thickness = 0.55f)
+    {
+        float top = CityPlan.GroundLevel + height;
+        Detail.Paint(colour).Extrude(line.Strip(0, line.Length, -thickness / 2, thickness / 2), -1, top - 0.12f, caps: Caps.None);
+        Detail.Paint(colour.Shaded(1.12f)).Beam(line.At(-0.05f).AtHeight(top - 0.06f), line.At(line.Length + 0.05f).AtHeight(top - 0.06f), new(thickness + 0.12f, 0.12f));
+        Solid(line, thickness, -1, top);
+    }
+
     /// <summary>Records a closed building for the map. The ground's collider is left out under it, so its walls must be solid.</summary>
     public void Footprint(Vector2[] outline, float height) => Footprints.Add(new(outline, height));
 

@@ -16,6 +16,10 @@ public sealed record Field(Vector2[] Outline, Colour Colour)
 
     public static IReadOnlyList<Field> All { get; } = [.. Blocks(), .. CoastalFields()];
 
+    /// <summary>The coastal fields that are not paved.</summary>
+    public static IReadOnlyList<Field> Grassland { get; } =
+        [.. All.TakeLast(Coastal.Length).Where(field => field.Colour == Palette.Grass || field.Colour == Surfaces.DryGrass)];
+
     /// <summary>Where the ground goes down: stairwells and the pond.</summary>
     static Vector2[][] Openings => [.. CityPlan.Places.Where(place => place.Kind == PlaceKind.Metro).Select(MetroEntrance.Well), Pond.Rim];
 

@@ -5,11 +5,13 @@ public static class Kerbside
 {
     const float FromKerb = 0.85f, Spacing = 13, ClearOfMouth = 8, ClearOfGates = 9;
 
-    /// <summary>Where cars drive in over the pavement, and where the player first stands.</summary>
+    /// <summary>Where cars drive in over the pavement, and where people walk on to the pier.</summary>
     static readonly Vector2[] Gates =
     [
         .. CityPlan.Lots.Where(lot => lot.Use != LotUse.Ordinary).Select(lot => lot.Front.Middle),
-        .. CityPlan.Places.Where(place => place.Kind == PlaceKind.Start).Select(place => place.Position.XZ),
+        CityPlan.Pier.At(-18),
+        Airfield.Drive.From,
+        ArmyYard.Drive.From,
     ];
 
     public static void Furnish(Street street, CityBuilder city)

@@ -11,7 +11,7 @@ public static class Shore
     /// <summary>From the bank outwards: the fraction of the way to the waterline, further metres, and the height.</summary>
     static readonly (float Fraction, float Further, float Height)[] Profile =
     [
-        (0, 0, CityPlan.GroundLevel), (0.28f, 0, -0.45f), (0.58f, 0, -1.7f), (0.84f, 0, -3.1f),
+        (0, 0, CityPlan.GroundLevel), (0.28f, 0, -1), (0.58f, 0, -2.5f), (0.84f, 0, -3.5f),
         (1, 0, CityPlan.SeaLevel), (1.3f, 4, -7.5f), (1.6f, 24, CityPlan.SeaBedLevel),
     ];
 
@@ -91,7 +91,7 @@ public static class Shore
 
     static void ScatterBoulders(ShorePoint point, CityBuilder city)
     {
-        if (point.Sand < 0.5f && point.Reach > 0 && city.Dice.Chance(0.55f))
+        if (point.Sand < 0.5f && point.Reach > 0 && city.Dice.Chance(0.8f))
             city.Put(Rocks.Boulder, SlopeAt(point, city.Dice.Range(0.4f, 1.2f)), city.Dice.Range(0, 360f), city.Dice.Range(0.8f, 2.2f));
     }
 

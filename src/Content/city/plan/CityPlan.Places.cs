@@ -7,16 +7,19 @@ public static partial class CityPlan
 
     public static readonly Rect Runway = new(-310, 378, 500, 34);
 
+    /// <summary>From the promenade out to sea.</summary>
+    public static readonly Edge Pier = new(new(-48, -257.5f), new(-82, -330));
+
     static Place[] NamedPlaces() =>
     [
-        At(PlaceKind.Start, "Ocean Drive", -128, -219.9f, heading: 78),
+        At(PlaceKind.Start, "Bay Pier", Pier.At(42).X, Pier.At(42).Y, Pier.Reversed.Heading),
         Doorstep(PlaceKind.Hospital, LotNamed("Meridian General")),
         Doorstep(PlaceKind.PoliceStation, LotNamed("First Precinct")),
 
         At(PlaceKind.Port, "Container Port", 318, -4, heading: -90),
         At(PlaceKind.Port, "Old Harbour", 165, -388, heading: 0),
-        At(PlaceKind.Port, "Bay Pier", -200, -228, heading: 0),
-        At(PlaceKind.Port, "West Landing", -392, -20, heading: 90),
+        At(PlaceKind.Port, "Bay Pier", -46, -252, heading: 25),
+        At(PlaceKind.Port, "West Landing", -394, -32, heading: 90),
         At(PlaceKind.Port, "North Landing", -290, 290, heading: 150),
         At(PlaceKind.Slipway, "Container Port Slipway", 335, -15, heading: 90),
         At(PlaceKind.Slipway, "Old Harbour Slipway", 180, -404, heading: 180),
@@ -27,17 +30,17 @@ public static partial class CityPlan
         At(PlaceKind.Helipad, "Airfield Helipad", -185, 300, heading: 180),
         At(PlaceKind.Helipad, "Army Helipad", 203, 323, heading: 180),
 
-        At(PlaceKind.Landmark, "Meridian Park", -66, 55, heading: -90),
+        At(PlaceKind.Landmark, "Meridian Park", -60, 55, heading: -90),
         At(PlaceKind.Landmark, "Clock Square", 140, -234, heading: 180),
-        At(PlaceKind.Landmark, "Lighthouse", -362, -282, heading: -140),
+        At(PlaceKind.Landmark, "Lighthouse", -366, -280, heading: -140),
         At(PlaceKind.Landmark, "Apron", -40, 325, heading: 0),
-        At(PlaceKind.Landmark, "Container Quay", 392, 45, heading: 0),
+        At(PlaceKind.Landmark, "Container Quay", 392, 32, heading: 0),
     ];
 
     static Place[] MetroEntrances() =>
     [
-        At(PlaceKind.Metro, "Park Station", -66, -14, heading: -90),
-        At(PlaceKind.Metro, "Beach Station", -232, -232, heading: -95),
+        At(PlaceKind.Metro, "Park Station", -66, 42, heading: -90),
+        At(PlaceKind.Metro, "Beach Station", -84, -237, heading: -73),
         At(PlaceKind.Metro, "Old Town Station", 150, -273, heading: 90),
         At(PlaceKind.Metro, "Docks Station", 292, 22, heading: 0),
         At(PlaceKind.Metro, "Airfield Station", -96, 268, heading: -90),

@@ -22,7 +22,7 @@ public readonly record struct ShorePoint(Vector2 Position, Vector2 Seaward, Shor
 /// <summary>The island's outline, anticlockwise from the west end of the bay.</summary>
 public static class Coast
 {
-    const float PointSpacing = 9, BeachReach = 40, RocksReach = 10;
+    const float PointSpacing = 9, BeachReach = 31, RocksReach = 10;
 
     static readonly (ShoreKind Kind, (int X, int Z)[] Points)[] Stretches =
     [

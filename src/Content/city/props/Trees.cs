@@ -18,6 +18,14 @@ public static class Trees
         Clump(mesh, new Dice(6), new(0.8f, 0.3f, 0.3f), new(0.65f, 0.5f, 0.65f), Palette.Leaf.Shaded(1.08f));
     }));
 
+    public static readonly Prop Flowers = new("Flowers", MeshBuilder.Make(mesh =>
+    {
+        Clump(mesh, new Dice(7), new(0, 0.15f, 0), new(0.8f, 0.4f, 0.7f), Palette.Coral);
+        Clump(mesh, new Dice(8), new(0.9f, 0.1f, 0.4f), new(0.55f, 0.32f, 0.55f), Palette.CabYellow);
+        Clump(mesh, new Dice(9), new(0.2f, 0.1f, 0.9f), new(0.7f, 0.36f, 0.55f), Palette.Leaf);
+    }))
+    { DrawDistance = 100 };
+
     /// <summary>A lumpy ball of twenty faces, lighter on top: foliage, or a boulder.</summary>
     public static void Clump(MeshBuilder mesh, Dice dice, Vector3 centre, Vector3 radii, Colour colour)
     {

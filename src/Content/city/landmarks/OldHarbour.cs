@@ -1,0 +1,50 @@
+namespace Content.City;
+
+/// <summary>Jetties and small boats along the old town's quay, and the yachts out in the bay.</summary>
+public static class OldHarbour
+{
+    const float QuayZ = -404, JettyLength = 44, RampLength = 12, JettyLevel = CityPlan.SeaLevel + 0.9f;
+
+    static readonly Colour[] Liveries = [Palette.Red, Palette.Teal, Palette.Blue, Palette.Orange, Palette.Navy];
+
+    public static void Build(CityBuilder city)
+    {
+        foreach (float x in (float[])[124, 156, 206])
+            BuildJetty(x, city);
+
+        foreach (var (x, z, heading) in ((float, float, float)[])[(238, -394, 56), (256, -382, 56), (284, -346, 25), (304, -285, 2), (306, -240, 182)])
+            city.Stand(new(x, CityPlan.SeaLevel, z), heading, mesh => Boats.Trawler(mesh, city.Dice.Pick(Liveries)));
+
+        for (int i = 0; i < 6; i++)
+        {
+            var spot = new Vector2(122 + i * 16, -393);
+            city.Put(Trees.Palm, spot + new Vector2(0, 5), city.Dice.Range(0, 360f));
+            city.Put(city.Dice.Pick([Cargo.Crates, Cargo.Barrels]), spot + new Vector2(-5, -6), city.Dice.Range(0, 360f));
+        }
+    }
+
+    public static void SailYachts(CityBuilder city)
+    {
+        (float X, float Z, float Heading)[] courses = [(-128, -300, 115), (-190, -345, 70), (-20, -400, 140)];
+        foreach (var (i, (x, z, heading)) in courses.Index())
+            city.Stand(new(x, CityPlan.SeaLevel, z), heading, mesh => Boats.Yacht(mesh, Liveries[i], isUnderSail: true));
+    }
+
+    static void BuildJetty(float x, CityBuilder city)
+    {
+        Vector2[] profile =
+            [new(0, CityPlan.GroundLevel), new(RampLength, JettyLevel), new(JettyLength, JettyLevel), new(JettyLength, JettyLevel - 0.4f), new(RampLength, JettyLevel - 0.4f), new(0, -0.3f)];
+        city.Stand(new(x, 0, QuayZ), heading: 180, mesh =>
+        {
+            mesh.Paint(Colour.Lerp(Palette.Wood, Palette.Sand, 0.35f)).ExtrudeSide(profile, 3);
+            for (float along = RampLength; along <= JettyLength; along += 8)
+                mesh.Paint(Palette.Bark).Mirror(() => mesh.Cylinder(new(1.6f, CityPlan.SeaBedLevel, along), new(1.6f, JettyLevel + 1, along), 0.2f, sides: 4, caps: Caps.End));
+        });
+
+        for (float along = RampLength + 4; along < JettyLength; along += 8)
+        {
+            foreach (float side in ((float[])[-1, 1]).Where(_ => city.Dice.Chance(0.65f)))
+                city.Stand(new(x + side * 7.5f, CityPlan.SeaLevel, QuayZ - along), side * 90, mesh => Boats.Yacht(mesh, city.Dice.Pick(Liveries), isUnderSail: false));
+        }
+    }
+}
