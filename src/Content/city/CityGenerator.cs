@@ -11,7 +11,7 @@ public static class CityGenerator
         var pieces = BuildAll([.. Lots(), .. Streets(), .. Land(), .. Landmarks()], fraction => report?.Invoke(fraction * ShareOfPieces));
         Footprint[] footprints = [.. pieces.SelectMany(piece => piece.Footprints)];
         var fields = BuildAll([.. Each("Terrain", Field.All, (field, city) => field.LayTerrain(city, footprints))]);
-        return new()
+        var model = new CityModel
         {
             Batches = Batch.MergeBySector(pieces.SelectMany(piece => piece.Batches)),
             Terrain = Batch.Merge([.. pieces.Concat(fields).Select(piece => piece.Terrain.ToMesh())]),
@@ -21,6 +21,8 @@ public static class CityGenerator
             Footprints = footprints,
             Places = [.. CityPlan.Places, .. pieces.SelectMany(piece => piece.Places)],
         };
+        Parallel.ForEach([model.Terrain, .. model.Shells], MeshCollider.Prepare);
+        return model;
     }
 
     static IEnumerable<Piece> Lots() => CityPlan.Lots.Where(lot => lot.IsBuiltOn).Select(lot => new Piece(lot.Name, city => Buildings.Build(lot, city)));

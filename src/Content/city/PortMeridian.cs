@@ -21,7 +21,11 @@ public static class PortMeridian
     {
         var root = new SceneObject(RootName);
         AddScenery(root.AddChild("Scenery"));
+        AddTerrain(root.AddChild("Terrain"));
+        AddStructures(root.AddChild("Structures"));
         AddProps(root.AddChild("Props"));
+        AddWater(root, "Sea", Rect.Around(Vector2.Zero, new(2 * Sea.Extent)), CityPlan.SeaLevel, CityPlan.SeaBedLevel);
+        AddWater(root, "Pond", Pond.Area, Pond.WaterLevel, Pond.BedLevel);
         return root;
     }
 
@@ -37,6 +41,38 @@ public static class PortMeridian
             scenery.Add(new MeshRenderer { Mesh = batch.Mesh, Material = batch.Material, CastsShadow = batch.CastsShadow, DrawDistance = batch.DrawDistance });
     }
 
+    static void AddTerrain(SceneObject terrain)
+    {
+        const float BedThickness = 10;
+        terrain.Layer = Layers.Terrain;
+        terrain.Add(new MeshCollider { Mesh = Model.Terrain });
+
+        var bed = terrain.AddChild("Sea bed", Vector3.Up * CityPlan.SeaBedLevel);
+        bed.Add(new BoxCollider { Centre = Vector3.Down * BedThickness / 2, Size = new(2 * Sea.Extent, BedThickness, 2 * Sea.Extent) });
+        bed.Add<SeaBed>();
+    }
+
+    static void AddStructures(SceneObject structures)
+    {
+        structures.Layer = Layers.SimpleStaticObject;
+        foreach (var shell in Model.Shells)
+            structures.AddChild("Shell").Add(new MeshCollider { Mesh = shell });
+        foreach (var solid in Model.Solids)
+        {
+            var box = structures.AddChild("Solid", solid.Centre);
+            box.Transform.LocalRotation = solid.Rotation;
+            box.Add(new BoxCollider { Size = solid.Size });
+        }
+    }
+
+    /// <summary>Swimmers read the water's level from the height of the object, so its origin is on the surface.</summary>
+    static void AddWater(SceneObject root, string name, Rect area, float surface, float bed)
+    {
+        var water = root.AddChild(name, area.Centre.AtHeight(surface));
+        water.Layer = Layers.Water;
+        water.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Down * (surface - bed) / 2, Size = area.Size.AtHeight(surface - bed) });
+    }
+
     static void AddProps(SceneObject props)
     {
         props.Layer = Layers.ComplexStaticObject;
@@ -46,6 +82,8 @@ public static class PortMeridian
             item.Transform.LocalRotation = Quaternion.Euler(0, heading, 0);
             item.Transform.LocalScale = new(scale);
             item.Add(new MeshRenderer { Mesh = prop.Mesh, DrawDistance = prop.DrawDistance });
+            if (prop.Body is { } body)
+                item.Add(new BoxCollider { Centre = body.Centre, Size = body.Size });
         }
     }
 }

@@ -10,6 +10,8 @@ public static class Pond
 
     public static Vector2 Centre { get; } = Rim.Aggregate(Vector2.Add) / Rim.Length;
 
+    public static Rect Area => Rect.Between(Rim.Aggregate(Vector2.Min), Rim.Aggregate(Vector2.Max));
+
     public static void Build(CityBuilder city)
     {
         Vector2[] edge = Shrunk(0.9f), deep = Shrunk(0.55f);
