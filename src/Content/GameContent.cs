@@ -17,7 +17,7 @@ public static class GameContent
     /// <summary>Opens the first scene. The city is generated meanwhile, behind the notice and the device test.</summary>
     public static void Launch()
     {
-        Scenes.PrepareAhead(MenuScene.Recipe.Name);
+        Scenes.PrepareAhead(GameScene.Recipe.Name);
         Scenes.Load(Health.SceneName);
     }
 }

@@ -13,6 +13,8 @@ public static class PortMeridian
     /// <summary>Generates it first, if nothing has prepared it.</summary>
     public static CityModel Model => model ?? Generate(report: null);
 
+    public static bool IsPrepared => model is not null;
+
     /// <summary>The slow half, for <see cref="SceneRecipe.Prepare"/>.</summary>
     public static void Prepare(Action<float> report) => Generate(report);
 

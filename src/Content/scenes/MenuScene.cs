@@ -1,4 +1,3 @@
-using Content.City;
 using Content.Screens;
 using Content.Sounds;
 using Game;
@@ -10,25 +9,14 @@ namespace Content;
 /// <summary>The main menu, over a slow flight round the city.</summary>
 static class MenuScene
 {
-    public static SceneRecipe Recipe { get; } = new(nameof(Constants.Scenes.Menu), Build) { Prepare = PortMeridian.Prepare };
+    public static SceneRecipe Recipe { get; } = new(nameof(Constants.Scenes.Menu), Build);
 
     static void Build()
     {
         LastingServices.Ensure();
         new SceneObject("QualityManager").Add<QualityManager>();
         SoundObjects.AddBackgroundMusic();
-        AddScreens(AddBackdrop());
-    }
-
-    static SceneObject AddBackdrop()
-    {
-        var backdrop = new SceneObject("Backdrop");
-        PortMeridian.Build().Transform.SetParent(backdrop.Transform);
-        var camera = backdrop.AddChild("Camera");
-        camera.Tag = Camera.MainTag;
-        camera.Add(new Camera { FieldOfView = 42, NearClip = 2, FarClip = 1500 });
-        camera.Add<MenuFlight>();
-        return backdrop;
+        AddScreens(MenuBackdrop.Build());
     }
 
     static void AddScreens(SceneObject backdrop)

@@ -17,7 +17,7 @@ public sealed class SceneLoad
         Recipe = recipe;
         IsAdditive = isAdditive;
         InBackground = inBackground;
-        preparing = recipe.Prepare is { } prepare ? Task.Run(() => prepare(fraction => prepared = fraction)) : Task.CompletedTask;
+        preparing = recipe.BeginPreparing(fraction => prepared = fraction);
     }
 
     public float Progress => IsDone ? 1 : MathF.Min(IsPrepared ? 1 : prepared, ShareOfShortestTime) * ShareOfPreparing;

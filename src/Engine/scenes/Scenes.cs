@@ -37,11 +37,7 @@ public static class Scenes
     public static SceneLoad LoadInBackground(string name) => Begin(name, inBackground: true, isAdditive: false);
 
     /// <summary>Starts a scene's slow work on another thread, long before it is loaded. A failure shows when it is.</summary>
-    public static void PrepareAhead(string name)
-    {
-        if (Recipes[name].Prepare is { } prepare)
-            Task.Run(() => prepare(static _ => { }));
-    }
+    public static void PrepareAhead(string name) => Recipes[name].BeginPreparing(static _ => { });
 
     /// <summary>Adds a scene's objects to those already there.</summary>
     public static SceneLoad LoadAdditive(string name) => Begin(name, inBackground: false, isAdditive: true);

@@ -1,3 +1,4 @@
+using Content.City;
 using Game;
 using Game.UI;
 
@@ -10,6 +11,8 @@ sealed partial class Play
 
     public void UntilMenu()
     {
+        // Or the tick in which the city appears behind the menu would depend on the machine.
+        PortMeridian.Prepare(static _ => { });
         UntilScene(nameof(Constants.Scenes.Menu));
         Reach("Entries");
         Settle();
@@ -40,7 +43,7 @@ sealed partial class Play
     }
 
     /// <summary>Lets panels finish sliding in.</summary>
-    public void Settle() => Pass(0.6f);
+    public void Settle() => Pass(0.8f);
 
     /// <summary>Checks that every text on the screen fits, and takes its picture.</summary>
     public void LookAtScreen(string name)
