@@ -1,0 +1,108 @@
+using static Content.People.Stencils;
+
+namespace Content.People;
+
+/// <summary>What is worn on the trunk and the arms.</summary>
+public static class Tops
+{
+    /// <summary>Where sleeves end, as levels along the arm.</summary>
+    public const float ShortSleeve = -0.16f, RolledSleeve = -0.36f, LongSleeve = Anatomy.Wrist + 0.012f;
+
+    public static Garment TShirt(Colour cloth, Colour? print = null) => tailor =>
+    {
+        var trunk = Bodice(tailor, cloth, hem: 0.97f, room: 0.009f);
+        Sleeves(tailor, cloth, ShortSleeve, room: 0.007f);
+        tailor.OnTrunk(Collar(tailor, height: 0.008f), print ?? cloth.Shaded(0.8f));
+        if (print is { } ink)
+            tailor.OnTrunk(trunk.Above(1.29f).Below(1.35f).Raised(0.0015f) + trunk.Above(1.245f).Below(1.265f).Raised(0.0015f), ink);
+    };
+
+    public static Garment Vest(Colour cloth) => tailor =>
+    {
+        var trunk = Bodice(tailor, cloth, hem: 1.01f, room: 0.004f);
+        var scoop = Oval(0, 1.5f, 0.078f, 0.115f, corners: 10);
+        tailor.OnTrunk(trunk.Front(scoop) + trunk.Back(Oval(0, 1.52f, 0.078f, 0.08f, corners: 10)), tailor.Skin);
+        tailor.OnTrunk(trunk.Above(1.35f).Where(point => point.X - 0.122f).Raised(0.0015f).Paired(), tailor.Skin);
+        tailor.OnArms(tailor.Anatomy.Arm.Whole, tailor.Skin);
+    };
+
+    public static Garment Shirt(Colour cloth, float sleeve = RolledSleeve, Colour? tie = null) => tailor =>
+    {
+        var trunk = Bodice(tailor, cloth, hem: Anatomy.Waist - 0.01f, room: 0.004f);
+        Sleeves(tailor, cloth, sleeve, room: 0.007f, cuff: cloth.Shaded(1.08f));
+        ShirtCollar(tailor, trunk, cloth.Shaded(1.08f));
+        tailor.OnTrunk(trunk.Front(Patch(0.048f, 0.118f, 1.29f, 1.365f)).Paired() + trunk.Front(Patch(-0.01f, 0.01f, 1, 1.47f)), cloth.Shaded(0.86f));
+        if (tie is { } silk)
+            Tie(tailor, trunk, silk);
+    };
+
+    /// <summary>Worn open over a shirt.</summary>
+    public static Garment Jacket(Dye cloth, Colour shirt) => tailor =>
+    {
+        var trunk = Bodice(tailor, cloth, hem: 0.98f, room: 0.016f);
+        Sleeves(tailor, cloth, LongSleeve, room: 0.01f, cuff: cloth.Shaded(0.72f));
+        tailor.OnTrunk(trunk.Below(1.02f).Raised(0.002f) + trunk.Front(Stroke(new(0.095f, 1.14f), new(0.125f, 1.07f), 0.012f)).Paired(), cloth.Shaded(0.72f));
+        tailor.OnTrunk(trunk.Raised(0.002f).Front(Patch(-0.045f, 0.045f, 0.9f, 1.55f)), shirt);
+        tailor.OnTrunk(trunk.Raised(0.004f).Front(Patch(0.04f, 0.056f, 0.9f, 1.55f)).Paired(), cloth.Shaded(0.72f));
+        tailor.OnTrunk(Collar(tailor, height: 0.035f, room: 0.02f).Where(point => 0.02f - point.Z), cloth.Shaded(0.72f));
+    };
+
+    public static Garment Suit(Colour cloth, Colour tie) => tailor =>
+    {
+        var trunk = Bodice(tailor, cloth, hem: 0.91f, room: 0.016f);
+        Sleeves(tailor, cloth, LongSleeve, room: 0.009f, cuff: Palette.White);
+        var lapel = trunk.Front(new(0, 1.14f), new(0.115f, 1.42f), new(0.07f, 1.53f), new(0, 1.53f));
+        tailor.OnTrunk((lapel + trunk.Front(Patch(0.075f, 0.15f, 1.03f, 1.045f))).Paired() + trunk.Front(Oval(0, 1.11f, 0.01f, 0.01f, 6)), cloth.Shaded(0.72f));
+        tailor.OnTrunk(trunk.Raised(0.0015f).Front(new(0, 1.2f), new(0.062f, 1.53f), new(-0.062f, 1.53f)), Palette.White);
+        ShirtCollar(tailor, trunk, Palette.White);
+        Tie(tailor, trunk.Above(1.24f), tie);
+    };
+
+    public static Garment Hoodie(Colour cloth) => tailor =>
+    {
+        var trunk = Bodice(tailor, cloth, hem: 0.95f, room: 0.02f);
+        Sleeves(tailor, cloth, LongSleeve, room: 0.014f, cuff: cloth.Shaded(0.8f));
+        var pouch = trunk.Front(new(-0.11f, 1.03f), new(-0.07f, 1.16f), new(0.07f, 1.16f), new(0.11f, 1.03f));
+        tailor.OnTrunk(pouch + trunk.Below(0.99f).Raised(0.002f), cloth.Shaded(0.8f));
+        tailor.OnTrunk(trunk.Front(Patch(0.028f, 0.036f, 1.33f, 1.48f)).Paired(), Palette.White);
+        Vector3[] hood = [new(0, 1.47f, 0.078f), new(0.07f, 1.515f, 0.035f), new(0.085f, 1.525f, -0.05f), new(0.04f, 1.495f, -0.11f), new(-0.02f, 1.49f, -0.115f)];
+        tailor.OnTrunk(Surface.Strand(hood, [0.012f, 0.026f, 0.038f, 0.052f, 0.052f], sides: 6).Where(point => point.X).Paired(), cloth.Shaded(0.9f));
+    };
+
+    /// <summary>Covers the trunk down to the hem, and returns the cloth for trimming.</summary>
+    public static Surface Bodice(Tailor tailor, Dye cloth, float hem, float room)
+    {
+        // Cloth rests on the shoulders, however loosely it hangs below them.
+        var hull = tailor.Anatomy.Trunk.Reshaped(section => section.Eased(room * Maths.Lerp(1, 0.2f, Maths.InverseLerp(1.33f, 1.5f, section.Level))));
+        var trunk = hull.Span(hem, hull.Top, Caps.Start).Shaded(point => Maths.Lerp(0.88f, 1, Maths.InverseLerp(1, 1.35f, point.Y)));
+        tailor.OnTrunk(trunk, cloth);
+        return trunk;
+    }
+
+    /// <summary>Covers the arms down to a level and leaves the rest bare. Returns the right sleeve.</summary>
+    public static Surface Sleeves(Tailor tailor, Dye cloth, float end, float room, Dye? cuff = null)
+    {
+        var arm = tailor.Anatomy.Arm;
+        var loose = arm.Reshaped(section => section.Eased(room * Maths.InverseLerp(0.06f, -0.12f, section.Level)));
+        var sleeve = loose.Span(end, arm.Top, Caps.Start);
+        tailor.OnArms(sleeve, cloth);
+        tailor.OnArms(arm.Span(arm.Bottom, end + 0.005f), tailor.Skin);
+        if (cuff is { } trim)
+            tailor.OnArms(loose.Eased(0.003f).Span(end - 0.002f, end + 0.03f, Caps.Start), trim);
+        return sleeve;
+    }
+
+    public static Surface Collar(Tailor tailor, float height, float room = 0.008f) =>
+        tailor.Anatomy.Neck.Eased(room).Span(1.47f, tailor.Anatomy.Trunk.Top + height, Caps.End)
+            .Where(point => tailor.Anatomy.Trunk.Top + height + 0.001f - MathF.Max(0, point.Z + 0.02f) * 0.3f - point.Y);
+
+    static void ShirtCollar(Tailor tailor, Surface trunk, Colour cloth)
+    {
+        float top = tailor.Anatomy.Trunk.Top;
+        var tips = trunk.Raised(0.006f).Front(new(0.004f, top - 0.035f), new(0.04f, top - 0.085f), new(0.072f, top - 0.02f), new(0.04f, top));
+        tailor.OnTrunk(Collar(tailor, height: 0.022f) + tips.Paired(), cloth);
+    }
+
+    static void Tie(Tailor tailor, Surface trunk, Colour silk) =>
+        tailor.OnTrunk(trunk.Raised(0.004f).Front(new(0, 1.15f), new(0.026f, 1.19f), new(0.01f, 1.5f), new(-0.01f, 1.5f), new(-0.026f, 1.19f)), silk);
+}
