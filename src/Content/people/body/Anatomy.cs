@@ -2,7 +2,7 @@ namespace Content.People;
 
 /// <summary>
 /// A physique measured out over the skeleton; limbs are the right-hand ones. Levels are heights above the ground, except along the arm,
-/// where they fall from 0 at the shoulder, and along the foot, where they run forwards from the ankle.
+/// where they fall from 0 at the shoulder.
 /// </summary>
 public sealed class Anatomy
 {
@@ -13,20 +13,23 @@ public sealed class Anatomy
     public static readonly Pose ArmPose =
         new(HumanSkeleton.RestOf(HumanBone.RightUpperArm), Quaternion.Euler(0, 0, HumanSkeleton.ArmSpread), Vector3.One);
 
+    /// <summary>Heads are modelled life-size and worn a little larger, so that faces read from afar.</summary>
+    public static readonly Pose HeadPose = new(new(0, -0.148f, 0), Quaternion.Identity, new(1.11f, 1.09f, 1.07f));
+
     static readonly Section[] MaleTrunk =
     [
         new(0.90f, 0.180f, 0.100f, -0.122f), new(0.96f, 0.172f, 0.100f, -0.120f), new(1.04f, 0.152f, 0.098f, -0.098f),
         new(1.11f, 0.144f, 0.098f, -0.086f), new(1.19f, 0.150f, 0.102f, -0.092f), new(1.27f, 0.164f, 0.114f, -0.104f),
-        new(1.33f, 0.174f, 0.124f, -0.112f), new(1.40f, 0.178f, 0.112f, -0.114f), new(1.455f, 0.170f, 0.080f, -0.100f),
-        new(1.495f, 0.128f, 0.052f, -0.082f), new(1.53f, 0.052f, 0.030f, -0.062f),
+        new(1.33f, 0.174f, 0.124f, -0.112f), new(1.40f, 0.178f, 0.112f, -0.114f), new(1.455f, 0.182f, 0.080f, -0.100f),
+        new(1.495f, 0.138f, 0.052f, -0.082f), new(1.53f, 0.052f, 0.030f, -0.062f),
     ];
 
     static readonly Section[] FemaleTrunk =
     [
         new(0.90f, 0.186f, 0.092f, -0.130f), new(0.96f, 0.178f, 0.092f, -0.128f), new(1.04f, 0.146f, 0.088f, -0.096f),
-        new(1.12f, 0.116f, 0.080f, -0.070f), new(1.20f, 0.120f, 0.086f, -0.074f), new(1.265f, 0.134f, 0.108f, -0.082f),
-        new(1.315f, 0.144f, 0.138f, -0.088f), new(1.385f, 0.150f, 0.104f, -0.092f), new(1.445f, 0.156f, 0.062f, -0.082f),
-        new(1.48f, 0.118f, 0.040f, -0.068f), new(1.51f, 0.042f, 0.024f, -0.054f),
+        new(1.12f, 0.116f, 0.080f, -0.070f), new(1.20f, 0.120f, 0.086f, -0.074f), new(1.265f, 0.134f, 0.114f, -0.082f),
+        new(1.315f, 0.144f, 0.128f, -0.088f), new(1.385f, 0.150f, 0.104f, -0.092f), new(1.445f, 0.168f, 0.062f, -0.082f),
+        new(1.48f, 0.126f, 0.040f, -0.068f), new(1.51f, 0.042f, 0.024f, -0.054f),
     ];
 
     // The top of the arm leans over into the trunk, so that neck, shoulder and arm make one line.
@@ -34,8 +37,8 @@ public sealed class Anatomy
     [
         new(Wrist, 0.021f, 0.028f, -0.028f), new(-0.47f, 0.029f, 0.034f, -0.034f), new(-0.37f, 0.041f, 0.045f, -0.045f),
         new(Elbow, 0.038f, 0.036f, -0.043f), new(-0.245f, 0.040f, 0.043f, -0.044f), new(-0.16f, 0.046f, 0.054f, -0.054f),
-        new(-0.07f, 0.054f, 0.059f, -0.061f), new(-0.01f, 0.058f, 0.062f, -0.066f, -0.008f), new(0.03f, 0.054f, 0.056f, -0.066f, -0.028f),
-        new(0.09f, 0.034f, 0.034f, -0.056f, -0.085f),
+        new(-0.07f, 0.054f, 0.059f, -0.061f), new(-0.015f, 0.056f, 0.062f, -0.068f, -0.011f), new(0.025f, 0.052f, 0.058f, -0.072f, -0.034f),
+        new(0.09f, 0.040f, 0.040f, -0.066f, -0.092f),
     ];
 
     static readonly Section[] LegSections =
@@ -53,12 +56,10 @@ public sealed class Anatomy
         new(1.81f, 0, -0.005f, -0.005f),
     ];
 
-    // Here Front is the top of the shoe and Back its sole.
     static readonly Section[] FootSections =
     [
-        new(-HumanSkeleton.HeelBehind, 0.022f, 0.075f, 0.004f), new(-0.04f, 0.040f, 0.115f, 0), new(0.03f, 0.044f, 0.118f, 0),
-        new(0.085f, 0.049f, 0.080f, 0), new(HumanSkeleton.BallAhead, 0.051f, 0.062f, 0), new(0.182f, 0.041f, 0.052f, 0.002f),
-        new(HumanSkeleton.TipAhead, 0.020f, 0.036f, 0.008f),
+        new(0, 0.052f, HumanSkeleton.TipAhead, -HumanSkeleton.HeelBehind), new(0.028f, 0.054f, HumanSkeleton.TipAhead, -0.069f),
+        new(0.054f, 0.048f, 0.184f, -0.066f), new(0.076f, 0.043f, 0.105f, -0.060f), new(0.115f, 0.039f, 0.052f, -0.052f),
     ];
 
     public Anatomy(Physique physique)
@@ -73,11 +74,7 @@ public sealed class Anatomy
         Neck = new Hull(Sides(10), new(1.47f, 0.056f, 0.042f, -0.070f), new(1.55f, 0.047f, 0.042f, -0.058f), new(1.63f, 0.048f, 0.05f, -0.06f))
             .Reshaped(section => section.Scaled(neck));
 
-        float foot = physique.IsFemale ? 0.86f : 1;
-        Foot = new(Sides(10), [.. FootSections.Select(s => new Section(s.Level, s.HalfWidth * foot, -s.Back, -s.Front * foot, 0, 3.4f))])
-        {
-            Pose = new(HumanSkeleton.RestOf(HumanBone.RightFoot).Flat, Quaternion.Euler(90, 0, 0), Vector3.One),
-        };
+        Foot = new(Sides(10), [.. FootSections.Select(ShapeFoot)]);
     }
 
     public Physique Physique { get; }
@@ -108,8 +105,8 @@ public sealed class Anatomy
 
     Section ShapeArm(Section section)
     {
-        float bulk = (0.26f * Physique.Muscle + 0.2f * Physique.Weight) * Swell(section.Level, -0.16f, 0.6f);
-        float narrowing = Physique.IsFemale ? 0.012f * Swell(section.Level, 0, 0.3f) : 0;
+        float bulk = (0.3f * Physique.Muscle + 0.2f * Physique.Weight) * Swell(section.Level, -0.22f, 0.42f);
+        float narrowing = Physique.IsFemale ? 0.015f * Swell(section.Level, 0, 0.3f) : 0;
         return section.Scaled((Physique.IsFemale ? 0.82f : 1) + bulk) with { X = section.X - narrowing };
     }
 
@@ -125,6 +122,9 @@ public sealed class Anatomy
         var whole = Trunk.SectionAt(level).Eased(-0.004f);
         return whole with { X = whole.HalfWidth * share, HalfWidth = whole.HalfWidth * (1 - share), Squareness = 2.3f };
     }
+
+    Section ShapeFoot(Section section) =>
+        section.Scaled(Physique.IsFemale ? 0.9f : 1) with { X = HumanSkeleton.RestOf(HumanBone.RightFoot).X, Squareness = 2.7f };
 
     Section ShapeHead(Section section)
     {

@@ -6,7 +6,7 @@ namespace Content.People;
 /// <summary>A head and its features, drawn as a few bold shapes that still read across a street.</summary>
 public sealed record Face
 {
-    const float EyeX = 0.038f, EyeY = 1.683f, MouthY = 1.607f;
+    const float EyeX = 0.038f, EyeY = 1.683f, MouthY = 1.61f;
 
     public Colour Iris { get; init; } = Colour.Hex(0x5A3820);
 
@@ -36,8 +36,8 @@ public sealed record Face
     }
 
     static Surface Nose(float size) => new Hull(6,
-        new(1.629f, 0.008f * size, 0.108f, 0.09f), new(1.639f, 0.02f * size, 0.104f + 0.024f * size, 0.088f),
-        new(1.652f, 0.015f * size, 0.104f + 0.019f * size, 0.088f), new(1.696f, 0.007f, 0.102f, 0.09f)).Whole;
+        new(1.633f, 0.008f * size, 0.108f, 0.09f), new(1.642f, 0.019f * size, 0.104f + 0.021f * size, 0.088f),
+        new(1.653f, 0.014f * size, 0.104f + 0.016f * size, 0.088f), new(1.686f, 0.007f, 0.101f, 0.09f)).Whole;
 
     void SewEyes(Tailor tailor, Surface head)
     {

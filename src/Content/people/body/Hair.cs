@@ -4,7 +4,7 @@ namespace Content.People;
 public static class Hair
 {
     // The height of the hair's edge, by degrees round from the nose.
-    static readonly Curve Trimmed = new((0, 1.757f), (40, 1.757f), (60, 1.72f), (80, 1.672f), (100, 1.70f), (120, 1.645f), (180, 1.612f));
+    public static readonly Curve Trimmed = new((0, 1.757f), (40, 1.757f), (60, 1.72f), (80, 1.672f), (100, 1.70f), (120, 1.645f), (180, 1.612f));
     static readonly Curve Parted = new((0, 1.765f), (20, 1.752f), (40, 1.73f), (60, 1.70f), (80, 1.68f), (100, 1.69f), (120, 1.64f), (180, 1.615f));
 
     public static void Shaved(Tailor tailor) => Cap(tailor, Trimmed, sides: 0.004f, top: 0.005f);
@@ -26,7 +26,7 @@ public static class Hair
         }
     }
 
-    public static void Curls(Tailor tailor) => Cap(tailor, Trimmed, sides: 0.036f, top: 0.048f, ripple: 0.007f);
+    public static void Curls(Tailor tailor) => Cap(tailor, Trimmed, sides: 0.028f, top: 0.036f, ripple: 0.009f);
 
     public static void Bob(Tailor tailor) => Loose(tailor, length: 1.585f);
 
@@ -58,7 +58,7 @@ public static class Hair
         DyeOf(tailor));
 
     /// <summary>Hair that lies over the skull from its edge up to the crown, so thick at the sides and on top.</summary>
-    public static void Cap(Tailor tailor, Curve? edge, float sides, float top, float ripple = 0.0015f, bool hangs = false)
+    public static void Cap(Tailor tailor, Curve edge, float sides, float top, float ripple = 0.0015f, bool hangs = false)
     {
         const int Columns = 18;
         const float Widest = 1.70f;
@@ -66,7 +66,7 @@ public static class Hair
         Vector3 Point(int row, float rise, int column)
         {
             float degrees = 360f * column / Columns;
-            float level = Maths.Lerp((edge ?? Trimmed).Evaluate(MathF.Min(degrees, 360 - degrees)), head.Top, rise);
+            float level = Maths.Lerp(edge.Evaluate(MathF.Min(degrees, 360 - degrees)), head.Top, rise);
             var skull = head.At(hangs ? MathF.Max(level, Widest) : level, degrees) with { Y = level };
             var outwards = (skull - new Vector3(0, MathF.Min(level, Widest), 0)).Normalized;
             float ridge = rise < 1 && (column + (hangs ? 0 : row)) % 2 == 0 ? ripple : 0;

@@ -40,6 +40,9 @@ public sealed class Surface
     public Surface Placed(Pose pose) =>
         Map(corner => corner with { Position = pose.Apply(corner.Position), Normal = pose.Rotation * corner.Normal });
 
+    /// <summary>Changes how it catches the light, given each point and its normal, without moving it.</summary>
+    public Surface Relit(Func<Vector3, Vector3, Vector3> normal) => Map(corner => corner with { Normal = normal(corner.Position, corner.Normal) });
+
     /// <summary>Darkens it where little light would reach.</summary>
     public Surface Shaded(Func<Vector3, float> brightness) => Map(corner => corner with { Shade = corner.Shade * brightness(corner.Position) });
 

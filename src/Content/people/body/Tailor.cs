@@ -12,7 +12,7 @@ public sealed class Tailor(Look look)
 
     public Look Look => look;
     public Anatomy Anatomy { get; } = new(look.Physique);
-    public Dye Skin => new(look.Skin, Gloss: 0.08f);
+    public Dye Skin => new(look.Skin, Gloss: 0.08f, Glow: 0.1f);
 
     /// <summary>A mesh for each slot that something has been sewn into.</summary>
     public Dictionary<SkinSlot, Mesh> Parts() => kits.Where(slot => !slot.Value.IsEmpty).ToDictionary(slot => slot.Key, slot => slot.Value.ToMesh());
@@ -31,11 +31,11 @@ public sealed class Tailor(Look look)
         piece.AddTo(kit, dye);
     }
 
-    public void OnHead(Surface piece, Dye dye) => Sew(SkinSlot.Head, piece, dye, Skinning.Head);
+    public void OnHead(Surface piece, Dye dye) => Sew(SkinSlot.Head, piece.Placed(Anatomy.HeadPose), dye, Skinning.Head);
 
-    public void OnFace(Surface piece, Dye dye) => Sew(SkinSlot.Face, piece, dye, Skinning.Head);
+    public void OnFace(Surface piece, Dye dye) => Sew(SkinSlot.Face, piece.Placed(Anatomy.HeadPose), dye, Skinning.Head);
 
-    public void OnTrunk(Surface piece, Dye dye) => Sew(SkinSlot.Body, piece, dye, Skinning.Body);
+    public void OnTrunk(Surface piece, Dye dye) => Sew(SkinSlot.Body, piece.Relit(RoundShoulder), dye, Skinning.Body);
 
     public void OnHips(Surface piece, Dye dye) => Sew(SkinSlot.Thighs, piece, dye, Skinning.Skirt);
 
@@ -45,6 +45,7 @@ public sealed class Tailor(Look look)
     /// <summary>A piece made for the right arm goes on both, parted at the elbow.</summary>
     public void OnArms(Surface piece, Dye dye)
     {
+        piece = piece.Relit(RoundShoulder);
         Sew(SkinSlot.Arms, piece.Where(point => Anatomy.ArmLevelOf(point) - Anatomy.Elbow).Paired(), dye, Skinning.Arm);
         Sew(SkinSlot.Forearms, piece.Where(point => Anatomy.Elbow - Anatomy.ArmLevelOf(point)).Paired(), dye, Skinning.Arm);
     }
@@ -61,6 +62,14 @@ public sealed class Tailor(Look look)
     }
 
     public void OnFeet(Surface piece, Dye dye) => Sew(SkinSlot.Foots, piece.Paired(), dye, Skinning.Body);
+
+    /// <summary>Where the arm enters the trunk, both are lit as one rounded yoke, which hides the join.</summary>
+    static Vector3 RoundShoulder(Vector3 point, Vector3 normal)
+    {
+        var yoke = new Vector3(Maths.Clamp(point.X, -0.185f, 0.185f), 1.41f, -0.008f);
+        float share = Maths.InverseLerp(0.12f, 0.05f, MathF.Abs(MathF.Abs(point.X) - 0.165f)) * Maths.InverseLerp(1.32f, 1.41f, point.Y);
+        return Maths.Lerp(normal, (point - yoke).Normalized, share);
+    }
 
     MeshBuilder KitOf(SkinSlot slot) => kits.TryGetValue(slot, out var kit) ? kit : kits[slot] = new();
 }

@@ -15,7 +15,7 @@ public static class Bottoms
     {
         float narrowest = tailor.Anatomy.Physique.IsFemale ? 0.04f : 0.05f;
         var leg = Legs(tailor, denim, hem: 0.12f, narrowest);
-        var pocket = leg.Back(new(0.04f, 0.96f), new(0.125f, 0.965f), new(0.125f, 0.89f), new(0.085f, 0.87f), new(0.045f, 0.89f));
+        var pocket = leg.Back(new(0.04f, 0.96f), new(0.125f, 0.96f), new(0.125f, 0.89f), new(0.045f, 0.89f));
         tailor.OnLegs(pocket, denim.Shaded(0.82f));
         tailor.OnLegs(leg.Below(0.155f).Raised(0.003f), denim.Shaded(1.35f));
         Belt(tailor, Palette.Bark);

@@ -10,7 +10,7 @@ public static class Tops
 
     public static Garment TShirt(Colour cloth, Colour? print = null) => tailor =>
     {
-        var trunk = Bodice(tailor, cloth, hem: 0.97f, room: 0.009f);
+        var trunk = Bodice(tailor, cloth, hem: 0.99f, room: 0.012f);
         Sleeves(tailor, cloth, ShortSleeve, room: 0.007f);
         tailor.OnTrunk(Collar(tailor, height: 0.008f), print ?? cloth.Shaded(0.8f));
         if (print is { } ink)
@@ -22,7 +22,7 @@ public static class Tops
         var trunk = Bodice(tailor, cloth, hem: 1.01f, room: 0.004f);
         var scoop = Oval(0, 1.5f, 0.078f, 0.115f, corners: 10);
         tailor.OnTrunk(trunk.Front(scoop) + trunk.Back(Oval(0, 1.52f, 0.078f, 0.08f, corners: 10)), tailor.Skin);
-        tailor.OnTrunk(trunk.Above(1.35f).Where(point => point.X - 0.122f).Raised(0.0015f).Paired(), tailor.Skin);
+        tailor.OnTrunk(trunk.Where(point => MathF.Min(point.X - 0.122f, point.X + point.Y - 1.48f)).Raised(0.003f).Paired(), tailor.Skin);
         tailor.OnArms(tailor.Anatomy.Arm.Whole, tailor.Skin);
     };
 
@@ -39,12 +39,12 @@ public static class Tops
     /// <summary>Worn open over a shirt.</summary>
     public static Garment Jacket(Dye cloth, Colour shirt) => tailor =>
     {
-        var trunk = Bodice(tailor, cloth, hem: 0.98f, room: 0.016f);
+        var trunk = Bodice(tailor, cloth, hem: 0.99f, room: 0.016f);
         Sleeves(tailor, cloth, LongSleeve, room: 0.01f, cuff: cloth.Shaded(0.72f));
         tailor.OnTrunk(trunk.Below(1.02f).Raised(0.002f) + trunk.Front(Stroke(new(0.095f, 1.14f), new(0.125f, 1.07f), 0.012f)).Paired(), cloth.Shaded(0.72f));
         tailor.OnTrunk(trunk.Raised(0.002f).Front(Patch(-0.045f, 0.045f, 0.9f, 1.55f)), shirt);
         tailor.OnTrunk(trunk.Raised(0.004f).Front(Patch(0.04f, 0.056f, 0.9f, 1.55f)).Paired(), cloth.Shaded(0.72f));
-        tailor.OnTrunk(Collar(tailor, height: 0.035f, room: 0.02f).Where(point => 0.02f - point.Z), cloth.Shaded(0.72f));
+        tailor.OnTrunk(Collar(tailor, height: 0.03f, room: 0.016f), cloth.Shaded(0.72f));
     };
 
     public static Garment Suit(Colour cloth, Colour tie) => tailor =>
@@ -92,9 +92,18 @@ public static class Tops
         return sleeve;
     }
 
-    public static Surface Collar(Tailor tailor, float height, float room = 0.008f) =>
-        tailor.Anatomy.Neck.Eased(room).Span(1.47f, tailor.Anatomy.Trunk.Top + height, Caps.End)
-            .Where(point => tailor.Anatomy.Trunk.Top + height + 0.001f - MathF.Max(0, point.Z + 0.02f) * 0.3f - point.Y);
+    /// <summary>A standing collar, thick at its foot and lower at the throat.</summary>
+    public static Surface Collar(Tailor tailor, float height, float room = 0.008f)
+    {
+        float nape = tailor.Anatomy.Trunk.Top;
+        var neck = tailor.Anatomy.Neck;
+        Vector3[] Ring(float rise, float ease) =>
+        [
+            .. Enumerable.Range(0, neck.Sides).Select(side => neck.At(1.53f, 360f * side / neck.Sides, ease))
+                .Select(point => point with { Y = nape + rise - (point.Z + 0.05f) * 0.24f }),
+        ];
+        return Surface.Of(kit => kit.Loft([Ring(-0.025f, room + 0.02f), Ring(height, room), Ring(height, -0.004f)], Normals.SmoothAround, Caps.None));
+    }
 
     static void ShirtCollar(Tailor tailor, Surface trunk, Colour cloth)
     {

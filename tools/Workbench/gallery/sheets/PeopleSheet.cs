@@ -7,7 +7,7 @@ sealed class PeopleSheet : Sheet
 {
     const float Spacing = 0.95f;
 
-    public override (int Width, int Height) TileSize => (1900, 450);
+    public override (int Width, int Height) TileSize => (1560, 380);
 
     public override int Columns => 1;
 
@@ -28,9 +28,8 @@ sealed class PeopleSheet : Sheet
     static Transform Stand(Look look, int place)
     {
         var model = new SceneObject(look.Name);
-        var bones = HumanModel.Build(model, look);
-        bones[(int)HumanBone.LeftUpperArm].Rotate(0, 0, 22);
-        bones[(int)HumanBone.RightUpperArm].Rotate(0, 0, -22);
+        HumanModel.Build(model, look);
+        GroundClips.Idle.Pose(model.Transform, place);
         model.Transform.Position = Vector3.Right * (place - (Townsfolk.All.Length - 1) / 2f) * Spacing;
         return model.Transform;
     }

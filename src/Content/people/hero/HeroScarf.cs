@@ -1,0 +1,64 @@
+using Game.Shop;
+
+namespace Content.People;
+
+/// <summary>The hero's long scarf. Its two tails have bones of their own, and show which way the wind blows.</summary>
+public static class HeroScarf
+{
+    const int Links = 7;
+
+    // One from behind each shoulder, like a swallow's tail, which leaves the emblem between them in view.
+    static readonly Tail[] Tails = [new(new(-0.115f, 1.475f, -0.14f), 0.145f), new(new(0.115f, 1.475f, -0.14f), 0.12f)];
+
+    public static IEnumerable<Matrix4x4> BindPoses =>
+        Tails.SelectMany(tail => Enumerable.Range(0, Links).Select(link => Matrix4x4.CreateTranslation(-tail.JointAt(link))));
+
+    public static List<Transform> AddBones(Transform chest)
+    {
+        List<Transform> bones = [];
+        foreach (var (index, tail) in Tails.Index())
+        {
+            var root = chest.Object.AddChild($"scarf.{index}", tail.Root - HumanSkeleton.RestOf(HumanBone.Chest));
+            for (int link = 0; link < Links; link++)
+                bones.Add(root.AddChild($"scarf.{index}.{link}", tail.JointAt(link) - tail.Root).Transform);
+            root.Add(new Ribbon { LinkLength = tail.LinkLength, Breeze = new(Maths.Sign(tail.Root.X) * 0.55f, 0, -0.45f), Phase = 2 * index });
+        }
+        return bones;
+    }
+
+    public static void Sew(Tailor tailor)
+    {
+        var wrap = new Hull(14, new(1.475f, 0.1f, 0.092f, -0.112f), new(1.505f, 0.112f, 0.098f, -0.125f), new(1.53f, 0.09f, 0.078f, -0.104f),
+            new(1.555f, 0.094f, 0.08f, -0.106f), new(1.578f, 0.06f, 0.05f, -0.075f));
+        var tilt = Quaternion.Euler(12, 0, 0);
+        var pivot = Vector3.Up * 1.52f;
+        var folds = wrap.Whole.Shaded(point => Maths.Lerp(0.8f, 1, MathF.Abs(point.Y - 1.53f) / 0.025f));
+        tailor.OnTrunk(folds.Placed(new(pivot - tilt * pivot, tilt, Vector3.One)), HeroCostume.Amber);
+        foreach (var (index, tail) in Tails.Index())
+            SewTail(tailor, tail, firstBone: HumanSkeleton.BindPoses.Length + index * Links);
+    }
+
+    static void SewTail(Tailor tailor, Tail tail, int firstBone)
+    {
+        Section Slice(float links, float halfWidth) =>
+            new(tail.JointAt(links).Y, halfWidth, tail.Root.Z + 0.006f, tail.Root.Z - 0.006f, tail.Root.X, Squareness: 5);
+
+        BoneWeight Follow(Vector3 point)
+        {
+            int link = Maths.Clamp(Maths.RoundToInt((tail.Root.Y - point.Y) / tail.LinkLength), 0, Links - 1);
+            return link == 0 ? new((byte)HumanBone.Chest) : new((byte)(firstBone + link), (byte)(firstBone + link - 1), point.Y < tail.JointAt(Links - 0.5f).Y ? 0 : 0.5f);
+        }
+
+        var fromWrap = new Section(1.53f, 0.03f, -0.07f, -0.1f, tail.Root.X * 0.45f);
+        var slices = Enumerable.Range(0, Links).Reverse().Select(link => Slice(link, 0.036f + 0.0055f * link));
+        var cloth = new Hull(8, [Slice(Links + 0.4f, 0.002f), .. slices, fromWrap]).Whole;
+        float tip = tail.JointAt(Links - 1).Y;
+        tailor.Sew(SkinSlot.Body, cloth.Above(tip).Shaded(point => Maths.Lerp(0.9f, 1, tail.Root.Y - point.Y)), HeroCostume.Amber, Follow);
+        tailor.Sew(SkinSlot.Body, cloth.Below(tip), HeroCostume.Ember, Follow);
+    }
+
+    sealed record Tail(Vector3 Root, float LinkLength)
+    {
+        public Vector3 JointAt(float links) => Root + Vector3.Down * (links * LinkLength);
+    }
+}
