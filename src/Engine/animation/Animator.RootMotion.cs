@@ -37,6 +37,17 @@ public sealed partial class Animator
         if (HasRootMotionHook)
             SendRootMotion(Object);
         else if (ApplyRootMotion)
-            Transform.SetPose(Transform.Position + DeltaPosition, RootRotation);
+            Carry();
+    }
+
+    /// <summary>A simulated body is given the speed instead of the distance, so that walls still stop it and it still falls.</summary>
+    void Carry()
+    {
+        if (Get<RigidBody>() is { IsRunning: true, IsKinematic: false } body)
+            body.Velocity = body.UseGravity ? Velocity with { Y = body.Velocity.Y } : Velocity;
+        else
+            Transform.Position += DeltaPosition;
+        if (travel.W != 0)
+            Transform.Rotation = RootRotation;
     }
 }

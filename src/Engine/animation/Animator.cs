@@ -8,9 +8,6 @@ public sealed partial class Animator : Component
 {
     static readonly List<Animator> Running = [];
 
-    // Scratch space for one pose at a time; no outside code runs while it is in use.
-    static BonePose[] pose = [], overlay = [];
-
     /// <summary>Multiplies the speed of every state and transition.</summary>
     public float Speed = 1;
 
@@ -34,7 +31,7 @@ public sealed partial class Animator : Component
         {
             field = value;
             if (value is not null && !playersByMachine.ContainsKey(value))
-                playersByMachine[value] = [.. value.Layers.Select(layer => new LayerPlayer(this, layer))];
+                playersByMachine[value] = [.. value.Layers.Select(layer => new LayerPlayer(this, layer, value.Skeleton))];
             players = value is null ? [] : playersByMachine[value];
             Rebind();
         }
@@ -170,18 +167,17 @@ public sealed partial class Animator : Component
     {
         hasPosed = true;
         FindBones();
-        var skeleton = Machine!.Skeleton;
-        if (pose.Length < skeleton.Channels)
-            (pose, overlay) = (new BonePose[skeleton.Channels], new BonePose[skeleton.Channels]);
-        if (players[0].Sample(pose.AsSpan(0, skeleton.Channels)) == 0)
+        if (players[0].Sample() == 0)
             return;
 
-        skeleton.PlantFeet(pose);
+        Span<BonePose> pose = stackalloc BonePose[players[0].Pose.Length];
+        players[0].Pose.CopyTo(pose);
+        Machine!.Skeleton.PlantFeet(pose);
         foreach (var player in players.AsSpan(1))
         {
-            float cover = player.Sample(overlay.AsSpan(0, skeleton.Channels));
+            float cover = player.Sample();
             foreach (int bone in cover > 0 ? player.Bones : [])
-                pose[bone] = pose[bone].Towards(overlay[bone], cover);
+                pose[bone] = pose[bone].Towards(player.Pose[bone], cover);
         }
         for (int i = 0; i < bones.Length; i++)
             bones[i].OrNull()?.SetLocalPose(pose[i].Position, pose[i].Rotation);

@@ -15,15 +15,19 @@ sealed class LayerPlayer
     int count;
     bool hasEntered;
 
-    public LayerPlayer(Animator animator, AnimatorLayer layer)
+    public LayerPlayer(Animator animator, AnimatorLayer layer, Skeleton skeleton)
     {
         (this.animator, this.layer) = (animator, layer);
+        Pose = new BonePose[skeleton.Channels];
         behaviours = layer.States.Where(state => state.Behaviours.Count > 0)
             .ToDictionary(state => state, state => state.Behaviours.Select(make => make()).ToArray());
         int mostClips = layer.States.Max(state => state.Clips.Length);
         for (int i = 0; i < pile.Length; i++)
             pile[i] = new(mostClips);
     }
+
+    /// <summary>As last sampled.</summary>
+    public BonePose[] Pose { get; }
 
     public int[] Bones => layer.Bones;
     public bool IsInTransition => count > 1;
@@ -40,7 +44,7 @@ sealed class LayerPlayer
         {
             var travel = pile[0].Travel;
             for (int i = 1; i < count; i++)
-                travel = Vector4.Lerp(travel, pile[i].Travel, pile[i].Fade);
+                travel = Vector4.Lerp(travel, pile[i].Travel, pile[i - 1].State.IsCarried ? 1 : pile[i].Fade);
             return travel;
         }
     }
@@ -48,6 +52,7 @@ sealed class LayerPlayer
     public void Restart()
     {
         (count, hasEntered) = (1, false);
+        Array.Fill(Pose, BonePose.Identity);
         pile[0].Start(animator, layer.States[0], fade: 0);
     }
 
@@ -75,18 +80,18 @@ sealed class LayerPlayer
     }
 
     /// <summary>Works out the layer's pose, and returns how much of the layers beneath it covers. At 0 there is no pose.</summary>
-    public float Sample(Span<BonePose> pose)
+    public float Sample()
     {
-        pose.Clear();
+        Span<BonePose> sum = stackalloc BonePose[Pose.Length];
         float cover = 0, uncovered = 1;
         for (int i = count - 1; i >= 0; i--)
         {
             float weight = i == 0 ? uncovered : uncovered * pile[i].Fade;
-            cover += pile[i].Gather(weight, pose);
+            cover += pile[i].Gather(weight, sum, Pose);
             uncovered -= weight;
         }
-        for (int i = 0; i < pose.Length && cover > 0; i++)
-            pose[i] = pose[i].Mean(cover);
+        for (int i = 0; i < sum.Length && cover > 0; i++)
+            Pose[i] = sum[i].Mean(cover);
         return cover;
     }
 

@@ -59,7 +59,7 @@ sealed class StateVisit(int mostClips)
     }
 
     /// <summary>Adds its pose to a weighted sum, and returns the weight that it added.</summary>
-    public float Gather(float weight, Span<BonePose> sum)
+    public float Gather(float weight, Span<BonePose> sum, ReadOnlySpan<BonePose> last)
     {
         float added = 0;
         for (int i = 0; i < State.Clips.Length; i++)
@@ -68,7 +68,7 @@ sealed class StateVisit(int mostClips)
             if (share < Negligible)
                 continue;
 
-            State.Clips[i].Gather(PhaseOf(State.Clips[i]), share, sum);
+            State.Clips[i].Gather(PhaseOf(State.Clips[i]), share, sum, last);
             added += share;
         }
         return added;

@@ -4,19 +4,20 @@ namespace Tests.People;
 
 public sealed class HeroMachineTests : WorldTest
 {
+    readonly Transform[] bones;
     readonly Animator animator;
     readonly Listener listener;
 
     public HeroMachineTests()
     {
         var hero = new SceneObject("hero");
-        HumanSkeleton.Build(hero);
+        bones = HumanSkeleton.Build(hero);
         animator = hero.Add(new Animator { Machine = HeroMachine.Shared });
         listener = hero.Add<Listener>();
     }
 
     [Fact]
-    public void Every_mode_leads_to_every_other()
+    public void Every_mode_leads_to_every_other_and_no_bone_flips_over_on_the_way()
     {
         (string State, string[] Flags)[] modes =
         [
@@ -25,11 +26,18 @@ public sealed class HeroMachineTests : WorldTest
             ("RopeFlight", ["Flying", "Gliding"]), ("Hover", ["IsFlying", "OnGround"]), ("FastFlight", ["IsFlying", "Sprint"]),
         ];
         animator.SetFloat("Jump", -7);
+        animator.SetFloat("Forward", 0.8f);
+        Tick();
         foreach (var (state, flags) in modes.SelectMany(from => modes.SelectMany(to => new[] { from, to })))
         {
             foreach (string flag in modes.SelectMany(mode => mode.Flags))
                 animator.SetBool(flag, flags.Contains(flag));
-            Pass(0.44f);
+            for (int tick = 0; tick < 22; tick++)
+            {
+                var before = Array.ConvertAll(bones, bone => bone.LocalRotation);
+                Tick();
+                Assert.All(bones, (bone, i) => Assert.True(Quaternion.Angle(before[i], bone.LocalRotation) < 90, bone.Name));
+            }
             Assert.Equal(state, animator.CurrentState().Name);
         }
     }
@@ -50,6 +58,23 @@ public sealed class HeroMachineTests : WorldTest
         Assert.Equal(landing, animator.NextState().Name);
         Pass(seconds);
         Assert.Equal("Grounded", animator.CurrentState().Name);
+    }
+
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(-7)]
+    public void A_runner_lands_without_losing_speed(float fall)
+    {
+        animator.SetFloat("Forward", 0.8f);
+        animator.SetFloat("Jump", fall);
+        animator.SetBool("OnGround", false);
+        Pass(0.5f);
+        animator.SetBool("OnGround", true);
+        for (int tick = 0; tick < 20; tick++)
+        {
+            Tick();
+            Assert.Equal(5, animator.Velocity.Z, 0.05f);
+        }
     }
 
     [Theory]

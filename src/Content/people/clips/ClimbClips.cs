@@ -19,9 +19,9 @@ public static class ClimbClips
 
     static readonly Figure Clinging = new()
     {
-        Hips = new(0, 0.92f, -0.06f), Pelvis = new(12), Back = new(-2), Gaze = new(-22),
+        Hips = new(0, 0.95f, -0.04f), Pelvis = new(10), Back = new(-2), Gaze = new(-22),
         LeftArm = HandOnWall(new(0.3f, 1.76f, 0)), RightArm = HandOnWall(new(0.34f, 1.48f, 0)),
-        LeftLeg = FootOnWall(new(0.2f, 0.3f, 0)), RightLeg = FootOnWall(new(0.24f, 0.58f, 0)),
+        LeftLeg = FootOnWall(new(0.18f, 0.2f, 0)), RightLeg = FootOnWall(new(0.22f, 0.5f, 0)),
     };
 
     static readonly Figure Gathering = new()
@@ -96,13 +96,13 @@ public static class ClimbClips
             return Clinging with
             {
                 Hips = Clinging.Hips + new Vector3(-0.04f * stretch, 0.03f * Wave.Sin(2 * phase), 0),
-                Pelvis = new(14, 0, -8 * stretch),
+                Pelvis = new(10, 0, -8 * stretch),
                 Back = new(0, 0, 16 * stretch),
                 Gaze = new(-8 * upwards, 20 * rightwards),
-                LeftArm = HandOnWall(Grasp(new(0.32f, 1.56f, 0), phase, Side.Left)),
-                RightArm = HandOnWall(Grasp(new(0.32f, 1.56f, 0), phase + 0.5f, Side.Right)),
-                LeftLeg = FootOnWall(Grasp(new(0.22f, 0.44f, 0), phase + 0.5f, Side.Left)),
-                RightLeg = FootOnWall(Grasp(new(0.22f, 0.44f, 0), phase, Side.Right)),
+                LeftArm = HandOnWall(Grasp(new(0.32f, 1.62f, 0), phase, Side.Left)),
+                RightArm = HandOnWall(Grasp(new(0.32f, 1.62f, 0), phase + 0.5f, Side.Right)),
+                LeftLeg = FootOnWall(Grasp(new(0.2f, 0.36f, 0), phase + 0.5f, Side.Left)),
+                RightLeg = FootOnWall(Grasp(new(0.2f, 0.36f, 0), phase, Side.Right)),
             };
         })
         { Loops = true, Velocity = velocity };

@@ -8,12 +8,12 @@ public static class FallenClips
     static readonly Figure OnBack = new()
     {
         Hips = new(0, 0.12f, -0.42f), Pelvis = new(-90), Gaze = new(-86), Arms = new(-6, 28, 18),
-        LeftLeg = Leg.To(new(0.16f, 0.08f, 0.42f), pitch: -60, toeOut: 12), RightLeg = Leg.To(new(0.17f, 0.08f, 0.38f), pitch: -50, toeOut: 16),
+        LeftLeg = Leg.To(new(0.16f, 0.08f, 0.47f), pitch: -60, toeOut: 12), RightLeg = Leg.To(new(0.17f, 0.08f, 0.45f), pitch: -50, toeOut: 16),
     };
 
     static readonly Figure OnChest = new()
     {
-        Hips = new(0, 0.13f, 0.05f), Pelvis = new(90), Back = new(-4), Gaze = new(75, 40), Arms = Arm.OnGround(0.34f, 0.5f),
+        Hips = new(0, 0.13f, 0.085f), Pelvis = new(90), Back = new(-4), Gaze = new(75, 40), Arms = Arm.OnGround(0.34f, 0.5f),
         Legs = Leg.Planted(0.14f, -0.96f, toeOut: 0, heel: 85),
     };
 
@@ -52,14 +52,14 @@ public static class FallenClips
     /// <summary>Presses up, brings one foot under the chest, and rises over it.</summary>
     public static readonly AnimationClip GetUpFromChest = new("Get up from chest",
         OnChest.At(0),
-        (OnChest with { Hips = new(0, 0.27f, 0.02f), Pelvis = new(72), Back = new(-6), Gaze = new(50) }).At(0.48f),
+        (OnChest with { Hips = new(0, 0.29f, 0.06f), Pelvis = new(72), Back = new(-6), Gaze = new(50) }).At(0.48f),
         (OnChest with
         {
-            Hips = new(0, 0.48f, -0.12f),
+            Hips = new(0, 0.54f, -0.14f),
             Pelvis = new(82),
             Back = new(16),
             Gaze = new(55),
-            LeftLeg = Leg.Planted(0.2f, -0.35f, toeOut: 14, heel: 50, lift: 0.05f),
+            LeftLeg = Leg.Planted(0.24f, -0.25f, toeOut: 30, heel: 45, lift: 0.06f),
         }).At(0.72f),
         (Standing with
         {

@@ -43,14 +43,14 @@ public static class FlightClips
     {
         Hips = new(0, 0.6f, -0.1f), Pelvis = new(88, -8), Back = new(-12, -6), Gaze = new(22),
         RightArm = new Arm(166, 2, 4).Fist with { Roll = 80 }, LeftArm = new Arm(-10, 12, 14).Fist,
-        LeftLeg = new(6, 34, 0, 60), RightLeg = new(-3, 4, -1, 65),
+        LeftLeg = new(12, 32, 0, 50), RightLeg = new(-1, 3, -1, 58),
     };
 
     /// <summary>Belly down and spread wide, arched against the air.</summary>
     static readonly Figure Spread = new()
     {
         Hips = new(0, 1, -0.1f), Pelvis = new(74), Back = new(-20), Gaze = new(26), Arms = new Arm(-50, 74, 14, -30).Open,
-        LeftLeg = new(-6, 26, 13, 55), RightLeg = new(-4, 40, 13, 55),
+        LeftLeg = new(-4, 22, 13, 48), RightLeg = new(0, 36, 13, 45),
     };
 
     /// <summary>By "StrafeDir" and "Forward".</summary>

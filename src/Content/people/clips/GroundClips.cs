@@ -10,7 +10,7 @@ public static class GroundClips
     /// <summary>Feet apart, chest out and fists loose.</summary>
     public static readonly Figure Standing = new()
     {
-        Hips = new(0, 0.966f, 0.01f), Pelvis = new(2), Back = new(-5), Arms = new(-5, 13, 22, 12) { Grip = 0.7f },
+        Hips = new(0, 0.97f, 0.005f), Pelvis = new(2), Back = new(-5), Arms = new(-5, 13, 22, 12) { Grip = 0.7f },
         LeftLeg = Leg.Planted(0.16f, 0.03f, toeOut: 10), RightLeg = Leg.Planted(0.16f, -0.03f, toeOut: 14),
     };
 
@@ -34,7 +34,7 @@ public static class GroundClips
     /// <summary>By "Forward" and "Turn".</summary>
     public static readonly Motion Upright = new BlendTree(Forward,
         (-FullStick, Reverse),
-        (0, new BlendTree(Turn, (-1.5f, Pivoting(-270)), (-0.2f, Pivoting(-36)), (0, Idle), (0.2f, Pivoting(36)), (1.5f, Pivoting(270)))),
+        (0, new BlendTree(Turn, [(0, Idle), .. Pivots(-1, "left"), .. Pivots(1, "right")])),
         (Walking, Walk),
         (FullStick, Banking(Run, Gaits.Run, 14)),
         (1, Banking(Sprint, Gaits.Sprint, 20)));
@@ -70,8 +70,12 @@ public static class GroundClips
     })
     { Loops = true, KeepsOwnPace = true };
 
-    static AnimationClip Pivoting(float degreesPerSecond) =>
-        (Gaits.OnTheSpot with { Pivot = degreesPerSecond, Seconds = MathF.Abs(degreesPerSecond) > 90 ? 0.5f : 0.9f }).ToClip($"Turn {degreesPerSecond}");
+    /// <summary>The rules turn someone who stands by 180 degrees a second for each radian of "Turn".</summary>
+    static (float, Motion)[] Pivots(float side, string name) =>
+    [
+        (side * 0.2f, (Gaits.OnTheSpot with { Pivot = side * 36 }).ToClip($"Turn {name}")),
+        (side * 1.5f, (Gaits.OnTheSpot with { Pivot = side * 270, Seconds = 0.5f }).ToClip($"Spin {name}")),
+    ];
 
     static BlendTree Banking(AnimationClip straight, Gait gait, float degrees) => new(Turn,
         (-0.7f, (gait with { Bank = -degrees, HipHeight = gait.HipHeight - 0.02f }).ToClip($"{straight.Name} left")),

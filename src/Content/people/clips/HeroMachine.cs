@@ -38,13 +38,15 @@ public sealed class HeroMachine
     /// <summary>The first one whose flag is set is the one called for.</summary>
     void AddModes()
     {
-        AddMode(new("FastFlight", FlightClips.Fast) { BlendLag = 0.15f }, 0.25f, a => a.GetBool(IsFlying) && a.GetBool(Sprint));
-        AddMode(new("Hover", FlightClips.Hover) { BlendLag = 0.2f }, 0.3f, a => a.GetBool(IsFlying));
-        AddMode(new("RopeFlight", RopeClips.Flight), 0.15f, a => a.GetBool(Flying));
+        AddMode(new("FastFlight", FlightClips.Fast) { BlendLag = 0.15f, IsCarried = true }, 0.25f,
+            a => a.GetBool(IsFlying) && a.GetBool(Sprint));
+        AddMode(new("Hover", FlightClips.Hover) { BlendLag = 0.2f, IsCarried = true }, 0.3f, a => a.GetBool(IsFlying));
+        AddMode(new("RopeFlight", RopeClips.Flight) { IsCarried = true }, 0.15f, a => a.GetBool(Flying));
         AddMode(new("Swim", SwimClips.Swimming) { BlendLag = 0.15f }, 0.3f, a => a.GetBool(IsOnWater));
-        AddMode(new("WallClimb", ClimbClips.Wall) { BlendLag = 0.05f }, 0.1f, a => a.GetBool(NearWall) && !a.GetBool(OnGround));
-        AddMode(new("Glide", FlightClips.Glide) { BlendLag = 0.2f }, 0.4f, a => a.GetBool(Gliding) && !a.GetBool(OnGround));
-        AddMode(new("Airborne", JumpClips.Airborne) { BlendLag = 0.06f }, 0.14f, a => !a.GetBool(OnGround));
+        AddMode(new("WallClimb", ClimbClips.Wall) { BlendLag = 0.05f }, 0.18f, a => a.GetBool(NearWall) && !a.GetBool(OnGround));
+        AddMode(new("Glide", FlightClips.Glide) { BlendLag = 0.2f, IsCarried = true }, 0.4f,
+            a => a.GetBool(Gliding) && !a.GetBool(OnGround));
+        AddMode(new("Airborne", JumpClips.Airborne) { BlendLag = 0.06f, IsCarried = true }, 0.14f, a => !a.GetBool(OnGround));
         AddMode(new("Strafe", GroundClips.Strafing) { BlendLag = 0.08f }, 0.15f, a => a.GetBool(Strafe));
         AddMode(new("Crouch", GroundClips.Crouching), 0.22f, a => a.GetBool(Crouch));
         modes.Add(new(grounded, 0.2f, _ => true));

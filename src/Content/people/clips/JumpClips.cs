@@ -8,7 +8,7 @@ public static class JumpClips
     // A standing jump: stretched by the push, tucked at the top, and feeling for the ground.
     static readonly Figure Spring = new()
     {
-        Hips = new(0, 1, 0), Back = new(-8), Gaze = new(-10), Arms = new Arm(70, 22, 65).Fist,
+        Hips = new(0, 1.04f, 0), Back = new(-8), Gaze = new(-10), Arms = new Arm(70, 22, 65).Fist,
         LeftLeg = new(2, 8, Point: 50), RightLeg = new(10, 24, Point: 45),
     };
 
@@ -55,10 +55,10 @@ public static class JumpClips
     /// <summary>One fist and one knee on the ground, the other arm thrown back.</summary>
     static readonly Figure ThreePoint = new()
     {
-        Hips = new(0, 0.44f, -0.12f), Pelvis = new(48, -8), Back = new(28, -16), Gaze = new(55),
+        Hips = new(0, 0.47f, -0.1f), Pelvis = new(50, -8), Back = new(28, -16), Gaze = new(55),
         RightArm = Arm.To(new(0.14f, 0.11f, 0.36f), new(1, 0, -0.5f)).WithHand(Vector3.Down, Vector3.Back).Fist,
         LeftArm = new Arm(-38, 48, 18).Open,
-        LeftLeg = Leg.Planted(0.27f, 0.16f, toeOut: 22) with { KneeOut = 8 }, RightLeg = Leg.Planted(0.15f, -0.62f, heel: 72),
+        LeftLeg = Leg.Planted(0.27f, 0.16f, toeOut: 22) with { KneeOut = 8 }, RightLeg = Leg.Planted(0.15f, -0.8f, heel: 72),
     };
 
     static readonly AnimationClip Plummet = new("Fall", 0.9f, phase => Drop with
@@ -94,7 +94,7 @@ public static class JumpClips
 
     public static readonly AnimationClip SuperheroLanding = new("Superhero landing",
         (ThreePoint with { Hips = new(0, 0.72f, -0.1f), Pelvis = new(25), Back = new(10, 14), Gaze = new(35), RightArm = new Arm(20, 50, 100).Fist }).At(0),
-        (ThreePoint with { Hips = new(0, 0.4f, -0.12f), Gaze = new(68) }).HitAt(0.08f),
+        (ThreePoint with { Hips = new(0, 0.44f, -0.1f), Gaze = new(68) }).HitAt(0.08f),
         ThreePoint.At(0.26f),
         (ThreePoint with { Gaze = new(12), LeftArm = new Arm(-30, 38, 28).Fist }).At(0.55f),
         (GroundClips.Standing with

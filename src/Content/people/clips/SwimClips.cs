@@ -10,8 +10,8 @@ public static class SwimClips
     // One arm's round of the crawl, in eighths: enter, catch, pull, push, leave, and three to come forward with a high elbow.
     static readonly Arm[] Stroke =
     [
-        new(172, 8, 8), new(150, 12, 22, 40), new(100, 24, 65, 55), new(35, 16, 50, 35),
-        new(-12, 14, 18), new(-35, 58, 85, 20), new(-25, 112, 100, 25), new(-8, 152, 48, 50),
+        new(162, 12, 10, 55), new(142, 14, 24, 55), new(98, 24, 65, 55), new(35, 16, 50, 35),
+        new(-12, 14, 18), new(-40, 52, 80, 20), new(-30, 98, 100, -30), new(0, 142, 58, -80),
     ];
 
     static readonly AnimationClip Tread = new("Tread water", 1.7f, phase => new Figure
@@ -42,5 +42,5 @@ public static class SwimClips
         };
     }
 
-    static Leg Kicking(float phase) => new(4 + 14 * Wave.Sin(phase), 24 + 18 * Wave.Cos(phase), 2, 60);
+    static Leg Kicking(float phase) => new(4 + 14 * Wave.Sin(phase), 20 + 15 * Wave.Cos(phase), 2, 50);
 }

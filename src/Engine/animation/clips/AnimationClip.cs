@@ -66,11 +66,13 @@ public sealed class AnimationClip : Motion
     public void Pose(Transform model, float seconds)
     {
         var bones = new Transform?[Skeleton.Count];
-        var pose = new BonePose[Skeleton.Channels];
         Skeleton.Find(model, bones);
-        Gather(seconds / Length, 1, pose);
+        var (before, after, between) = FramesAt(seconds / Length);
         for (int i = 0; i < bones.Length; i++)
-            bones[i]?.SetLocalPose(pose[i].Position, pose[i].Rotation);
+        {
+            var (position, rotation) = before[i].Towards(after[i], between);
+            bones[i]?.SetLocalPose(position, rotation);
+        }
     }
 
     public override string ToString() => Name;
@@ -78,17 +80,11 @@ public sealed class AnimationClip : Motion
     internal override void Weigh(Animator animator, float weight, Span<float> weights) => weights[0] = weight;
 
     /// <summary>Adds the pose at a phase to a weighted sum.</summary>
-    internal void Gather(double phase, float weight, Span<BonePose> sum)
+    internal void Gather(double phase, float weight, Span<BonePose> sum, ReadOnlySpan<BonePose> last)
     {
-        float place = (float)(Loops ? phase - Math.Floor(phase) : Math.Clamp(phase, 0, 1)) * (frames.Length - 1);
-        int frame = Math.Min((int)place, frames.Length - 2);
-        BonePose[] before = frames[frame], after = frames[frame + 1];
-        float later = (place - frame) * weight;
-        for (int i = 0; i < before.Length; i++)
-        {
-            sum[i].Gather(before[i], weight - later);
-            sum[i].Gather(after[i], later);
-        }
+        var (before, after, between) = FramesAt(phase);
+        for (int i = 0; i < sum.Length; i++)
+            sum[i].Gather(before[i].Towards(after[i], between), weight, last[i].Rotation);
     }
 
     /// <summary>Lists the events met on the way from one phase, which is left out, to another. The way may lead backwards.</summary>
@@ -106,6 +102,13 @@ public sealed class AnimationClip : Motion
                     met.Add(name);
             }
         }
+    }
+
+    (BonePose[] Before, BonePose[] After, float Between) FramesAt(double phase)
+    {
+        float place = (float)(Loops ? phase - Math.Floor(phase) : Math.Clamp(phase, 0, 1)) * (frames.Length - 1);
+        int frame = Math.Min((int)place, frames.Length - 2);
+        return (frames[frame], frames[frame + 1], place - frame);
     }
 
     static Func<float, BonePose[]> Through(Keyframe[] keys, bool isLoop)

@@ -6,6 +6,9 @@ namespace Engine;
 /// </summary>
 public sealed class Skeleton
 {
+    /// <summary>The dot products of rotations that are about 35 and 90 degrees apart.</summary>
+    const float InAgreement = 0.95f, AtOdds = 0.7f;
+
     /// <param name="bones">Each with its rest position in the model's space.</param>
     public Skeleton(params (string Name, string? Parent, Vector3 Position)[] bones)
     {
@@ -86,8 +89,12 @@ public sealed class Skeleton
     {
         for (int i = 0; i < Toes.Length; i++)
         {
-            var (toe, rotation) = pose[Count + i];
+            var (toe, level) = pose[Count + i];
             int foot = Parents[Toes[i]];
+
+            // Between standing and flying the footprint may turn over the wrong way; where it is far from the ankle's own angle, that wins.
+            var carried = InModel(pose, foot).Rotation;
+            var rotation = Quaternion.Lerp(carried, level, Maths.InverseLerp(AtOdds, InAgreement, MathF.Abs(Quaternion.Dot(carried, level))));
             pose[foot].Rotation = Reach(pose, foot, toe - rotation * Offsets[Toes[i]]).Inverted * rotation;
         }
     }

@@ -18,6 +18,9 @@ public sealed class AnimatorState(string name, Motion? motion = null)
     /// <summary>False keeps the layer's any-state transitions waiting until the state leaves by one of its own.</summary>
     public bool IsInterruptible { get; init; } = true;
 
+    /// <summary>The rules move the body in this state, so the next one's root motion takes over at once instead of fading up from none.</summary>
+    public bool IsCarried { get; init; }
+
     internal AnimationClip[] Clips { get; } = [.. motion?.Clips ?? []];
     internal List<StateTransition> Transitions { get; } = [];
     internal List<Func<StateBehaviour>> Behaviours { get; } = [];

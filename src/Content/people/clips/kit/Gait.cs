@@ -94,13 +94,13 @@ public sealed record Gait
 
     Leg LegAt(float phase, Side side)
     {
-        var fall = Footfall.At(phase, Stance);
+        var fall = Footfall.At(phase, Stance, followThrough: 1);
         float late = fall.Trail * Seconds;
         var home = Quaternion.Euler(0, Facing - Pivot * late, 0) * side.Of(Vector3.Right * Track);
         var place = side.Of(home - Velocity * late - Velocity.Normalized * Drag);
 
-        // The heel kicks up early in the swing, and the foot skims in low.
-        float lift = StepHeight * MathF.Pow(fall.Arc, 1.15f) * (1.4f - 0.8f * fall.Swing);
+        // The heel kicks up early in the swing, and the foot comes in low.
+        float lift = StepHeight * fall.Arc * (1.3f - 0.6f * fall.Swing);
         return Leg.Planted(place.X, place.Z, 6 + side.Sign * (Facing - Pivot * late), HeelAt(fall), lift);
     }
 
@@ -110,7 +110,7 @@ public sealed record Gait
             return Maths.SmoothStep(-HeelStrike, 0, fall.Bearing / RollDown) + ToeOff * MathF.Pow(Maths.InverseLerp(1 - RollUp, 1, fall.Bearing), 2);
 
         // A foot kicked high hangs from its shin, sole to the back.
-        const float DanglePerMetre = 150;
-        return Maths.SmoothStep(ToeOff, -HeelStrike, fall.Swing) + StepHeight * DanglePerMetre * fall.Arc * (1 - fall.Swing) * 1.6f;
+        const float DanglePerMetre = 240;
+        return Maths.SmoothStep(ToeOff, -HeelStrike, fall.Swing) + StepHeight * DanglePerMetre * fall.Arc * (1 - fall.Swing);
     }
 }

@@ -9,7 +9,7 @@ namespace Content.People;
 public sealed record Leg(float Swing, float Knee, float Spread = 3, float Point = 25)
 {
     /// <summary>Toes that were bent against the ground are straight again this many metres above it.</summary>
-    const float ToeRelease = 0.08f;
+    const float ToeRelease = 0.15f;
 
     /// <summary>On a placed leg, degrees that the knee points outwards of the foot.</summary>
     public float KneeOut { get; init; }
