@@ -6,7 +6,7 @@ namespace Content.Host;
 sealed class TipStack : Widget
 {
     const int MostShown = 3;
-    const float FadeSeconds = 0.3f, TopMargin = 56;
+    const float FadeSeconds = 0.3f, TopMargin = 16;
 
     readonly List<(AlphaGroup Tip, float GoneAt)> shown = [];
 
@@ -23,7 +23,7 @@ sealed class TipStack : Widget
             line.Add(new PanelAnimator { Slide = new(0, 24) });
             var plate = line.Shape("Plate", Theme.Panel, Theme.ControlRadius);
             (plate.BorderColour, plate.BorderWidth, plate.Shadow) = (Theme.Accent.WithAlpha(0.6f), 2, 20);
-            plate.AsRow(16, new(24, 18, 32, 18));
+            plate.AsRow(16, new(20, 12, 28, 12));
             plate.Icon(icon).Coloured(Theme.Accent);
             plate.Label(text);
             shown.Add((line.Add(new AlphaGroup { BlocksPointer = false }), Time.RealNow + seconds));

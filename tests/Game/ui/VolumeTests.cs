@@ -8,7 +8,8 @@ public sealed class VolumeTests : WorldTest
     [Fact]
     public void APauseSilencesTheWorldButNotTheInterfaceOrTheMusic()
     {
-        AudioSource[] sources = [Source(new() { IsInGameSound = true }), Source(new() { VolumeEffect = 0.5f }), Source(new() { IsMusicPlayer = true })];
+        AudioSource[] sources =
+            [Source(new() { IsInGameSound = true }), Source(new() { VolumeEffect = 0.5f }), Source(new() { IsMusicPlayer = true })];
         Time.Scale = 0.5f;
         GameplayUtils.PauseGame();
         GameplayUtils.PauseGame();

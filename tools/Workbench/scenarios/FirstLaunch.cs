@@ -114,9 +114,13 @@ sealed class FirstLaunch : Scenario
         play.Settle();
         play.LookAtScreen("pause");
         play.Click("Settings");
+        play.Expect("a first start picks Ultra", QualityManager.QualityLvl == QualityLvls.Ultra && play.Sees("650 m"));
+        play.Settle();
+        play.Slide("DistanceSlider", 0.2f);
+        play.ExpectNear("the view distance that was dragged to", 250, Camera.Main!.FarClip, 2);
         play.Click("Ultra");
         play.Settle();
-        play.Expect("Ultra sees 650 m, with fog to 325", Camera.Main!.FarClip == 650 && Atmosphere.Current is { HasFog: true, FogEnd: 325 });
+        play.Expect("Ultra sees 650 m, with fog to 325", Camera.Main.FarClip == 650 && Atmosphere.Current is { HasFog: true, FogEnd: 325 });
 
         play.Click("Low");
         play.LookAtScreen("waiting");

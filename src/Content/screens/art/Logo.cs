@@ -20,7 +20,8 @@ sealed class Logo : Graphic
 
     const string Arrow = "M344 100L395 -44L446 100H418L395 30L372 100Z";
     const string ArrowTip = "M369 -14L395 -88L421 -14L395 -62Z";
-    const string Gusts = "M0 116H350C378 116 389 104 395 68C408 114 388 128 350 128Z M150 140H350C380 140 400 132 411 112C406 138 384 147 350 147Z";
+    const string Gusts = "M0 116H350C378 116 389 104 395 68C408 114 388 128 350 128Z"
+        + "M150 140H350C380 140 400 132 411 112C406 138 384 147 350 147Z";
 
     static readonly Brush Silver = Brush.Linear(new(0, 20), Colour.White, new(0, 100), Colour.Hex(0xCFE0FA));
     static readonly Brush Gold = Brush.Linear(new(0, -60), Colour.Hex(0xFFE27A), new(0, 140), Colour.Hex(0xFF8A1C));

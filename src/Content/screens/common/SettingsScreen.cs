@@ -61,8 +61,8 @@ static class SettingsScreen
             var on = face.Shape("On", Theme.Accent, face.Radius);
             on.Label($"settings.{step}", 26, FontWeight.Bold).Centred().Coloured(Theme.OnAccent);
             var off = face.Label($"settings.{step}", 26, FontWeight.Bold).Centred().Coloured(Theme.MutedText);
-            var choice = face.Add(new QualityButton { QualityLvl = step, OnStateObject = on.Object, OffStateObject = off.Object, ApplyNow = true });
-            face.Localized().AsButton(choice.SetQualityLvl);
+            var choice = new QualityButton { QualityLvl = step, OnStateObject = on.Object, OffStateObject = off.Object, ApplyNow = true };
+            face.Localized().AsButton(face.Add(choice).SetQualityLvl);
         }
     }
 

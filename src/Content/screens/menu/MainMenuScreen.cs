@@ -30,14 +30,15 @@ static class MainMenuScreen
 
     static void AddTitle(Widget panel)
     {
-        var logo = Logo.Add(panel, 820).At(Anchor.Left, SideMenu.Margin - 22, 290);
+        var logo = Logo.Add(panel, 820).At(Anchor.Left, SideMenu.Margin - 22, 280);
         logo.Add(new PanelAnimator { Slide = new(0, -40), Seconds = 0.6f });
         panel.Label("menu.tagline", Theme.ButtonSize, FontWeight.Regular).At(Anchor.Left, SideMenu.Margin, 84).Localized();
     }
 
     static void AddLink(Widget links, string textKey, Sprite icon, Action onClick)
     {
-        var pill = links.Child("Link", new Plate { Colour = Theme.HudPlate, Radius = Theme.Round, BorderColour = Theme.Hairline, BorderWidth = 2 });
+        var pill = links.Child("Link", new Plate { Colour = Theme.HudPlate, Radius = Theme.Round });
+        (pill.BorderColour, pill.BorderWidth) = (Theme.Hairline, 2);
         pill.AsRow(12, new(22, 0, 28, 0)).AsButton(onClick);
         pill.Icon(icon, 30);
         pill.Label(textKey, 26, FontWeight.Bold).Localized();
