@@ -1,15 +1,17 @@
 namespace Content;
 
-/// <summary>Drifts the menu's camera to and fro along an arc off the shore, with the towers to the right of the menu.</summary>
+/// <summary>Drifts the menu's camera to and fro across the bay, with the pier and the towers to the right of the menu.</summary>
 sealed class MenuFlight : Component
 {
-    const float Distance = 420, Height = 85;
-    const float MiddleHeading = 35, SwingDegrees = 22, SwingSeconds = 120;
+    // In metres from the subject, and above the streets.
+    const float Distance = 225, Height = 22;
+    const float MiddleHeading = -2, SwingDegrees = 8, SwingSeconds = 90;
 
     /// <summary>How far to the left of its subject the camera looks, in degrees.</summary>
-    const float LookAside = 12;
+    const float LookAside = 11;
 
-    static readonly Vector3 Subject = new(40, 45, -20);
+    /// <summary>Above the pier.</summary>
+    static readonly Vector3 Subject = new(-66, 34, -300);
 
     // Real time, because a question box stops the game's.
     float secondsFlown;

@@ -32,7 +32,7 @@ static class MainMenuScreen
     {
         var logo = Logo.Add(panel, 820).At(Anchor.Left, SideMenu.Margin - 22, 280);
         logo.Add(new PanelAnimator { Slide = new(0, -40), Seconds = 0.6f });
-        panel.Label("menu.tagline", Theme.ButtonSize, FontWeight.Regular).At(Anchor.Left, SideMenu.Margin, 84).Localized();
+        panel.Label("menu.tagline", Theme.ButtonSize).At(Anchor.Left, SideMenu.Margin, 76).Localized().ShadowDrop = 2;
     }
 
     static void AddLink(Widget links, string textKey, Sprite icon, Action onClick)
