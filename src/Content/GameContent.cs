@@ -7,6 +7,7 @@ public static class GameContent
 {
     public static void Install()
     {
+        LayerMatrix.Install();
         TextResources.AddAll(typeof(GameContent).Assembly);
         Scenes.Register(HealthScene.Recipe);
         Scenes.Register(DeviceTestScene.Recipe);

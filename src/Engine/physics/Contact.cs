@@ -13,6 +13,7 @@ public struct Contact
 
     PointList points;
     int count;
+    float inverseMass;
 
     public Collider Own { get; private init; }
     public Collider Other { get; private init; }
@@ -30,6 +31,9 @@ public struct Contact
     /// <summary>In m/s along the normal; positive when the two were closing.</summary>
     public readonly float ImpactSpeed => Vector3.Dot(RelativeVelocity, Normal);
 
+    /// <summary>What it takes to stop the two closing, in newton seconds, whether that happened in one step or several.</summary>
+    public readonly float Impulse => MathF.Max(ImpactSpeed, 0) / inverseMass;
+
     /// <summary>The same contact as the other collider sees it.</summary>
     internal readonly Contact Reversed
     {
@@ -42,8 +46,13 @@ public struct Contact
         }
     }
 
-    internal static Contact Between(Collider own, Collider other) =>
-        new() { Own = own, Other = other, RelativeVelocity = VelocityOf(other) - VelocityOf(own) };
+    internal static Contact Between(Collider own, Collider other) => new()
+    {
+        Own = own,
+        Other = other,
+        RelativeVelocity = VelocityOf(other) - VelocityOf(own),
+        inverseMass = (own.Carrier?.InverseMass ?? 0) + (other.Carrier?.InverseMass ?? 0),
+    };
 
     internal void Add(ContactPoint point)
     {

@@ -25,7 +25,4 @@ public static partial class Physics
         Unheeded[first] = meet ? Unheeded[first] & ~LayerMask.Of(second) : Unheeded[first] | LayerMask.Of(second);
         Unheeded[second] = meet ? Unheeded[second] & ~LayerMask.Of(first) : Unheeded[second] | LayerMask.Of(first);
     }
-
-    /// <summary>Lets every layer meet every other again.</summary>
-    public static void ResetLayers() => Array.Clear(Unheeded);
 }

@@ -18,6 +18,7 @@ public class ContactTests : PhysicsTest
         Contact felt = Assert.Single(faller.Impacts), taken = Assert.Single(floor.Impacts);
         Assert.InRange(felt.ImpactSpeed, 110, 112);
         Assert.Equal((ground, felt.ImpactSpeed), (felt.Other, taken.ImpactSpeed));
+        Assert.Equal(75 * felt.ImpactSpeed, taken.Impulse, 1f);
         AssertNear(Vector3.Up, felt.Normal);
         AssertNear(Vector3.Down, taken.Normal);
     }

@@ -3,7 +3,15 @@ namespace Tests.Physical;
 /// <summary>Builds the few things that physics tests are made of.</summary>
 public abstract class PhysicsTest : WorldTest
 {
-    protected PhysicsTest() => Physics.ResetLayers();
+    readonly LayerMask[] matrix = [.. Enumerable.Range(0, 32).Select(Physics.LayersMeeting)];
+
+    public override void Dispose()
+    {
+        for (int layer = 0; layer < matrix.Length; layer++)
+            Physics.SetLayersMeeting(layer, matrix[layer]);
+        base.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected static BoxCollider Block(Vector3 centre, Vector3 size, bool trigger = false) =>
         At(centre).Add(new BoxCollider { Size = size, IsTrigger = trigger });

@@ -12,6 +12,7 @@ public sealed class Ragdoll : Component
     /// <summary>Thin limbs get this much inertia for each kilogram, in m², or their joints would be too stiff to solve.</summary>
     const float LeastInertiaPerMass = 0.02f;
 
+    static readonly PhysicsMaterial Cloth = new(Friction: 1.2f);
     static readonly List<Ragdoll> Running = [];
 
     readonly List<RigidBody> bodies = [];
@@ -77,9 +78,9 @@ public sealed class Ragdoll : Component
         bodies.Add(body);
 
         if (limb.Box is { } size)
-            bone.Add(new BoxCollider { Centre = limb.Tip / 2, Size = size });
+            bone.Add(new BoxCollider { Centre = limb.Tip / 2, Size = size, Material = Cloth });
         else
-            bone.Add(new CapsuleCollider { Centre = limb.Tip / 2, Axis = limb.Tip, Height = length, Radius = limb.Radius });
+            bone.Add(new CapsuleCollider { Centre = limb.Tip / 2, Axis = limb.Tip, Height = length, Radius = limb.Radius, Material = Cloth });
 
         if (parent?.Group != this)
             return;

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Jitter2.Dynamics;
 
 namespace Engine;
@@ -11,8 +10,6 @@ sealed class ContactPairs
 
     /// <summary>Slower impacts, in m/s, do not rebound, so that bouncy things come to rest.</summary>
     const float SlowestBounce = 1;
-
-    const int PointsPerArbiter = 4;
 
     sealed class ContactPair : Pair
     {
@@ -48,22 +45,9 @@ sealed class ContactPairs
 
     public static void AddPoint(Arbiter arbiter, in Separation separation)
     {
-        if (separation.Gap > Skin)
-        {
-            Simulation.World.RegisterContact(arbiter, separation.Point, separation.Opposite, separation.Normal);
-            return;
-        }
-
-        // The solver would leave things hovering across a gap this small. It is told that they touch, and may creep closer.
-        float gap = MathF.Max(separation.Gap, 0);
-        Simulation.World.RegisterContact(arbiter, separation.Point + separation.Normal * gap, separation.Opposite, separation.Normal);
-        ref var data = ref arbiter.Handle.Data;
-        var arm = separation.Opposite - (Vector3)data.Body2.Data.Position;
-        foreach (ref var contact in MemoryMarshal.CreateSpan(ref data.Contact0, PointsPerArbiter))
-        {
-            if (Vector3.DistanceSquared(contact.RelativePosition2, arm) < 1e-6f)
-                contact.Bias = -gap / Time.Step;
-        }
+        // The solver does not close a gap as small as the skin, yet would forget the point after each step for not touching.
+        var point = separation.Gap is > 0 and <= Skin ? separation.Opposite : separation.Point;
+        Simulation.World.RegisterContact(arbiter, point, separation.Opposite, separation.Normal);
     }
 
     /// <summary>After each pass of the solver: a foreseen contact that had to push is a real one.</summary>

@@ -17,7 +17,7 @@ public sealed partial class Wheel : Component
     public float DampingRatio = 0.6f;
 
     /// <summary>The most that the tyre can pull or brake with, and hold sideways, as multiples of its load.</summary>
-    public float ForwardGrip = 1.3f, SidewaysGrip = 1.5f;
+    public float ForwardGrip = 1.3f, SidewaysGrip = 1.8f;
 
     /// <summary>Of the wheel alone, in kilograms. It only decides how quickly it spins up.</summary>
     public float Mass = 20;
