@@ -98,6 +98,8 @@ public sealed partial class RigidBody
         (velocity, angularVelocity) = native.IsActive ? ((Vector3)native.Velocity, (Vector3)native.AngularVelocity) : default;
         bool isStill = velocity.Length() < RestSpeed && angularVelocity.Length() < RestSpin;
         stillSeconds = isStill ? stillSeconds + Time.Step : 0;
+        if (IsPosed)
+            Halt();
         if (IsKinematic || IsPosed)
             PlaceNative(sent.Position, sent.Rotation);
         else

@@ -73,6 +73,9 @@ public abstract class Collider : Component, ITransformObserver
         MarkReshaped();
     }
 
+    /// <summary>Tells its object that a visitor came in, for one that went right through between two steps.</summary>
+    public void ReportEntry(Collider visitor) => Tell(Object, Hook.TriggerEnter, visitor);
+
     /// <summary>Appends its surface in the world, three corners to a triangle. Round shapes and hulls give the box around them.</summary>
     public virtual void AppendTriangles(List<Vector3> corners)
     {
