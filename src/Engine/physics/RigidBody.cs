@@ -65,11 +65,9 @@ public sealed partial class RigidBody : Component, ITransformObserver
         Enlist();
     }
 
-    /// <summary>Stops it where it is, together with whatever it touches or is joined to.</summary>
+    /// <summary>Stops it where it is, with whatever it touches or is joined to. One that has just been pushed wakes again at once.</summary>
     public void Sleep()
     {
-        Halt();
-        isRoused = false;
         if (native is { IsActive: true })
             Simulation.World.ForceSleepIsland(native.Island);
     }

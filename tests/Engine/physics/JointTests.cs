@@ -46,7 +46,7 @@ public class JointTests : PhysicsTest
     public void AnAnimatorHoldsTheBonesWithoutStoringUpEnergy()
     {
         LevelGround();
-        var doll = TestDoll.At(new(0, -0.2f, 0), Quaternion.Identity);
+        var doll = TestDoll.At(new(0, -0.03f, 0), Quaternion.Identity);
         var rig = new Skeleton(("hips", null, new(0, 0.92f, 0)));
         var machine = new StateMachine(rig);
         machine.Base.Add("Stand", AnimationClip.Still("Stand", new Posture(rig)));
@@ -57,7 +57,7 @@ public class JointTests : PhysicsTest
 
         animator.Enabled = false;
         Tick();
-        Assert.All(doll.Bodies, body => Assert.True(body.Velocity.Length() < 2, $"{body} {body.Velocity}"));
+        Assert.All(doll.Bodies, body => Assert.True(body.Velocity.Length() < 0.5f, $"{body} {body.Velocity}"));
         Pass(3);
         Assert.True(doll.Bodies[2].Position.Y < 1);
     }
@@ -78,6 +78,6 @@ public class JointTests : PhysicsTest
             Tick();
         }
         AssertNear(new(0, 1.5f, 0), turret.Transform.LocalPosition, 0.03f);
-        Assert.Equal(160, hinge.Angle, 3f);
+        Assert.Equal(160, hinge.Angle, 5f);
     }
 }

@@ -5,8 +5,8 @@ public sealed class Ragdoll : Component
 {
     const float LimpAngularDrag = 1.5f, LimpDrag = 0.05f, MaxSpin = 20;
 
-    /// <summary>Once its hips have stayed within this many metres of one spot, the drag grows until it lies still.</summary>
-    const float SettlingRadius = 0.15f;
+    /// <summary>While its hips stay slower than this, in m/s, the drag grows, and whatever still twitches at the end is put to sleep.</summary>
+    const float SettlingSpeed = 0.5f;
     const float SettlingStartSeconds = 0.6f, SettledSeconds = 2.5f, SettledDrag = 12;
 
     /// <summary>Thin limbs get this much inertia for each kilogram, in m², or their joints would be too stiff to solve.</summary>
@@ -16,8 +16,7 @@ public sealed class Ragdoll : Component
     static readonly List<Ragdoll> Running = [];
 
     readonly List<RigidBody> bodies = [];
-    Vector3 spot;
-    float secondsAtSpot;
+    float slowSeconds;
 
     Ragdoll() { }
 
@@ -42,7 +41,7 @@ public sealed class Ragdoll : Component
 
     protected override void OnActivate()
     {
-        secondsAtSpot = 0;
+        slowSeconds = 0;
         Running.Add(this);
     }
 
@@ -58,12 +57,15 @@ public sealed class Ragdoll : Component
     {
         bool isPosed = Get<Animator>() is { IsRunning: true, Machine: not null };
         var hips = bodies[0];
-        if (isPosed || hips.IsSleeping || Vector3.Distance(hips.Position, spot) > SettlingRadius)
-            (spot, secondsAtSpot) = (hips.Position, 0);
-        else
-            secondsAtSpot += seconds;
+        bool isSettling = !isPosed && !hips.IsSleeping && hips.Velocity.Length() < SettlingSpeed;
+        slowSeconds = isSettling ? slowSeconds + seconds : 0;
+        if (slowSeconds > SettledSeconds)
+        {
+            slowSeconds = 0;
+            hips.Sleep();
+        }
 
-        float drag = SettledDrag * Maths.InverseLerp(SettlingStartSeconds, SettledSeconds, secondsAtSpot);
+        float drag = SettledDrag * Maths.InverseLerp(SettlingStartSeconds, SettledSeconds, slowSeconds);
         foreach (var body in bodies)
             (body.IsPosed, body.Drag, body.AngularDrag) = (isPosed, LimpDrag + drag, LimpAngularDrag + drag);
     }
