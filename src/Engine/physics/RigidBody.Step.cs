@@ -76,8 +76,8 @@ public sealed partial class RigidBody
         Enlist();
         isAwaitingMove = true;
 
-        // One that a blow has just woken has not looked for the ground yet.
-        if (IsKinematic || !WasSearched)
+        // Woken in mid-step, a body still has the contacts that it fell asleep on, but its wheels have not been readied.
+        if (IsKinematic || (!WasSearched && Wheels.Count > 0))
             return;
 
         ref var data = ref Native.Data;

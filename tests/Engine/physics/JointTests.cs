@@ -57,7 +57,7 @@ public class JointTests : PhysicsTest
 
         animator.Enabled = false;
         Tick();
-        Assert.All(doll.Bodies, body => Assert.True(body.Velocity.Length() < 0.5f, $"{body} {body.Velocity}"));
+        Assert.All(doll.Bodies, body => Assert.True(body.Velocity.Length() < 1, $"{body} {body.Velocity}"));
         Pass(3);
         Assert.True(doll.Bodies[2].Position.Y < 1);
     }

@@ -3,7 +3,10 @@ namespace Engine;
 /// <summary>A skeleton of jointed bodies that falls limp and comes to rest. While an animator on its object is enabled, that has the bones.</summary>
 public sealed class Ragdoll : Component
 {
-    const float LimpAngularDrag = 1.5f, LimpDrag = 0.05f, MaxSpin = 20;
+    const float LimpAngularDrag = 1.5f, LimpDrag = 0.05f;
+
+    /// <summary>In radians per second.</summary>
+    const float MaxSpin = 20, BucklingSpin = 2;
 
     /// <summary>While its hips stay slower than this, in m/s, the drag grows, and whatever still twitches at the end is put to sleep.</summary>
     const float SettlingSpeed = 0.5f;
@@ -17,6 +20,7 @@ public sealed class Ragdoll : Component
 
     readonly List<RigidBody> bodies = [];
     float slowSeconds;
+    bool isLimp;
 
     Ragdoll() { }
 
@@ -41,7 +45,7 @@ public sealed class Ragdoll : Component
 
     protected override void OnActivate()
     {
-        slowSeconds = 0;
+        (slowSeconds, isLimp) = (0, false);
         Running.Add(this);
     }
 
@@ -56,6 +60,10 @@ public sealed class Ragdoll : Component
     void Prepare(float seconds)
     {
         bool isPosed = Get<Animator>() is { IsRunning: true, Machine: not null };
+        if (!isPosed && !isLimp)
+            Buckle();
+        isLimp = !isPosed;
+
         var hips = bodies[0];
         bool isSettling = !isPosed && !hips.IsSleeping && hips.Velocity.Length() < SettlingSpeed;
         slowSeconds = isSettling ? slowSeconds + seconds : 0;
@@ -68,6 +76,20 @@ public sealed class Ragdoll : Component
         float drag = SettledDrag * Maths.InverseLerp(SettlingStartSeconds, SettledSeconds, slowSeconds);
         foreach (var body in bodies)
             (body.IsPosed, body.Drag, body.AngularDrag) = (isPosed, LimpDrag + drag, LimpAngularDrag + drag);
+    }
+
+    /// <summary>Straight knees would hold it up, and it would settle on its feet.</summary>
+    void Buckle()
+    {
+        foreach (var body in bodies)
+        {
+            if (body.Get<HingeJoint>() is not { Limits: var (min, max) } hinge)
+                continue;
+
+            var bend = body.Rotation * hinge.Axis.Normalized * (BucklingSpin * Maths.Sign(min + max));
+            body.AddTorque(bend, ForceMode.VelocityChange);
+            hinge.Connected.AddTorque(-bend, ForceMode.VelocityChange);
+        }
     }
 
     void AddLimb(RagdollLimb limb)

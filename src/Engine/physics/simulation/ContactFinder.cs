@@ -8,7 +8,7 @@ namespace Engine;
 /// Scenery that lies wholly behind a face on which the collider rests is out of its reach and is passed over; that is what
 /// makes seams smooth, between triangles and between boxes alike.
 /// </summary>
-sealed class ContactFinder(ContactPairs pairs)
+sealed partial class ContactFinder(ContactPairs pairs)
 {
     const float Skin = ContactPairs.Skin;
 
@@ -21,9 +21,6 @@ sealed class ContactFinder(ContactPairs pairs)
     /// <summary>How far a shape's centre may sink under the ground, in metres, and still be brought back up.</summary>
     const float DeepestRescue = 0.4f;
     const float GroundNormalY = 0.7f;
-
-    /// <summary>The highest edge that a walker steps onto, as a share of its capsule's radius.</summary>
-    const float StepShare = 0.75f;
 
     readonly List<Collider> near = [];
     readonly List<Piece> pieces = [];
@@ -109,6 +106,9 @@ sealed class ContactFinder(ContactPairs pairs)
         if (isBehind || (gap > Skin && gap > approach))
             return true;
 
+        if (normal.Y < GentleNormalY && IsStep(other))
+            return false;
+
         var separation = new Separation(corner - normal * height, normal, gap);
         var landing = gap > Skin ? separation.Point + (move + normal * approach) * (gap / approach) : separation.Point;
         if ((height < 0 && !isGround) || !IsOn(other, landing, normal))
@@ -133,7 +133,7 @@ sealed class ContactFinder(ContactPairs pairs)
             return;
         }
 
-        if (TryStepOnto(piece) || !Meets(other, move, out var separation))
+        if (TryStepOnto(piece, move) || !Meets(other, move, out var separation))
             return;
 
         var side = other.SideFacing(separation.Normal);
@@ -142,33 +142,6 @@ sealed class ContactFinder(ContactPairs pairs)
             faces.Add(separation = separation with { Normal = side });
         if (agreement > -Flush)
             Register(piece, separation, move);
-    }
-
-    /// <summary>
-    /// A low edge under a walker's round foot would throw it into the air. Carrying the foot straight up instead takes it
-    /// over without a change of speed.
-    /// </summary>
-    bool TryStepOnto(in Piece piece)
-    {
-        ref readonly var shape = ref own.Shape;
-        if (shape.Kind != ConvexKind.Capsule || !own.Carrier!.StaysUpright || MathF.Abs(shape.Up.Y) < Parallel)
-            return false;
-
-        var ankle = shape.Support(Vector3.Down);
-        float sole = ankle.Y - shape.Radius;
-        var edge = Separation.Between(Convex.Sphere(ankle, 0), piece.Shape).Point;
-        float rise = edge.Y - sole, top = piece.Shape.Support(Vector3.Up).Y - sole;
-        bool isLow = top < shape.Radius * StepShare;
-        if (rise < -Skin || !(isLow || (rise < shape.Radius * StepShare && piece.Shape.Face.Normal.Y > GroundNormalY)))
-            return false;
-
-        float under = shape.Radius * shape.Radius - (edge - ankle).Flat.LengthSquared();
-        if (under > 0 && ankle.Y - MathF.Sqrt(under) - edge.Y is <= Skin and var gap)
-        {
-            var separation = new Separation(edge, Vector3.Up, gap);
-            ContactPairs.AddPoint(pairs.Open(own, piece, separation), separation);
-        }
-        return true;
     }
 
     /// <summary>Gives the separation as it is now, but along the normal that the two will have when they meet.</summary>
