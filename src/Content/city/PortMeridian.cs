@@ -40,7 +40,16 @@ public static class PortMeridian
     static void AddScenery(SceneObject scenery)
     {
         foreach (var batch in Model.Batches)
-            scenery.Add(new MeshRenderer { Mesh = batch.Mesh, Material = batch.Material, CastsShadow = batch.CastsShadow, DrawDistance = batch.DrawDistance });
+        {
+            scenery.Add(new MeshRenderer
+            {
+                Mesh = batch.Mesh,
+                Material = batch.Material,
+                CastsShadow = batch.CastsShadow,
+                DrawDistance = batch.DrawDistance,
+                IsScenery = true,
+            });
+        }
     }
 
     static void AddTerrain(SceneObject terrain)
@@ -83,7 +92,7 @@ public static class PortMeridian
             var item = props.AddChild(prop.Name, position);
             item.Transform.LocalRotation = Quaternion.Euler(0, heading, 0);
             item.Transform.LocalScale = new(scale);
-            item.Add(new MeshRenderer { Mesh = prop.Mesh, DrawDistance = prop.DrawDistance });
+            item.Add(new MeshRenderer { Mesh = prop.Mesh, DrawDistance = prop.DrawDistance, IsScenery = prop.Mass == 0 });
             if (prop.Body is { } body)
                 item.Add(new BoxCollider { Centre = body.Centre, Size = body.Size });
         }

@@ -35,7 +35,7 @@ sealed class CameraPass : IDisposable
         var lighting = ShaderFeatures.None;
         if (ViewUniforms.HasDome(camera))
         {
-            shadows.Draw(view, quality);
+            shadows.Draw(view, air, quality);
             lighting = ShaderFeatures.Shadows | (quality.HasSoftShadows && GraphicsQuality.HasFinestShaders ? ShaderFeatures.SoftShadows : 0);
         }
 

@@ -13,7 +13,7 @@ struct DrawItem
     /// <summary>The length of its box's diagonal, in metres.</summary>
     public float Size;
     public int Layer;
-    public bool IsBlended, IsMirrored, CastsShadow;
+    public bool IsBlended, IsMirrored, CastsShadow, IsScenery;
 
     public readonly SkinnedMeshRenderer? Skin => Mesh?.Weights is null ? null : Renderer as SkinnedMeshRenderer;
 }

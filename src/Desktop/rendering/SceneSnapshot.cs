@@ -59,6 +59,7 @@ sealed class SceneSnapshot
             Size = bounds.Size.Length(),
             Layer = renderer.Object.Layer,
             IsBlended = mesh is null || material.Blending != Blending.Opaque || tint.A < 1,
+            IsScenery = renderer.IsScenery,
             IsMirrored = pose.Scale.X * pose.Scale.Y * pose.Scale.Z < 0,
             CastsShadow = mesh is not null && renderer.CastsShadow
                 && material is { Blending: Blending.Opaque, Shading: Shading.Lit or Shading.Facade },

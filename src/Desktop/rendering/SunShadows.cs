@@ -3,87 +3,115 @@ using Silk.NET.OpenGL;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Two shadow maps: a fine one of everything near the camera, drawn for every picture, and a coarse one of the buildings all round,
-/// which is kept until they change or the camera has gone far.
+/// Two shadow maps, side by side in one texture: a coarse one of all the scenery, to which each piece is added once,
+/// and a fine one of everything near the camera, drawn for every picture.
 /// </summary>
 sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : IDisposable
 {
     const int FarTexels = 2048;
-    const float FarSpan = 1100, FarDepth = 2000, FarRecentringDistance = 200;
 
-    /// <summary>Only what is larger than this across, in metres, is taken to be scenery that stands still.</summary>
-    const float SmallestFarCaster = 24;
+    /// <summary>Room round the scenery for its longest shadows, in metres.</summary>
+    const float FarMargin = 40;
+
+    /// <summary>The near map's middle lies ahead of the camera by this fraction of its span.</summary>
+    const float LookAhead = 0.34f;
 
     readonly DrawQueue casters = new();
-    readonly RenderTarget farMap = RenderTarget.ForDepth(gpu.Gl, FarTexels);
-    RenderTarget? nearMap;
-    Vector3 farCentre;
-    int farContents;
+    readonly HashSet<Renderer> inFarMap = [];
+    RenderTarget? maps;
+
+    // A new scene brings a new atmosphere.
+    (Atmosphere?, Vector3 ToSun) farMapLight;
 
     public ShadowBox Near { get; private set; }
     public ShadowBox Far { get; private set; }
 
-    public void Draw(in View view, QualitySettings quality)
+    public void Draw(in View view, Atmosphere air, QualitySettings quality)
     {
-        var toSun = Atmosphere.Current.ToSun.Normalized;
-        DrawFar(view, toSun);
-        DrawNear(view, toSun, quality);
-        nearMap!.Texture.Bind(TextureSlot.NearShadowMap);
-        farMap.Texture.Bind(TextureSlot.FarShadowMap);
-    }
-
-    public void Dispose()
-    {
-        farMap.Dispose();
-        nearMap?.Dispose();
-    }
-
-    void DrawNear(in View view, Vector3 toSun, QualitySettings quality)
-    {
-        if (nearMap?.Width != quality.ShadowMapSize)
+        int nearTexels = quality.ShadowMapSize * (gpu.IsSoftware ? 1 : 2);
+        if (maps?.Width != FarTexels + nearTexels)
         {
-            nearMap?.Dispose();
-            nearMap = RenderTarget.ForDepth(gpu.Gl, quality.ShadowMapSize);
+            maps?.Dispose();
+            maps = RenderTarget.ForDepth(gpu.Gl, FarTexels + nearTexels, FarTexels);
+            farMapLight = default;
         }
 
-        float span = quality.ShadowSpan;
-        Near = ShadowBox.Around(view.Eye + view.Forward * span * 0.36f, toSun, span, span * 2, nearMap.Width);
-        Collect(view, Near, smallest: Near.TexelMetres * 4);
-        DrawCasters(view, nearMap, Near);
+        maps.Bind();
+        gpu.Gl.Enable(EnableCap.ScissorTest);
+
+        // What stands between the sun and a map's box is flattened onto its lid, and still casts.
+        gpu.Gl.Enable(EnableCap.DepthClamp);
+        UpdateFar(view, air);
+        DrawNear(view, air.ToSun, quality.ShadowSpan, nearTexels);
+        gpu.Gl.Disable(EnableCap.DepthClamp);
+        gpu.Gl.Disable(EnableCap.ScissorTest);
+        maps.Texture.Bind(TextureSlot.ShadowMaps);
     }
 
-    void DrawFar(in View view, Vector3 toSun)
-    {
-        if (Vector3.Distance(view.Eye.Flat, farCentre) > FarRecentringDistance)
-            farCentre = view.Eye.Flat;
-        Far = ShadowBox.Around(farCentre, toSun, FarSpan, FarDepth, FarTexels);
-        Collect(view, Far, SmallestFarCaster);
+    public void Dispose() => maps?.Dispose();
 
-        int contents = Far.GetHashCode();
-        for (int i = 0; i < casters.Count; i++)
-            contents ^= HashCode.Combine(scene.Items[casters[i]].Mesh, scene.Items[casters[i]].Bounds);
-        if (contents != farContents)
-            DrawCasters(view, farMap, Far);
-        farContents = contents;
-    }
-
-    void Collect(in View view, in ShadowBox box, float smallest)
+    void DrawNear(in View view, Vector3 toSun, float span, int texels)
     {
-        var reach = new Frustum(box.WorldToClip, hasNearPlane: false);
+        Near = ShadowBox.Around(view.Eye + view.Forward * span * LookAhead, toSun, span, span * 1.4f, texels) with { Left = FarTexels };
+        var reach = new Frustum(Near.WorldToClip, hasNearPlane: false);
         var items = scene.Items;
         casters.Clear();
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (item.CastsShadow && item.Size > smallest && view.Camera.Layers.Contains(item.Layer) && reach.Touches(item.Bounds))
+            if (item.CastsShadow && item.Size > Near.TexelMetres * 4 && view.Camera.Layers.Contains(item.Layer) && reach.Touches(item.Bounds))
                 casters.Add(i, -item.Bounds.Max.Y);
         }
+        DrawCasters(view, Near, isFresh: true);
     }
 
-    void DrawCasters(in View view, RenderTarget map, in ShadowBox box)
+    void UpdateFar(in View view, Atmosphere air)
     {
-        map.Bind();
-        gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+        bool isFresh = farMapLight != (air, air.ToSun) || !CollectNewScenery();
+        if (isFresh)
+        {
+            farMapLight = (air, air.ToSun);
+            inFarMap.Clear();
+            CollectNewScenery();
+            Far = BoxRoundCasters(ShadowBox.SunSpace(air.ToSun));
+        }
+        if (isFresh || casters.Count > 0)
+            DrawCasters(view, Far, isFresh);
+    }
+
+    /// <summary>Returns whether the far map has room for all of it.</summary>
+    bool CollectNewScenery()
+    {
+        bool fits = true;
+        var items = scene.Items;
+        casters.Clear();
+        for (int i = 0; i < items.Length; i++)
+        {
+            if (items[i] is not { CastsShadow: true, IsScenery: true } || !inFarMap.Add(items[i].Renderer))
+                continue;
+
+            casters.Add(i, -items[i].Bounds.Max.Y);
+            fits &= Far.Holds(items[i].Bounds);
+        }
+        return fits;
+    }
+
+    ShadowBox BoxRoundCasters(in Matrix4x4 toSunSpace)
+    {
+        var box = casters.Count == 0 ? default : Bounds.Empty;
+        for (int i = 0; i < casters.Count; i++)
+            box = box.Including(scene.Items[casters[i]].Bounds.Transformed(toSunSpace));
+
+        float span = MathF.Max(box.Size.X, box.Size.Y) + 2 * FarMargin;
+        return new(toSunSpace, box.Centre, new(span, span, box.Size.Z + span), FarTexels);
+    }
+
+    void DrawCasters(in View view, in ShadowBox box, bool isFresh)
+    {
+        gpu.Gl.Viewport(box.Left, 0, (uint)box.Texels, (uint)box.Texels);
+        gpu.Gl.Scissor(box.Left, 0, (uint)box.Texels, (uint)box.Texels);
+        if (isFresh)
+            gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         casters.SortAndGroup(scene.Items);
         drawer.Draw(casters, view, ShaderFeatures.DepthOnly, box.WorldToClip);
     }

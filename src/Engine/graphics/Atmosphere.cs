@@ -8,12 +8,12 @@ public sealed class Atmosphere
     public static Atmosphere Current { get; set; } = new();
 
     /// <summary>From the ground towards the sun.</summary>
-    public Vector3 ToSun = new Vector3(-0.55f, 0.6f, -0.5f).Normalized;
-    public Colour Sun = Colour.Hex(0xFFE2B0);
+    public Vector3 ToSun = new Vector3(-0.72f, 0.56f, -0.41f).Normalized;
+    public Colour Sun = Colour.Hex(0xFFE09C);
 
     /// <summary>The light on what faces up, and on what faces down, where the sun does not reach.</summary>
-    public Colour SkyLight = Colour.Hex(0xA8C0EC);
-    public Colour GroundLight = Colour.Hex(0xA09CA6);
+    public Colour SkyLight = Colour.Hex(0xB0C6FA);
+    public Colour GroundLight = Colour.Hex(0xBCB0D0);
 
     public Colour Zenith = Colour.Hex(0x2F74D6);
     public Colour Horizon = Colour.Hex(0xE2E9EE);

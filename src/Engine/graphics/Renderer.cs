@@ -12,6 +12,9 @@ public abstract class Renderer : Component
 
     public bool CastsShadow = true;
 
+    /// <summary>It never moves or changes while its scene lasts, so it can cast a shadow at any distance. Others only do near the camera.</summary>
+    public bool IsScenery;
+
     /// <summary>Not drawn when all of it is further than this from the camera, in metres.</summary>
     public float DrawDistance = float.PositiveInfinity;
 

@@ -19,8 +19,6 @@ sealed unsafe class GpuTexture : IDisposable
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
-        if (isDepth)
-            Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
     }
 
     public GpuTexture(GL gl, Texture source, bool isEverShrunk = true) : this(gl, source.Width, source.Height)

@@ -41,7 +41,7 @@ sealed class RenderTarget : IDisposable
 
     public static RenderTarget ForColour(GL gl, int width, int height, int samples) => new(gl, width, height, false, samples);
 
-    public static RenderTarget ForDepth(GL gl, int size) => new(gl, size, size, true, 0);
+    public static RenderTarget ForDepth(GL gl, int width, int height) => new(gl, width, height, true, 0);
 
     public void Bind()
     {

@@ -4,8 +4,7 @@ namespace Desktop.Rendering;
 enum TextureSlot
 {
     Picture,
-    NearShadowMap,
-    FarShadowMap,
+    ShadowMaps,
     Ripples,
     Clouds,
 }

@@ -5,7 +5,7 @@ layout(std140) uniform View
 {
     mat4 viewProjection;
     mat4 toSunSpace;
-    vec4 nearShadowScale, nearShadowOffset; // w: metres in a texel; a texel's size in the map
+    vec4 nearShadowScale, nearShadowOffset; // w: metres in a texel; texels along the map's side
     vec4 farShadowScale, farShadowOffset;
     vec3 eye; float seconds;
     vec3 toSun; float skyTurns;
@@ -15,7 +15,7 @@ layout(std140) uniform View
     vec3 zenith; float fadeEnd;
     vec3 horizon; float fadePerMetre;
     vec3 fogColour; float skyRadius;
-    vec3 distantSea; float shadowStrength;
+    vec3 distantSea;
 };
 
 float saturate(float x) { return clamp(x, 0.0, 1.0); }

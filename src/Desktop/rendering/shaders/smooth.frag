@@ -1,22 +1,28 @@
-// Blurs along edges, and only along them.
+// Turns the steps of an edge into ramps, by blurring along it. This stands in for multisampling where there is no graphics card,
+// and reads whole pixels because a filtered read costs four times as much there.
 
 uniform sampler2D picture;
-uniform vec2 pixel;
-
-in vec2 coordinates;
 
 out vec4 result;
 
-vec3 at(vec2 offset) { return textureLod(picture, coordinates + offset * pixel, 0.0).rgb; }
+const vec3 BRIGHTNESS = vec3(0.35, 0.5, 0.15);
+
+vec3 at(ivec2 offset) { return texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), textureSize(picture, 0) - 1), 0).rgb; }
 
 void main()
 {
-    vec3 own = texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb;
-    const vec3 BRIGHTNESS = vec3(0.3, 0.55, 0.15);
-    float rising = dot(at(vec2(0.5, 0.5)) - at(vec2(-0.5, -0.5)), BRIGHTNESS);
-    float falling = dot(at(vec2(0.5, -0.5)) - at(vec2(-0.5, 0.5)), BRIGHTNESS);
-    vec2 along = vec2(falling - rising, falling + rising);
-    vec2 size = abs(along);
-    along = clamp(along / (min(size.x, size.y) * 2.0 + 0.03), -1.6, 1.6);
-    result = vec4(mix(own, 0.5 * (at(along * 0.7) + at(-along * 0.7)), 0.72), 1.0);
+    vec3 own = at(ivec2(0)), left = at(ivec2(-1, 0)), right = at(ivec2(1, 0)), below = at(ivec2(0, -1)), above = at(ivec2(0, 1));
+    vec4 contrast = abs(BRIGHTNESS * mat4x3(left, right, below, above) - dot(own, BRIGHTNESS));
+    vec2 change = contrast.xz + contrast.yw;
+
+    bool isLevel = change.y > change.x;
+    ivec2 along = isLevel ? ivec2(1, 0) : ivec2(0, 1);
+    vec3 ramp = own * 0.26 + (isLevel ? left + right : below + above) * 0.15
+        + (at(along * 2) + at(along * -2)) * 0.13 + (at(along * 4) + at(along * -4)) * 0.09;
+
+    // The pixel at a step itself differs from its neighbours both ways.
+    vec3 corner = own * 0.36 + (left + right + below + above) * 0.16;
+    float strength = max(change.x, change.y);
+    float straightness = abs(change.x - change.y) / (strength + 1e-4);
+    result = vec4(mix(own, mix(corner, ramp, straightness * straightness), saturate(strength * 16.0 - 0.3)), 1.0);
 }

@@ -1,3 +1,4 @@
+#include shadow.glsl
 #include light.glsl
 #include facade.glsl
 #include water.glsl

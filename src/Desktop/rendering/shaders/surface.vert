@@ -43,8 +43,6 @@ void main()
 
 #ifdef DEPTHONLY
     gl_Position = toShadowMap * world;
-    // What stands between the sun and the map's box is flattened onto its lid, and still casts.
-    gl_Position.z = max(gl_Position.z, -1.0);
 #else
     gl_Position = viewProjection * world;
     vec3 unscaled = normal / (x.xyz * x.xyz + y.xyz * y.xyz + z.xyz * z.xyz + 1e-12);

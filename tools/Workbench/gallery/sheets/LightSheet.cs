@@ -33,7 +33,7 @@ sealed class LightSheet : Sheet
     }
 
     static void Show(Action<MeshBuilder> build, Material? material = null) =>
-        new SceneObject("Exhibit").Add(new MeshRenderer { Mesh = MeshBuilder.Make(build), Material = material ?? Material.Default });
+        new SceneObject("Exhibit").Add(new MeshRenderer { Mesh = MeshBuilder.Make(build), Material = material ?? Material.Default, IsScenery = true });
 
     static void BuildQuay()
     {
