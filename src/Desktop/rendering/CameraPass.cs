@@ -33,10 +33,10 @@ sealed class CameraPass : IDisposable
         Collect(view, quality);
 
         var lighting = ShaderFeatures.None;
-        if (ViewUniforms.HasDome(camera))
+        if (view.HasSky)
         {
             shadows.Draw(view, air, quality);
-            lighting = ShaderFeatures.Shadows | (quality.HasSoftShadows && GraphicsQuality.HasFinestShaders ? ShaderFeatures.SoftShadows : 0);
+            lighting = ShaderFeatures.Shadows | quality.Luxuries & ~(GraphicsQuality.HasFinestShaders ? 0 : ShaderFeatures.SoftShadows);
         }
 
         Begin(view, target, air);
@@ -44,10 +44,10 @@ sealed class CameraPass : IDisposable
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        if (ViewUniforms.HasDome(camera))
+        if (view.HasSky)
             sky.Draw();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        drawer.Draw(blended, view, lighting & ~ShaderFeatures.SoftShadows | ShaderFeatures.Blended);
+        drawer.Draw(blended, view, lighting & ShaderFeatures.Shadows | ShaderFeatures.Blended);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }
@@ -70,12 +70,12 @@ sealed class CameraPass : IDisposable
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (!camera.Layers.Contains(item.Layer) || !view.Frustum.Touches(item.Bounds))
+            if (!camera.Layers.Contains(item.Layer) || !view.Shows(item.Bounds))
                 continue;
 
             float distance = view.DistanceTo(item.Bounds);
             bool isTooSmall = item.Mesh is not null && item.Size < distance * smallestPerMetre;
-            if (distance > camera.FarClip || distance > item.Renderer.DrawDistance || isTooSmall)
+            if (distance > item.Renderer.DrawDistance || isTooSmall)
                 continue;
 
             // Water lies under or behind nearly everything, however near its box is.
@@ -97,7 +97,7 @@ sealed class CameraPass : IDisposable
         target.Bind();
 
         var camera = view.Camera;
-        var background = ViewUniforms.HasDome(camera) ? Colour.Clear
+        var background = view.HasSky ? Colour.Clear
             : camera.Backdrop == Backdrop.Sky ? air.Horizon : camera.BackgroundColour;
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(ClearBufferMask.DepthBufferBit | (camera.Backdrop == Backdrop.None ? 0 : ClearBufferMask.ColorBufferBit));

@@ -39,6 +39,7 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
             var mesh = shape is null ? gpu.Meshes[item.Mesh!] : Build(shape, view);
             mesh.Bind(instanceBuffer, first);
             mesh.Draw(0, mesh.IndexCount, count);
+            gpu.NoteDrawn(mesh.IndexCount / 3 * count);
         }
     }
 
@@ -50,11 +51,12 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
     static ShaderFeatures FeaturesOf(Material material, ShaderFeatures features)
     {
         var sides = material.IsTwoSided ? ShaderFeatures.TwoSided : 0;
+        var plain = features & ~(ShaderFeatures.SoftShadows | ShaderFeatures.Mottled);
         return material.Shading switch
         {
-            Shading.Unlit => features & ~(ShaderFeatures.Shadows | ShaderFeatures.SoftShadows) | ShaderFeatures.Unlit,
-            Shading.Water => features & ~ShaderFeatures.SoftShadows | ShaderFeatures.Water,
-            Shading.Facade when material.Windows is not null => features | sides | ShaderFeatures.Facade,
+            Shading.Unlit => plain & ~ShaderFeatures.Shadows | ShaderFeatures.Unlit,
+            Shading.Water => plain | ShaderFeatures.Water,
+            Shading.Facade when material.Windows is not null => features & ~ShaderFeatures.Mottled | sides | ShaderFeatures.Facade,
             _ => features | sides,
         };
     }

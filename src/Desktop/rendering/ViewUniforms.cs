@@ -9,20 +9,16 @@ readonly struct ViewUniforms
     const float SunStrength = 1.1f, AmbientStrength = 0.72f;
 
     /// <summary>How much haze hides under an open sky. The skyline shows through it, up to the far clip.</summary>
-    const float ThickestHaze = 0.36f;
-
-    /// <summary>Things dissolve into the backdrop from this fraction of the far clip on, so that nothing is seen to be cut off.</summary>
-    const float FadeStart = 0.72f;
+    const float ThickestHaze = 0.3f;
 
     readonly Matrix4x4 viewProjection, toSunSpace;
     readonly Vector4 nearShadowScale, nearShadowOffset, farShadowScale, farShadowOffset;
     readonly Vector4 eyeAndSeconds, toSunAndSkyTurns, sunLightAndFogStart, skyLightAndFogPerMetre, groundLightAndFogLimit;
-    readonly Vector4 zenithAndFadeEnd, horizonAndFadePerMetre, fogColourAndSkyRadius, distantSea;
+    readonly Vector4 zenithAndFadeEnd, horizonAndFadePerMetre, fogColourAndSkyRadius, distantSeaAndHeightWeight;
 
     public ViewUniforms(in View view, Atmosphere air, SunShadows shadows)
     {
         var camera = view.Camera;
-        bool fades = HasDome(camera);
         float far = camera.FarClip;
         float fogLimit = !air.HasFog || camera.IsOrthographic ? 0 : camera.Backdrop == Backdrop.Colour ? 1 : ThickestHaze;
 
@@ -35,16 +31,13 @@ readonly struct ViewUniforms
         sunLightAndFogStart = new(Linear(air.Sun) * SunStrength, air.FogStart);
         skyLightAndFogPerMetre = new(Linear(air.SkyLight) * AmbientStrength, 1 / MathF.Max(air.FogEnd - air.FogStart, 0.01f));
         groundLightAndFogLimit = new(Linear(air.GroundLight) * AmbientStrength, fogLimit);
-        zenithAndFadeEnd = new(Rgb(air.Zenith), fades ? far : 1e9f);
-        horizonAndFadePerMetre = new(Rgb(air.Horizon), 1 / (far * (1 - FadeStart)));
-        fogColourAndSkyRadius = new(Rgb(air.FogColour), far * FadeStart);
+        zenithAndFadeEnd = new(Rgb(air.Zenith), view.HasSky ? far * View.FadeEnd : 1e9f);
+        horizonAndFadePerMetre = new(Rgb(air.Horizon), 1 / (far * (View.FadeEnd - View.FadeStart)));
+        fogColourAndSkyRadius = new(Rgb(air.FogColour), far * View.FadeStart);
 
         // With a short view it is streets that fade out, and they should not fade into sea.
-        distantSea = new(Rgb(Colour.Lerp(air.Horizon, air.DistantSea, Maths.InverseLerp(50, 450, far))), 0);
+        distantSeaAndHeightWeight = new(Rgb(Colour.Lerp(air.Horizon, air.DistantSea, Maths.InverseLerp(-150, 450, far))), View.HeightWeight);
     }
-
-    /// <summary>Whether the camera looks out into the distance, through the air, and not at a map or a model.</summary>
-    public static bool HasDome(Camera camera) => camera is { IsOrthographic: false, Backdrop: Backdrop.Sky };
 
     static Vector3 Rgb(Colour colour) => new(colour.R, colour.G, colour.B);
 

@@ -16,16 +16,16 @@ public sealed class Atmosphere
     public Colour GroundLight = Colour.Hex(0xBCB0D0);
 
     public Colour Zenith = Colour.Hex(0x2F74D6);
-    public Colour Horizon = Colour.Hex(0xE2E9EE);
+    public Colour Horizon = Colour.Hex(0xEDEAE4);
 
     /// <summary>What lies below the horizon, beyond the far clip.</summary>
-    public Colour DistantSea = Colour.Hex(0x8FB9DC);
+    public Colour DistantSea = Colour.Hex(0x74AAD8);
 
     /// <summary>How far the clouds have drifted round, in degrees.</summary>
     public float SkyRotation;
 
     public bool HasFog = true;
-    public Colour FogColour = Colour.Hex(0xC4D9EE);
+    public Colour FogColour = Colour.Hex(0xB6D0F0);
 
     /// <summary>Metres from the camera.</summary>
     public float FogStart = 60;

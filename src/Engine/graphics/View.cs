@@ -3,6 +3,12 @@ namespace Engine;
 /// <summary>What a camera sees in the picture being drawn.</summary>
 readonly struct View
 {
+    /// <summary>Under a sky, things dissolve between these multiples of the far clip, so that nothing is seen to be cut off.</summary>
+    public const float FadeStart = 0.82f, FadeEnd = 1.12f;
+
+    /// <summary>How much height counts towards the far clip, so that even a short view reaches the street from a tower.</summary>
+    public const float HeightWeight = 0.4f;
+
     public readonly Camera Camera;
     public readonly Vector3 Eye, Right, Up, Forward;
 
@@ -11,10 +17,10 @@ readonly struct View
     /// </summary>
     public readonly Matrix4x4 WorldToClip;
 
-    public readonly Frustum Frustum;
-
     /// <summary>How many pixels a metre covers: at one metre's distance, unless the camera is orthographic.</summary>
     public readonly float PixelsPerMetre;
+
+    readonly Frustum frustum;
 
     public View(Camera camera, int width, int height)
     {
@@ -22,18 +28,24 @@ readonly struct View
         (Camera, Eye) = (camera, pose.Position);
         (Right, Up, Forward) = (pose.Rotation * Vector3.Right, pose.Rotation * Vector3.Up, pose.Rotation * Vector3.Forward);
 
-        var projection = Projection(camera, (float)width / height);
+        var projection = Projection(camera, (float)width / height, HasSky ? camera.FarClip * FadeEnd / HeightWeight : camera.FarClip);
         WorldToClip = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(pose.Rotation.Inverted) * projection;
-        Frustum = new(WorldToClip);
+        frustum = new(WorldToClip);
         PixelsPerMetre = projection.M22 * height / 2;
     }
+
+    /// <summary>Whether it looks out into the distance, and not at a map or a model.</summary>
+    public bool HasSky => Camera is { IsOrthographic: false, Backdrop: Backdrop.Sky };
 
     public float DistanceTo(in Bounds box) =>
         Camera.IsOrthographic ? Vector3.Dot(box.Centre - Eye, Forward) : Vector3.Distance(box.ClosestPoint(Eye), Eye);
 
-    static Matrix4x4 Projection(Camera camera, float aspect)
+    public bool Shows(in Bounds box) =>
+        (!HasSky || ((box.ClosestPoint(Eye) - Eye) * new Vector3(1, HeightWeight, 1)).Length() < Camera.FarClip * FadeEnd) && frustum.Touches(box);
+
+    static Matrix4x4 Projection(Camera camera, float aspect, float far)
     {
-        float near = camera.NearClip, far = camera.FarClip, depth = far - near;
+        float near = camera.NearClip, depth = far - near;
         float zoom = 1 / (camera.IsOrthographic ? camera.OrthographicSize : MathF.Tan(camera.FieldOfView * Maths.Deg2Rad / 2));
         var across = new Matrix4x4 { M11 = zoom / aspect, M22 = zoom };
         return camera.IsOrthographic

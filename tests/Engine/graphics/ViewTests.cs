@@ -17,9 +17,9 @@ public sealed class ViewTests : WorldTest
         var clip = Vector4.Transform(camera.ViewportToWorld(new(0.9f, 0.25f, 40)), view.WorldToClip);
         AssertNear(new(0.8f, -0.5f, 0), new Vector3(clip.X, clip.Y, 0) / clip.W);
 
-        bool Shows(Vector3 viewport) => view.Frustum.Touches(Bounds.Around(camera.ViewportToWorld(viewport), new(0.1f)));
-        Assert.All<Vector3>([new(0, 0, 1), new(1, 1, 99)], point => Assert.True(Shows(point)));
-        Assert.All<Vector3>([new(1.1f, 0.5f, 9), new(0.5f, -0.1f, 9), new(0.5f, 0.5f, -1), new(0.5f, 0.5f, 101)], point => Assert.False(Shows(point)));
+        bool Shows(Vector3 viewport) => view.Shows(Bounds.Around(camera.ViewportToWorld(viewport), new(0.1f)));
+        Assert.All<Vector3>([new(0, 0, 1), new(1, 1, 70)], point => Assert.True(Shows(point)));
+        Assert.All<Vector3>([new(1.1f, 0.5f, 9), new(0.5f, -0.1f, 9), new(0.5f, 0.5f, -1), new(0.5f, 0.5f, 150)], point => Assert.False(Shows(point)));
     }
 
     [Fact]

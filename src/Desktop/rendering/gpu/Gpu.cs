@@ -6,10 +6,13 @@ namespace Desktop.Rendering;
 /// <summary>The OpenGL context, and the shaders, meshes and textures that have been loaded into it.</summary>
 sealed class Gpu(GL gl)
 {
+    const int TrianglesPerFlush = 6000;
+
     static readonly EnableCap[] UnusedAbilities =
         [EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.FramebufferSrgb, EnableCap.Dither, EnableCap.Blend];
 
     readonly Dictionary<(string, ShaderFeatures), ShaderProgram> programs = [];
+    int unflushedTriangles;
 
     public GL Gl => gl;
 
@@ -26,6 +29,18 @@ sealed class Gpu(GL gl)
             programs[(fragmentFile, features)] = program = new(gl, vertexFile, fragmentFile, features);
         program.Use();
         return program;
+    }
+
+    /// <summary>In software, this thread transforms the triangles and others fill them; they only start on what has been flushed.</summary>
+    public void NoteDrawn(int triangles)
+    {
+        unflushedTriangles += triangles;
+        if (unflushedTriangles < TrianglesPerFlush)
+            return;
+
+        unflushedTriangles = 0;
+        if (IsSoftware && Environment.GetEnvironmentVariable("NF") is null)
+            gl.Flush();
     }
 
     public void Switch(EnableCap ability, bool on)

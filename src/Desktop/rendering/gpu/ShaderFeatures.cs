@@ -14,5 +14,6 @@ enum ShaderFeatures
     Skinned = 1 << 6,
     Shadows = 1 << 7,
     SoftShadows = 1 << 8,
-    DepthOnly = 1 << 9,
+    Mottled = 1 << 9,
+    DepthOnly = 1 << 10,
 }

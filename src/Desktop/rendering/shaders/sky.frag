@@ -16,7 +16,7 @@ void main()
     vec3 cloud = texture(clouds, coordinates).xyz;
     float sunSide = (view.z * toSun.x - view.x * toSun.z) * (cloud.z - 0.5);
     float lit = saturate(cloud.y * 1.25 - 0.2 + sunSide * 0.9 - towardsSun * 0.12);
-    vec3 vapour = mix(mix(horizon, zenith, 0.3) * 0.9 + vec3(0.07, 0.02, 0.02), warm * 0.22 + 0.8, lit);
+    vec3 vapour = mix(mix(horizon, zenith, 0.3) * 0.92 + vec3(0.08, 0.04, 0.05), warm * 0.22 + 0.8, lit);
     sky = mix(sky, vapour, smoothstep(0.1, 0.6, cloud.x) * saturate(0.2 + view.y * 5.0) * 0.96);
 
     result = vec4(mix(sky, distantSea, saturate(-view.y * 160.0) * 0.6 + saturate(-view.y * 14.0) * 0.4), 1.0);

@@ -13,6 +13,25 @@ in vec2 coordinates;
 
 out vec4 result;
 
+// From -0.5 to 0.5, changing over about one unit.
+float patches(vec2 at)
+{
+    vec2 cell = floor(at), share = fract(at);
+    share *= share * (3.0 - 2.0 * share);
+    vec4 mixed = fract((cell.xxyy + vec4(0.0, 1.0, 0.0, 1.0)) * vec4(0.3183, 0.3183, 0.3679, 0.3679) + 0.13) * 23.0;
+    vec4 corners = fract(mixed.xyxy * mixed.zzww * (mixed.xyxy + mixed.zzww));
+    vec2 rows = mix(corners.xz, corners.yw, share.x);
+    return mix(rows.x, rows.y, share.y) - 0.5;
+}
+
+// Faint patches on level ground, so that a lawn or a road is not one flat colour, and is seen to pass underfoot.
+float mottling(vec3 world, vec3 normal, float range)
+{
+    vec2 turned = world.xz * mat2(0.8, 0.6, -0.6, 0.8);
+    float fine = patches(turned.yx * 2.3) * saturate(1.0 - range * 0.025);
+    return 1.0 + saturate(normal.y * 5.0 - 4.0) * (patches(turned * 0.19) * 0.07 + fine * 0.045);
+}
+
 vec3 shade(vec3 own, vec3 view, float range)
 {
 #ifdef UNLIT
@@ -32,6 +51,9 @@ vec3 shade(vec3 own, vec3 view, float range)
     vec3 light = lightOn(normal, sunshine) * (1.0 - 0.13 * lobe(1.0 - max(world.y, 0.0), 0.12));
     return softenHighlights(facade(own, coordinates, normal, view, light, sunshine));
 #else
+#if defined(MOTTLED) && !defined(SKINNED)
+    own *= mottling(world, normal, range);
+#endif
     vec3 lit = withShine(own * lightOn(normal, sunshine), normal, view, fromEyeAndGloss.w, sunshine);
     return softenHighlights(mix(lit, own * 1.3, normalAndGlow.w));
 #endif
@@ -50,7 +72,7 @@ void main()
 
     float depth = saturate((range - fogStart) * fogPerMetre);
     float fog = depth * mix(1.0, depth, 0.6) * fogLimit;
-    float presence = smoothstep(0.0, 1.0, (fadeEnd - range) * fadePerMetre);
+    float presence = smoothstep(0.0, 1.0, (fadeEnd - length(fromEyeAndGloss.xyz * vec3(1.0, heightWeight, 1.0))) * fadePerMetre);
 
 #ifdef BLENDED
     result = vec4(mix(colour, fogColour * coverage, fog), coverage) * (own.a * presence);

@@ -8,7 +8,7 @@ static class CloudPanorama
 {
     public const float TopDegrees = 45;
 
-    const int Width = 4096, Height = 512;
+    const int Width = 4096, Height = 512, PuffsPerCloud = 90;
     const float PixelsPerDegree = Height / TopDegrees;
 
     /// <summary>From the horizon up, so that nearer clouds cover further ones. Angles are in degrees.</summary>
@@ -38,11 +38,13 @@ static class CloudPanorama
 
         // For each pixel: the summed density, and the density-weighted direction from the puffs' centres.
         var heap = new Vector3[columns * rows];
-        for (int i = 0; i < 46; i++)
+        float peak = dice.Range(-0.4f, 0.4f), height = width * dice.Range(0.13f, 0.24f);
+        for (int i = 0; i < PuffsPerCloud; i++)
         {
-            float along = dice.Range(-1f, 1f), room = 1 - along * along * 0.85f, rise = dice.Value;
-            float radius = width * dice.Range(0.06f, 0.13f) * (0.4f + 0.6f * room) * (1.1f - 0.45f * rise);
-            AddPuff(heap, columns, new(columns / 2f + along * width / 2, baseRow + radius * 0.3f + rise * room * room * width * 0.2f), radius);
+            float along = (i + dice.Value) * 2 / PuffsPerCloud - 1, rise = dice.Value;
+            float fullness = Maths.SmoothStep(1, 0, (along - peak) / (Maths.Sign(along - peak) - peak));
+            float radius = width * dice.Range(0.06f, 0.12f) * (0.4f + 0.6f * fullness) * (1.1f - 0.5f * rise);
+            AddPuff(heap, columns, new(columns / 2f + along * width / 2, baseRow + radius * 0.15f + rise * fullness * height), radius);
         }
 
         for (int row = 0; row < rows && (int)foot.Y + row < Height - 2; row++)
@@ -57,7 +59,7 @@ static class CloudPanorama
                 facing /= density;
                 ref uint pixel = ref pixels[(Height - 1 - (int)foot.Y - row) * Width + ((int)foot.X + column) % Width];
                 float thickness = MathF.Min(density * 5, 1) * aboveBase;
-                var colour = new Colour(thickness, 0.24f + 0.55f * facing.Y + 1.5f * row / rows, 0.5f + facing.X * 0.7f);
+                var colour = new Colour(thickness, 0.2f + 0.3f * facing.Y + 2.2f * row / rows, 0.5f + facing.X * 0.45f);
                 if (thickness * 255 >= (pixel & 255))
                     pixel = colour.Packed;
             }
