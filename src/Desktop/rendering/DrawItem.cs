@@ -15,5 +15,8 @@ struct DrawItem
     public int Layer;
     public bool IsBlended, IsMirrored, CastsShadow, IsScenery;
 
+    /// <summary>Items of one kind can be drawn as instances.</summary>
+    public readonly (Mesh?, Material, bool) Kind => (Mesh, Renderer.Material, IsMirrored);
+
     public readonly SkinnedMeshRenderer? Skin => Mesh?.Weights is null ? null : Renderer as SkinnedMeshRenderer;
 }

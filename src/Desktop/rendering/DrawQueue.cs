@@ -26,8 +26,7 @@ sealed class DrawQueue
         Sort();
         foreach (ref long entry in CollectionsMarshal.AsSpan(entries))
         {
-            ref readonly var item = ref items[(int)entry];
-            var key = (item.Mesh, item.Renderer.Material, item.IsMirrored);
+            var key = items[(int)entry].Kind;
             if (!groups.TryGetValue(key, out int group))
                 groups[key] = group = groups.Count;
             entry = (long)group << 32 | (uint)entry;

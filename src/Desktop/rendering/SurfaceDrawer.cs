@@ -16,7 +16,7 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
     ShaderProgram program = null!;
     (Material?, Texture?, ShaderFeatures) applied;
 
-    /// <param name="pass">The shader features that hold for the whole queue.</param>
+    /// <param name="pass">The shader features that the whole queue may use.</param>
     /// <param name="toShadowMap">The projection of a depth-only pass.</param>
     public void Draw(DrawQueue queue, in View view, ShaderFeatures pass, in Matrix4x4 toShadowMap = default)
     {
@@ -26,38 +26,44 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
         for (int first = 0, count; first < queue.Count; first += count)
         {
             ref readonly var item = ref items[queue[first]];
-            for (count = 1; first + count < queue.Count && AreAlike(item, items[queue[first + count]]);)
+            count = 1;
+            while (first + count < queue.Count && AreAlike(item, items[queue[first + count]]))
                 count++;
 
             var shape = item.Renderer as ShapeRenderer;
-            var material = item.Renderer.Material;
-            Apply(material, shape?.Picture ?? material.Texture, pass | (item.Skin is null ? 0 : ShaderFeatures.Skinned), toShadowMap);
+            var mesh = shape is null ? gpu.Meshes[item.Mesh!] : Build(shape, view);
+            var texture = shape?.Picture ?? item.Renderer.Material.Texture;
+            Apply(item.Renderer.Material, texture, FeaturesOf(item, mesh, texture, pass), toShadowMap);
             if (item.Skin is { } skin)
                 program.Set("bones", scene.BonesOf(skin));
-            gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
-            var mesh = shape is null ? gpu.Meshes[item.Mesh!] : Build(shape, view);
+            gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             mesh.Bind(instanceBuffer, first);
-            mesh.Draw(0, mesh.IndexCount, count);
+            mesh.Draw(count);
             gpu.NoteDrawn(mesh.IndexCount / 3 * count);
         }
     }
 
     public void Dispose() => shapeMesh.Dispose();
 
-    static bool AreAlike(in DrawItem a, in DrawItem b) =>
-        a.Mesh is not null && a.Mesh == b.Mesh && a.Renderer.Material == b.Renderer.Material && a.IsMirrored == b.IsMirrored && a.Skin is null;
+    static bool AreAlike(in DrawItem a, in DrawItem b) => a.Mesh is not null && a.Skin is null && a.Kind == b.Kind;
 
-    static ShaderFeatures FeaturesOf(Material material, ShaderFeatures features)
+    /// <summary>No more than it needs: in software every pixel pays for every feature.</summary>
+    static ShaderFeatures FeaturesOf(in DrawItem item, GpuMesh mesh, Texture? texture, ShaderFeatures pass)
     {
-        var sides = material.IsTwoSided ? ShaderFeatures.TwoSided : 0;
-        var plain = features & ~(ShaderFeatures.SoftShadows | ShaderFeatures.Mottled);
+        var features = item.Skin is null ? ShaderFeatures.None : ShaderFeatures.Skinned;
+        if (pass == ShaderFeatures.DepthOnly)
+            return features | pass;
+
+        var material = item.Renderer.Material;
+        features |= pass & ShaderFeatures.Blended | (texture is null ? 0 : ShaderFeatures.Textured);
+        var lit = features | pass & ~ShaderFeatures.Mottled | (material.IsTwoSided ? ShaderFeatures.TwoSided : 0);
         return material.Shading switch
         {
-            Shading.Unlit => plain & ~ShaderFeatures.Shadows | ShaderFeatures.Unlit,
-            Shading.Water => plain | ShaderFeatures.Water,
-            Shading.Facade when material.Windows is not null => features & ~ShaderFeatures.Mottled | sides | ShaderFeatures.Facade,
-            _ => features | sides,
+            Shading.Unlit => features | ShaderFeatures.Unlit,
+            Shading.Water => features | pass & ShaderFeatures.Shadows | ShaderFeatures.Water,
+            Shading.Facade when material.Windows is not null => lit | ShaderFeatures.Facade,
+            _ => lit | (mesh.HasGloss ? ShaderFeatures.Glossy : 0) | (item.IsScenery ? pass & ShaderFeatures.Mottled : 0),
         };
     }
 
@@ -78,21 +84,21 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
     }
 
-    void Apply(Material material, Texture? texture, ShaderFeatures pass, in Matrix4x4 toShadowMap)
+    void Apply(Material material, Texture? texture, ShaderFeatures features, in Matrix4x4 toShadowMap)
     {
-        if (applied == (material, texture, pass))
+        if (applied == (material, texture, features))
             return;
 
-        applied = (material, texture, pass);
+        applied = (material, texture, features);
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided && material.Shading != Shading.Water);
-        if ((pass & ShaderFeatures.DepthOnly) != 0)
+        if ((features & ShaderFeatures.DepthOnly) != 0)
         {
-            program = gpu.Use("surface.vert", "depth.frag", pass);
+            program = gpu.Use("surface.vert", "depth.frag", features);
             program.Set("toShadowMap", toShadowMap);
             return;
         }
 
-        program = gpu.Use("surface.vert", "surface.frag", FeaturesOf(material, pass | (texture is null ? 0 : ShaderFeatures.Textured)));
+        program = gpu.Use("surface.vert", "surface.frag", features);
         program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         program.Set("coverage", material.Blending == Blending.Additive ? 0 : 1);
         if (texture is not null)

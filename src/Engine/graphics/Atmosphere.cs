@@ -13,7 +13,7 @@ public sealed class Atmosphere
 
     /// <summary>The light on what faces up, and on what faces down, where the sun does not reach.</summary>
     public Colour SkyLight = Colour.Hex(0xB0C6FA);
-    public Colour GroundLight = Colour.Hex(0xBCB0D0);
+    public Colour GroundLight = Colour.Hex(0xB4A8C4);
 
     public Colour Zenith = Colour.Hex(0x2F74D6);
     public Colour Horizon = Colour.Hex(0xEDEAE4);

@@ -39,7 +39,7 @@ sealed class Gpu(GL gl)
             return;
 
         unflushedTriangles = 0;
-        if (IsSoftware && Environment.GetEnvironmentVariable("NF") is null)
+        if (IsSoftware)
             gl.Flush();
     }
 

@@ -29,6 +29,7 @@ sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(GL gl, Mesh mesh) : this(gl)
     {
         Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
+        HasGloss = Array.Exists(mesh.Vertices, vertex => (byte)vertex.Finish > 0);
         if (mesh.Weights is null)
             return;
 
@@ -38,6 +39,7 @@ sealed unsafe class GpuMesh : IDisposable
         Point(WeightAttribute, 3, VertexAttribPointerType.UnsignedByte, sizeof(int), 0);
     }
 
+    public bool HasGloss { get; } = true;
     public int IndexCount { get; private set; }
 
     public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
@@ -63,8 +65,8 @@ sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    public void Draw(int firstIndex, int indexCount, int instances = 1) => gl.DrawElementsInstanced(
-        PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)), (uint)instances);
+    public void Draw(int instances = 1) =>
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)IndexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
 
     public void Dispose()
     {

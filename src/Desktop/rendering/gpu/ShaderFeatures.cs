@@ -15,5 +15,6 @@ enum ShaderFeatures
     Shadows = 1 << 7,
     SoftShadows = 1 << 8,
     Mottled = 1 << 9,
-    DepthOnly = 1 << 10,
+    Glossy = 1 << 10,
+    DepthOnly = 1 << 11,
 }

@@ -11,7 +11,7 @@ vec3 lightOn(vec3 normal, float sunshine)
 
     // A painter's licence: where the sun falls the blue of the sky gives way, so that light is golden beside the shade.
     direct *= sunshine;
-    return sqrt(ambient * (1.0 - 0.22 * direct) + bounce + sunLight * direct);
+    return sqrt(ambient * (1.0 - 0.36 * direct) + bounce + sunLight * direct);
 }
 
 // What a mirror shows along a direction: the sky, or the dim ground.

@@ -51,10 +51,13 @@ vec3 shade(vec3 own, vec3 view, float range)
     vec3 light = lightOn(normal, sunshine) * (1.0 - 0.13 * lobe(1.0 - max(world.y, 0.0), 0.12));
     return softenHighlights(facade(own, coordinates, normal, view, light, sunshine));
 #else
-#if defined(MOTTLED) && !defined(SKINNED)
+#ifdef MOTTLED
     own *= mottling(world, normal, range);
 #endif
-    vec3 lit = withShine(own * lightOn(normal, sunshine), normal, view, fromEyeAndGloss.w, sunshine);
+    vec3 lit = own * lightOn(normal, sunshine);
+#ifdef GLOSSY
+    lit = withShine(lit, normal, view, fromEyeAndGloss.w, sunshine);
+#endif
     return softenHighlights(mix(lit, own * 1.3, normalAndGlow.w));
 #endif
 #endif

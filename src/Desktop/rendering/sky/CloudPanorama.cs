@@ -8,12 +8,12 @@ static class CloudPanorama
 {
     public const float TopDegrees = 45;
 
-    const int Width = 4096, Height = 512, PuffsPerCloud = 90;
+    const int Width = 4096, Height = 512, PuffsPerCloud = 64;
     const float PixelsPerDegree = Height / TopDegrees;
 
     /// <summary>From the horizon up, so that nearer clouds cover further ones. Angles are in degrees.</summary>
     static readonly (int Count, float Lowest, float Highest, float Width)[] Banks =
-        [(26, 1.2f, 4, 9), (15, 5, 10, 13), (9, 12, 20, 19), (5, 23, 32, 25)];
+        [(26, 1.2f, 4, 9), (15, 5, 10, 12), (9, 12, 20, 16), (5, 23, 32, 20)];
 
     public static Texture Paint()
     {
@@ -38,12 +38,12 @@ static class CloudPanorama
 
         // For each pixel: the summed density, and the density-weighted direction from the puffs' centres.
         var heap = new Vector3[columns * rows];
-        float peak = dice.Range(-0.4f, 0.4f), height = width * dice.Range(0.13f, 0.24f);
+        float phase = dice.Range(0, MathF.Tau), height = width * dice.Range(0.14f, 0.26f);
         for (int i = 0; i < PuffsPerCloud; i++)
         {
             float along = (i + dice.Value) * 2 / PuffsPerCloud - 1, rise = dice.Value;
-            float fullness = Maths.SmoothStep(1, 0, (along - peak) / (Maths.Sign(along - peak) - peak));
-            float radius = width * dice.Range(0.06f, 0.12f) * (0.4f + 0.6f * fullness) * (1.1f - 0.5f * rise);
+            float fullness = (1 - along * along) * (0.78f + 0.22f * MathF.Sin(along * 6 + phase));
+            float radius = width * dice.Range(0.06f, 0.135f) * (0.55f + 0.45f * fullness) * (1.1f - 0.4f * rise);
             AddPuff(heap, columns, new(columns / 2f + along * width / 2, baseRow + radius * 0.15f + rise * fullness * height), radius);
         }
 
@@ -59,7 +59,7 @@ static class CloudPanorama
                 facing /= density;
                 ref uint pixel = ref pixels[(Height - 1 - (int)foot.Y - row) * Width + ((int)foot.X + column) % Width];
                 float thickness = MathF.Min(density * 5, 1) * aboveBase;
-                var colour = new Colour(thickness, 0.2f + 0.3f * facing.Y + 2.2f * row / rows, 0.5f + facing.X * 0.45f);
+                var colour = new Colour(thickness, 0.2f + 0.38f * facing.Y + 2 * row / rows, 0.5f + facing.X * 0.45f);
                 if (thickness * 255 >= (pixel & 255))
                     pixel = colour.Packed;
             }

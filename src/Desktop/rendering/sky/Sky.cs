@@ -24,7 +24,7 @@ sealed class Sky(Gpu gpu) : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.BlendFuncSeparate(BlendingFactor.OneMinusDstAlpha, BlendingFactor.DstAlpha, BlendingFactor.One, BlendingFactor.Zero);
         dome.Bind();
-        dome.Draw(0, dome.IndexCount);
+        dome.Draw();
     }
 
     public void Dispose()
