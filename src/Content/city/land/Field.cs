@@ -21,7 +21,12 @@ public sealed record Field(Vector2[] Outline, Colour Colour)
         [.. All.TakeLast(Coastal.Length).Where(field => field.Colour == Palette.Grass || field.Colour == Surfaces.DryGrass)];
 
     /// <summary>Where the ground goes down: stairwells and the pond.</summary>
-    static Vector2[][] Openings => [.. CityPlan.Places.Where(place => place.Kind == PlaceKind.Metro).Select(MetroEntrance.Well), Pond.Rim];
+    static Vector2[][] Openings { get; } =
+        [.. CityPlan.Places.Where(place => place.Kind == PlaceKind.Metro).Select(MetroEntrance.Well), Pond.Rim];
+
+    public static Field At(Vector2 point) => All.First(field => Engine.Outline.Contains(field.Outline, point));
+
+    public static bool HasOpening(Vector2[] area) => Array.Exists(Openings, opening => Cutouts.Overlap(opening, area));
 
     public void Draw(CityBuilder city) => city.Ground.Paint(Colour).Floor(Cutouts.From(Outline, Openings), CityPlan.GroundLevel);
 

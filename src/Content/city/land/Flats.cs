@@ -28,6 +28,21 @@ public static class Flats
                 mesh.Stripe(line, first + i * period, first + i * period + size.Y, left, size.X, height);
         }
 
+        /// <summary>Picks out about a third of an area's square slabs in a slightly different tone.</summary>
+        public void Slabs(Vector2[] area, float size, Colour colour, float height, Dice dice)
+        {
+            Vector2 low = area.Aggregate(Vector2.Min), high = area.Aggregate(Vector2.Max);
+            for (float x = low.X; x < high.X; x += size)
+            {
+                for (float z = low.Y; z < high.Y; z += size)
+                {
+                    var slab = Outline.Rectangle(new(x, z, size, size));
+                    if (dice.Chance(0.35f) && Array.TrueForAll(slab, corner => Outline.Contains(area, corner)) && !Field.HasOpening(slab))
+                        mesh.Paint(colour.Shaded(dice.Pick([0.94f, 0.97f, 1.04f]))).Floor(slab, height);
+                }
+            }
+        }
+
         public MeshBuilder Disc(Vector2 centre, float radius, float height, int sides = 20) =>
             mesh.Floor([.. Outline.Circle(radius, sides).Select(point => centre + point)], height);
 

@@ -30,6 +30,8 @@ public static class Heath
         var patch = Outline.Circle(1, 6).Select(corner => spot + corner * city.Dice.Range(1.8f, 4.4f));
         city.Trim.Paint(Colour.Lerp(grass, city.Dice.Chance(0.6f) ? Palette.Leaf : Surfaces.DryGrass, 0.3f));
         city.Trim.Floor(Spline.Closed([.. patch], steps: 2), Flats.Level(1));
+        for (int i = 0; i < 2; i++)
+            city.Put(Trees.Tuft, spot + city.Dice.InsideUnitCircle * 3, city.Dice.Range(0, 360f), city.Dice.Range(0.8f, 1.3f));
     }
 
     static void PlantAt(Vector2 spot, Field field, CityBuilder city)

@@ -13,10 +13,13 @@ public static class Sea
     public static readonly Material Water = new() { Shading = Shading.Water, IsTwoSided = true };
 
     static readonly (Vector2 Waterline, float Width)[] Shallows =
-        [.. Coast.Points.Select(point => (point.Waterline, point.Reach > 0 ? Maths.Lerp(42, 95, point.Sand) : 14))];
+    [
+        .. Coast.Points.Select(point => (point.Waterline, point.Reach > 0 ? Maths.Lerp(42, 95, point.Sand) : 14)),
+        .. Hill.All.Where(hill => hill.IsIslet).Select(islet => (islet.Centre, islet.Radii.Length() * 1.3f)),
+    ];
 
     /// <summary>How shallow it looks: 1 at a beach's waterline and 0 in open water.</summary>
-    public static float Paleness(Vector2 point)
+    static float Paleness(Vector2 point)
     {
         float paleness = 0;
         foreach (var (waterline, width) in Shallows)

@@ -65,7 +65,7 @@ public static class Shore
 
     static Colour ColourAt(ShorePoint point, int ring)
     {
-        var rock = ring == 0 ? Surfaces.DryGrass : ring < WaterlineRing ? Surfaces.Rock : Surfaces.Rock.Shaded(0.65f);
+        var rock = ring == 0 ? Colour.Lerp(Palette.Grass, Surfaces.Rock, 0.3f) : ring < WaterlineRing ? Surfaces.Rock : Surfaces.Rock.Shaded(0.65f);
         return Colour.Lerp(rock, ring < WaterlineRing ? Palette.Sand : WetSand, point.Sand);
     }
 

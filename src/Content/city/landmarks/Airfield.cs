@@ -3,38 +3,42 @@ namespace Content.City;
 /// <summary>The runway, its taxiways and the apron.</summary>
 public static class Airfield
 {
+    public const float TaxiwayWidth = 16;
+
     /// <summary>Where aircraft move, and nothing may grow.</summary>
     public static readonly Rect Operations = new(-360, 306, 620, 140);
 
     /// <summary>From Airport Road to the apron.</summary>
     public static readonly Edge Drive = new(new(10, 257.6f), new(10, 303));
 
-    static readonly Rect Apron = new(-150, 302, 296, 40);
+    public static readonly Rect Apron = new(-150, 302, 296, 40);
+
+    public static readonly Vector2[][] Taxiways =
+    [
+        Spline.Open([new(-150, 333), new(-200, 335), new(-262, 342), new(-286, 358), new(-290, 380)]),
+        Spline.Open([new(120, 340), new(150, 356), new(166, 368), new(170, 380)]),
+        [new(-40, 342), new(-40, 380)],
+    ];
+
     static readonly Edge Centreline = new(new(CityPlan.Runway.X, CityPlan.Runway.Centre.Y), new(CityPlan.Runway.Max.X, CityPlan.Runway.Centre.Y));
 
     public static void BuildRunway(CityBuilder city)
     {
         var paint = city.Ground;
-        paint.Paint(Surfaces.Road).Floor(Outline.Rectangle(CityPlan.Runway), Flats.Level(3));
-        paint.Paint(Palette.White).Dashes(Centreline, 62, Centreline.Length - 62, 0, new(0.9f, 9), Flats.Level(5));
+        paint.Paint(Surfaces.Road).Floor(Outline.Rectangle(CityPlan.Runway), Flats.Level(4));
+        paint.Paint(Palette.White).Dashes(Centreline, 62, Centreline.Length - 62, 0, new(0.9f, 9), Flats.Level(6));
         PaintThreshold(Centreline, "09", city);
         PaintThreshold(Centreline.Reversed, "27", city);
 
-        Vector2[][] taxiways =
-        [
-            Spline.Open([new(-150, 325), new(-200, 335), new(-262, 342), new(-286, 358), new(-290, 380)]),
-            Spline.Open([new(120, 340), new(150, 356), new(166, 368), new(170, 380)]),
-            [new(-40, 340), new(-40, 380)],
-        ];
-        foreach (var taxiway in taxiways)
+        foreach (var taxiway in Taxiways)
         {
-            paint.Paint(Colour.Lerp(Surfaces.Road, Surfaces.Hardstanding, 0.4f)).Ribbon(taxiway, 16, Flats.Level(1));
-            paint.Paint(Palette.CabYellow).Ribbon(taxiway, 0.4f, Flats.Level(4));
+            paint.Paint(Colour.Lerp(Surfaces.Road, Surfaces.Hardstanding, 0.4f)).Ribbon(taxiway, TaxiwayWidth, Flats.Level(3));
+            paint.Paint(Palette.CabYellow).Ribbon(taxiway, 0.4f, Flats.Level(5));
         }
 
         // Mown in stripes.
-        for (float x = -140; x < 110; x += 24)
-            paint.Paint(Surfaces.DryGrass.Shaded(0.94f)).Floor(Outline.Rectangle(new(x, x is > -62 and < -30 ? 414 : 344, 12, x is > -62 and < -30 ? 12 : 32)), Flats.Level(1));
+        for (float x = CityPlan.Runway.X; x < CityPlan.Runway.Max.X; x += 20)
+            paint.Paint(Surfaces.DryGrass.Shaded(0.95f)).Floor(Outline.Rectangle(new(x, Apron.Max.Y, 10, 84)), Flats.Level(1));
         city.Stand(new(-90, CityPlan.GroundLevel, 420), heading: 50, DrawWindsock, Tier.Detail);
     }
 
@@ -46,12 +50,17 @@ public static class Airfield
         paint.Paint(Surfaces.Road).Stripe(Drive, 9, Flats.Level(1)).Floor(Outline.Rectangle(new(-150, 257.6f, 40, 44.4f)), Flats.Level(1));
         paint.Paint(Surfaces.Paving).Floor(Outline.Rectangle(new(-96, 257.6f, 100, 14.4f)), Flats.Level(1));
 
+        city.Trim.Slabs(Outline.Rectangle(Apron), 5, Surfaces.Hardstanding, Flats.Level(3), city.Dice);
+        city.Stand(new(-80, CityPlan.GroundLevel, 322), heading: 180, Airliner.Draw);
+        foreach (float x in (float[])[152, 162])
+            city.Stand(new(x, CityPlan.GroundLevel, 290), heading: 0, mesh => Cargo.DrawTank(mesh, radius: 4, height: 7));
+
         city.Trim.Paint(Palette.CabYellow).Stripe(new(new(Apron.X, 333), new(Apron.Max.X, 333)), 0.4f, Flats.Level(4));
         for (float x = -120; x < 130; x += 40)
         {
             city.Trim.Stripe(new(new(x, 312), new(x, 333)), 0.4f, Flats.Level(4)).Stripe(new(new(x - 3, 312), new(x + 3, 312)), 0.4f, Flats.Level(4));
-            if (x < 0)
-                city.Put(Cargo.Floodlight, new Vector2(x + 20, 303.5f));
+            if (x is -120 or 0)
+                city.Put(Cargo.Floodlight, new Vector2(x + 3, 303.5f));
         }
         for (int bay = 0; bay <= 12; bay++)
         {
@@ -76,7 +85,7 @@ public static class Airfield
     static void PaintThreshold(Edge line, string number, CityBuilder city)
     {
         var paint = city.Ground.Paint(Palette.White);
-        float edge = CityPlan.Runway.Height / 2 - 1, height = Flats.Level(5);
+        float edge = CityPlan.Runway.Height / 2 - 1, height = Flats.Level(6);
         paint.Stripe(line, 0, line.Length, edge, 0.6f, height);
         for (float left = 2.5f; left < edge - 1; left += 3.4f)
             paint.Stripe(line, 5, 30, left, 1.7f, height).Stripe(line, 5, 30, -left, 1.7f, height);

@@ -16,6 +16,7 @@ public static class ArmyYard
     {
         city.Ground.Paint(Surfaces.Dirt).Floor(Outline.Rectangle(Yard), Flats.Level(1));
         city.Ground.Paint(Surfaces.Hardstanding).Stripe(Drive, 12, Flats.Level(3)).Floor(Outline.Rectangle(new(226, 290, 100, 26)), Flats.Level(3));
+        city.Trim.Slabs(Outline.Rectangle(Yard), 5, Surfaces.Dirt, Flats.Level(2), city.Dice);
         for (float x = 282; x < 326; x += 8)
             city.Trim.Paint(Palette.CabYellow).Stripe(new(new(x, 291), new(x, 302)), 0.25f, Flats.Level(4));
 

@@ -10,8 +10,10 @@ public static class ClockSquare
 
     public static void Build(CityBuilder city)
     {
+        var square = Field.At(Fountain);
+        city.Trim.Slabs(square.Outline, 2.5f, square.Colour, Flats.Level(1), city.Dice);
         for (int ring = 0; ring < 3; ring++)
-            city.Ground.Paint(ring == 1 ? Palette.Terracotta : Palette.Stone).Ring(Fountain, 7.5f + ring * 3.2f, 1.3f, Flats.Level(1), sides: 32);
+            city.Ground.Paint(ring == 1 ? Palette.Terracotta : Palette.Stone).Ring(Fountain, 7.5f + ring * 3.2f, 1.3f, Flats.Level(2), sides: 32);
 
         city.Stand(Tower.AtHeight(CityPlan.GroundLevel), heading: 0, DrawTower);
         city.Footprint(Outline.Rectangle(Rect.Around(Tower, new(2 * TowerHalf))), ClockHeight);
@@ -20,7 +22,7 @@ public static class ClockSquare
             city.Put(Furniture.Bench, Fountain + corner, Edge.HeadingOf(-corner));
         for (int i = 0; i < 4; i++)
             city.Stand(new(104 + i * 8, CityPlan.GroundLevel, -231), heading: i * 10, mesh => PleasurePier.DrawKiosk(mesh, Awnings[i]), Tier.Detail);
-        foreach (var spot in (Vector2[])[new(108, -243), new(116, -258), new(124, -272), new(136, -273), new(170, -272), new(168, -260), new(157, -229), new(149, -229)])
+        foreach (var spot in (Vector2[])[new(104, -240), new(120, -265), new(126, -274), new(138, -274), new(170, -272), new(168, -260), new(157, -229), new(149, -229)])
             city.Put(Trees.Lime, spot, city.Dice.Range(0, 360f), city.Dice.Range(1, 1.3f));
     }
 

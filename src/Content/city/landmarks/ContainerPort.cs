@@ -13,9 +13,11 @@ public static class ContainerPort
             Stack(new(342, CityPlan.GroundLevel, z), rows: 5, tallest: 3, city);
             Stack(new(366, CityPlan.GroundLevel, z), rows: 5, tallest: 4, city);
         }
-        Stack(new(350, CityPlan.GroundLevel, 195), rows: 6, tallest: 3, city);
-        Stack(new(350, CityPlan.GroundLevel, 220), rows: 8, tallest: 2, city);
+        foreach (var tank in (Vector2[])[new(356, 188), new(379, 190), new(356, 212), new(379, 214), new(368, 236)])
+            city.Stand(tank.AtHeight(CityPlan.GroundLevel), heading: 0, mesh => Cargo.DrawTank(mesh, radius: 9, height: 11));
 
+        var quays = Field.At(new(350, 40));
+        city.Trim.Slabs(quays.Outline, 6, quays.Colour, Flats.Level(1), city.Dice);
         city.Stand(new(398, CityPlan.GroundLevel, 72), heading: 90, mesh => DrawCrane(mesh, Palette.Red));
         city.Stand(new(398, CityPlan.GroundLevel, 122), heading: 90, mesh => DrawCrane(mesh, Palette.Red));
         MoorFreighter(new(422, CityPlan.SeaLevel, 95), city);
@@ -76,9 +78,9 @@ public static class ContainerPort
     /// <summary>A lane for lorries, in yellow on darker concrete.</summary>
     static void MarkOut(Edge lane, CityBuilder city)
     {
-        city.Ground.Paint(Surfaces.Hardstanding.Shaded(0.8f)).Stripe(lane, 13, Flats.Level(1));
-        city.Trim.Paint(Palette.CabYellow).Stripe(lane.Shifted(6), 0.3f, Flats.Level(2)).Stripe(lane.Shifted(-6), 0.3f, Flats.Level(2));
-        city.Trim.Paint(Palette.White).Dashes(lane, 2, lane.Length - 2, 0, new(0.2f, 2.5f), Flats.Level(2));
+        city.Ground.Paint(Surfaces.Hardstanding.Shaded(0.8f)).Stripe(lane, 13, Flats.Level(2));
+        city.Trim.Paint(Palette.CabYellow).Stripe(lane.Shifted(6), 0.3f, Flats.Level(3)).Stripe(lane.Shifted(-6), 0.3f, Flats.Level(3));
+        city.Trim.Paint(Palette.White).Dashes(lane, 2, lane.Length - 2, 0, new(0.2f, 2.5f), Flats.Level(3));
     }
 
     static void Litter(Vector2[] masts, CityBuilder city)

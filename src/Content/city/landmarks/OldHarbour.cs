@@ -15,12 +15,24 @@ public static class OldHarbour
         foreach (var (x, z, heading) in ((float, float, float)[])[(238, -394, 56), (256, -382, 56), (284, -346, 25), (304, -285, 2), (306, -240, 182)])
             city.Stand(new(x, CityPlan.SeaLevel, z), heading, mesh => Boats.Trawler(mesh, city.Dice.Pick(Liveries)));
 
-        for (int i = 0; i < 6; i++)
-        {
-            var spot = new Vector2(122 + i * 16, -393);
-            city.Put(Trees.Palm, spot + new Vector2(0, 5), city.Dice.Range(0, 360f));
-            city.Put(city.Dice.Pick([Cargo.Crates, Cargo.Barrels]), spot + new Vector2(-5, -6), city.Dice.Range(0, 360f));
-        }
+        var quay = Field.At(new(150, -395));
+        city.Trim.Slabs(quay.Outline, 2.5f, quay.Colour, Flats.Level(1), city.Dice);
+        foreach (var (i, point) in Coast.Points.Where(point => point.Kind == ShoreKind.Quay && point.Position.Y < -175).Index().Skip(1))
+            FurnishQuay(point, i, city);
+    }
+
+    static void FurnishQuay(ShorePoint point, int index, CityBuilder city)
+    {
+        Vector2 Inland(float metres) => point.Position - point.Seaward * metres;
+        if (CityPlan.Places.Any(place => Vector2.Distance(place.Position.XZ, Inland(8)) < 12))
+            return;
+
+        float seaward = Edge.HeadingOf(point.Seaward);
+        city.Put(index % 2 == 0 ? Trees.Palm : Furniture.Lantern, Inland(7), city.Dice.Range(0, 360f));
+        if (index % 4 == 0)
+            city.Stand(Inland(13).AtHeight(CityPlan.GroundLevel), seaward, mesh => PleasurePier.DrawKiosk(mesh, city.Dice.Pick(Liveries)), Tier.Detail);
+        else if (index % 2 == 1)
+            city.Put(city.Dice.Pick([Cargo.Crates, Cargo.Barrels, Furniture.Bench, Furniture.Bench]), Inland(4.5f), seaward);
     }
 
     public static void SailYachts(CityBuilder city)

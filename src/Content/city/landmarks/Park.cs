@@ -3,15 +3,18 @@ namespace Content.City;
 /// <summary>Lawns and trees inside a low wall, with a walk round the pond and a bandstand.</summary>
 public static class Park
 {
-    const float PathWidth = 4, TreeSpacing = 10.5f;
+    public const float PathWidth = 4, BandstandWalkRadius = 13;
+
+    const float TreeSpacing = 9;
 
     static readonly Lot Lot = CityPlan.LotNamed("Meridian Park");
-    static readonly Vector2 Bandstand = new(-107, 6);
-    static readonly Vector2[] PondWalk = Spline.Closed(
+
+    public static readonly Vector2 Bandstand = new(-107, 6);
+    public static readonly Vector2[] PondWalk = Spline.Closed(
         [new(-108, 33), new(-82, 55), new(-77, 96), new(-100, 118), new(-132, 110), new(-144, 82), new(-135, 46)]);
 
     /// <summary>Each begins at a gate.</summary>
-    static readonly Vector2[][] Paths =
+    public static readonly Vector2[][] Paths =
     [
         [new(-53.9f, 55), new(-82, 55)],
         [new(-53.9f, 42), new(-66, 42)],
@@ -25,7 +28,7 @@ public static class Park
     public static void Build(CityBuilder city)
     {
         city.Ground.Paint(Surfaces.Gravel).Ribbon(PondWalk, PathWidth, Flats.Level(2), isClosed: true);
-        city.Ground.Disc(Bandstand, 13, Flats.Level(2));
+        city.Ground.Disc(Bandstand, BandstandWalkRadius, Flats.Level(2));
         foreach (var path in Paths)
             city.Ground.Ribbon(path, PathWidth, Flats.Level(2));
 
@@ -60,7 +63,7 @@ public static class Park
         {
             for (float z = -22; z < 138; z += TreeSpacing)
             {
-                var spot = new Vector2(x, z) + dice.InsideUnitCircle * 3.5f;
+                var spot = new Vector2(x, z) + dice.InsideUnitCircle * 2.5f;
                 bool isTaken = Outline.Contains(PondWalk, spot) || Vector2.Distance(spot, Bandstand) < 18 || keptClear.Any(edge => edge.DistanceTo(spot) < 4.5f)
                     || CityPlan.Places.Any(place => Vector2.Distance(place.Offset(new(0, 0, 5)).XZ, spot) < 9);
                 if (isTaken || !Lot.Contains(spot))

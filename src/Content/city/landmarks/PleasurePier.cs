@@ -32,7 +32,7 @@ public static class PleasurePier
                 city.Put(Furniture.Lantern, Line.At(along, side * (HalfWidth - 0.6f)));
                 city.Put(Furniture.Bench, Line.At(along + 7, side * (HalfWidth - 0.8f)), Edge.HeadingOf(-Line.Left * side));
             }
-            if (along < 30)
+            if (along < 40)
                 HangBunting(new(Line.At(along, 0.6f - HalfWidth), Line.At(along, HalfWidth - 0.6f)), city.Trim);
         }
 

@@ -28,6 +28,21 @@ public static class Pond
         for (int i = 0; i < shore.Length; i++)
             water.Join(middle, shore[(i + 1) % shore.Length], shore[i]);
 
+        PlantBanks(city);
+    }
+
+    static void PlantBanks(CityBuilder city)
+    {
+        foreach (var (i, spot) in Shrunk(0.92f).Index())
+        {
+            for (int reed = 0; reed < 3 && i % 9 < 4; reed++)
+                city.Put(Trees.Tuft, (spot + city.Dice.InsideUnitCircle * 1.3f).AtHeight(WaterLevel), reed * 100, city.Dice.Range(2f, 3));
+            if (i % 9 == 4)
+                city.Put(Rocks.Boulder, spot.AtHeight(WaterLevel), i * 40, city.Dice.Range(0.7f, 1.1f));
+            if (i % 3 == 0)
+                city.Put(i % 2 == 0 ? Trees.Flowers : Trees.Bush, Vector2.Lerp(Rim[i], Centre, -0.07f), i * 70);
+        }
+
         for (int i = 0; i < 26; i++)
         {
             var pad = Vector2.Lerp(Centre, Rim[i % 3 * 12 + 2], 0.68f) + city.Dice.InsideUnitCircle * 4;

@@ -12,7 +12,7 @@ public static partial class CityPlan
 
     static Place[] NamedPlaces() =>
     [
-        At(PlaceKind.Start, "Bay Pier", Pier.At(42).X, Pier.At(42).Y, Pier.Reversed.Heading),
+        At(PlaceKind.Start, "Bay Pier", Pier.At(56).X, Pier.At(56).Y, Pier.Reversed.Heading),
         Doorstep(PlaceKind.Hospital, LotNamed("Meridian General")),
         Doorstep(PlaceKind.PoliceStation, LotNamed("First Precinct")),
 
@@ -33,7 +33,7 @@ public static partial class CityPlan
         At(PlaceKind.Landmark, "Meridian Park", -60, 55, heading: -90),
         At(PlaceKind.Landmark, "Clock Square", 140, -234, heading: 180),
         At(PlaceKind.Landmark, "Lighthouse", -366, -280, heading: -140),
-        At(PlaceKind.Landmark, "Apron", -40, 325, heading: 0),
+        At(PlaceKind.Landmark, "Apron", 40, 325, heading: 0),
         At(PlaceKind.Landmark, "Container Quay", 392, 32, heading: 0),
     ];
 

@@ -26,4 +26,12 @@ public static class Cargo
         mesh.Paint(Palette.LampLight, glow: 1).Box(new(0, 18.2f, 0), new(2.9f, 0.55f, 0.5f));
     }))
     { Body = Prop.Post(0.5f, 18), DrawDistance = 350 };
+
+    public static void DrawTank(MeshBuilder mesh, float radius, float height)
+    {
+        Vector2[] profile = [new(radius, 0), new(radius, height * 0.7f), new(radius, height * 0.85f), new(radius, height), new(0, height + radius * 0.15f)];
+        for (int band = 0; band + 1 < profile.Length; band++)
+            mesh.Paint(band == 1 ? Palette.Red : Palette.White, gloss: 0.3f).Lathe(profile[band..(band + 2)], 16, caps: Caps.None);
+        mesh.Paint(Palette.Slate).Beam(new(-radius, 0, 0), new(-radius, height + 1, 0), new(0.7f, 0.3f));
+    }
 }

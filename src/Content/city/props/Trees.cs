@@ -12,6 +12,8 @@ public static class Trees
     public static readonly Prop Pine = new("Pine", MeshBuilder.Make(BuildPine)) { Body = Prop.Post(0.5f, 6), DrawDistance = SeenFrom };
     public static readonly Prop Palm = new("Palm", MeshBuilder.Make(BuildPalm)) { Body = Prop.Post(0.45f, 6), DrawDistance = SeenFrom };
 
+    public static readonly Prop[] All = [Plane, Lime, Cherry, Maple, Pine, Palm];
+
     public static readonly Prop Bush = new("Bush", MeshBuilder.Make(mesh =>
     {
         Clump(mesh, new Dice(5), new(0, 0.45f, 0), new(1, 0.75f, 0.9f), Palette.Leaf.Shaded(0.9f));
@@ -25,6 +27,24 @@ public static class Trees
         Clump(mesh, new Dice(9), new(0.2f, 0.1f, 0.9f), new(0.7f, 0.36f, 0.55f), Palette.Leaf);
     }))
     { DrawDistance = 100 };
+
+    /// <summary>Long grass, or at twice the size, reeds.</summary>
+    public static readonly Prop Tuft = new("Tuft", MeshBuilder.Make(mesh =>
+    {
+        var dice = new Dice(10);
+        for (int blade = 0; blade < 7; blade++)
+        {
+            using (mesh.Paint(Colour.Lerp(Palette.Leaf, Palette.Grass, dice.Value)).At((dice.InsideUnitCircle * 0.3f).AtHeight(-0.1f), blade * 51))
+            {
+                // Lit as the lawn is, whichever side is seen.
+                int left = mesh.Point(new(-0.07f, 0, 0), Vector3.Up), right = mesh.Point(new(0.07f, 0, 0), Vector3.Up);
+                int tip = mesh.Point(new(0, dice.Range(0.45f, 0.75f), 0.2f), Vector3.Up);
+                mesh.Join(left, tip, right);
+                mesh.Join(right, tip, left);
+            }
+        }
+    }))
+    { DrawDistance = 60 };
 
     /// <summary>A lumpy ball of twenty faces, lighter on top: foliage, or a boulder.</summary>
     public static void Clump(MeshBuilder mesh, Dice dice, Vector3 centre, Vector3 radii, Colour colour)
