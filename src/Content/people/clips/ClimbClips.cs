@@ -53,9 +53,9 @@ public static class ClimbClips
         }.At(0.16f),
         new Figure
         {
-            Hips = new(0.1f, 0.6f, 0), Pelvis = new(12, -20, -34), Back = new(30, 16, -8), Gaze = new(12),
-            LeftArm = Arm.OnGround(0.36f, 0.05f, height: 0.22f), RightArm = new Arm(30, 70, 30).Open,
-            LeftLeg = new(100, 125, -8), RightLeg = new(92, 80, 8),
+            Hips = new(0.1f, 0.76f, 0), Pelvis = new(12, -20, -34), Back = new(30, 16, -8), Gaze = new(12),
+            LeftArm = Arm.OnGround(0.36f, 0.05f, height: 0.34f), RightArm = new Arm(30, 70, 30).Open,
+            LeftLeg = new(100, 125, -8), RightLeg = new(104, 92, 8),
         }.At(0.3f),
         OnTop.At(0.48f),
         GroundClips.Standing.At(0.75f))
@@ -67,13 +67,13 @@ public static class ClimbClips
         (Gathering with { Hips = new(0, 0.92f, 0.05f), Pelvis = new(10), Gaze = new(-5), Arms = Arm.OnGround(0.26f, 0.5f, height: 1.25f) }).At(0.14f),
         new Figure
         {
-            Hips = new(0, 0.72f, -0.12f), Pelvis = new(32), Back = new(24), Gaze = new(22), Arms = Arm.OnGround(0.26f, 0.34f, height: 0.58f),
+            Hips = new(0, 0.84f, -0.16f), Pelvis = new(32), Back = new(24), Gaze = new(22), Arms = Arm.OnGround(0.26f, 0.34f, height: 0.7f),
             LeftLeg = new(30, 40, Point: 45), RightLeg = new(105, 125, 16),
         }.At(0.3f),
         new Figure
         {
-            Hips = new(0, 0.5f, -0.2f), Pelvis = new(48), Back = new(26), Gaze = new(20), Arms = Arm.OnGround(0.26f, 0.24f, height: 0.12f),
-            LeftLeg = new(85, 125, 8, 40), RightLeg = Leg.Planted(0.17f, -0.03f, toeOut: 14, heel: 15, lift: 0.08f),
+            Hips = new(0, 0.6f, -0.2f), Pelvis = new(48), Back = new(26), Gaze = new(20), Arms = Arm.OnGround(0.26f, 0.24f, height: 0.22f),
+            LeftLeg = new(85, 125, 8, 40), RightLeg = Leg.Planted(0.17f, -0.03f, toeOut: 14, heel: 15, lift: 0.17f),
         }.At(0.46f),
         OnTop.At(0.66f),
         GroundClips.Standing.At(0.92f))

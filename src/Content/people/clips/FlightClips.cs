@@ -8,15 +8,15 @@ public static class FlightClips
     /// <summary>Upright, one knee raised and the toes pointed.</summary>
     public static readonly Figure Hovering = new()
     {
-        Hips = new(0, 1.1f, 0), Pelvis = new(3), Back = new(-9), Gaze = new(4), Arms = new Arm(-10, 22, 28, 10).Fist,
-        LeftLeg = new(2, 8, 0, 55), RightLeg = new(38, 82, 3, 50),
+        Hips = new(0, 1.1f, 0), Pelvis = new(3), Back = new(-9), Gaze = new(4), Arms = new Arm(-14, 30, 38, 16).Fist,
+        LeftLeg = new(2, 8, 0, 55), RightLeg = new(54, 102, 6, 50),
     };
 
     static readonly Figure Cruising = Hovering with
     {
         Pelvis = new(48),
         Back = new(-16),
-        Arms = new Arm(-22, 20, 16).Fist,
+        Arms = new Arm(-26, 26, 20).Fist,
         LeftLeg = new(-4, 10, 0, 60),
         RightLeg = new(14, 52, 2, 55),
     };
@@ -25,7 +25,7 @@ public static class FlightClips
     {
         Pelvis = new(-16),
         Back = new(10),
-        Arms = new Arm(38, 30, 50).Open,
+        Arms = new Arm(26, 32, 52, 22).Open,
         LeftLeg = new(18, 26, 3, 45),
         RightLeg = new(48, 78, 4, 45),
     };

@@ -5,16 +5,16 @@ public static class Gaits
 {
     public static readonly Gait Walk = new()
     {
-        Speed = 2, Seconds = 0.84f, Stance = 0.54f, Drag = 0.1f, StepHeight = 0.035f, HeelStrike = 20, ToeOff = 50,
-        HipHeight = 0.947f, Bob = 0.022f, Sway = 0.018f, Twist = 7, Stoop = 2,
-        Arms = new(-3, 11, 26) { Grip = 0.55f }, ArmSwing = 25, ElbowSwing = 15,
+        Speed = 2, Seconds = 0.84f, Stance = 0.54f, Drag = 0.085f, StepHeight = 0.05f, HeelStrike = 20, ToeOff = 54,
+        HipHeight = 0.947f, Bob = 0.02f, Sway = 0.018f, Twist = 7, Stoop = 2,
+        Arms = new(-4, 14, 26) { Grip = 0.55f }, ArmSwing = 25, ElbowSwing = 15,
     };
 
     public static readonly Gait Run = new()
     {
-        Speed = 5, Seconds = 0.66f, Stance = 0.25f, Track = 0.065f, Drag = 0.14f, StepHeight = 0.32f, HeelStrike = 10, ToeOff = 55,
+        Speed = 5, Seconds = 0.66f, Stance = 0.25f, Track = 0.065f, Drag = 0.145f, StepHeight = 0.32f, HeelStrike = 10, ToeOff = 55,
         HipHeight = 0.938f, Bob = -0.04f, Sway = 0.012f, Twist = 9, Stoop = 8,
-        Arms = new Arm(-8, 15, 88, 12).Fist, ArmSwing = 44, ElbowSwing = 18,
+        Arms = new Arm(-8, 18, 88, 14).Fist, ArmSwing = 44, ElbowSwing = 18,
     };
 
     public static readonly Gait Sprint = Run with
@@ -38,7 +38,7 @@ public static class Gaits
     /// <summary>Backwards, landing on the toes.</summary>
     public static readonly Gait Reverse = new()
     {
-        Speed = 2.6f, Heading = 180, Seconds = 0.66f, Stance = 0.36f, Track = 0.1f, Drag = 0.08f, StepHeight = 0.11f, HeelStrike = -30, ToeOff = 4,
+        Speed = 2.6f, Heading = 180, Seconds = 0.66f, Stance = 0.36f, Track = 0.1f, Drag = -0.055f, StepHeight = 0.11f, HeelStrike = -30, ToeOff = 4,
         HipHeight = 0.935f, Bob = -0.02f, Sway = 0.012f, Twist = 5, Stoop = 5,
         Arms = new Arm(0, 16, 80, 15).Fist, ArmSwing = 20, ElbowSwing = 8,
     };
@@ -68,7 +68,7 @@ public static class Gaits
 
     public static readonly Gait OnTheSpot = new()
     {
-        Seconds = 0.8f, Stance = 0.58f, Track = 0.14f, StepHeight = 0.05f, HeelStrike = -8, ToeOff = 14,
-        HipHeight = 0.961f, Bob = 0.005f, Sway = 0.025f, Twist = 2, Arms = new(-2, 14, 22) { Grip = 0.65f }, ArmSwing = 4,
+        Seconds = 0.8f, Stance = 0.58f, Track = 0.17f, StepHeight = 0.05f, HeelStrike = -8, ToeOff = 14,
+        HipHeight = 0.956f, Bob = 0.005f, Sway = 0.025f, Twist = 2, Arms = new(-6, 18, 28, 18) { Grip = 0.8f }, ArmSwing = 4,
     };
 }

@@ -10,8 +10,9 @@ public static class GroundClips
     /// <summary>Feet apart, chest out and fists loose.</summary>
     public static readonly Figure Standing = new()
     {
-        Hips = new(0, 0.97f, 0.005f), Pelvis = new(2), Back = new(-5), Arms = new(-5, 13, 22, 12) { Grip = 0.7f },
-        LeftLeg = Leg.Planted(0.16f, 0.03f, toeOut: 10), RightLeg = Leg.Planted(0.16f, -0.03f, toeOut: 14),
+        Hips = new(0.015f, 0.961f, 0.01f), Pelvis = new(3, 8, -2), Back = new(-7, -5, 3), Gaze = new(2),
+        LeftArm = new(-7, 19, 30, 22) { Grip = 0.8f }, RightArm = new(-9, 17, 26, 18) { Grip = 0.9f },
+        LeftLeg = Leg.Planted(0.19f, 0.06f, toeOut: 8), RightLeg = Leg.Planted(0.19f, -0.05f, toeOut: 20),
     };
 
     /// <summary>Side on, knees soft and hands up.</summary>

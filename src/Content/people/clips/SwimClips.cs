@@ -36,7 +36,7 @@ public static class SwimClips
         float phase = eighth / (float)Stroke.Length, roll = Wave.Sin(phase + 0.04f);
         return new()
         {
-            Hips = new(0, Surface - 0.12f, -0.15f), Pelvis = new(82, -16 * roll), Back = new(-8, -18 * roll), Gaze = new(42, -14 * roll),
+            Hips = new(0, Surface - 0.08f, -0.15f), Pelvis = new(82, -16 * roll), Back = new(-8, -18 * roll), Gaze = new(42, -14 * roll),
             RightArm = Stroke[eighth].Open, LeftArm = Stroke[(eighth + Stroke.Length / 2) % Stroke.Length].Open,
             LeftLeg = Kicking(2 * phase), RightLeg = Kicking(2 * phase + 0.5f),
         };

@@ -69,7 +69,7 @@ public sealed record Gait
     {
         // 1 with the left leg behind and -1 with it ahead. The shorter the footfall, the sooner that comes.
         float stride = phase + (0.5f - Stance) / 5 + (MathF.Abs(Maths.DeltaAngle(Heading, Facing)) > 90 ? 0.5f : 0);
-        float turn = Twist * Wave.Sin(stride), weightOnLeft = Wave.Cos(phase), rise = Wave.Cos(2 * phase - 0.04f);
+        float turn = Twist * Wave.Sin(stride), weightOnLeft = Wave.Cos(phase), rise = Wave.Cos(2 * phase);
         var across = Quaternion.Euler(0, Facing, 0) * Vector3.Left * (Sway * weightOnLeft);
         return new()
         {
@@ -100,7 +100,7 @@ public sealed record Gait
         var place = side.Of(home - Velocity * late - Velocity.Normalized * Drag);
 
         // The heel kicks up early in the swing, and the foot comes in low.
-        float lift = StepHeight * fall.Arc * (1.3f - 0.6f * fall.Swing);
+        float lift = StepHeight * fall.Arc * (1.2f - 0.4f * fall.Swing);
         return Leg.Planted(place.X, place.Z, 6 + side.Sign * (Facing - Pivot * late), HeelAt(fall), lift);
     }
 
