@@ -24,7 +24,8 @@ public sealed class LimbTests : WorldTest
     [InlineData(-179, -1)]
     public void The_head_follows_a_point_and_does_not_whip_round_as_it_passes_behind(float bearing, float headYaw)
     {
-        solver.Solve = animator => animator.LookAt(new Vector3(0, 1.6f, 0) + Quaternion.Euler(0, bearing, 0) * Vector3.Forward * 50, 1, 0.25f, 2.5f);
+        var point = new Vector3(0, 1.6f, 0) + Quaternion.Euler(0, bearing, 0) * Vector3.Forward * 50;
+        solver.Solve = animator => animator.LookAt(point, bodyWeight: 0.25f, headWeight: 2.5f);
         Tick(3);
         Assert.Equal(headYaw, Maths.DeltaAngle(0, bones[(int)HumanBone.Head].EulerAngles.Y), 0.5f);
         Assert.Equal(headYaw / 4, Maths.DeltaAngle(0, bones[(int)HumanBone.Chest].EulerAngles.Y), 0.5f);

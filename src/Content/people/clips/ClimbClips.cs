@@ -30,7 +30,8 @@ public static class ClimbClips
         LeftLeg = Leg.Planted(0.11f, 0.1f), RightLeg = Leg.Planted(0.11f, -0.25f, heel: 35),
     };
 
-    static readonly Figure OnTop = GroundClips.Standing with { Hips = new(0, 0.72f, -0.05f), Pelvis = new(24), Back = new(14), Arms = new(25, 28, 55) };
+    static readonly Figure OnTop =
+        GroundClips.Standing with { Hips = new(0, 0.72f, -0.05f), Pelvis = new(24), Back = new(14), Arms = new(25, 28, 55) };
 
     /// <summary>By "StrafeDir" and "Forward".</summary>
     public static readonly Motion Wall = new BlendTree(StrafeDir, Forward,
@@ -64,7 +65,7 @@ public static class ClimbClips
     /// <summary>Both hands take the edge and press it down past the hips, and a foot comes up between them.</summary>
     public static readonly AnimationClip Medium = new("Climb medium",
         Gathering.At(0),
-        (Gathering with { Hips = new(0, 0.92f, 0.05f), Pelvis = new(10), Gaze = new(-5), Arms = Arm.OnGround(0.26f, 0.5f, height: 1.25f) }).At(0.14f),
+        (Gathering with { Hips = new(0, 0.92f, 0.05f), Pelvis = new(10), Arms = Arm.OnGround(0.26f, 0.5f, height: 1.25f) }).At(0.14f),
         new Figure
         {
             Hips = new(0, 0.84f, -0.16f), Pelvis = new(32), Back = new(24), Gaze = new(22), Arms = Arm.OnGround(0.26f, 0.34f, height: 0.7f),
@@ -115,7 +116,8 @@ public static class ClimbClips
     }
 
     static Arm HandOnWall(Vector3 place) =>
-        Arm.To(place + Vector3.Forward * (WallAhead - 0.04f), new(1, -0.7f, -0.6f)).WithHand(new(0.2f, 1, 0.15f), Vector3.Forward) with { Grip = 0.15f };
+        Arm.To(place + Vector3.Forward * (WallAhead - 0.04f), new(1, -0.7f, -0.6f)).WithHand(new(0.2f, 1, 0.15f), Vector3.Forward).Open;
 
-    static Leg FootOnWall(Vector3 place) => Leg.To(place + Vector3.Forward * (WallAhead - 0.18f), pitch: -10, toeOut: 28) with { KneeOut = 22 };
+    static Leg FootOnWall(Vector3 place) =>
+        Leg.To(place + Vector3.Forward * (WallAhead - 0.18f), pitch: -10, toeOut: 28) with { KneeOut = 22 };
 }

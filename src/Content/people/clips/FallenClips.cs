@@ -4,6 +4,7 @@ namespace Content.People;
 public static class FallenClips
 {
     static readonly Figure Standing = GroundClips.Standing;
+    static readonly Arm Propping = Arm.OnGround(0.32f, -0.56f);
 
     static readonly Figure OnBack = new()
     {
@@ -27,14 +28,14 @@ public static class FallenClips
     /// <summary>Sits up, draws the feet in, and pushes off one hand into a squat.</summary>
     public static readonly AnimationClip GetUpFromBack = new("Get up from back",
         OnBack.At(0),
-        (OnBack with { Pelvis = new(-72), Back = new(28), Gaze = new(-15), Arms = Arm.OnGround(0.32f, -0.56f), LeftLeg = Standing.LeftLeg }).At(0.5f),
+        (OnBack with { Pelvis = new(-72), Back = new(28), Gaze = new(-15), Arms = Propping, LeftLeg = Standing.LeftLeg }).At(0.5f),
         (Standing with
         {
             Hips = new(0.02f, 0.16f, -0.42f),
             Pelvis = new(-32, 12, 10),
             Back = new(36, 8, 8),
             Gaze = new(10),
-            RightArm = Arm.OnGround(0.32f, -0.56f),
+            RightArm = Propping,
             LeftArm = new(65, 15, 40),
         }).At(0.78f),
         (Standing with

@@ -65,7 +65,7 @@ public static class FlightClips
     public static readonly Motion Fast = Banking("Fast flight", Streaking, 45), Glide = Banking("Glide", Spread, 30);
 
     /// <summary>Keeps a figure adrift: the body rides up and down, and the limbs trail after it.</summary>
-    public static AnimationClip Buffeted(string name, Figure figure, float seconds, float bob = 0.015f) => new(name, seconds, phase => figure with
+    public static AnimationClip Buffeted(string name, Figure figure, float seconds, float bob = 0.008f) => new(name, seconds, phase => figure with
     {
         Hips = figure.Hips + Vector3.Up * (bob * Wave.Sin(phase)),
         Pelvis = figure.Pelvis with { Lean = figure.Pelvis.Lean + 1.2f * Wave.Cos(phase) },
@@ -81,6 +81,6 @@ public static class FlightClips
         return new(Turn, (-0.7f, Banked($"{name} left", -degrees)), (0, Banked(name, 0)), (0.7f, Banked($"{name} right", degrees)));
 
         AnimationClip Banked(string title, float lean) =>
-            Buffeted(title, level with { Pelvis = level.Pelvis with { Lean = lean }, Gaze = level.Gaze with { Lean = lean / 2 } }, seconds: 0.6f, bob: 0.006f);
+            Buffeted(title, level with { Pelvis = level.Pelvis with { Lean = lean }, Gaze = level.Gaze with { Lean = lean / 2 } }, 0.6f);
     }
 }

@@ -38,7 +38,8 @@ public static class Gaits
     /// <summary>Backwards, landing on the toes.</summary>
     public static readonly Gait Reverse = new()
     {
-        Speed = 2.6f, Heading = 180, Seconds = 0.66f, Stance = 0.36f, Track = 0.1f, Drag = -0.055f, StepHeight = 0.11f, HeelStrike = -30, ToeOff = 4,
+        Speed = 2.6f, Heading = 180, Seconds = 0.66f, Stance = 0.36f, Track = 0.1f, Drag = -0.055f,
+        StepHeight = 0.11f, HeelStrike = -30, ToeOff = 4,
         HipHeight = 0.935f, Bob = -0.02f, Sway = 0.012f, Twist = 5, Stoop = 5,
         Arms = new Arm(0, 16, 80, 15).Fist, ArmSwing = 20, ElbowSwing = 8,
     };

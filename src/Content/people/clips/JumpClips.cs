@@ -61,6 +61,9 @@ public static class JumpClips
         LeftLeg = Leg.Planted(0.27f, 0.16f, toeOut: 22) with { KneeOut = 8 }, RightLeg = Leg.Planted(0.15f, -0.8f, heel: 72),
     };
 
+    static readonly Figure WindUp =
+        ThreePoint with { Hips = new(0, 0.72f, -0.1f), Pelvis = new(25), Back = new(10, 14), RightArm = new Arm(20, 50, 100).Fist };
+
     static readonly AnimationClip Plummet = new("Fall", 0.9f, phase => Drop with
     {
         Pelvis = new(12, 4 * Wave.Sin(phase)),
@@ -93,7 +96,7 @@ public static class JumpClips
         (1, Sunk(Gaits.Sprint).ToClip("Land sprinting")));
 
     public static readonly AnimationClip SuperheroLanding = new("Superhero landing",
-        (ThreePoint with { Hips = new(0, 0.72f, -0.1f), Pelvis = new(25), Back = new(10, 14), Gaze = new(35), RightArm = new Arm(20, 50, 100).Fist }).At(0),
+        WindUp.At(0),
         (ThreePoint with { Hips = new(0, 0.44f, -0.1f), Gaze = new(68) }).HitAt(0.08f),
         ThreePoint.At(0.26f),
         (ThreePoint with { Gaze = new(12), LeftArm = new Arm(-30, 38, 28).Fist }).At(0.55f),
@@ -114,7 +117,8 @@ public static class JumpClips
         (0.5f, AnimationClip.Still($"{name}: top", top)),
         (5.5f, AnimationClip.Still($"{name}: rising", rising)));
 
-    static Gait Sunk(Gait gait) => gait with { HipHeight = gait.HipHeight - 0.15f, Stoop = gait.Stoop + 12, StepHeight = gait.StepHeight * 0.6f };
+    static Gait Sunk(Gait gait) =>
+        gait with { HipHeight = gait.HipHeight - 0.15f, Stoop = gait.Stoop + 12, StepHeight = gait.StepHeight * 0.6f };
 
     static Arm Flailing(float phase) => new Arm(35 + 25 * Wave.Sin(phase), 85 + 18 * Wave.Cos(phase), 40, -40).Open;
 

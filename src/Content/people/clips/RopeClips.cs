@@ -8,13 +8,14 @@ public static class RopeClips
     /// <summary>From the throw to the moment that the rules pull the catch.</summary>
     const float PullSeconds = 0.5f;
 
-    static readonly Arm Cocked = new Arm(45, 35, 125, 10).Fist, Thrown = new Arm(98, 16, 4).Open with { Roll = 80, Wrist = -25 };
+    static readonly Arm Cocked = new Arm(45, 35, 125, 10).Fist;
+    static readonly Arm Thrown = new Arm(84, 16, 14).Fist with { Roll = 45, Wrist = 15 };
 
     static readonly Figure Braced = GroundClips.Ready with { Hips = new(0, 0.89f, 0) };
 
     static readonly Figure Leaping = new()
     {
-        Pelvis = new(8, -14), Back = new(-6, -16), Gaze = new(-14), RightArm = Thrown with { Swing = 118, Spread = 24 },
+        Pelvis = new(8, -14), Back = new(-6, -16), Gaze = new(-14), RightArm = Thrown with { Swing = 108, Spread = 24 },
         LeftArm = new Arm(-30, 35, 55).Fist, LeftLeg = new(62, 100, 6, 35), RightLeg = new(-6, 32, 4, 50),
     };
 
@@ -24,7 +25,7 @@ public static class RopeClips
         Hips = new(0, 0.95f, -0.2f), Pelvis = new(58, -16), Back = new(-10, -14), Gaze = new(6),
         RightArm = new Arm(140, 18, 8).Fist, LeftArm = new Arm(-30, 34, 35).Fist,
         LeftLeg = new(40, 92, 6, 45), RightLeg = new(-10, 18, 3, 60),
-    }, seconds: 0.6f, bob: 0.006f);
+    }, seconds: 0.6f);
 
     public static readonly AnimationClip Shot = new("Rope shot",
         (Leaping with { Back = new(4, 22), RightArm = Cocked }).At(0),
@@ -32,13 +33,15 @@ public static class RopeClips
         (Leaping with { Pelvis = new(16, -14), RightArm = new Arm(116, 22, 40).Fist, RightLeg = new(25, 80, 4, 40) }).At(0.4f));
 
     /// <summary>By "OnGround".</summary>
-    public static readonly Motion Drag = new BlendTree(OnGround, (0, Haul("Rope drag aloft", FlightClips.Hovering)), (1, Haul("Rope drag", Braced)));
+    public static readonly Motion Drag = new BlendTree(OnGround,
+        (0, Haul("Rope drag aloft", FlightClips.Hovering)),
+        (1, Haul("Rope drag", Braced)));
 
     /// <summary>For the right arm alone, so that a miss does not break the stride.</summary>
     public static readonly AnimationClip Miss = new("Rope miss",
         new Figure { RightArm = Cocked }.At(0),
         new Figure { RightArm = Thrown }.HitAt(0.12f),
-        new Figure { RightArm = Thrown with { Swing = 104 } }.At(0.36f),
+        new Figure { RightArm = Thrown with { Elbow = 26 } }.At(0.36f),
         new Figure { RightArm = new Arm(30, 20, 90).Fist }.At(0.55f));
 
     static AnimationClip Haul(string name, Figure stance)
@@ -48,7 +51,7 @@ public static class RopeClips
             Hips = stance.Hips + Vector3.Forward * 0.08f,
             Pelvis = new(10, -4),
             Back = new(4, -22),
-            RightArm = Thrown with { Swing = 104, Spread = 24 },
+            RightArm = Thrown with { Swing = 96, Spread = 24 },
             LeftArm = new Arm(-20, 25, 80).Fist,
         };
         var hauling = stance with

@@ -23,12 +23,18 @@ public static class SwimClips
     { Loops = true, KeepsOwnPace = true };
 
     /// <summary>By "Forward".</summary>
-    public static readonly Motion Swimming = new BlendTree(Forward, (0, Tread), (0.8f, Crawl("Crawl", 1.3f, 2.8f)), (1, Crawl("Fast crawl", 0.95f, 4)));
+    public static readonly Motion Swimming = new BlendTree(Forward,
+        (0, Tread),
+        (0.8f, Crawl("Crawl", 1.3f, 2.8f)),
+        (1, Crawl("Fast crawl", 0.95f, 4)));
 
     static Leg Treading(float phase) => new(42 + 20 * Wave.Sin(phase), 65 + 32 * Wave.Cos(phase), 14);
 
     static AnimationClip Crawl(string name, float seconds, float speed) =>
-        new(name, seconds, [.. Stroke.Select((_, eighth) => Crawling(eighth).At(seconds * eighth / Stroke.Length))]) { Velocity = Vector3.Forward * speed };
+        new(name, seconds, [.. Stroke.Select((_, eighth) => Crawling(eighth).At(seconds * eighth / Stroke.Length))])
+        {
+            Velocity = Vector3.Forward * speed,
+        };
 
     static Figure Crawling(int eighth)
     {

@@ -82,7 +82,8 @@ public sealed class Skeleton
     }
 
     /// <summary>Where a toe is and how its foot is turned, in the model's space.</summary>
-    internal BonePose Footprint(ReadOnlySpan<BonePose> pose, int toe) => InModel(pose, Parents[toe]) with { Position = InModel(pose, toe).Position };
+    internal BonePose Footprint(ReadOnlySpan<BonePose> pose, int toe) =>
+        InModel(pose, Parents[toe]) with { Position = InModel(pose, toe).Position };
 
     /// <summary>Bends the legs of a blended pose to where its last channels put the feet.</summary>
     internal void PlantFeet(Span<BonePose> pose)

@@ -18,7 +18,7 @@ public sealed class AnimatorState(string name, Motion? motion = null)
     /// <summary>False keeps the layer's any-state transitions waiting until the state leaves by one of its own.</summary>
     public bool IsInterruptible { get; init; } = true;
 
-    /// <summary>The rules move the body in this state, so the next one's root motion takes over at once instead of fading up from none.</summary>
+    /// <summary>The rules move the body in this state, so the next one's root motion takes over at once, without fading up.</summary>
     public bool IsCarried { get; init; }
 
     internal AnimationClip[] Clips { get; } = [.. motion?.Clips ?? []];

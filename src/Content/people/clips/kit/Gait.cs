@@ -107,7 +107,10 @@ public sealed record Gait
     float HeelAt(Footfall fall)
     {
         if (fall.Swing == 0)
-            return Maths.SmoothStep(-HeelStrike, 0, fall.Bearing / RollDown) + ToeOff * MathF.Pow(Maths.InverseLerp(1 - RollUp, 1, fall.Bearing), 2);
+        {
+            float push = Maths.InverseLerp(1 - RollUp, 1, fall.Bearing);
+            return Maths.SmoothStep(-HeelStrike, 0, fall.Bearing / RollDown) + ToeOff * push * push;
+        }
 
         // A foot kicked high hangs from its shin, sole to the back.
         const float DanglePerMetre = 240;
