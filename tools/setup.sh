@@ -35,7 +35,8 @@ build() {
 
     local output
     [[ -d $root/artifacts ]] || echo "Building for the first time..."
-    output=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || fail "$output"
+    # The projects form one chain, so further build processes would only cost their start-up.
+    output=$(dotnet build "$root/$1" -c Release -v quiet -m:1 2>&1) || fail "$output"
 }
 
 # Runs a command on a display of its own, which nobody sees.
