@@ -4,7 +4,7 @@ using Game.GlobalComponent;
 
 namespace Content;
 
-/// <summary>The device test. It runs at every launch, so it takes one second.</summary>
+/// <summary>The device test. It runs at every launch, so it takes under a second.</summary>
 static class DeviceTestScene
 {
     /// <summary>Never the build's number: any change of this text resets every player's progress.</summary>
@@ -27,15 +27,15 @@ static class DeviceTestScene
         var objects = new SceneObject("InstantiateTest");
         var creation = objects.Add(new InstantiateTest
         {
-            DetectingTime = 0.4f,
+            DetectingTime = 0.3f,
             Result = 100,
             InstantiateObjects = [Probe],
             InstantiatePoints = [objects.Transform],
-            InstantiateObjectsCount = 100,
+            InstantiateObjectsCount = 75,
             MaxObjectOnScene = 40,
         });
-        var processor = new SceneObject("CPUTest").Add(new CPUTest { DetectingTime = 0.3f });
-        var frameRate = new SceneObject("FpsTest").Add(new FpsTest { DetectingTime = 0.3f });
+        var processor = new SceneObject("CPUTest").Add(new CPUTest { DetectingTime = 0.25f });
+        var frameRate = new SceneObject("FpsTest").Add(new FpsTest { DetectingTime = 0.25f });
         return [new("Objects", creation), new("Processor", processor), new("Drawing", frameRate)];
     }
 

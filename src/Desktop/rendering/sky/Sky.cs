@@ -13,11 +13,15 @@ sealed class Sky(Gpu gpu) : IDisposable
     static readonly float[] ParallelDegrees = [-90, -70, -50, -35, -20, -10, 0, 8, 16, 24, 32, 40, 48, 60, 75, 90];
 
     readonly GpuMesh dome = new(gpu.Gl, BuildDome());
-    readonly GpuTexture clouds = new(gpu.Gl, CloudPanorama.Paint(), isEverShrunk: false);
+
+    // Painted behind the first screens, which show no sky, so that the launch does not wait for it.
+    readonly Task<Engine.Texture> panorama = Task.Run(CloudPanorama.Paint);
+    GpuTexture? clouds;
 
     public void Draw()
     {
         var gl = gpu.Gl;
+        clouds ??= new(gl, panorama.Result, isEverShrunk: false);
         gpu.Use("sky.vert", "sky.frag");
         clouds.Bind(TextureSlot.Clouds);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
@@ -30,7 +34,7 @@ sealed class Sky(Gpu gpu) : IDisposable
     public void Dispose()
     {
         dome.Dispose();
-        clouds.Dispose();
+        clouds?.Dispose();
     }
 
     static Mesh BuildDome()
