@@ -1,7 +1,7 @@
 namespace Desktop.Rendering;
 
 /// <summary>What each level of detail buys.</summary>
-/// <param name="ShadowMapSize">Texels along the side of the map of shadows near the camera; a graphics card gets twice as many.</param>
+/// <param name="ShadowMapSize">Texels along the side of the map of shadows near the camera; a graphics card gets more.</param>
 /// <param name="ShadowSpan">Metres along its side.</param>
 /// <param name="Samples">For each pixel, on a graphics card. In software any number above 0 means one smoothing pass.</param>
 /// <param name="SmallestPixels">Things that would be smaller than this across are not drawn.</param>
@@ -9,10 +9,10 @@ sealed record QualitySettings(int ShadowMapSize, float ShadowSpan, ShaderFeature
 {
     static readonly QualitySettings[] Levels =
     [
-        new(ShadowMapSize: 512, ShadowSpan: 36, ShaderFeatures.None, Samples: 0, SmallestPixels: 8),
-        new(ShadowMapSize: 1024, ShadowSpan: 50, ShaderFeatures.None, Samples: 2, SmallestPixels: 7),
-        new(ShadowMapSize: 1024, ShadowSpan: 60, ShaderFeatures.Mottled, Samples: 4, SmallestPixels: 6),
-        new(ShadowMapSize: 1024, ShadowSpan: 70, ShaderFeatures.Mottled | ShaderFeatures.SoftShadows, Samples: 4, SmallestPixels: 5),
+        new(ShadowMapSize: 512, ShadowSpan: 28, ShaderFeatures.None, Samples: 0, SmallestPixels: 8),
+        new(ShadowMapSize: 768, ShadowSpan: 36, ShaderFeatures.None, Samples: 2, SmallestPixels: 7),
+        new(ShadowMapSize: 1024, ShadowSpan: 44, ShaderFeatures.Mottled, Samples: 4, SmallestPixels: 6),
+        new(ShadowMapSize: 1280, ShadowSpan: 50, ShaderFeatures.Mottled | ShaderFeatures.SoftShadows, Samples: 4, SmallestPixels: 5),
     ];
 
     public static QualitySettings Current => Levels[(int)GraphicsQuality.Detail];

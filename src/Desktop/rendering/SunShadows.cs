@@ -28,7 +28,7 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
 
     public void Draw(in View view, Atmosphere air, QualitySettings quality)
     {
-        int nearTexels = quality.ShadowMapSize * (gpu.IsSoftware ? 1 : 2);
+        int nearTexels = gpu.IsSoftware ? quality.ShadowMapSize : Math.Min(quality.ShadowMapSize * 2, FarTexels);
         if (maps?.Width != FarTexels + nearTexels)
         {
             maps?.Dispose();

@@ -6,7 +6,7 @@ namespace Desktop.Rendering;
 [StructLayout(LayoutKind.Sequential)]
 readonly struct ViewUniforms
 {
-    const float SunStrength = 1.08f, AmbientStrength = 0.84f;
+    const float SunStrength = 1.16f, AmbientStrength = 0.84f;
 
     /// <summary>How much haze hides under an open sky. The skyline shows through it, up to the far clip.</summary>
     const float ThickestHaze = 0.3f;

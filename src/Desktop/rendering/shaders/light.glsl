@@ -3,7 +3,7 @@ vec3 lightOn(vec3 normal, float sunshine)
 {
     float facing = dot(normal, toSun);
     float direct = saturate(facing);
-    direct *= 1.3 - 0.3 * direct;
+    direct *= 1.5 - 0.55 * direct;
 
     // The sky is brighter on the sun's side and sunlit things throw light back, so two shaded walls never look alike.
     vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (1.0 + 0.16 * facing);

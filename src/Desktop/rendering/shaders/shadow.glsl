@@ -32,7 +32,7 @@ float sunshineAt(vec3 world, vec3 normal)
 {
 #ifdef SHADOWS
     vec3 point = (toSunSpace * vec4(world, 1.0)).xyz;
-    vec3 outwards = mat3(toSunSpace) * normal * 1.7;
+    vec3 outwards = mat3(toSunSpace) * normal * 1.4;
     vec3 far = (point + outwards * farShadowScale.w) * farShadowScale.xyz + farShadowOffset.xyz;
     vec3 near = (point + outwards * nearShadowScale.w) * nearShadowScale.xyz + nearShadowOffset.xyz;
     float nearShare = saturate((0.495 - max(max(abs(near.x), abs(near.y)), abs(near.z))) * 18.0);

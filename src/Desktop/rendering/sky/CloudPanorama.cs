@@ -59,7 +59,7 @@ static class CloudPanorama
                 facing /= density;
                 ref uint pixel = ref pixels[(Height - 1 - (int)foot.Y - row) * Width + ((int)foot.X + column) % Width];
                 float thickness = MathF.Min(density * 5, 1) * aboveBase;
-                var colour = new Colour(thickness, 0.2f + 0.38f * facing.Y + 2 * row / rows, 0.5f + facing.X * 0.45f);
+                var colour = new Colour(thickness, 0.2f + 0.38f * facing.Y + 2f * row / rows, 0.5f + facing.X * 0.45f);
                 if (thickness * 255 >= (pixel & 255))
                     pixel = colour.Packed;
             }
