@@ -12,7 +12,8 @@ public static class Townsfolk
 
     public static readonly Look[] All =
     [
-        new("Student", Physique.SlightMan, Fair, Hair.Short, BrownHair, Hoodie(Palette.Red), Jeans(Denim), Trainers(Palette.Charcoal)),
+        new("Student", Physique.SlightMan, Fair, Hair.Short, BrownHair, Hoodie(Palette.Red), Jeans(Denim), Trainers(Palette.Charcoal),
+            Extras.Backpack(Palette.Ochre)),
         new("Runner", Physique.StrongWoman, Brown, Hair.Ponytail, BlackHair,
             Vest(Palette.Coral), Joggers(Palette.Navy, Palette.White), Trainers(Palette.Teal)),
         new("Banker", Physique.Man, Deep, Hair.Shaved, BlackHair, Suit(Palette.Slate, Palette.Red), Trousers(Palette.Slate), Shoes(Palette.Bark)),
@@ -21,7 +22,7 @@ public static class Townsfolk
             Face = new() { Iris = Palette.Leaf, Smile = 1 },
         },
         new("Tourist", Physique.StoutMan, Golden, Hair.Short, GreyHair,
-            Shirt(Palette.CabYellow, ShortSleeve), Shorts(Palette.Olive), Trainers(Palette.Wood), Hair.Moustache)
+            Shirt(Palette.CabYellow, ShortSleeve), Shorts(Palette.Olive), Trainers(Palette.Wood), Hair.Moustache, Extras.Sunglasses)
         {
             Face = new() { NoseSize = 1.25f, Frown = -0.5f }, Height = 1.74f,
         },
@@ -33,9 +34,12 @@ public static class Townsfolk
             Face = new() { Frown = 0.7f, Smile = 0 }, Height = 1.86f,
         },
         new("Teacher", Physique.StoutWoman, Deep, Hair.Curls, BlackHair, Shirt(Palette.Pink), Skirt(Palette.Navy, flare: 0.015f), Shoes(Palette.Ink)),
-        new("Clerk", Physique.Woman, Fair, Hair.Bun, BlondHair, Shirt(Palette.SkyBlue), Trousers(Palette.Stone), Shoes(Palette.Bark))
+        new("Clerk", Physique.Woman, Fair, Hair.Bun, BlondHair, Shirt(Palette.SkyBlue), Trousers(Palette.Stone), Shoes(Palette.Bark),
+            Extras.Spectacles(Palette.Brick))
         {
             Face = new() { Iris = Palette.Blue },
         },
+        new("Courier", Physique.Man, Brown, Hair.Shaved, BlackHair,
+            Jacket(Palette.Leaf, Palette.Cream), Joggers(Palette.Charcoal, Palette.CabYellow), Trainers(Palette.Red), Extras.Cap(Palette.Orange)),
     ];
 }

@@ -6,7 +6,7 @@ namespace Content.People;
 /// </summary>
 public sealed class Anatomy
 {
-    public const float Hip = 0.95f, Waist = 1.04f, Knee = 0.51f, Ankle = 0.1f;
+    public const float Waist = 1.04f, Knee = 0.51f, Ankle = 0.1f;
     public const float Elbow = -HumanSkeleton.UpperArmLength, Wrist = Elbow - HumanSkeleton.ForearmLength;
 
     /// <summary>The frame in which the right arm hangs straight down from the origin, with the back of the hand towards +x.</summary>
@@ -113,7 +113,10 @@ public sealed class Anatomy
     Section ShapeLeg(Section section)
     {
         float slimming = Physique.IsFemale ? 0.1f * Swell(section.Level, 0.1f, 0.9f) : 0;
-        return section.Scaled(1 - slimming + (0.1f * Physique.Muscle + 0.16f * Physique.Weight) * Swell(section.Level, 0.6f, 0.8f));
+        var leg = section.Scaled(1.03f - slimming + (0.18f * Physique.Muscle + 0.16f * Physique.Weight) * Swell(section.Level, 0.5f, 0.8f));
+
+        // Thick thighs spread outwards, since nothing may cross the middle below the crotch.
+        return leg with { X = MathF.Max(leg.X, leg.HalfWidth + (leg.Level < 0.8f ? 0.008f : 0.001f)) };
     }
 
     /// <summary>The trunk's section, drawn in towards one hip by a share of its width.</summary>
@@ -128,7 +131,9 @@ public sealed class Anatomy
 
     Section ShapeHead(Section section)
     {
-        float jaw = (Physique.IsFemale ? -0.13f : 0) + 0.14f * Physique.Weight + 0.07f * Physique.Muscle;
-        return section with { HalfWidth = section.HalfWidth * (1 + jaw * Swell(section.Level, 1.57f, 0.14f)), Squareness = 2.25f };
+        float jaw = (Physique.IsFemale ? -0.09f : 0) + 0.14f * Physique.Weight + 0.07f * Physique.Muscle;
+        float chinLift = (Physique.IsFemale ? 0.015f : 0.005f) * Swell(section.Level, 1.55f, 0.08f);
+        float halfWidth = section.HalfWidth * (1 + jaw * Swell(section.Level, 1.57f, 0.14f));
+        return section with { Level = section.Level + chinLift, HalfWidth = halfWidth, Squareness = 2.25f };
     }
 }

@@ -14,7 +14,7 @@ public sealed record Face
     public float Frown { get; init; }
 
     /// <summary>From -1, glum, to 1, beaming.</summary>
-    public float Smile { get; init; } = 0.5f;
+    public float Smile { get; init; } = 0.7f;
 
     public float NoseSize { get; init; } = 1;
 
@@ -30,9 +30,12 @@ public sealed record Face
         var ear = Surface.Of(kit => kit.Ellipsoid(Vector3.Zero, new(0.008f, 0.026f, 0.017f), sides: 6));
         tailor.OnHead(ear.Placed(new(new(0.088f, 1.668f, -0.008f), Quaternion.Euler(-12, -28, -8), Vector3.One)).Paired(), flushed);
         tailor.OnHead(Nose(NoseSize * (anatomy.Physique.IsFemale ? 0.78f : 1)), flushed);
-        SewEyes(tailor, head);
-        SewBrows(tailor, head);
-        SewMouth(tailor, head);
+
+        // The first layer is left free for a mask or paint.
+        var canvas = head.ThinlyLayered().Raised();
+        SewEyes(tailor, canvas);
+        SewBrows(tailor, canvas);
+        SewMouth(tailor, canvas);
     }
 
     static Surface Nose(float size) => new Hull(6,
@@ -49,13 +52,13 @@ public sealed record Face
             new(EyeX + 0.019f, EyeY + 0.001f), new(EyeX + 0.011f, EyeY - open * 0.8f), new(EyeX - 0.006f, EyeY - open * 0.9f),
         ];
         Vector2[] lid = [.. almond.Select(point => new Vector2(EyeX + (point.X - EyeX) * 1.12f + lash / 3, point.Y + lash))];
-        var white = head.Raised(0.0006f).Front(almond);
-        var iris = white.Raised(-0.0006f).Front(Oval(EyeX - 0.001f, EyeY + 0.001f, 0.0098f, 0.0115f));
+        var white = head.Raised().Front(almond);
+        var iris = white.Front(Oval(EyeX - 0.001f, EyeY + 0.001f, 0.0098f, 0.0115f));
         tailor.OnFace(head.Front(lid).Paired(), Colour.Hex(0x24171A));
         tailor.OnFace(white.Paired(), new Dye(Palette.White, Glow: 0.15f));
         tailor.OnFace(iris.Paired(), Iris);
-        tailor.OnFace(iris.Raised(-0.0006f).Front(Oval(EyeX - 0.001f, EyeY + 0.001f, 0.0055f, 0.0065f, 6)).Paired(), Palette.Ink);
-        tailor.OnFace(iris.Front(Oval(EyeX + 0.003f, EyeY + 0.004f, 0.0026f, 0.0026f, 4)).Paired(), new Dye(Palette.White, Glow: 0.6f));
+        tailor.OnFace(iris.Front(Oval(EyeX - 0.001f, EyeY + 0.001f, 0.0055f, 0.0065f, 6)).Paired(), Palette.Ink);
+        tailor.OnFace(iris.Raised().Front(Oval(EyeX + 0.003f, EyeY + 0.004f, 0.0026f, 0.0026f, 4)).Paired(), new Dye(Palette.White, Glow: 0.6f));
     }
 
     void SewBrows(Tailor tailor, Surface head)
@@ -73,7 +76,7 @@ public sealed record Face
         float fullness = isFemale ? 0.0055f : 0.002f;
         var lips = head.Front(new(0, MouthY + fullness), new(0.008f, MouthY + fullness + 0.001f), corner,
             new(0.011f, MouthY - 0.005f - fullness * 0.6f), new(0, MouthY - 0.006f - fullness * 0.7f));
-        var parting = head.Raised(0.0006f).Front(new(0, MouthY + 0.0005f), corner, new(0.012f, MouthY - 0.0015f), new(0, MouthY - 0.0025f));
+        var parting = head.Raised().Front(new(0, MouthY + 0.0005f), corner, new(0.012f, MouthY - 0.0015f), new(0, MouthY - 0.0025f));
         tailor.OnFace(lips.Paired(), tailor.Look.Skin * (isFemale ? new Colour(0.9f, 0.56f, 0.62f) : new Colour(0.92f, 0.76f, 0.76f)));
         tailor.OnFace(parting.Paired(), tailor.Look.Skin * new Colour(0.45f, 0.28f, 0.3f));
     }

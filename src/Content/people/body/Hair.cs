@@ -4,7 +4,7 @@ namespace Content.People;
 public static class Hair
 {
     // The height of the hair's edge, by degrees round from the nose.
-    public static readonly Curve Trimmed = new((0, 1.757f), (40, 1.757f), (60, 1.72f), (80, 1.672f), (100, 1.70f), (120, 1.645f), (180, 1.612f));
+    internal static readonly Curve Trimmed = new((0, 1.757f), (40, 1.757f), (60, 1.72f), (80, 1.672f), (100, 1.70f), (120, 1.645f), (180, 1.612f));
     static readonly Curve Parted = new((0, 1.765f), (20, 1.752f), (40, 1.73f), (60, 1.70f), (80, 1.68f), (100, 1.69f), (120, 1.64f), (180, 1.615f));
 
     public static void Shaved(Tailor tailor) => Cap(tailor, Trimmed, sides: 0.004f, top: 0.005f);
@@ -54,11 +54,11 @@ public static class Hair
     }
 
     public static void Moustache(Tailor tailor) => tailor.OnFace(
-        Surface.Strand([new(0, 1.623f, 0.107f), new(0.02f, 1.62f, 0.104f), new(0.038f, 1.602f, 0.094f)], [0.007f, 0.008f, 0.002f], 4).Paired(),
+        Surface.Strand([new(-0.003f, 1.625f, 0.107f), new(0.02f, 1.623f, 0.104f), new(0.04f, 1.61f, 0.094f)], [0.007f, 0.008f, 0.002f], 4).Paired(),
         DyeOf(tailor));
 
     /// <summary>Hair that lies over the skull from its edge up to the crown, so thick at the sides and on top.</summary>
-    public static void Cap(Tailor tailor, Curve edge, float sides, float top, float ripple = 0.0015f, bool hangs = false)
+    public static void Cap(Tailor tailor, Curve edge, float sides, float top, float ripple = 0.0015f, bool hangs = false, Dye? dye = null)
     {
         const int Columns = 18;
         const float Widest = 1.70f;
@@ -76,14 +76,12 @@ public static class Hair
         float[] rises = [0, 0.05f, 0.3f, 0.56f, 0.78f, 0.93f, 1];
         Vector3[][] rings = [.. rises.Select((rise, row) => Enumerable.Range(0, Columns).Select(column => Point(row, rise, column)).ToArray())];
         var cap = Surface.Of(kit => kit.Loft(rings, Normals.Smooth, Caps.None));
-        tailor.OnHead(cap.Shaded(point => Maths.Lerp(0.75f, 1, Maths.InverseLerp(1.62f, 1.8f, point.Y))), DyeOf(tailor));
+        tailor.OnHead(cap.Shaded(point => Maths.Lerp(0.75f, 1, Maths.InverseLerp(1.62f, 1.8f, point.Y))), dye ?? DyeOf(tailor));
     }
 
     /// <summary>One thick lock through four points, from its root to its tip.</summary>
-    public static Surface Lock(float width, params Vector3[] path) =>
-        Surface.Strand(path, [width * 0.6f, width, width * 0.8f, 0], sides: 5, thinness: 0.62f);
-
-    static void Lock(Tailor tailor, float width, params Vector3[] path) => tailor.OnHead(Lock(width, path), DyeOf(tailor));
+    static void Lock(Tailor tailor, float width, params Vector3[] path) =>
+        tailor.OnHead(Surface.Strand(path, [width * 0.6f, width, width * 0.8f, 0], sides: 5, thinness: 0.62f), DyeOf(tailor));
 
     static void Loose(Tailor tailor, float length)
     {

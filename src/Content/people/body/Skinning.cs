@@ -14,7 +14,7 @@ public static class Skinning
         > 1.15f => Blend(Spine, Chest, point.Y, 1.15f, 1.33f),
         > 1.02f => Blend(Hips, Spine, point.Y, 1.02f, 1.15f),
         > 0.65f => new((byte)Hips, (byte)Sided(RightThigh, point), ThighShare(point)),
-        > 0.25f => Blend(Sided(RightThigh, point), Sided(RightShin, point), point.Y, Anatomy.Knee + 0.07f, Anatomy.Knee - 0.07f),
+        > 0.25f => Blend(Sided(RightThigh, point), Sided(RightShin, point), point.Y, Anatomy.Knee + 0.06f, Anatomy.Knee - 0.05f),
         _ when point.Z > 0.08f => Blend(Sided(RightFoot, point), Sided(RightToe, point), point.Z, 0.1f, 0.17f),
         _ => Blend(Sided(RightShin, point), Sided(RightFoot, point), point.Y, 0.16f, 0.08f),
     };
@@ -28,7 +28,7 @@ public static class Skinning
         var (upper, joint, reach) = level switch
         {
             > -0.15f => (RightShoulder, 0.015f, 0.075f),
-            > -0.45f => (RightUpperArm, Anatomy.Elbow, 0.06f),
+            > -0.45f => (RightUpperArm, Anatomy.Elbow, 0.045f),
             > Knuckles + 0.03f => (RightForearm, Anatomy.Wrist, 0.03f),
             > MidFinger + 0.02f => (RightHand, Knuckles, 0.012f),
             _ => (RightFingers, MidFinger, 0.01f),
@@ -46,12 +46,12 @@ public static class Skinning
     static float ThighShare(Vector3 point)
     {
         // The seat stays with the hips further down than the lap does, and the seam between the legs stays with them altogether.
-        float share = Maths.SmoothStep(0, 1, Maths.InverseLerp(1.02f, point.Z < 0 ? 0.8f : 0.85f, point.Y));
-        return share * MathF.Max(Maths.InverseLerp(0, 0.06f, MathF.Abs(point.X)), Maths.InverseLerp(0.8f, 0.72f, point.Y));
+        float share = Maths.InverseLerp(1.02f, 0.83f + 0.25f * point.Z, point.Y);
+        return share * MathF.Max(Maths.InverseLerp(0, 0.06f, MathF.Abs(point.X)), Maths.InverseLerp(0.82f, 0.72f, point.Y));
     }
 
     static BoneWeight Blend(HumanBone first, HumanBone second, float value, float from, float to) =>
-        new((byte)first, (byte)second, Maths.SmoothStep(0, 1, Maths.InverseLerp(from, to, value)));
+        new((byte)first, (byte)second, Maths.InverseLerp(from, to, value));
 
     static HumanBone Sided(HumanBone right, Vector3 point) =>
         point.X >= 0 ? right : right - (byte)(right >= RightThigh ? RightThigh - LeftThigh : RightShoulder - LeftShoulder);

@@ -6,14 +6,18 @@ public sealed class Surface
     /// <summary>A corner this near to a cut lies on it, in metres, so that cutting along an edge leaves no slivers.</summary>
     const float OnTheCut = 1e-4f;
 
-    readonly List<Corner[]> faces;
+    /// <summary>Thick enough that a trimming does not sink into cloth that bends under it.</summary>
+    const float ClothLayer = 0.003f;
 
-    Surface(IEnumerable<Corner[]> faces) => this.faces = [.. faces];
+    readonly List<Corner[]> faces;
+    readonly float layerThickness;
+
+    Surface(IEnumerable<Corner[]> faces, float layerThickness) => (this.faces, this.layerThickness) = ([.. faces], layerThickness);
 
     public static Surface Of(Action<MeshBuilder> build)
     {
         var mesh = MeshBuilder.Make(build);
-        return new(mesh.Indices.Select(i => new Corner(mesh.Vertices[i].Position, mesh.Vertices[i].Normal)).Chunk(3));
+        return new(mesh.Indices.Select(i => new Corner(mesh.Vertices[i].Position, mesh.Vertices[i].Normal)).Chunk(3), ClothLayer);
     }
 
     /// <summary>A tapering strand along a path, flattened by <paramref name="thinness"/>: a lock of hair, a finger, a fin.</summary>
@@ -21,7 +25,7 @@ public sealed class Surface
         Of(kit => kit.Sweep(path, i => [.. Outline.Circle(radii[i], sides).Select(p => p with { Y = p.Y * thinness })], caps: Caps.None));
 
     /// <summary>The part where the field is positive.</summary>
-    public Surface Where(Func<Vector3, float> field) => new(faces.Select(face => Clip(face, field)).Where(face => face.Length >= 3));
+    public Surface Where(Func<Vector3, float> field) => With(faces.Select(face => Clip(face, field)).Where(face => face.Length >= 3));
 
     public Surface Above(float height) => Where(point => point.Y - height);
 
@@ -35,7 +39,12 @@ public sealed class Surface
     /// <summary>As <see cref="Front"/>, for an outline of (z, y) seen from the right.</summary>
     public Surface Side(params Vector2[] outline) => Stencil(outline, Vector3.Right, point => new(point.Z, point.Y));
 
-    public Surface Raised(float metres) => Map(corner => corner with { Position = corner.Position + corner.Normal * metres });
+    /// <summary>Lifted clear of what it was cut from, to be sewn over it.</summary>
+    public Surface Raised(float layers = 1) =>
+        Map(corner => corner with { Position = corner.Position + corner.Normal * (layers * layerThickness) });
+
+    /// <summary>For something rigid, on which layers can lie as close as paint.</summary>
+    public Surface ThinlyLayered() => new(faces, layerThickness: 0.0005f);
 
     public Surface Placed(Pose pose) =>
         Map(corner => corner with { Position = pose.Apply(corner.Position), Normal = pose.Rotation * corner.Normal });
@@ -55,7 +64,7 @@ public sealed class Surface
         return this + image;
     }
 
-    public static Surface operator +(Surface a, Surface b) => new(a.faces.Concat(b.faces));
+    public static Surface operator +(Surface a, Surface b) => a.With(a.faces.Concat(b.faces));
 
     public void AddTo(MeshBuilder kit, Dye dye)
     {
@@ -72,12 +81,13 @@ public sealed class Surface
         }
     }
 
-    Surface Map(Func<Corner, Corner> change) => new(faces.Select(face => face.Select(change).ToArray()));
+    Surface With(IEnumerable<Corner[]> newFaces) => new(newFaces, layerThickness);
+
+    Surface Map(Func<Corner, Corner> change) => With(faces.Select(face => face.Select(change).ToArray()));
 
     Surface Stencil(Vector2[] outline, Vector3 facing, Func<Vector3, Vector2> flatten)
     {
-        const float Clearance = 0.0012f;
-        var covered = new Surface(faces.Where(face => Vector3.Dot(face[0].Normal + face[1].Normal + face[2].Normal, facing) > 0));
+        var covered = With(faces.Where(face => Vector3.Dot(face[0].Normal + face[1].Normal + face[2].Normal, facing) > 0));
         var middle = outline.Aggregate(Vector2.Add) / outline.Length;
         for (int i = 0; i < outline.Length; i++)
         {
@@ -86,7 +96,7 @@ public sealed class Surface
             inwards *= Maths.Sign(Vector2.Dot(inwards, middle - start));
             covered = covered.Where(point => Vector2.Dot(flatten(point) - start, inwards));
         }
-        return covered.Raised(Clearance);
+        return covered.Raised();
     }
 
     static Corner[] Clip(Corner[] face, Func<Vector3, float> field)

@@ -40,7 +40,7 @@ public sealed class Tailor(Look look)
     public void OnHips(Surface piece, Dye dye) => Sew(SkinSlot.Thighs, piece, dye, Skinning.Skirt);
 
     /// <summary>Worn over the top: a pack, a vest, a sash.</summary>
-    public void OverTrunk(Surface piece, Dye dye) => Sew(SkinSlot.ExternalBody, piece, dye, Skinning.Body);
+    public void OverTrunk(Surface piece, Dye dye) => Sew(SkinSlot.ExternalBody, piece.Relit(RoundShoulder), dye, Skinning.Body);
 
     /// <summary>A piece made for the right arm goes on both, parted at the elbow.</summary>
     public void OnArms(Surface piece, Dye dye)
@@ -55,8 +55,7 @@ public sealed class Tailor(Look look)
     /// <summary>A piece made for the right leg goes on both, parted at the knee.</summary>
     public void OnLegs(Surface piece, Dye dye)
     {
-        // A hair short of the middle, so that each half knows its own leg.
-        piece = piece.Where(point => point.X - 0.0002f);
+        piece = piece.Where(point => point.X);
         Sew(SkinSlot.Thighs, piece.Above(Anatomy.Knee).Paired(), dye, Skinning.Body);
         Sew(SkinSlot.Shins, piece.Below(Anatomy.Knee).Paired(), dye, Skinning.Body);
     }

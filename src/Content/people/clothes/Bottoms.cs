@@ -17,7 +17,7 @@ public static class Bottoms
         var leg = Legs(tailor, denim, hem: 0.12f, narrowest);
         var pocket = leg.Back(new(0.04f, 0.96f), new(0.125f, 0.96f), new(0.125f, 0.89f), new(0.045f, 0.89f));
         tailor.OnLegs(pocket, denim.Shaded(0.82f));
-        tailor.OnLegs(leg.Below(0.155f).Raised(0.003f), denim.Shaded(1.35f));
+        tailor.OnLegs(leg.Below(0.155f).Raised(), denim.Shaded(1.35f));
         Belt(tailor, Palette.Bark);
     };
 
@@ -37,7 +37,7 @@ public static class Bottoms
         var skirt = new Hull(trunk.Sides, hips.Eased(flare) with { Level = hem }, hips.Eased(flare / 2 + 0.005f) with { Level = 0.78f }, hips,
             trunk.SectionAt(0.96f).Eased(0.003f), trunk.SectionAt(Anatomy.Waist + 0.01f)).Span(hem, Anatomy.Waist + 0.01f, Caps.Start);
         tailor.OnHips(skirt, cloth);
-        tailor.OnHips(skirt.Below(hem + 0.03f).Raised(0.002f), cloth.Shaded(0.75f));
+        tailor.OnHips(skirt.Below(hem + 0.03f).Raised(), cloth.Shaded(0.75f));
         tailor.OnLegs(leg.Span(leg.Bottom, hem + 0.1f), tailor.Skin);
     };
 

@@ -12,25 +12,25 @@ public static class Tops
     {
         var trunk = Bodice(tailor, cloth, hem: 0.99f, room: 0.012f);
         Sleeves(tailor, cloth, ShortSleeve, room: 0.007f);
-        tailor.OnTrunk(Collar(tailor, height: 0.008f), print ?? cloth.Shaded(0.8f));
+        Neckline(tailor, trunk, depth: tailor.Anatomy.Physique.IsFemale ? 0.08f : 0.045f, print ?? cloth.Shaded(0.8f));
         if (print is { } ink)
-            tailor.OnTrunk(trunk.Above(1.29f).Below(1.35f).Raised(0.0015f) + trunk.Above(1.245f).Below(1.265f).Raised(0.0015f), ink);
+            tailor.OnTrunk((trunk.Above(1.28f).Below(1.33f) + trunk.Above(1.24f).Below(1.26f)).Raised(), ink);
     };
 
     public static Garment Vest(Colour cloth) => tailor =>
     {
         var trunk = Bodice(tailor, cloth, hem: 1.01f, room: 0.004f);
-        var scoop = Oval(0, 1.5f, 0.078f, 0.115f, corners: 10);
-        tailor.OnTrunk(trunk.Front(scoop) + trunk.Back(Oval(0, 1.52f, 0.078f, 0.08f, corners: 10)), tailor.Skin);
-        tailor.OnTrunk(trunk.Where(point => MathF.Min(point.X - 0.122f, point.X + point.Y - 1.48f)).Raised(0.003f).Paired(), tailor.Skin);
+        var armhole = trunk.Where(point => point.X - 0.12f).Where(point => point.X + point.Y - 1.46f);
+        Neckline(tailor, trunk, depth: 0.11f, cloth.Shaded(0.8f));
+        tailor.OnTrunk(armhole.Raised().Paired(), tailor.Skin);
         tailor.OnArms(tailor.Anatomy.Arm.Whole, tailor.Skin);
     };
 
     public static Garment Shirt(Colour cloth, float sleeve = RolledSleeve, Colour? tie = null) => tailor =>
     {
         var trunk = Bodice(tailor, cloth, hem: Anatomy.Waist - 0.01f, room: 0.004f);
-        Sleeves(tailor, cloth, sleeve, room: 0.007f, cuff: cloth.Shaded(1.08f));
-        ShirtCollar(tailor, trunk, cloth.Shaded(1.08f));
+        Sleeves(tailor, cloth, sleeve, room: 0.007f, cuff: Colour.Lerp(cloth, Palette.White, 0.55f));
+        ShirtCollar(tailor, trunk, Colour.Lerp(cloth, Palette.White, 0.55f));
         tailor.OnTrunk(trunk.Front(Patch(0.048f, 0.118f, 1.29f, 1.365f)).Paired() + trunk.Front(Patch(-0.01f, 0.01f, 1, 1.47f)), cloth.Shaded(0.86f));
         if (tie is { } silk)
             Tie(tailor, trunk, silk);
@@ -41,10 +41,11 @@ public static class Tops
     {
         var trunk = Bodice(tailor, cloth, hem: 0.99f, room: 0.016f);
         Sleeves(tailor, cloth, LongSleeve, room: 0.01f, cuff: cloth.Shaded(0.72f));
-        tailor.OnTrunk(trunk.Below(1.02f).Raised(0.002f) + trunk.Front(Stroke(new(0.095f, 1.14f), new(0.125f, 1.07f), 0.012f)).Paired(), cloth.Shaded(0.72f));
-        tailor.OnTrunk(trunk.Raised(0.002f).Front(Patch(-0.045f, 0.045f, 0.9f, 1.55f)), shirt);
-        tailor.OnTrunk(trunk.Raised(0.004f).Front(Patch(0.04f, 0.056f, 0.9f, 1.55f)).Paired(), cloth.Shaded(0.72f));
-        tailor.OnTrunk(Collar(tailor, height: 0.03f, room: 0.016f), cloth.Shaded(0.72f));
+        tailor.OnTrunk(trunk.Below(1.02f).Raised() + trunk.Front(Stroke(new(0.095f, 1.14f), new(0.125f, 1.07f), 0.012f)).Paired(), cloth.Shaded(0.72f));
+        tailor.OnTrunk(trunk.Raised().Front(Patch(-0.045f, 0.045f, 0.9f, 1.55f)), shirt);
+        tailor.OnTrunk(trunk.Raised(2).Front(Oval(0, 1.52f, 0.044f, 0.06f)), tailor.Skin);
+        tailor.OnTrunk(trunk.Raised(2).Front(Patch(0.04f, 0.056f, 0.9f, 1.55f)).Paired(), cloth.Shaded(0.72f));
+        tailor.OnTrunk(Collar(tailor, height: 0.03f, room: 0.016f, gap: 0.045f), cloth.Shaded(0.72f));
     };
 
     public static Garment Suit(Colour cloth, Colour tie) => tailor =>
@@ -53,7 +54,7 @@ public static class Tops
         Sleeves(tailor, cloth, LongSleeve, room: 0.009f, cuff: Palette.White);
         var lapel = trunk.Front(new(0, 1.14f), new(0.115f, 1.42f), new(0.07f, 1.53f), new(0, 1.53f));
         tailor.OnTrunk((lapel + trunk.Front(Patch(0.075f, 0.15f, 1.03f, 1.045f))).Paired() + trunk.Front(Oval(0, 1.11f, 0.01f, 0.01f, 6)), cloth.Shaded(0.72f));
-        tailor.OnTrunk(trunk.Raised(0.0015f).Front(new(0, 1.2f), new(0.062f, 1.53f), new(-0.062f, 1.53f)), Palette.White);
+        tailor.OnTrunk(trunk.Raised().Front(new(0, 1.2f), new(0.062f, 1.53f), new(-0.062f, 1.53f)), Palette.White);
         ShirtCollar(tailor, trunk, Palette.White);
         Tie(tailor, trunk.Above(1.24f), tie);
     };
@@ -63,7 +64,7 @@ public static class Tops
         var trunk = Bodice(tailor, cloth, hem: 0.95f, room: 0.02f);
         Sleeves(tailor, cloth, LongSleeve, room: 0.014f, cuff: cloth.Shaded(0.8f));
         var pouch = trunk.Front(new(-0.11f, 1.03f), new(-0.07f, 1.16f), new(0.07f, 1.16f), new(0.11f, 1.03f));
-        tailor.OnTrunk(pouch + trunk.Below(0.99f).Raised(0.002f), cloth.Shaded(0.8f));
+        tailor.OnTrunk(pouch + trunk.Below(0.99f).Raised(), cloth.Shaded(0.8f));
         tailor.OnTrunk(trunk.Front(Patch(0.028f, 0.036f, 1.33f, 1.48f)).Paired(), Palette.White);
         Vector3[] hood = [new(0, 1.47f, 0.078f), new(0.07f, 1.515f, 0.035f), new(0.085f, 1.525f, -0.05f), new(0.04f, 1.495f, -0.11f), new(-0.02f, 1.49f, -0.115f)];
         tailor.OnTrunk(Surface.Strand(hood, [0.012f, 0.026f, 0.038f, 0.052f, 0.052f], sides: 6).Where(point => point.X).Paired(), cloth.Shaded(0.9f));
@@ -92,8 +93,8 @@ public static class Tops
         return sleeve;
     }
 
-    /// <summary>A standing collar, thick at its foot and lower at the throat.</summary>
-    public static Surface Collar(Tailor tailor, float height, float room = 0.008f)
+    /// <summary>A standing collar, open at the throat by a gap to either side.</summary>
+    public static Surface Collar(Tailor tailor, float height, float room, float gap)
     {
         float nape = tailor.Anatomy.Trunk.Top;
         var neck = tailor.Anatomy.Neck;
@@ -102,16 +103,28 @@ public static class Tops
             .. Enumerable.Range(0, neck.Sides).Select(side => neck.At(1.53f, 360f * side / neck.Sides, ease))
                 .Select(point => point with { Y = nape + rise - (point.Z + 0.05f) * 0.24f }),
         ];
-        return Surface.Of(kit => kit.Loft([Ring(-0.025f, room + 0.02f), Ring(height, room), Ring(height, -0.004f)], Normals.SmoothAround, Caps.None));
+        Vector3[][] rings = [Ring(-0.025f, room + 0.016f), Ring(height, room), Ring(height, -0.004f)];
+        var half = Surface.Of(kit => kit.Loft(rings, Normals.SmoothAround, Caps.None)).Where(point => point.X);
+        return half.Where(point => point.X - gap * point.Z / 0.05f).Paired();
+    }
+
+    static void Neckline(Tailor tailor, Surface trunk, float depth, Colour binding)
+    {
+        float top = tailor.Anatomy.Trunk.Top;
+        Surface Opening(Surface cloth, float margin) => cloth.Front(Oval(0, top, 0.066f + margin, depth + margin, corners: 10))
+            + cloth.Back(Oval(0, top, 0.066f + margin, 0.025f + margin, corners: 10));
+        tailor.OnTrunk(Opening(trunk.Raised(-0.4f), margin: 0.014f), binding);
+        tailor.OnTrunk(Opening(trunk.Raised(0.3f), margin: 0), tailor.Skin);
     }
 
     static void ShirtCollar(Tailor tailor, Surface trunk, Colour cloth)
     {
         float top = tailor.Anatomy.Trunk.Top;
-        var tips = trunk.Raised(0.006f).Front(new(0.004f, top - 0.035f), new(0.04f, top - 0.085f), new(0.072f, top - 0.02f), new(0.04f, top));
-        tailor.OnTrunk(Collar(tailor, height: 0.022f) + tips.Paired(), cloth);
+        var tips = trunk.Raised(2).Front(new(0.004f, top - 0.055f), new(0.05f, top - 0.085f), new(0.075f, top - 0.02f), new(0.04f, top));
+        tailor.OnTrunk(Collar(tailor, height: 0.022f, room: 0.008f, gap: 0.025f) + tips.Paired(), cloth);
+        tailor.OnTrunk(trunk.Raised().Front(new(0, top - 0.06f), new(0.045f, top + 0.01f), new(-0.045f, top + 0.01f)), tailor.Skin);
     }
 
     static void Tie(Tailor tailor, Surface trunk, Colour silk) =>
-        tailor.OnTrunk(trunk.Raised(0.004f).Front(new(0, 1.15f), new(0.026f, 1.19f), new(0.01f, 1.5f), new(-0.01f, 1.5f), new(-0.026f, 1.19f)), silk);
+        tailor.OnTrunk(trunk.Raised(2).Front(new(0, 1.15f), new(0.026f, 1.19f), new(0.01f, 1.475f), new(-0.01f, 1.475f), new(-0.026f, 1.19f)), silk);
 }

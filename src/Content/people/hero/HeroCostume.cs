@@ -13,29 +13,28 @@ public static class HeroCostume
     public static readonly Dye Amber = new(Colour.Hex(0xF5A21E), Glow: 0.25f), Ember = new(Colour.Hex(0xF0641E), Glow: 0.25f);
     static readonly Dye Lit = new(Screens.Theme.Accent, Glow: 0.6f);
 
+    /// <summary>Cropped dark at the sides, under a silver crest that a gust has combed back and to the left.</summary>
     public static void WindsweptHair(Tailor tailor)
     {
-        Hair.Cap(tailor, Hair.Trimmed, sides: 0.005f, top: 0.012f);
-        var hair = new Dye(tailor.Look.HairColour, Gloss: 0.15f);
-        (float Width, Vector3 Root, Vector3 Tip)[] locks =
+        Hair.Cap(tailor, Hair.Trimmed, sides: 0.005f, top: 0.008f, ripple: 0, dye: Colour.Hex(0x3C465E));
+        (float Width, Vector3[] Path)[] locks =
         [
-            (0.04f, new(0, 1.755f, 0.085f), new(0, 1.895f, -0.005f)), (0.034f, new(0.042f, 1.752f, 0.068f), new(0.066f, 1.865f, -0.035f)),
-            (0.046f, new(0, 1.78f, 0.02f), new(0, 1.875f, -0.115f)), (0.036f, new(0.055f, 1.75f, 0.01f), new(0.082f, 1.825f, -0.125f)),
-            (0.046f, new(0, 1.76f, -0.04f), new(0, 1.81f, -0.175f)), (0.032f, new(0.048f, 1.71f, -0.04f), new(0.062f, 1.755f, -0.155f)),
-            (0.038f, new(0, 1.69f, -0.07f), new(0, 1.725f, -0.16f)),
+            (0.04f, [new(0.012f, 1.745f, 0.075f), new(0.008f, 1.79f, 0.09f), new(0, 1.83f, 0.05f), new(-0.012f, 1.848f, -0.01f), new(-0.035f, 1.875f, -0.075f)]),
+            (0.036f, [new(0.045f, 1.745f, 0.06f), new(0.05f, 1.78f, 0.062f), new(0.048f, 1.808f, 0.01f), new(0.036f, 1.815f, -0.06f), new(0.02f, 1.835f, -0.14f)]),
+            (0.038f, [new(-0.03f, 1.745f, 0.07f), new(-0.042f, 1.78f, 0.072f), new(-0.052f, 1.808f, 0.02f), new(-0.058f, 1.812f, -0.05f), new(-0.085f, 1.835f, -0.125f)]),
+            (0.056f, [new(0, 1.78f, 0.04f), new(0, 1.8f, 0), new(-0.004f, 1.802f, -0.055f), new(-0.012f, 1.79f, -0.11f), new(-0.035f, 1.805f, -0.175f)]),
+            (0.058f, [new(0, 1.785f, -0.02f), new(0, 1.775f, -0.06f), new(0, 1.745f, -0.092f), new(-0.004f, 1.712f, -0.112f), new(-0.015f, 1.68f, -0.14f)]),
         ];
-        foreach (var (width, root, tip) in locks)
+        foreach (var (width, path) in locks)
         {
-            var bow = (root - new Vector3(0, 1.66f, 0)).Normalized * 0.02f;
-            var strand = Hair.Lock(width, root, Maths.Lerp(root, tip, 0.3f) + bow, Maths.Lerp(root, tip, 0.65f) + bow * 0.7f, tip)
-                .Shaded(point => Maths.Lerp(0.78f, 1, Vector3.Distance(point, root) / 0.1f));
-            tailor.OnHead(root.X == 0 ? strand : strand.Paired(), hair);
+            var strand = Surface.Strand(path, [width * 0.7f, width, width * 1.05f, width * 0.7f, 0], sides: 8, thinness: 0.58f);
+            tailor.OnHead(strand.Shaded(point => Maths.Lerp(0.8f, 1, Maths.InverseLerp(1.74f, 1.83f, point.Y))), tailor.Look.HairColour);
         }
     }
 
     public static void Mask(Tailor tailor)
     {
-        var head = tailor.Anatomy.Head.Whole.Raised(-0.0007f);
+        var head = tailor.Anatomy.Head.Whole.ThinlyLayered();
         var front = head.Front(new(0, 1.672f), new(0.04f, 1.658f), new(0.074f, 1.672f), new(0.084f, 1.735f), new(0, 1.7f));
         tailor.OnFace(front.Paired(), Midnight);
     }
@@ -64,10 +63,14 @@ public static class HeroCostume
         }
 
         var arm = anatomy.Arm;
-        tailor.OnArms(arm.Span(arm.Bottom, -0.12f), Midnight);
-        var sleeve = arm.Reshaped(section => section.Eased(0.012f * Maths.InverseLerp(0.09f, -0.07f, section.Level)));
-        tailor.OnArms(sleeve.Span(-0.13f, arm.Top), Cloud);
-        tailor.OnArms(sleeve.Band(-0.155f, -0.128f, room: 0.002f), Amber);
+        tailor.OnArms(arm.Span(arm.Bottom, -0.015f), Midnight);
+
+        // Each shoulder is capped to a point down the outside of the arm.
+        static float AboveEdge(Vector3 point) =>
+            Anatomy.ArmLevelOf(point) + 0.085f + 1.05f * Vector3.Dot(point - Anatomy.ArmPose.Position, Anatomy.ArmPose.Rotation * Vector3.Right);
+        var cap = arm.Reshaped(section => section.Eased(0.008f * Maths.InverseLerp(0.09f, -0.07f, section.Level))).Span(Anatomy.Elbow, arm.Top);
+        tailor.OnArms(cap.Where(point => AboveEdge(point) - 0.028f), Cloud);
+        tailor.OnArms(cap.Where(AboveEdge).Where(point => 0.028f - AboveEdge(point)), Amber);
     }
 
     public static void Gauntlets(Tailor tailor)
@@ -78,15 +81,16 @@ public static class HeroCostume
         for (int i = 0; i < 3; i++)
         {
             float level = Cuff - 0.04f - 0.048f * i;
-            tailor.OnArms(Vane(guard.At(level, 135, -0.008f), guard.At(level + 0.13f - 0.02f * i, 135, 0.055f - 0.012f * i), 0.022f), Amber);
+            tailor.OnArms(Vane(guard.At(level, 135, -0.008f), guard.At(level + 0.13f - 0.02f * i, 135, 0.07f - 0.012f * i), 0.028f), Amber);
         }
     }
 
     public static void Leggings(Tailor tailor)
     {
         var leg = Bottoms.Legs(tailor, Midnight, hem: Anatomy.Ankle, narrowest: 0);
-        tailor.OnLegs(leg.Above(0.57f).Where(point => point.X - 0.135f - MathF.Max(0, point.Y - 0.89f) * 0.1f).Raised(0.002f), Storm);
-        tailor.OnLegs(leg.Where(point => point.X - 0.12f).Raised(0.003f).Side(new(0, 0.55f), new(0.018f, 1.02f), new(-0.018f, 1.02f)), Amber);
+        var flash = leg.Side(new(0, 0.5f), new(0.07f, 0.8f), new(0.06f, 1.03f), new(-0.07f, 1.03f), new(-0.075f, 0.8f));
+        tailor.OnLegs(flash, Storm);
+        tailor.OnLegs(flash.Side(new(0, 0.58f), new(0.02f, 1.02f), new(-0.02f, 1.02f)), Amber);
 
         var belt = tailor.Anatomy.Trunk.Band(Anatomy.Waist - 0.028f, Anatomy.Waist + 0.014f, room: 0.008f);
         tailor.OnHips(belt, Cloud);
@@ -96,16 +100,16 @@ public static class HeroCostume
     public static void Boots(Tailor tailor)
     {
         var upper = Footwear.Shoe(tailor, Cloud, Amber, soleHeight: 0.028f);
-        tailor.OnFeet(upper.Where(point => point.Z - 0.135f).Raised(0.002f), Midnight);
+        tailor.OnFeet(upper.Where(point => point.Z - 0.135f).Raised(), Midnight);
 
         // The top rises to a peak that guards the knee.
         static float BelowTop(Vector3 point) => 0.43f + 0.75f * point.Z - point.Y;
-        var hull = tailor.Anatomy.Leg.Eased(0.012f);
+        var hull = tailor.Anatomy.Leg.Reshaped(section => section.Eased(Maths.Lerp(0.015f, 0.011f, section.Level * 2)));
         var shaft = hull.Span(0.06f, Anatomy.Knee);
         tailor.OnFeet(shaft.Where(point => BelowTop(point) - 0.028f), Cloud);
         tailor.OnFeet(shaft.Where(BelowTop).Where(point => 0.028f - BelowTop(point)), Amber);
         for (int i = 0; i < 2; i++)
-            tailor.OnFeet(Vane(hull.At(0.18f - 0.06f * i, 125, -0.008f), hull.At(0.34f - 0.09f * i, 135, 0.045f), 0.022f), Amber);
+            tailor.OnFeet(Vane(hull.At(0.18f - 0.06f * i, 125, -0.008f), hull.At(0.34f - 0.09f * i, 135, 0.06f), 0.028f), Amber);
     }
 
     /// <summary>The right half of an upward chevron.</summary>
@@ -116,5 +120,5 @@ public static class HeroCostume
     }
 
     static Surface Vane(Vector3 root, Vector3 tip, float width) =>
-        Surface.Strand([root, Maths.Lerp(root, tip, 0.45f), tip], [width * 0.6f, width, 0], sides: 4, thinness: 0.5f);
+        Surface.Strand([root, Maths.Lerp(root, tip, 0.45f), tip], [width * 0.6f, width, 0], sides: 4, thinness: 0.7f);
 }

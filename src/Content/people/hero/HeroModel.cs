@@ -3,7 +3,7 @@ namespace Content.People;
 /// <summary>The visible body of the player, with a renderer for each slot so that clothes can be changed.</summary>
 public static class HeroModel
 {
-    public static readonly Look Look = new("Hero", new(IsFemale: false, Muscle: 0.75f) { Fineness = 1.25f },
+    public static readonly Look Look = new("Hero", new(IsFemale: false, Muscle: 0.85f) { Fineness = 1.4f },
         Complexion.Tan, HeroCostume.WindsweptHair, Colour.Hex(0xE6ECF5),
         HeroCostume.Mask, HeroCostume.Jacket, HeroScarf.Sew, HeroCostume.Gauntlets, HeroCostume.Leggings, HeroCostume.Boots)
     {

@@ -8,7 +8,7 @@ public static class HeroScarf
     const int Links = 7;
 
     // One from behind each shoulder, like a swallow's tail, which leaves the emblem between them in view.
-    static readonly Tail[] Tails = [new(new(-0.115f, 1.475f, -0.14f), 0.145f), new(new(0.115f, 1.475f, -0.14f), 0.12f)];
+    static readonly Tail[] Tails = [new(new(-0.115f, 1.475f, -0.14f), 0.13f), new(new(0.115f, 1.475f, -0.14f), 0.11f)];
 
     public static IEnumerable<Matrix4x4> BindPoses =>
         Tails.SelectMany(tail => Enumerable.Range(0, Links).Select(link => Matrix4x4.CreateTranslation(-tail.JointAt(link))));
@@ -46,11 +46,12 @@ public static class HeroScarf
         BoneWeight Follow(Vector3 point)
         {
             int link = Maths.Clamp(Maths.RoundToInt((tail.Root.Y - point.Y) / tail.LinkLength), 0, Links - 1);
-            return link == 0 ? new((byte)HumanBone.Chest) : new((byte)(firstBone + link), (byte)(firstBone + link - 1), point.Y < tail.JointAt(Links - 0.5f).Y ? 0 : 0.5f);
+            bool isTip = point.Y < tail.JointAt(Links - 0.5f).Y;
+            return link == 0 ? new((byte)HumanBone.Chest) : new((byte)(firstBone + link), (byte)(firstBone + link - 1), isTip ? 0 : 0.5f);
         }
 
         var fromWrap = new Section(1.53f, 0.03f, -0.07f, -0.1f, tail.Root.X * 0.45f);
-        var slices = Enumerable.Range(0, Links).Reverse().Select(link => Slice(link, 0.036f + 0.0055f * link));
+        var slices = Enumerable.Range(0, Links).Reverse().Select(link => Slice(link, 0.038f + 0.004f * link));
         var cloth = new Hull(8, [Slice(Links + 0.4f, 0.002f), .. slices, fromWrap]).Whole;
         float tip = tail.JointAt(Links - 1).Y;
         tailor.Sew(SkinSlot.Body, cloth.Above(tip).Shaded(point => Maths.Lerp(0.9f, 1, tail.Root.Y - point.Y)), HeroCostume.Amber, Follow);
