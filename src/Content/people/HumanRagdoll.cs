@@ -16,8 +16,8 @@ public static class HumanRagdoll
             new(bones[(int)Head], new(0, 0.22f, 0), Radius: 0.105f, Mass: 5) { Swing = 35, Twist = 45 },
             .. Arm(bones[(int)LeftUpperArm], bones[(int)LeftForearm], side: -1),
             .. Arm(bones[(int)RightUpperArm], bones[(int)RightForearm], side: 1),
-            .. Leg(bones[(int)LeftThigh], bones[(int)LeftShin], side: -1),
-            .. Leg(bones[(int)RightThigh], bones[(int)RightShin], side: 1),
+            .. Leg(bones[(int)LeftThigh], bones[(int)LeftShin]),
+            .. Leg(bones[(int)RightThigh], bones[(int)RightShin]),
         ];
         foreach (var limb in limbs)
             limb.Bone.Object.Tag = colliderTag;
@@ -31,7 +31,8 @@ public static class HumanRagdoll
         var along = HumanSkeleton.ArmDirection(side);
         return
         [
-            new(upper, along * HumanSkeleton.UpperArmLength, Radius: 0.055f, Mass: 3) { Swing = 85, Twist = 50, ConeAxis = new(side, -0.35f, 0.35f) },
+            new(upper, along * HumanSkeleton.UpperArmLength, Radius: 0.055f, Mass: 3) { Swing = 85, Twist = 50,
+                ConeAxis = new(side, -0.35f, 0.35f) },
             new(forearm, along * (HumanSkeleton.ForearmLength + 0.14f), Radius: 0.048f, Mass: 2.5f)
             {
                 Hinge = (Vector3.Cross(along, Vector3.Forward), 0, 135),
@@ -39,9 +40,11 @@ public static class HumanRagdoll
         ];
     }
 
-    static RagdollLimb[] Leg(Transform thigh, Transform shin, float side) =>
+    static RagdollLimb[] Leg(Transform thigh, Transform shin) =>
     [
-        new(thigh, Vector3.Down * HumanSkeleton.ThighLength, Radius: 0.08f, Mass: 7) { Swing = 55, Twist = 30, ConeAxis = new(side * 0.3f, -1, 0.6f) },
-        new(shin, Vector3.Down * (HumanSkeleton.ShinLength + HumanSkeleton.AnkleHeight), Radius: 0.068f, Mass: 4.5f) { Hinge = (Vector3.Right, 0, 135) },
+        // Stiffer than real hips: any looser, and a body lands in the splits or stays sitting up.
+        new(thigh, Vector3.Down * HumanSkeleton.ThighLength, Radius: 0.08f, Mass: 7) { Swing = 32, Twist = 25, ConeAxis = new(0, -1, 0.35f) },
+        new(shin, Vector3.Down * (HumanSkeleton.ShinLength + HumanSkeleton.AnkleHeight), Radius: 0.068f,
+            Mass: 4.5f) { Hinge = (Vector3.Right, 0, 110) },
     ];
 }

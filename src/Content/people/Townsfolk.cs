@@ -16,7 +16,8 @@ public static class Townsfolk
             Extras.Backpack(Palette.Ochre)),
         new("Runner", Physique.StrongWoman, Brown, Hair.Ponytail, BlackHair,
             Vest(Palette.Coral), Joggers(Palette.Navy, Palette.White), Trainers(Palette.Teal)),
-        new("Banker", Physique.Man, Deep, Hair.Shaved, BlackHair, Suit(Palette.Slate, Palette.Red), Trousers(Palette.Slate), Shoes(Palette.Bark)),
+        new("Banker", Physique.Man, Deep, Hair.Shaved, BlackHair, Suit(Palette.Slate, Palette.Red), Trousers(Palette.Slate),
+            Shoes(Palette.Bark)),
         new("Florist", Physique.Woman, Fair, Hair.Long, RedHair, TShirt(Palette.Cream), Skirt(Palette.Teal), Shoes(Palette.Brick))
         {
             Face = new() { Iris = Palette.Leaf, Smile = 1 },
@@ -33,13 +34,15 @@ public static class Townsfolk
         {
             Face = new() { Frown = 0.7f, Smile = 0 }, Height = 1.86f,
         },
-        new("Teacher", Physique.StoutWoman, Deep, Hair.Curls, BlackHair, Shirt(Palette.Pink), Skirt(Palette.Navy, flare: 0.015f), Shoes(Palette.Ink)),
+        new("Teacher", Physique.StoutWoman, Deep, Hair.Curls, BlackHair, Shirt(Palette.Pink), Skirt(Palette.Navy, flare: 0.015f),
+            Shoes(Palette.Ink)),
         new("Clerk", Physique.Woman, Fair, Hair.Bun, BlondHair, Shirt(Palette.SkyBlue), Trousers(Palette.Stone), Shoes(Palette.Bark),
             Extras.Spectacles(Palette.Brick))
         {
             Face = new() { Iris = Palette.Blue },
         },
         new("Courier", Physique.Man, Brown, Hair.Shaved, BlackHair,
-            Jacket(Palette.Leaf, Palette.Cream), Joggers(Palette.Charcoal, Palette.CabYellow), Trainers(Palette.Red), Extras.Cap(Palette.Orange)),
+            Jacket(Palette.Leaf, Palette.Cream), Joggers(Palette.Charcoal, Palette.CabYellow), Trainers(Palette.Red),
+                Extras.Cap(Palette.Orange)),
     ];
 }

@@ -11,11 +11,12 @@ public sealed class Ribbon : Component
 
     /// <summary>Radians a second, and radians from one link to the next.</summary>
     const float CalmRippleRate = 2.5f, FastRippleRate = 19, RippleLag = 1.15f;
-    const float CalmRipple = 0.07f, FastRipple = 0.42f, FullRippleSpeed = 8;
+    const float CalmRipple = 0.07f, FastRipple = 0.5f, FullRippleSpeed = 7;
+    const float GustPerSpeed = 0.4f, FastestWind = 60;
 
     public required float LinkLength;
 
-    /// <summary>A breath of air that is always there, in m/s and in the object's own axes.</summary>
+    /// <summary>A breath of air round the wearer, in m/s and in the object's own axes. It grows with speed.</summary>
     public Vector3 Breeze;
 
     /// <summary>Where the ripple is, in radians. Ribbons side by side should start apart.</summary>
@@ -45,7 +46,8 @@ public sealed class Ribbon : Component
         lastRoot = Transform.Position;
 
         float length = LinkLength * Transform.Scale.Y;
-        var drift = (Vector3.Down * SinkSpeed + Transform.TransformDirection(Breeze)) * Time.Delta;
+        float gust = 1 + MathF.Min(speed, FastestWind) * GustPerSpeed;
+        var drift = (Vector3.Down * SinkSpeed + Transform.TransformDirection(Breeze) * gust) * Time.Delta;
         Vector3 start = lastRoot, shownStart = lastRoot;
         for (int i = 0; i < ends.Length; i++)
         {

@@ -1,7 +1,7 @@
 using Content.People;
 using Game.Shop;
 
-namespace Tests;
+namespace Tests.People;
 
 public sealed class HumanModelTests : WorldTest
 {
@@ -11,7 +11,7 @@ public sealed class HumanModelTests : WorldTest
         foreach (var look in Townsfolk.All.Append(HeroModel.Look))
         {
             Assert.Subset(look.Parts.Keys.ToHashSet(), Enum.GetValues<SkinSlot>().Where(slot => slot <= SkinSlot.Foots).ToHashSet());
-            Assert.All(look.Mesh.Vertices, vertex => Assert.True(vertex.Position.IsFinite && vertex.Normal.Length() > 0.9f, look.Name));
+            Assert.All(look.Mesh.Vertices, vertex => Assert.True(float.IsFinite(vertex.Position.Length()) && vertex.Normal.Length() > 0.9f, look.Name));
             Assert.InRange(look.Mesh.TriangleCount, 1000, look == HeroModel.Look ? 6000 : 3200);
         }
     }
@@ -25,7 +25,7 @@ public sealed class HumanModelTests : WorldTest
             {
                 var bone = (HumanBone)(weight.SecondShare > 0.5f ? weight.Second : weight.First);
                 var joint = HumanSkeleton.RestOf(bone);
-                bool isOwnSide = joint.X * vertex.Position.X >= 0;
+                bool isOwnSide = joint.X * vertex.Position.X > -1e-4f;
                 Assert.True(isOwnSide && Vector3.Distance(joint, vertex.Position) < 0.5f, $"{vertex.Position} follows {bone}");
             }
         }

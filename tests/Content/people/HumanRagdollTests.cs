@@ -1,7 +1,7 @@
 using Content.People;
 using Game;
 
-namespace Tests;
+namespace Tests.People;
 
 public sealed class HumanRagdollTests : WorldTest
 {
@@ -33,9 +33,10 @@ public sealed class HumanRagdollTests : WorldTest
         foreach (var body in thrown.SelectMany(ragdoll => ragdoll.Bodies))
         {
             Assert.True(body.Velocity.Length() < RestSpeed, $"{body} still moves at {body.Velocity}");
-            Assert.InRange(body.Transform.Position.Y, 0, 0.7f);
+            Assert.InRange(body.Transform.Position.Y, 0, 0.55f);
             if (body.Name != "hips")
-                AssertNear(body.Transform.Root.Object.Template!.Prototype.Transform.FindDeep(body.Name)!.LocalPosition, body.Transform.LocalPosition, 0.04f);
+                AssertNear(body.Transform.Root.Object.Template!.Prototype.Transform.FindDeep(body.Name)!.LocalPosition,
+                    body.Transform.LocalPosition, 0.04f);
         }
     }
 

@@ -22,7 +22,7 @@ public sealed record Face
     {
         var anatomy = tailor.Anatomy;
         var head = anatomy.Head.Span(anatomy.Head.Bottom, anatomy.Head.Top, Caps.Start);
-        var neck = anatomy.Neck.Whole.Shaded(point => Maths.Lerp(1, 0.78f, Maths.InverseLerp(1.48f, 1.58f, point.Y)));
+        var neck = anatomy.Neck.Whole.Shaded(point => Maths.Lerp(0.96f, 0.6f, Maths.InverseLerp(1.55f, 1.6f, point.Y)));
         tailor.OnHead(head, tailor.Skin);
         tailor.Sew(SkinSlot.Head, neck, tailor.Skin, Skinning.Body);
 
@@ -58,7 +58,8 @@ public sealed record Face
         tailor.OnFace(white.Paired(), new Dye(Palette.White, Glow: 0.15f));
         tailor.OnFace(iris.Paired(), Iris);
         tailor.OnFace(iris.Front(Oval(EyeX - 0.001f, EyeY + 0.001f, 0.0055f, 0.0065f, 6)).Paired(), Palette.Ink);
-        tailor.OnFace(iris.Raised().Front(Oval(EyeX + 0.003f, EyeY + 0.004f, 0.0026f, 0.0026f, 4)).Paired(), new Dye(Palette.White, Glow: 0.6f));
+        tailor.OnFace(iris.Raised().Front(Oval(EyeX + 0.003f, EyeY + 0.004f, 0.0026f, 0.0026f, 4)).Paired(),
+            new Dye(Palette.White, Glow: 0.6f));
     }
 
     void SewBrows(Tailor tailor, Surface head)

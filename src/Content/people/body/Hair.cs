@@ -4,8 +4,10 @@ namespace Content.People;
 public static class Hair
 {
     // The height of the hair's edge, by degrees round from the nose.
-    internal static readonly Curve Trimmed = new((0, 1.757f), (40, 1.757f), (60, 1.72f), (80, 1.672f), (100, 1.70f), (120, 1.645f), (180, 1.612f));
-    static readonly Curve Parted = new((0, 1.765f), (20, 1.752f), (40, 1.73f), (60, 1.70f), (80, 1.68f), (100, 1.69f), (120, 1.64f), (180, 1.615f));
+    internal static readonly Curve Trimmed = new((0, 1.757f), (40, 1.757f), (60, 1.72f), (80, 1.672f), (100, 1.70f), (120, 1.645f),
+        (180, 1.612f));
+    static readonly Curve Parted = new((0, 1.765f), (20, 1.752f), (40, 1.73f), (60, 1.70f), (80, 1.68f), (100, 1.69f), (120, 1.64f),
+        (180, 1.615f));
 
     public static void Shaved(Tailor tailor) => Cap(tailor, Trimmed, sides: 0.004f, top: 0.005f);
 
@@ -22,7 +24,8 @@ public static class Hair
         foreach (float x in (float[])[-0.04f, 0, 0.04f])
         {
             float drop = MathF.Abs(x) * 0.35f;
-            Lock(tailor, 0.034f, new(x, 1.755f, 0.08f - drop), new(x, 1.81f - drop, 0.082f - drop), new(x, 1.83f - drop, 0.02f), new(x, 1.815f - drop, -0.07f));
+            Lock(tailor, 0.034f, new(x, 1.755f, 0.08f - drop), new(x, 1.81f - drop, 0.082f - drop), new(x, 1.83f - drop, 0.02f),
+                new(x, 1.815f - drop, -0.07f));
         }
     }
 
@@ -36,7 +39,8 @@ public static class Hair
     {
         Cap(tailor, Parted, sides: 0.01f, top: 0.014f);
         Fringe(tailor);
-        Vector3[] path = [new(0, 1.755f, -0.09f), new(0, 1.775f, -0.13f), new(0, 1.745f, -0.172f), new(0, 1.65f, -0.175f), new(0, 1.53f, -0.14f)];
+        Vector3[] path = [new(0, 1.755f, -0.09f), new(0, 1.775f, -0.13f), new(0, 1.745f, -0.172f), new(0, 1.65f, -0.175f),
+            new(0, 1.53f, -0.14f)];
         tailor.OnHead(Surface.Strand(path, [0.02f, 0.018f, 0.036f, 0.032f, 0], sides: 6), DyeOf(tailor));
     }
 
@@ -48,13 +52,15 @@ public static class Hair
 
     public static void Beard(Tailor tailor)
     {
-        var jaw = tailor.Anatomy.Head.Reshaped(section => section.Eased(0.005f) with { Level = section.Level - 0.008f }).Span(1.545f, 1.68f, Caps.Start);
+        var jaw = tailor.Anatomy.Head.Reshaped(section => section.Eased(0.005f) with { Level = section.Level - 0.008f })
+            .Span(1.545f, 1.68f, Caps.Start);
         tailor.OnFace(jaw.Where(point => point.Z - 0.005f).Where(point => 1.585f + 11 * point.X * point.X - point.Y), DyeOf(tailor));
         Moustache(tailor);
     }
 
     public static void Moustache(Tailor tailor) => tailor.OnFace(
-        Surface.Strand([new(-0.003f, 1.625f, 0.107f), new(0.02f, 1.623f, 0.104f), new(0.04f, 1.61f, 0.094f)], [0.007f, 0.008f, 0.002f], 4).Paired(),
+        Surface.Strand([new(-0.003f, 1.625f, 0.107f), new(0.02f, 1.623f, 0.104f), new(0.04f, 1.61f, 0.094f)], [0.007f, 0.008f, 0.002f],
+            4).Paired(),
         DyeOf(tailor));
 
     /// <summary>Hair that lies over the skull from its edge up to the crown, so thick at the sides and on top.</summary>

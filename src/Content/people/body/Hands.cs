@@ -34,7 +34,9 @@ public static class Hands
             tailor.OnHands(Surface.Strand(path, [0.0135f, 0.0125f, 0.01f, 0], sides).Placed(pose), fingerDye);
         }
 
-        Vector3[] thumb = [new(-0.004f, -0.014f, 0.016f), new(-0.016f, -0.052f, 0.05f), new(-0.03f, -0.092f, 0.056f), new(-0.034f, -0.101f, 0.055f)];
-        tailor.Sew(SkinSlot.Hands, Surface.Strand(thumb, [0.02f, 0.015f, 0.011f, 0], sides + 1).Placed(pose).Paired(), fingerDye, Skinning.Thumb);
+        Vector3[] thumb = [new(-0.004f, -0.014f, 0.016f), new(-0.016f, -0.052f, 0.05f), new(-0.03f, -0.092f, 0.056f),
+            new(-0.034f, -0.101f, 0.055f)];
+        tailor.Sew(SkinSlot.Hands, Surface.Strand(thumb, [0.02f, 0.015f, 0.011f, 0], sides + 1).Placed(pose).Paired(), fingerDye,
+            Skinning.Thumb);
     }
 }

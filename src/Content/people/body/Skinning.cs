@@ -16,7 +16,7 @@ public static class Skinning
         > 0.65f => new((byte)Hips, (byte)Sided(RightThigh, point), ThighShare(point)),
         > 0.25f => Blend(Sided(RightThigh, point), Sided(RightShin, point), point.Y, Anatomy.Knee + 0.06f, Anatomy.Knee - 0.05f),
         _ when point.Z > 0.08f => Blend(Sided(RightFoot, point), Sided(RightToe, point), point.Z, 0.1f, 0.17f),
-        _ => Blend(Sided(RightShin, point), Sided(RightFoot, point), point.Y, 0.16f, 0.08f),
+        _ => Blend(Sided(RightShin, point), Sided(RightFoot, point), point.Y, 0.16f, 0.06f),
     };
 
     public static BoneWeight Head(Vector3 _) => new((byte)HumanBone.Head);

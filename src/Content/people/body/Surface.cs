@@ -27,6 +27,10 @@ public sealed class Surface
     /// <summary>The part where the field is positive.</summary>
     public Surface Where(Func<Vector3, float> field) => With(faces.Select(face => Clip(face, field)).Where(face => face.Length >= 3));
 
+    /// <summary>The strip where the field lies between two values: a hem, a band.</summary>
+    public Surface Between(Func<Vector3, float> field, float low, float high) =>
+        Where(point => field(point) - low).Where(point => high - field(point));
+
     public Surface Above(float height) => Where(point => point.Y - height);
 
     public Surface Below(float height) => Where(point => height - point.Y);
@@ -50,7 +54,8 @@ public sealed class Surface
         Map(corner => corner with { Position = pose.Apply(corner.Position), Normal = pose.Rotation * corner.Normal });
 
     /// <summary>Changes how it catches the light, given each point and its normal, without moving it.</summary>
-    public Surface Relit(Func<Vector3, Vector3, Vector3> normal) => Map(corner => corner with { Normal = normal(corner.Position, corner.Normal) });
+    public Surface Relit(Func<Vector3, Vector3, Vector3> normal) =>
+        Map(corner => corner with { Normal = normal(corner.Position, corner.Normal) });
 
     /// <summary>Darkens it where little light would reach.</summary>
     public Surface Shaded(Func<Vector3, float> brightness) => Map(corner => corner with { Shade = corner.Shade * brightness(corner.Position) });

@@ -15,7 +15,8 @@ public sealed class Tailor(Look look)
     public Dye Skin => new(look.Skin, Gloss: 0.08f, Glow: 0.1f);
 
     /// <summary>A mesh for each slot that something has been sewn into.</summary>
-    public Dictionary<SkinSlot, Mesh> Parts() => kits.Where(slot => !slot.Value.IsEmpty).ToDictionary(slot => slot.Key, slot => slot.Value.ToMesh());
+    public Dictionary<SkinSlot, Mesh> Parts() =>
+        kits.Where(slot => !slot.Value.IsEmpty).ToDictionary(slot => slot.Key, slot => slot.Value.ToMesh());
 
     /// <summary>Everything sewn so far, as one mesh.</summary>
     public Mesh Merged() => MeshBuilder.Make(whole =>

@@ -22,7 +22,8 @@ public static class Bottoms
     };
 
     public static Garment Joggers(Colour cloth, Colour stripe) => tailor =>
-        tailor.OnLegs(Legs(tailor, cloth, hem: 0.13f, narrowest: 0.04f).Where(point => point.X - 0.1f).Side(Patch(-0.012f, 0.012f, 0, 1.1f)), stripe);
+        tailor.OnLegs(Legs(tailor, cloth, hem: 0.13f, narrowest: 0.04f).Where(point => point.X - 0.1f).Side(Patch(-0.012f, 0.012f, 0,
+            1.1f)), stripe);
 
     public static Garment Shorts(Colour cloth) => tailor =>
     {

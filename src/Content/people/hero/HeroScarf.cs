@@ -45,17 +45,24 @@ public static class HeroScarf
 
         BoneWeight Follow(Vector3 point)
         {
-            int link = Maths.Clamp(Maths.RoundToInt((tail.Root.Y - point.Y) / tail.LinkLength), 0, Links - 1);
-            bool isTip = point.Y < tail.JointAt(Links - 0.5f).Y;
-            return link == 0 ? new((byte)HumanBone.Chest) : new((byte)(firstBone + link), (byte)(firstBone + link - 1), isTip ? 0 : 0.5f);
+            // Each bone has the middle of its link to itself, and shares the joints with its neighbours.
+            float along = (tail.Root.Y - point.Y) / tail.LinkLength - 0.5f;
+            int link = Math.Min((int)along, Links - 2);
+            return along < 0
+                ? new((byte)HumanBone.Chest)
+                : new((byte)(firstBone + link), (byte)(firstBone + link + 1), Maths.Clamp01(along - link));
         }
 
-        var fromWrap = new Section(1.53f, 0.03f, -0.07f, -0.1f, tail.Root.X * 0.45f);
+        float outwards = Maths.Sign(tail.Root.X);
+        var tip = Slice(Links + 0.3f, 0.002f) with { X = tail.Root.X + outwards * 0.075f };
         var slices = Enumerable.Range(0, Links).Reverse().Select(link => Slice(link, 0.038f + 0.004f * link));
-        var cloth = new Hull(8, [Slice(Links + 0.4f, 0.002f), .. slices, fromWrap]).Whole;
-        float tip = tail.JointAt(Links - 1).Y;
-        tailor.Sew(SkinSlot.Body, cloth.Above(tip).Shaded(point => Maths.Lerp(0.9f, 1, tail.Root.Y - point.Y)), HeroCostume.Amber, Follow);
-        tailor.Sew(SkinSlot.Body, cloth.Below(tip), HeroCostume.Ember, Follow);
+        var cloth = new Hull(8, [tip, .. slices, new(1.53f, 0.03f, -0.07f, -0.1f, tail.Root.X * 0.45f)]).Whole;
+
+        // The end is cut on the slant, like a flight feather, and banded to match.
+        float AboveBand(Vector3 point) => point.Y - tail.JointAt(Links - 1.3f).Y + outwards * (point.X - tail.Root.X) * 0.6f;
+        tailor.Sew(SkinSlot.Body, cloth.Where(point => AboveBand(point) - 0.035f), HeroCostume.Amber, Follow);
+        tailor.Sew(SkinSlot.Body, cloth.Between(AboveBand, 0, 0.035f), HeroCostume.Cloud, Follow);
+        tailor.Sew(SkinSlot.Body, cloth.Where(point => -AboveBand(point)), HeroCostume.Ember, Follow);
     }
 
     sealed record Tail(Vector3 Root, float LinkLength)

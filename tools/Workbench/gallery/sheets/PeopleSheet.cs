@@ -5,7 +5,7 @@ namespace Workbench;
 /// <summary>The townsfolk in a row, from three sides.</summary>
 sealed class PeopleSheet : Sheet
 {
-    const float Spacing = 0.95f;
+    const float RowLength = 8.3f;
 
     public override (int Width, int Height) TileSize => (1560, 380);
 
@@ -30,7 +30,7 @@ sealed class PeopleSheet : Sheet
         var model = new SceneObject(look.Name);
         HumanModel.Build(model, look);
         GroundClips.Idle.Pose(model.Transform, place);
-        model.Transform.Position = Vector3.Right * (place - (Townsfolk.All.Length - 1) / 2f) * Spacing;
+        model.Transform.Position = Vector3.Right * ((place + 0.5f) / Townsfolk.All.Length - 0.5f) * RowLength;
         return model.Transform;
     }
 }
