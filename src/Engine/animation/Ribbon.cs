@@ -69,7 +69,7 @@ public sealed class Ribbon : Component
     {
         float swing = Maths.Lerp(CalmRipple, FastRipple, liveliness) * (link + 1) / ends.Length * Maths.Rad2Deg;
         var (sin, cos) = MathF.SinCos(Phase - link * RippleLag);
-        var rotation = Quaternion.Look(-heading, Vector3.Cross(heading, Transform.Right)) * Quaternion.Euler(90, 0, 0)
+        var rotation = Quaternion.Look(-heading, Vector3.Cross(Transform.Right, heading)) * Quaternion.Euler(90, 0, 0)
             * Quaternion.Euler(sin * swing * 1.4f, cos * swing * 1.6f, cos * swing * 0.6f);
         Transform.Children[link].SetPose(start, rotation);
         return start + rotation * Vector3.Down * length;
