@@ -25,11 +25,13 @@ public static partial class Physics
         Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask, triggers);
 
     public static bool SphereCast(
-        Vector3 centre, float radius, Vector3 direction, out RayHit hit, float distance = Far, LayerMask? mask = null, bool triggers = true) =>
+        Vector3 centre, float radius, Vector3 direction, out RayHit hit,
+        float distance = Far, LayerMask? mask = null, bool triggers = true) =>
         Cast.Of(Convex.Sphere(centre, radius), direction, distance).Nearest(mask, triggers, out hit);
 
     public static Span<RayHit> SphereCastAll(
-        Vector3 centre, float radius, Vector3 direction, Span<RayHit> buffer, float distance = Far, LayerMask? mask = null, bool triggers = true) =>
+        Vector3 centre, float radius, Vector3 direction, Span<RayHit> buffer,
+        float distance = Far, LayerMask? mask = null, bool triggers = true) =>
         Fill(buffer, Cast.Of(Convex.Sphere(centre, radius), direction, distance).All(mask, triggers));
 
     public static bool BoxCast(
@@ -44,7 +46,8 @@ public static partial class Physics
 
     /// <summary>The capsule runs between the centres of its two caps.</summary>
     public static bool CapsuleCast(
-        Vector3 from, Vector3 to, float radius, Vector3 direction, out RayHit hit, float distance = Far, LayerMask? mask = null, bool triggers = true) =>
+        Vector3 from, Vector3 to, float radius, Vector3 direction, out RayHit hit,
+        float distance = Far, LayerMask? mask = null, bool triggers = true) =>
         Cast.Of(Convex.Capsule(from, to, radius), direction, distance).Nearest(mask, triggers, out hit);
 
     static Span<T> Fill<T>(Span<T> buffer, ReadOnlySpan<T> found)

@@ -61,8 +61,9 @@ public sealed partial class RigidBody
             bool isRound = shape.Kind == ConvexKind.Capsule;
             var reach = shape.Reach;
             float volume = reach.X * reach.Y * reach.Z * (isRound ? 0.65f : 1);
-            var own = isRound ? (shape.Half * shape.Half + shape.Half * shape.Radius) / 3 + new Vector3(shape.Radius * shape.Radius / 5) : reach * reach / 3;
-            Vector3 place = toLocal * (shape.Centre - Position), right = toLocal * shape.Right, up = toLocal * shape.Up, forward = toLocal * shape.Forward;
+            var own = isRound ? shape.Half * reach / 3 + new Vector3(shape.Radius * shape.Radius / 5) : reach * reach / 3;
+            var place = toLocal * (shape.Centre - Position);
+            Vector3 right = toLocal * shape.Right, up = toLocal * shape.Up, forward = toLocal * shape.Forward;
             sum += place * volume;
             squares += (place * place + right * right * own.X + up * up * own.Y + forward * forward * own.Z) * volume;
             total += volume;

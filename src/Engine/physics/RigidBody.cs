@@ -65,7 +65,7 @@ public sealed partial class RigidBody : Component, ITransformObserver
         Enlist();
     }
 
-    /// <summary>Stops it where it is, with whatever it touches or is joined to. One that has just been pushed wakes again at once.</summary>
+    /// <summary>Stops it where it is, with whatever it touches or is joined to. One that was just pushed wakes again.</summary>
     public void Sleep()
     {
         if (native is { IsActive: true })

@@ -2,7 +2,7 @@ using static Game.Layers;
 
 namespace Game;
 
-/// <summary>Which layers collide with, and are reported to, which. Sensors react to whatever they meet, so this is their eyesight.</summary>
+/// <summary>Which layers collide with, or sense, which. Sensors react to whatever they meet, so this is their eyesight.</summary>
 public static class LayerMatrix
 {
     /// <summary>Each row holds both ways. Layers that no row pairs never meet.</summary>

@@ -20,7 +20,7 @@ public static class Layers
     /// <summary>Trigger volumes that stand in the world and wait for someone: pick-ups, areas, metro entrances.</summary>
     public const int Zone = 22;
 
-    /// <summary>A volume that notices people, ragdolls, loose props and vehicles, and nothing else: a kick's reach, an NPC's sight.</summary>
+    /// <summary>A volume that notices people, ragdolls, loose props and vehicles: a kick's reach, an NPC's sight.</summary>
     public const int BodySensor = 23;
 
     /// <summary>A volume that notices anything solid but the ground: the feelers of walkers, autopilots and bikes.</summary>

@@ -42,7 +42,8 @@ public class DrivingTests : PhysicsTest
         const float Speed = 5;
         var walker = Walker(default);
         walker.Object.Layer = Layers.Character;
-        foreach (var zebra in CityPlan.Streets.SelectMany(street => new[] { street.ZebraAt(street.From), street.ZebraAt(street.To) }).OfType<Edge>())
+        var zebras = CityPlan.Streets.SelectMany(street => new[] { street.ZebraAt(street.From), street.ZebraAt(street.To) });
+        foreach (var zebra in zebras.OfType<Edge>())
         {
             var pace = zebra.Direction.AtHeight(0) * Speed;
             (walker.Position, walker.Velocity) = (zebra.From.AtHeight(CityPlan.GroundLevel), pace);
@@ -63,12 +64,14 @@ public class DrivingTests : PhysicsTest
         var place = car.Body.Position.XZ;
         float along = Vector2.Dot(place - road.From, road.Direction), left = road.Length - along, lookAhead = 5 + car.SpeedKmh / 8;
         var aim = road.At(along + lookAhead) - place;
-        car.Steer = Maths.Clamp(Vector3.SignedAngle(car.Transform.Forward.Flat, aim.AtHeight(0), Vector3.Up) / (10 + car.SpeedKmh / 2), -1, 1);
+        float error = Vector3.SignedAngle(car.Transform.Forward.Flat, aim.AtHeight(0), Vector3.Up);
+        car.Steer = Maths.Clamp(error / (10 + car.SpeedKmh / 2), -1, 1);
 
         float bend = MathF.Abs(Maths.DeltaAngle(road.Heading, next.Heading));
         float turnIn = 2 + bend / 15, bendSpeed = Maths.Lerp(CruiseKmh, BendKmh, bend / 30) / 3.6f;
         float wanted = MathF.Min(CruiseKmh, 3.6f * MathF.Sqrt(bendSpeed * bendSpeed + 2 * Braking * MathF.Max(left - turnIn, 0)));
-        car.Throttle = car.SpeedKmh > wanted + 2 ? -0.5f : car.SpeedKmh < wanted && aim.Length() < lookAhead + 0.2f ? 0.6f : car.SpeedKmh < BendKmh ? 0.3f : 0;
+        bool isInLane = aim.Length() < lookAhead + 0.2f;
+        car.Throttle = car.SpeedKmh > wanted + 2 ? -0.5f : car.SpeedKmh < (isInLane ? wanted : BendKmh) ? 0.6f : 0;
         return left < turnIn;
     }
 }

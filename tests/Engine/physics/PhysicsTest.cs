@@ -39,7 +39,8 @@ public abstract class PhysicsTest : WorldTest
         {
             foreach (var (left, right) in new[] { (-HalfWidth, -3f), (-3f, 0.4f), (0.4f, HalfWidth) })
             {
-                Vector3 a = new(left, from.Y, from.Z), b = new(left, to.Y, to.Z), c = new(right, to.Y, to.Z), d = new(right, from.Y, from.Z);
+                Vector3 a = new(left, from.Y, from.Z), b = new(left, to.Y, to.Z);
+                Vector3 c = new(right, to.Y, to.Z), d = new(right, from.Y, from.Z);
                 corners.AddRange([a, b, c, a, c, d]);
             }
         }

@@ -36,6 +36,59 @@ public class StepTests : PhysicsTest
         Assert.Equal(0, least);
     }
 
+    [Fact]
+    public void NothingDoneToBodiesBetweenStepsOrInsideReportsBreaksTheWorld()
+    {
+        LevelGround();
+        var dice = Dice.Shared;
+        List<RigidBody> bodies = [];
+        for (int i = 0; i < 1000; i++)
+        {
+            bodies.RemoveAll(body => !body.Exists());
+            if (bodies.Count < 40)
+            {
+                var place = dice.InsideUnitSphere * 4 + new Vector3(0, 5, 0);
+                bodies.AddRange(dice.Range(0, 4) switch
+                {
+                    0 => TestDoll.At(place, Quaternion.Identity).Bodies,
+                    1 => [TestCar.At(place).Body],
+                    2 => [Walker(place)],
+                    _ => [Crate(place)],
+                });
+                bodies[^1].Object.Add(new Listener { Reaction = () => Meddle(dice.Pick(bodies), dice) });
+            }
+            Meddle(dice.Pick(bodies), dice);
+            Tick();
+            Assert.All(bodies, body => Assert.True(float.IsFinite((body.Velocity + body.Position).Length()), $"{body} is lost"));
+        }
+    }
+
+    static void Meddle(RigidBody body, Dice dice)
+    {
+        if (!body.Exists())
+            return;
+
+        var whole = body.Transform.Root.Object;
+        var collider = body.Require<Collider>();
+        Action[] deeds =
+        [
+            () => whole.SetActive(!whole.IsActive),
+            () => whole.SetActive(true),
+            () => whole.Transform.Position = dice.InsideUnitSphere * 3 + new Vector3(0, 4, 0),
+            () => body.IsKinematic = dice.Chance(0.2f),
+            () => body.Enabled = dice.Chance(0.8f),
+            () => body.Constraints = dice.Chance(0.3f) ? (Freeze)dice.Range(0, 64) : Freeze.None,
+            () => body.Mass = dice.Range(5, 500f),
+            () => collider.Enabled = dice.Chance(0.8f),
+            () => collider.IsTrigger = dice.Chance(0.2f),
+            () => (collider as BoxCollider)?.Size = dice.Chance(0.2f) ? Vector3.Zero : Vector3.One,
+            body.Sleep,
+            dice.Chance(0.2f) ? whole.DestroyNow : body.WakeUp,
+            dice.Chance(0.2f) ? body.Remove : body.WakeUp,
+        ];
+        dice.Pick(deeds)();
+    }
+
     static Pose[] PlayPileUp()
     {
         LevelGround();

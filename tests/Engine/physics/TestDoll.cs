@@ -19,7 +19,8 @@ public static class TestDoll
             Vector3 arm = new(side * 0.16f, -0.24f, 0), leg = new(0, -0.45f, 0);
             SceneObject upperArm = chest.AddChild("arm", new(side * 0.2f, 0.3f, 0)), thigh = hips.AddChild("thigh", new(side * 0.1f, 0, 0));
             limbs.Add(new(upperArm.Transform, arm, 0.05f, 2.5f) { Swing = 85 });
-            limbs.Add(new(upperArm.AddChild("forearm", arm).Transform, arm, 0.045f, 2) { Hinge = (Vector3.Cross(arm, Vector3.Forward), 0, 130) });
+            var forearm = upperArm.AddChild("forearm", arm);
+            limbs.Add(new(forearm.Transform, arm, 0.045f, 2) { Hinge = (Vector3.Cross(arm, Vector3.Forward), 0, 130) });
             limbs.Add(new(thigh.Transform, leg, 0.08f, 8) { Swing = 55, ConeAxis = new(0, -1, 0.6f) });
             limbs.Add(new(thigh.AddChild("shin", leg).Transform, leg, 0.06f, 4.5f) { Hinge = (Vector3.Right, 0, 130) });
         }

@@ -116,7 +116,7 @@ public class WheelTests : PhysicsTest
         for (int i = 0; i < 150; i++)
         {
             Tick();
-            Assert.True(car.Require<Collider>().Bounds.Max.Z < 10.3f && car.Body.Position.Y < 1 && car.Tilt < 35, $"{car.Body.Position} {car.Tilt}");
+            Assert.True(car.Require<Collider>().Bounds.Max.Z < 10.3f && car.Body.Position.Y < 1 && car.Tilt < 35);
         }
         Assert.Equal(40 * MathF.Cos(heading * Maths.Deg2Rad), listener.Impacts[0].ImpactSpeed, 2f);
     }

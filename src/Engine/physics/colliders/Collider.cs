@@ -133,6 +133,13 @@ public abstract class Collider : Component, ITransformObserver
         if (!IsRunning)
             return;
 
+        // A place that is not a number would meet everything, and spoil the tree for all.
+        if (!float.IsFinite(Transform.Position.LengthSquared()))
+        {
+            Leave();
+            return;
+        }
+
         var body = Object.GetInParents<RigidBody>() is { IsRunning: true } found ? found : null;
         var home = IsTrigger ? Simulation.Triggers : body is null ? Simulation.Scenery : Simulation.Movers;
         if (body != Carrier || home != tree)

@@ -12,12 +12,15 @@ readonly record struct Separation(Vector3 Point, Vector3 Normal, float Gap)
     const float Tolerance = 1e-3f;
     const int MostAdvances = 16;
 
+    /// <summary>Shapes are already in the world, so the library is to leave them where they are.</summary>
+    static JQuaternion Unturned => JQuaternion.Identity;
+
     /// <summary>The matching point on the first shape's surface.</summary>
     public Vector3 Opposite => Point + Normal * Gap;
 
     public static Separation Between(in Convex first, in Convex second)
     {
-        if (NarrowPhase.Distance(first, second, JQuaternion.Identity, JVector.Zero, out var from, out var point, out var onward, out float apart)
+        if (NarrowPhase.Distance(first, second, Unturned, default, out var from, out var point, out var onward, out float apart)
             && apart > Tolerance)
         {
             // The search starts from the two centres, and gives no points when those are already the nearest.
@@ -26,7 +29,7 @@ readonly record struct Separation(Vector3 Point, Vector3 Normal, float Gap)
             return new((Vector3)point - (Vector3)onward * second.Radius, -onward, apart - first.Radius - second.Radius);
         }
 
-        return NarrowPhase.MprEpa(new Whole(first), new Whole(second), JQuaternion.Identity, JVector.Zero, out _, out point, out onward, out float depth)
+        return NarrowPhase.MprEpa(new Whole(first), new Whole(second), Unturned, default, out _, out point, out onward, out float depth)
             ? new(point, -onward, -depth)
             : new(first.Centre, (first.Centre - second.Centre).Normalized, 0);
     }
@@ -36,7 +39,7 @@ readonly record struct Separation(Vector3 Point, Vector3 Normal, float Gap)
         if (second.Kind != ConvexKind.Triangle && (second.Contains(first.Centre) || first.Contains(second.Centre)))
             return true;
 
-        return !NarrowPhase.Distance(first, second, JQuaternion.Identity, JVector.Zero, out _, out _, out _, out float apart)
+        return !NarrowPhase.Distance(first, second, Unturned, default, out _, out _, out _, out float apart)
             || apart <= first.Radius + second.Radius;
     }
 

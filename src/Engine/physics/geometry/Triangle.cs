@@ -12,7 +12,7 @@ readonly struct Triangle(Vector3 a, Vector3 b, Vector3 c)
     public readonly Vector3 Normal = Vector3.Cross(b - a, c - a).Normalized;
 
     public Vector3 Centre => (A + B + C) / 3;
-    public Bounds Bounds => new(Vector3.Min(A, Vector3.Min(B, C)), Vector3.Max(A, Vector3.Max(B, C)));
+    public Bounds Bounds => new(Vector3.MinNative(A, Vector3.MinNative(B, C)), Vector3.MaxNative(A, Vector3.MaxNative(B, C)));
 
     public Vector3 Support(Vector3 direction)
     {

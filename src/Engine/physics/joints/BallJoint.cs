@@ -11,7 +11,7 @@ public sealed class BallJoint : Joint
     /// <summary>Degrees either way about the axis.</summary>
     public float Twist { get; init; } = 25;
 
-    /// <summary>The cone's middle in the object's own axes at rest, if that is not the axis: a thigh goes farther forward than back.</summary>
+    /// <summary>The cone's middle, in its own axes at rest, if not the axis: a thigh goes farther forward than back.</summary>
     public Vector3? ConeAxis { get; init; }
 
     private protected override void LimitTurning(Vector3 axis, Quaternion rotation)

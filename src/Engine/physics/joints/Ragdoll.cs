@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A skeleton of jointed bodies that falls limp and comes to rest. While an animator on its object is enabled, that has the bones.</summary>
+/// <summary>Jointed bones that fall limp and come to rest. An animator on the same object has them while it is enabled.</summary>
 public sealed class Ragdoll : Component
 {
     const float LimpAngularDrag = 1.5f, LimpDrag = 0.05f;
@@ -8,7 +8,7 @@ public sealed class Ragdoll : Component
     /// <summary>In radians per second.</summary>
     const float MaxSpin = 20, BucklingSpin = 2;
 
-    /// <summary>While its hips stay slower than this, in m/s, the drag grows, and whatever still twitches at the end is put to sleep.</summary>
+    /// <summary>While its hips stay slower than this, in m/s, the drag grows; in the end it is put to sleep.</summary>
     const float SettlingSpeed = 0.5f;
     const float SettlingStartSeconds = 0.6f, SettledSeconds = 2.5f, SettledDrag = 12;
 
@@ -101,17 +101,16 @@ public sealed class Ragdoll : Component
         body.Inertia = new(limb.Mass * MathF.Max(length * length / 12, LeastInertiaPerMass) * limb.Bone.Scale.Y * limb.Bone.Scale.Y);
         bodies.Add(body);
 
-        if (limb.Box is { } size)
-            bone.Add(new BoxCollider { Centre = limb.Tip / 2, Size = size, Material = Cloth });
-        else
-            bone.Add(new CapsuleCollider { Centre = limb.Tip / 2, Axis = limb.Tip, Height = length, Radius = limb.Radius, Material = Cloth });
+        Collider collider = limb.Box is { } size
+            ? new BoxCollider { Centre = limb.Tip / 2, Size = size }
+            : new CapsuleCollider { Centre = limb.Tip / 2, Axis = limb.Tip, Height = length, Radius = limb.Radius };
+        bone.Add(collider).Material = Cloth;
 
         if (parent?.Group != this)
             return;
 
-        if (limb.Hinge is var (axis, min, max))
-            bone.Add(new HingeJoint { Connected = parent, Axis = axis, Limits = (min, max) });
-        else
-            bone.Add(new BallJoint { Connected = parent, Axis = limb.Tip, Swing = limb.Swing, Twist = limb.Twist, ConeAxis = limb.ConeAxis });
+        bone.Add<Joint>(limb.Hinge is var (axis, min, max)
+            ? new HingeJoint { Connected = parent, Axis = axis, Limits = (min, max) }
+            : new BallJoint { Connected = parent, Axis = limb.Tip, Swing = limb.Swing, Twist = limb.Twist, ConeAxis = limb.ConeAxis });
     }
 }

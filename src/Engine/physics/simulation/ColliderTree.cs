@@ -57,7 +57,7 @@ sealed class ColliderTree
 
     static void Find(ReadOnlySpan<DynamicTree.Node> nodes, int at, in Probe probe, LayerMask mask, List<Collider> found)
     {
-        while (probe.Meets(nodes[at].ExpandedBox.Min, nodes[at].ExpandedBox.Max))
+        while (probe.Meets(nodes[at].ExpandedBox.VectorMin, nodes[at].ExpandedBox.VectorMax))
         {
             if (nodes[at].Proxy is Leaf leaf)
             {

@@ -163,7 +163,8 @@ sealed partial class ContactFinder(ContactPairs pairs)
         foreach (var face in faces)
         {
             hiding = face;
-            if (Vector3.Dot(face.Normal, normal) < Parallel && Vector3.Dot(shape.Support(face.Normal) - face.Point, face.Normal) + shape.Radius < Flush)
+            float jut = Vector3.Dot(shape.Support(face.Normal) - face.Point, face.Normal) + shape.Radius;
+            if (jut < Flush && Vector3.Dot(face.Normal, normal) < Parallel)
                 return true;
         }
         hiding = default;

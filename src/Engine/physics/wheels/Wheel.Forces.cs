@@ -15,7 +15,7 @@ public sealed partial class Wheel
     /// <summary>Tyres behind the centre of mass hold this much better, so a car runs wide instead of spinning.</summary>
     const float RearGripBonus = 1.3f;
 
-    /// <summary>Grip acts this share of the way up from the road to the centre of mass, so a car leans and dives but does not trip.</summary>
+    /// <summary>Grip acts this share of the way from the road up to the centre of mass, so a car leans but does not trip.</summary>
     const float GripHeight = 0.7f;
 
     /// <summary>As a share of the load; and the rate, per second, at which a wheel in the air slows.</summary>
@@ -119,10 +119,11 @@ public sealed partial class Wheel
         float give = MathF.Abs(speed) / (CorneringStiffness * gripBonus * most), sideMost = SidewaysGrip * gripBonus * most;
         float side = sideImpulse - (SpeedAlong(data, gripArm, aside) + give * sideImpulse) / (Mobility(data, gripArm, aside) + give);
         Raise(ref data, ref sideImpulse, Maths.Clamp(side, -sideMost, sideMost), gripArm, aside);
-        Raise(ref data, ref pullImpulse, Maths.Clamp(PullWithoutSlip(data, seconds), -ForwardGrip * most, ForwardGrip * most), gripArm, ahead);
+        float pull = Maths.Clamp(PullWithoutSlip(data, seconds), -ForwardGrip * most, ForwardGrip * most);
+        Raise(ref data, ref pullImpulse, pull, gripArm, ahead);
     }
 
-    /// <summary>The impulse that makes tread and road agree: with the wheel held still if the brake can do that, else turning against it.</summary>
+    /// <summary>The impulse that makes tread and road agree, with the wheel locked if the brake is strong enough.</summary>
     float PullWithoutSlip(in RigidBodyData data, float seconds)
     {
         float radius = WorldRadius, inertia = SpinInertia, mobility = Mobility(data, gripArm, ahead);
@@ -136,8 +137,11 @@ public sealed partial class Wheel
     {
         float least = drop > 0 ? -drop * lean / seconds : MathF.Min(-drop * BumpStopRate, BumpStopSpeed);
         float lacking = least - SpeedAlong(data, springArm, ground.Normal);
-        if (lacking > 0 || stopImpulse > 0)
-            Raise(ref data, ref stopImpulse, MathF.Max(stopImpulse + lacking / Mobility(data, springArm, ground.Normal), 0), springArm, ground.Normal);
+        if (lacking <= 0 && stopImpulse == 0)
+            return;
+
+        float wanted = stopImpulse + lacking / Mobility(data, springArm, ground.Normal);
+        Raise(ref data, ref stopImpulse, MathF.Max(wanted, 0), springArm, ground.Normal);
     }
 
     void Roll(in RigidBodyData data, float seconds)
