@@ -28,16 +28,16 @@ public static class CityMap
             painter.Circle(tree.Position.XZ, 2.2f * tree.Scale, Palette.Leaf.WithAlpha(0.8f));
         foreach (var building in city.Footprints.OrderBy(building => building.Height))
             PaintBuilding(painter, building);
+        foreach (var stack in city.Solids.Where(solid => solid.Size.XZ == ContainerPort.Container.XZ))
+            painter.Box(Rect.Around(stack.Centre.XZ, stack.Size.XZ), stack.Size.Y > 3 ? Palette.Terracotta : Palette.Teal);
     }
 
     static void PaintCoast(Painter painter)
     {
-        for (float reach = 44; reach > 0; reach -= 11)
-        {
-            Vector2[] shallows = [.. Coast.Points.Select(point => point.Waterline + point.Seaward * reach * (0.4f + point.Sand * 0.6f))];
-            painter.Polygon(Spline.Closed(shallows, steps: 2), Palette.Shallows.WithAlpha(0.2f));
-        }
-        painter.Polygon([.. Coast.Points.Select(point => point.Waterline)], Palette.Sand);
+        Vector2[] waterline = [.. Coast.Points.Select(point => point.Waterline)];
+        for (float reach = 36; reach > 0; reach -= 9)
+            painter.Polygon(waterline, Brush.Stroke(Palette.Shallows.WithAlpha(0.2f), 2 * reach));
+        painter.Polygon(waterline, Palette.Sand);
         foreach (var islet in Hill.All.Where(hill => hill.IsIslet))
         {
             painter.Oval(Rect.Around(islet.Centre, islet.Radii * 1.1f), Palette.Sand);
@@ -86,7 +86,7 @@ public static class CityMap
 
     static void PaintBuilding(Painter painter, Footprint building)
     {
-        var shadow = -Atmosphere.Current.ToSun.XZ.Normalized * Maths.Lerp(1, 4, building.Height / 90);
+        var shadow = new Vector2(Maths.Lerp(0.7f, 3, building.Height / 90));
         painter.Polygon([.. building.Outline.Select(corner => corner + shadow)], Palette.Navy.WithAlpha(0.3f));
         painter.Polygon(building.Outline, CityPlan.DistrictAt(building.Outline.Aggregate(Vector2.Add) / building.Outline.Length) switch
         {

@@ -5,9 +5,12 @@ public static class Boats
 {
     public const float FreighterDeck = 6.5f;
 
+    /// <summary>Beam, height of the deck, and length.</summary>
+    public static readonly Vector3 FreighterSize = new(20, FreighterDeck, 124);
+
     public static void Freighter(MeshBuilder mesh)
     {
-        Hull(mesh, new(20, FreighterDeck, 124), Palette.Navy, Palette.Brick, deck: Colour.Lerp(Palette.Pine, Palette.Concrete, 0.4f));
+        Hull(mesh, FreighterSize, Palette.Navy, Palette.Brick, deck: Colour.Lerp(Palette.Pine, Palette.Concrete, 0.4f));
         mesh.Paint(Palette.White).Block(new(-7.5f, FreighterDeck, -55), new(7.5f, 19, -42)).Box(new(0, 20.6f, -46), new(21, 3.2f, 8));
         mesh.Cylinder(new(0, 22, -46), new(0, 29, -46), 0.3f, sides: 4).Cylinder(new(0, FreighterDeck, 52), new(0, 17, 52), 0.35f, sides: 4);
         mesh.Paint(Palette.DarkGlass, gloss: 1).Box(new(0, 21, -45.5f), new(21.1f, 1.2f, 7.1f));
@@ -42,12 +45,16 @@ public static class Boats
         mesh.Paint(colour, glow: 0.25f).ExtrudeSide([new(1.1f, 1.9f), new(5, 1.5f), new(1, 11.5f)], 0.05f);
     }
 
-    /// <param name="size">Beam, height of the deck, and length.</param>
+    /// <summary>A hull cut level, with its half beam and its bow as fractions of its size. By default, at the deck.</summary>
+    public static Vector2[] Waterplane(Vector3 size, float beam = 0.5f, float bow = 0.5f)
+    {
+        var unit = Outline.Mirrored(new(0, bow), new(beam * 0.62f, bow * 0.82f), new(beam, 0.27f), new(beam, -0.38f), new(beam * 0.75f, -0.5f));
+        return Array.ConvertAll(unit, point => point * size.XZ);
+    }
+
     static void Hull(MeshBuilder mesh, Vector3 size, Colour topsides, Colour bootTop, Colour deck)
     {
-        Vector3[] Ring(float height, float beam, float bow) => Outline.Level(
-            [.. Outline.Mirrored(new(0, bow), new(beam * 0.62f, bow * 0.82f), new(beam, 0.27f), new(beam, -0.38f), new(beam * 0.75f, -0.5f)).Select(point => point * size.XZ)],
-            height * size.Y);
+        Vector3[] Ring(float height, float beam, float bow) => Outline.Level(Waterplane(size, beam, bow), height * size.Y);
 
         Vector3[][] rings = [Ring(-0.7f, 0.3f, 0.41f), Ring(0.25f, 0.46f, 0.46f), Ring(1, 0.5f, 0.5f)];
         mesh.Paint(deck).Loft(rings, paintFace: (band, _) => mesh.Paint(band == 0 ? bootTop : topsides, gloss: 0.3f));

@@ -3,7 +3,8 @@ namespace Content.City;
 /// <summary>The two quays of the docks, with their cranes, stacks and ships.</summary>
 public static class ContainerPort
 {
-    static readonly Vector3 Container = new(2.5f, 2.6f, 12);
+    public static readonly Vector3 Container = new(2.5f, 2.6f, 12);
+
     static readonly Colour[] Lines = [Palette.Red, Palette.Blue, Palette.Teal, Palette.Orange, Palette.CabYellow, Palette.Brick, Palette.White, Palette.Pine];
 
     public static void BuildNorthQuay(CityBuilder city)
@@ -43,6 +44,7 @@ public static class ContainerPort
     static void MoorFreighter(Vector3 position, CityBuilder city)
     {
         city.Stand(position, heading: 0, Boats.Freighter);
+        city.Footprint([.. Boats.Waterplane(Boats.FreighterSize).Select(point => point + position.XZ)], position.Y + Boats.FreighterDeck);
         for (float z = -32; z < 32; z += Container.Z + 0.6f)
             Stack(position + new Vector3(-8.1f, Boats.FreighterDeck, z), rows: 7, tallest: 3, city);
     }
