@@ -25,7 +25,8 @@ public static class CityGenerator
         return model;
     }
 
-    static IEnumerable<Piece> Lots() => CityPlan.Lots.Where(lot => lot.IsBuiltOn).Select(lot => new Piece(lot.Name, city => Buildings.Build(lot, city)));
+    static IEnumerable<Piece> Lots() =>
+        CityPlan.Lots.Where(lot => lot.IsBuiltOn).Select(lot => new Piece(lot.Name, city => Buildings.Build(lot, city)));
 
     static Piece[] Streets() =>
     [

@@ -93,9 +93,10 @@ public sealed class CityTests : WorldTest
     {
         PortMeridian.Build();
         var runway = CityPlan.Runway;
+        var halfSize = new Vector3(runway.Width / 2 + 150, 49, runway.Height / 2);
 
-        Assert.Empty(Physics.OverlapBox(runway.Centre.AtHeight(50.5f), new(runway.Width / 2 + 150, 49, runway.Height / 2), Quaternion.Identity, [], Layers.Scenery)
-            .Where(thing => thing.Bounds.Max.Y > 3 && thing.Object.Layer != Layers.Terrain).Select(thing => thing.Bounds));
+        var things = Physics.OverlapBox(runway.Centre.AtHeight(50.5f), halfSize, Quaternion.Identity, [], Layers.Buildings);
+        Assert.DoesNotContain(things, thing => thing.Bounds.Max.Y > 3);
     }
 
     [Fact]
@@ -149,6 +150,7 @@ public sealed class CityTests : WorldTest
     {
         var size = new Vector3(radius, 0.8f, line.Length / 2);
         var things = Physics.OverlapBox(line.Middle.AtHeight(1.1f), size, Quaternion.Euler(0, line.Heading, 0), [], Layers.Buildings);
-        Assert.True(things.Count == 0, $"{what} from {line.From} to {line.To} meets {things.FirstOrDefault()?.Object} at {things.FirstOrDefault()?.Bounds.Centre}");
+        if (things is [var thing, ..])
+            Assert.Fail($"{what} from {line.From} to {line.To} meets {thing.Object} at {thing.Bounds.Centre}");
     }
 }

@@ -28,7 +28,8 @@ sealed class CityTour : Scenario
             }
             play.Pass(SecondsAtEachStop);
 
-            bool isIndoors = PortMeridian.Model.Footprints.Any(building => building.Height > position.Y && Outline.Contains(building.Outline, position.XZ));
+            bool isIndoors =
+                PortMeridian.Model.Footprints.Any(building => building.Height > position.Y && Outline.Contains(building.Outline, position.XZ));
             play.Expect($"the camera is in the open at {view.Name}", !isIndoors);
             camera.FieldOfView = CityView.FieldOfView;
             play.Picture(view.Name);

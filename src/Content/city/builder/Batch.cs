@@ -14,9 +14,11 @@ public sealed record Batch(Mesh Mesh, Material Material, Tier Tier)
         _ => float.PositiveInfinity,
     };
 
+    Vector2 Sector => Vector2.Round(Mesh.Bounds.Centre.XZ / SectorSize, MidpointRounding.ToNegativeInfinity);
+
     public static Batch[] MergeBySector(IEnumerable<Batch> batches) =>
     [
-        .. batches.GroupBy(batch => (Sector: Vector2.Round(batch.Mesh.Bounds.Centre.XZ / SectorSize - new Vector2(0.5f)), batch.Material, batch.Tier))
+        .. batches.GroupBy(batch => (batch.Sector, batch.Material, batch.Tier))
             .Select(alike => alike.First() with { Mesh = Merge([.. alike.Select(batch => batch.Mesh)]) }),
     ];
 

@@ -54,12 +54,16 @@ public sealed class CityBuilder(string name)
         }
     }
 
+    public void StandOnLand(Vector2 position, float heading, Action<MeshBuilder> build, Tier tier = Tier.Mass) =>
+        Stand(position.AtHeight(CityPlan.GroundLevel), heading, build, tier);
+
     /// <summary>A capped wall on level land. Under 1.5 m, it can be vaulted.</summary>
     public void LowWall(Edge line, Colour colour, float height = 0.9f, float thickness = 0.55f)
     {
         float top = CityPlan.GroundLevel + height;
         Detail.Paint(colour).Extrude(line.Strip(0, line.Length, -thickness / 2, thickness / 2), -1, top - 0.12f, caps: Caps.None);
-        Detail.Paint(colour.Shaded(1.12f)).Beam(line.At(-0.05f).AtHeight(top - 0.06f), line.At(line.Length + 0.05f).AtHeight(top - 0.06f), new(thickness + 0.12f, 0.12f));
+        var cap = line.Strip(-0.05f, line.Length + 0.05f, -thickness / 2 - 0.06f, thickness / 2 + 0.06f);
+        Detail.Paint(colour.Shaded(1.12f)).Extrude(cap, top - 0.12f, top);
         Solid(line, thickness, -1, top);
     }
 
@@ -69,7 +73,15 @@ public sealed class CityBuilder(string name)
     public void Put(Prop prop, Vector3 position, float heading = 0, float scale = 1) => Props.Add(new(prop, position, heading, scale));
 
     /// <summary>Stands it on level land.</summary>
-    public void Put(Prop prop, Vector2 position, float heading = 0, float scale = 1) => Put(prop, position.AtHeight(CityPlan.GroundLevel), heading, scale);
+    public void Put(Prop prop, Vector2 position, float heading =
+        0, float scale = 1) => Put(prop, position.AtHeight(CityPlan.GroundLevel), heading, scale);
+
+    /// <summary>Puts it facing any way, at any scale in a range, so that no two look alike.</summary>
+    public void Scatter(Prop prop, Vector3 position, float smallest = 1, float largest = 1) =>
+        Put(prop, position, Dice.Range(0, 360f), Dice.Range(smallest, largest));
+
+    public void Scatter(Prop prop, Vector2 position, float smallest = 1, float largest = 1) =>
+        Scatter(prop, position.AtHeight(CityPlan.GroundLevel), smallest, largest);
 
     public void Mark(Place place) => Places.Add(place);
 }

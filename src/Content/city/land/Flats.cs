@@ -3,7 +3,7 @@ namespace Content.City;
 /// <summary>Flat shapes laid on the ground: surfaces such as paths, and the paint on them.</summary>
 public static class Flats
 {
-    /// <summary>How far each coat lies above the one below, in metres: enough to tell them apart from the air, too little to see on foot.</summary>
+    /// <summary>Metres from one coat to the next: enough to tell them apart from the air, too little to see on foot.</summary>
     public const float Coat = 0.014f;
 
     /// <summary>The height of the nth coat on level land.</summary>

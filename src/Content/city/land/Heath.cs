@@ -31,7 +31,7 @@ public static class Heath
         city.Trim.Paint(Colour.Lerp(grass, city.Dice.Chance(0.6f) ? Palette.Leaf : Surfaces.DryGrass, 0.3f));
         city.Trim.Floor(Spline.Closed([.. patch], steps: 2), Flats.Level(1));
         for (int i = 0; i < 2; i++)
-            city.Put(Trees.Tuft, spot + city.Dice.InsideUnitCircle * 3, city.Dice.Range(0, 360f), city.Dice.Range(0.8f, 1.3f));
+            city.Scatter(Trees.Tuft, spot + city.Dice.InsideUnitCircle * 3, 0.8f, 1.3f);
     }
 
     static void PlantAt(Vector2 spot, Field field, CityBuilder city)
@@ -40,10 +40,11 @@ public static class Heath
         var dice = city.Dice;
         float density = 0.3f + 0.42f * MathF.Sin(spot.X * 0.05f + 1) * MathF.Sin(spot.Y * 0.043f), height = Hill.HeightAt(spot);
         var ground = spot.AtHeight(height > CityPlan.GroundLevel ? height - 0.25f : height);
-        if (dice.Chance(density))
-            city.Put(spot.Y < -250 && spot.X > -100 ? Trees.Palm : dice.Pick([Trees.Pine, Trees.Pine, Trees.Plane]), ground, dice.Range(0, 360f), dice.Range(0.9f, 1.5f));
+        bool isByTheBay = CityPlan.Pier.DistanceTo(spot) < 200;
+        if (dice.Chance(isByTheBay ? 0.5f : density))
+            city.Scatter(isByTheBay ? Trees.Palm : dice.Pick([Trees.Pine, Trees.Pine, Trees.Plane]), ground, 0.9f, 1.5f);
         else if (dice.Chance(0.4f))
-            city.Put(dice.Pick([Trees.Bush, Trees.Bush, Trees.Flowers, Rocks.Boulder]), ground, dice.Range(0, 360f), dice.Range(0.8f, 1.4f));
+            city.Scatter(dice.Pick([Trees.Bush, Trees.Bush, Trees.Flowers, Rocks.Boulder]), ground, 0.8f, 1.4f);
         else if (height <= CityPlan.GroundLevel && dice.Chance(0.6f))
             Mottle(spot, field.Colour, city);
     }

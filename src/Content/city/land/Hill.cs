@@ -40,9 +40,9 @@ public sealed record Hill(Vector2 Centre, Vector2 Radii, float Top, float Foot =
         }
         for (int i = 0; i < Sides && IsIslet; i += 2)
         {
-            city.Put(Rocks.Boulder, rings[3][i], city.Dice.Range(0, 360f), city.Dice.Range(2f, 3.6f));
+            city.Scatter(Rocks.Boulder, rings[3][i], 2f, 3.6f);
             if (i % 4 == 0)
-                city.Put(Trees.Palm, rings[1][i], city.Dice.Range(0, 360f), city.Dice.Range(0.8f, 1.2f));
+                city.Scatter(Trees.Palm, rings[1][i], 0.8f, 1.2f);
         }
     }
 

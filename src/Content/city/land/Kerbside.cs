@@ -23,13 +23,15 @@ public static class Kerbside
     static void FurnishSide(Street street, Junction from, CityBuilder city)
     {
         var side = street.Leaving(from).Shifted(street.Kind.HalfWidth);
-        var kerb = new Edge(side.At(street.MouthAt(from) + ClearOfMouth), side.At(side.Length - street.MouthAt(street.OtherEnd(from)) - ClearOfMouth));
+        float start = street.MouthAt(from) + ClearOfMouth, end = side.Length - street.MouthAt(street.OtherEnd(from)) - ClearOfMouth;
+        var kerb = new Edge(side.At(start), side.At(end));
         var pavement = CityPlan.Pavements.First(loop => loop.Corners.Any(corner => corner.Leaving == street && corner.Junction == from));
         var district = pavement.IsOutermost ? CityPlan.DistrictAt(kerb.Middle) : CityPlan.LotInside(pavement).District;
-        Paving.ScatterSlabs(new(kerb.At(-4), kerb.At(kerb.Length + 4)), pavement.IsOutermost ? Surfaces.Paving : Surfaces.OfPavement(district), city);
+        Paving.ScatterSlabs(new(side.At(start - 4), side.At(end + 4)), pavement, city);
 
         float facingRoad = Edge.HeadingOf(-kerb.Left);
         int gaps = Math.Max(1, Maths.RoundToInt(kerb.Length / Spacing));
+        var lamp = district is District.OldTown or District.Seafront or District.Park ? Furniture.Lantern : Furniture.StreetLamp;
         var tree = TreeFor(district, city.Dice);
         for (int i = 0; i <= gaps * 2; i++)
         {
@@ -38,7 +40,7 @@ public static class Kerbside
                 continue;
 
             if (i % 4 == 0)
-                city.Put(district is District.OldTown or District.Seafront or District.Park ? Furniture.Lantern : Furniture.StreetLamp, spot, facingRoad);
+                city.Put(lamp, spot, facingRoad);
             else if (i % 4 == 2 && tree is not null)
                 PlantTree(tree, spot, kerb, city);
             else if (i == 1 && from.IsCrossing)
@@ -62,7 +64,7 @@ public static class Kerbside
 
     static void PlantTree(Prop tree, Vector2 spot, Edge kerb, CityBuilder city)
     {
-        city.Put(tree, spot, city.Dice.Range(0, 360f), city.Dice.Range(0.9f, 1.15f));
+        city.Scatter(tree, spot, 0.9f, 1.15f);
         city.Trim.Paint(Palette.Bark.Shaded(1.15f)).Stripe(new(spot, spot + kerb.Direction), -0.8f, 0.8f, 0.1f, 1.15f, Flats.Level(2));
     }
 
@@ -72,7 +74,8 @@ public static class Kerbside
         int bays = (int)((kerb.Length - 8) / BayLength);
         float first = (kerb.Length - bays * BayLength) / 2, middle = -street.Kind.Shoulder / 2;
         for (int i = 0; i <= bays; i++)
-            city.Trim.Paint(Palette.White.Shaded(0.8f)).Stripe(kerb, first + i * BayLength, first + i * BayLength + 0.12f, middle, 2.1f, Flats.Coat);
+            city.Trim.Paint(Palette.White.Shaded(0.8f))
+                .Stripe(kerb, first + i * BayLength, first + i * BayLength + 0.12f, middle, 2.1f, Flats.Coat);
 
         var bay = kerb.At(first + (city.Dice.Range(0, bays) + 0.5f) * BayLength, middle);
         if (bays > 1 && !Array.Exists(Gates, gate => Vector2.Distance(gate, bay) < ClearOfGates + BayLength))

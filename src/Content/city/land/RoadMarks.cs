@@ -78,6 +78,6 @@ public static class RoadMarks
 
         int gaps = (int)((line.Length - 10) / PalmSpacing);
         for (int i = 0; i <= gaps; i++)
-            city.Put(Trees.Palm, line.At(line.Length / 2 + (i - gaps / 2f) * PalmSpacing), city.Dice.Range(0, 360f), city.Dice.Range(1, 1.25f));
+            city.Scatter(Trees.Palm, line.At(line.Length / 2 + (i - gaps / 2f) * PalmSpacing), 1, 1.25f);
     }
 }

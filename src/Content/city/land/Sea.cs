@@ -53,7 +53,7 @@ public static class Sea
         var mesh = city.Mesh(Tier.Ground, Water).Paint(Palette.Sea);
         Vector2 outward = side switch { 0 => Vector2.UnitX, 1 => Vector2.UnitY, 2 => -Vector2.UnitX, _ => -Vector2.UnitY };
         Vector2 across = new(outward.Y, -outward.X);
-        Vector2[] rim = [.. Enumerable.Range(0, TilesAcross * CellsInTile + 1).Select(i => outward * GridExtent + across * (i * Cell - GridExtent))];
+        var rim = Enumerable.Sequence(-GridExtent, GridExtent, Cell).Select(offset => outward * GridExtent + across * offset);
         mesh.Floor([.. rim, (outward + across) * Extent, (outward - across) * Extent], CityPlan.SeaLevel);
     }
 
@@ -61,5 +61,6 @@ public static class Sea
         mesh.Point(point.AtHeight(CityPlan.SeaLevel), Vector3.Up, point, Colour.Lerp(Palette.Sea, Palette.Shallows, Paleness(point)));
 
     static bool IsUnderLand(Vector2 centre) =>
-        Outline.Contains(Coast.Bank, centre) && Array.TrueForAll(Coast.Bank, point => Vector2.DistanceSquared(point, centre) > Cell * Cell * 0.6f);
+        Outline.Contains(Coast.Bank, centre)
+        && Array.TrueForAll(Coast.Bank, point => Vector2.DistanceSquared(point, centre) > Cell * Cell * 0.6f);
 }

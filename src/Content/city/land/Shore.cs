@@ -65,7 +65,7 @@ public static class Shore
 
     static Colour ColourAt(ShorePoint point, int ring)
     {
-        var rock = ring == 0 ? Colour.Lerp(Palette.Grass, Surfaces.Rock, 0.3f) : ring < WaterlineRing ? Surfaces.Rock : Surfaces.Rock.Shaded(0.65f);
+        var rock = ring == 0 ? Colour.Lerp(Palette.Grass, Surfaces.Rock, 0.3f) : Surfaces.Rock.Shaded(ring < WaterlineRing ? 1 : 0.65f);
         return Colour.Lerp(rock, ring < WaterlineRing ? Palette.Sand : WetSand, point.Sand);
     }
 
@@ -77,6 +77,7 @@ public static class Shore
         Vector3 At(float t, float metres) =>
             Vector2.Lerp(from.Waterline + from.Seaward * metres, to.Waterline + to.Seaward * metres, t).AtHeight(CityPlan.SeaLevel + 0.04f);
         float Wave(float t, float rate) => MathF.Sin((index + t) * rate) * 0.6f + MathF.Sin((index + t) * rate * 2.3f) * 0.4f;
+        float Breaker(float t) => 6 + Wave(t, 1.1f) * 1.5f;
         void Line(float t, Func<float, float> inner, Func<float, float> outer) =>
             mesh.Quad(At(t, inner(t)), At(t + 1f / Steps, inner(t + 1f / Steps)), At(t + 1f / Steps, outer(t + 1f / Steps)), At(t, outer(t)));
 
@@ -85,20 +86,21 @@ public static class Shore
         {
             Line((float)step / Steps, _ => -0.6f, t => 1.1f + Wave(t, 2.6f) * 0.7f);
             if (from.Sand > 0.6f)
-                Line((float)step / Steps, t => 6 + Wave(t, 1.1f) * 1.5f, t => 6 + Wave(t, 1.1f) * 1.5f + MathF.Max(0, 0.3f + Wave(t, 1.7f) * 0.7f));
+                Line((float)step / Steps, Breaker, t => Breaker(t) + MathF.Max(0, 0.3f + Wave(t, 1.7f) * 0.7f));
         }
     }
 
     static void ScatterBoulders(ShorePoint point, CityBuilder city)
     {
         if (point.Sand < 0.5f && point.Reach > 0 && city.Dice.Chance(0.8f))
-            city.Put(Rocks.Boulder, SlopeAt(point, city.Dice.Range(0.4f, 1.2f)), city.Dice.Range(0, 360f), city.Dice.Range(0.8f, 2.2f));
+            city.Scatter(Rocks.Boulder, SlopeAt(point, city.Dice.Range(0.4f, 1.2f)), 0.8f, 2.2f);
     }
 
     static void BuildQuay(Edge edge, bool hasBollard, CityBuilder city)
     {
         const float TideMark = CityPlan.SeaLevel + 0.9f, Coping = -0.45f;
-        city.Ground.Paint(Surfaces.Kerb).Wall(edge.From, edge.To, Coping, CityPlan.GroundLevel).Stripe(edge, 0, edge.Length, 0.45f, 0.9f, Flats.Level(2));
+        city.Ground.Paint(Surfaces.Kerb).Wall(edge.From, edge.To, Coping, CityPlan.GroundLevel)
+            .Stripe(edge, 0, edge.Length, 0.45f, 0.9f, Flats.Level(2));
         city.Ground.Paint(Surfaces.Rock.Shaded(city.Dice.Range(0.95f, 1.05f))).Wall(edge.From, edge.To, TideMark, Coping);
         city.Ground.Paint(Palette.Olive.Shaded(0.8f)).Wall(edge.From, edge.To, CityPlan.SeaBedLevel, TideMark);
         city.Terrain.Wall(edge.From, edge.To, CityPlan.SeaBedLevel, CityPlan.GroundLevel);

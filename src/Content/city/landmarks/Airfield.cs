@@ -20,7 +20,8 @@ public static class Airfield
         [new(-40, 342), new(-40, 380)],
     ];
 
-    static readonly Edge Centreline = new(new(CityPlan.Runway.X, CityPlan.Runway.Centre.Y), new(CityPlan.Runway.Max.X, CityPlan.Runway.Centre.Y));
+    static readonly Edge Centreline =
+        new(new(CityPlan.Runway.X, CityPlan.Runway.Centre.Y), new(CityPlan.Runway.Max.X, CityPlan.Runway.Centre.Y));
 
     public static void BuildRunway(CityBuilder city)
     {
@@ -39,7 +40,7 @@ public static class Airfield
         // Mown in stripes.
         for (float x = CityPlan.Runway.X; x < CityPlan.Runway.Max.X; x += 20)
             paint.Paint(Surfaces.DryGrass.Shaded(0.95f)).Floor(Outline.Rectangle(new(x, Apron.Max.Y, 10, 84)), Flats.Level(1));
-        city.Stand(new(-90, CityPlan.GroundLevel, 420), heading: 50, DrawWindsock, Tier.Detail);
+        city.StandOnLand(new(-90, 420), heading: 50, DrawWindsock, Tier.Detail);
     }
 
     public static void BuildApron(CityBuilder city)
@@ -51,21 +52,23 @@ public static class Airfield
         paint.Paint(Surfaces.Paving).Floor(Outline.Rectangle(new(-96, 257.6f, 100, 14.4f)), Flats.Level(1));
 
         city.Trim.Slabs(Outline.Rectangle(Apron), 5, Surfaces.Hardstanding, Flats.Level(3), city.Dice);
-        city.Stand(new(-80, CityPlan.GroundLevel, 322), heading: 180, Airliner.Draw);
-        foreach (float x in (float[])[152, 162])
-            city.Stand(new(x, CityPlan.GroundLevel, 290), heading: 0, mesh => Cargo.DrawTank(mesh, radius: 4, height: 7));
+        city.StandOnLand(new(-80, 322), heading: 180, Airliner.Draw);
+        foreach (float x in new[] { 152, 162 })
+            city.StandOnLand(new(x, 290), heading: 0, mesh => Cargo.DrawTank(mesh, radius: 4, height: 7));
 
         city.Trim.Paint(Palette.CabYellow).Stripe(new(new(Apron.X, 333), new(Apron.Max.X, 333)), 0.4f, Flats.Level(4));
         for (float x = -120; x < 130; x += 40)
         {
-            city.Trim.Stripe(new(new(x, 312), new(x, 333)), 0.4f, Flats.Level(4)).Stripe(new(new(x - 3, 312), new(x + 3, 312)), 0.4f, Flats.Level(4));
+            city.Trim.Stripe(new(new(x, 312), new(x, 333)), 0.4f, Flats.Level(4))
+                .Stripe(new(new(x - 3, 312), new(x + 3, 312)), 0.4f, Flats.Level(4));
             if (x is -120 or 0)
                 city.Put(Cargo.Floodlight, new Vector2(x + 3, 303.5f));
         }
         for (int bay = 0; bay <= 12; bay++)
         {
             float z = 262 + bay * 3;
-            city.Trim.Paint(Palette.White).Stripe(new(new(-149, z), new(-143.5f, z)), 0.14f, Flats.Level(2)).Stripe(new(new(-116.5f, z), new(-111, z)), 0.14f, Flats.Level(2));
+            city.Trim.Paint(Palette.White).Stripe(new(new(-149, z), new(-143.5f, z)), 0.14f, Flats.Level(2))
+                .Stripe(new(new(-116.5f, z), new(-111, z)), 0.14f, Flats.Level(2));
             if (bay % 5 == 1)
                 city.Mark(new(PlaceKind.Parking, "Airfield", new(-146, CityPlan.GroundLevel, z + 1.5f), Heading: 90));
         }
@@ -78,7 +81,8 @@ public static class Airfield
             var (paint, across) = (city.Ground, new Edge(new(-2, 0), new(2, 0)));
             paint.Paint(Surfaces.Road).Disc(Vector2.Zero, 12, Flats.Coat * 3, sides: 8);
             paint.Paint(Palette.CabYellow).Ring(Vector2.Zero, 8, 0.7f, Flats.Coat * 5);
-            paint.Paint(Palette.White).Stripe(across, 0.9f, Flats.Coat * 5).Mirror(() => paint.Stripe(new(new(2.45f, -3.6f), new(2.45f, 3.6f)), 0.9f, Flats.Coat * 5));
+            paint.Paint(Palette.White).Stripe(across, 0.9f, Flats.Coat * 5)
+                .Mirror(() => paint.Stripe(new(new(2.45f, -3.6f), new(2.45f, 3.6f)), 0.9f, Flats.Coat * 5));
         }
     }
 
@@ -114,7 +118,8 @@ public static class Airfield
         for (int band = 0; band < 5; band++)
         {
             Vector3 At(int i) => new(0, 6.6f - i * i * 0.03f, i * 0.8f);
-            mesh.Paint(band % 2 == 0 ? Palette.Orange : Palette.White).Cylinder(At(band), At(band + 1), 0.6f - band * 0.08f, 0.52f - band * 0.08f, sides: 6);
+            mesh.Paint(band % 2 == 0 ? Palette.Orange : Palette.White)
+                .Cylinder(At(band), At(band + 1), 0.6f - band * 0.08f, 0.52f - band * 0.08f, sides: 6);
         }
     }
 }

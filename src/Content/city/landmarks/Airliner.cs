@@ -7,7 +7,10 @@ public static class Airliner
 
     /// <summary>From nose to tail: z, radius, and how far the section is raised.</summary>
     static readonly (float Z, float Radius, float Rise)[] Fuselage =
-        [(17, 0, -0.5f), (16.2f, 0.8f, -0.45f), (14.6f, 1.45f, -0.2f), (13.4f, 1.8f, 0), (11, 1.95f, 0), (-8, 1.95f, 0), (-13, 1.3f, 0.55f), (-18, 0.3f, 1.2f)];
+    [
+        (17, 0, -0.5f), (16.2f, 0.8f, -0.45f), (14.6f, 1.45f, -0.2f), (13.4f, 1.8f, 0),
+        (11, 1.95f, 0), (-8, 1.95f, 0), (-13, 1.3f, 0.55f), (-18, 0.3f, 1.2f),
+    ];
 
     public static void Draw(MeshBuilder mesh)
     {

@@ -9,31 +9,39 @@ public static class ArmyYard
     public static readonly Edge Drive = new(new(270, 257.6f), new(270, 310));
 
     static readonly Rect Yard = CityPlan.ArmyYard;
+    static readonly Edge[] SandbagWalls =
+    [
+        new(new(252, 276), new(261, 276)), new(new(279, 276), new(288, 276)),
+        new(new(220, 298), new(220, 310)), new(new(334, 296), new(346, 300)),
+    ];
+
     static readonly Material Netting = new() { Blending = Blending.Alpha, IsTwoSided = true };
     static readonly Colour Canvas = Colour.Lerp(Palette.Olive, Palette.Leaf, 0.2f), Sandbag = Colour.Lerp(Palette.Sand, Palette.Olive, 0.3f);
 
     public static void Build(CityBuilder city)
     {
         city.Ground.Paint(Surfaces.Dirt).Floor(Outline.Rectangle(Yard), Flats.Level(1));
-        city.Ground.Paint(Surfaces.Hardstanding).Stripe(Drive, 12, Flats.Level(3)).Floor(Outline.Rectangle(new(226, 290, 100, 26)), Flats.Level(3));
+        city.Ground.Paint(Surfaces.Hardstanding).Stripe(Drive, 12, Flats.Level(3))
+            .Floor(Outline.Rectangle(new(226, 290, 100, 26)), Flats.Level(3));
         city.Trim.Slabs(Outline.Rectangle(Yard), 5, Surfaces.Dirt, Flats.Level(2), city.Dice);
         for (float x = 282; x < 326; x += 8)
             city.Trim.Paint(Palette.CabYellow).Stripe(new(new(x, 291), new(x, 302)), 0.25f, Flats.Level(4));
 
-        Vector2[] fence = [new(Drive.From.X + HalfGate, Yard.Y), .. Outline.Rectangle(Yard)[1..], Yard.Min, new(Drive.From.X - HalfGate, Yard.Y)];
+        Vector2[] fence =
+            [new(Drive.From.X + HalfGate, Yard.Y), .. Outline.Rectangle(Yard)[1..], Yard.Min, new(Drive.From.X - HalfGate, Yard.Y)];
         foreach (var side in Edge.Around(fence)[..^1])
             BuildFence(side, city);
         foreach (var corner in Outline.Rectangle(Yard.Grown(-4)).Where(corner => corner.X < Yard.Centre.X || corner.Y < Yard.Centre.Y))
-            city.Stand(corner.AtHeight(CityPlan.GroundLevel), heading: 0, DrawWatchtower);
-        city.Stand(new(Drive.From.X, CityPlan.GroundLevel, Yard.Y), heading: 0, DrawGate);
+            city.StandOnLand(corner, heading: 0, DrawWatchtower);
+        city.StandOnLand(new(Drive.From.X, Yard.Y), heading: 0, DrawGate);
 
         for (int i = 0; i < 7; i++)
         {
             var tent = new Vector2(i < 4 ? 196 + i * 13 : 258 + i * 13, 278);
-            city.Stand(tent.AtHeight(CityPlan.GroundLevel), heading: 0, DrawTent);
+            city.StandOnLand(tent, heading: 0, DrawTent);
             city.Put(i % 2 == 0 ? Cargo.Crates : Cargo.Barrels, tent + new Vector2(6.2f, 4), city.Dice.Range(70f, 110));
         }
-        foreach (var wall in (Edge[])[new(new(252, 276), new(261, 276)), new(new(279, 276), new(288, 276)), new(new(220, 298), new(220, 310)), new(new(334, 296), new(346, 300))])
+        foreach (var wall in SandbagWalls)
             city.LowWall(wall, Sandbag, height: 1.15f, thickness: 0.9f);
         city.Put(Cargo.Floodlight, new Vector2(228, 318));
         city.Put(Cargo.Floodlight, new Vector2(328, 288));
@@ -56,7 +64,8 @@ public static class ArmyYard
     static void DrawWatchtower(MeshBuilder mesh)
     {
         foreach (var corner in Outline.Circle(2.2f, 4))
-            mesh.Paint(Palette.Bark).Beam((corner * 1.35f).AtHeight(0), corner.AtHeight(8), new(0.3f)).Beam(corner.AtHeight(8), corner.AtHeight(11), new(0.18f));
+            mesh.Paint(Palette.Bark).Beam((corner * 1.35f).AtHeight(0), corner.AtHeight(8), new(0.3f))
+                .Beam(corner.AtHeight(8), corner.AtHeight(11), new(0.18f));
         mesh.Box(new(0, 4, 0), new(3.9f, 0.25f, 3.9f));
         mesh.Paint(Canvas).Box(new(0, 8.5f, 0), new(4, 1.3f, 4)).Lathe([new(3.6f, 11), new(0, 12.3f)], 4, Normals.Flat, Caps.Start);
     }
@@ -65,7 +74,7 @@ public static class ArmyYard
     {
         mesh.Paint(Palette.Concrete).Mirror(() => mesh.Block(new(HalfGate - 0.6f, 0, -0.7f), new(HalfGate + 0.8f, 7.4f, 0.7f)));
         mesh.Paint(Canvas).Box(new(0, 7.2f, 0), new(2 * HalfGate, 1.7f, 0.6f));
-        Vector2[] star = [.. Outline.Circle(1, 10).Select((point, i) => Vector2.Transform(point, Matrix3x2.CreateRotation(MathF.Tau / 5)) * (i % 2 == 0 ? 0.75f : 0.3f))];
+        Vector2[] star = [.. Outline.Circle(1, 10).Select((point, i) => point * (i % 2 == 0 ? 0.75f : 0.3f))];
         using (mesh.At(new(0, 7.2f, -0.33f)))
             mesh.Paint(Palette.White).Face(Outline.Upright(star, 0), Vector3.Back);
         for (int band = 0; band < 6; band++)

@@ -26,10 +26,10 @@ public static class Beach
             city.Put(BeachThings.LifeguardHut, Shore.SlopeAt(point, 0.5f), seaward);
             return;
         }
-        foreach (float fraction in (float[])[0.25f, 0.58f])
+        foreach (float fraction in new[] { dice.Range(0.15f, 0.35f), dice.Range(0.5f, 0.7f) })
         {
             if (dice.Chance(0.62f) && CityPlan.Pier.DistanceTo(point.Out(fraction)) > 10)
-                city.Put(dice.Pick(BeachThings.Parasols), Shore.SlopeAt(point, fraction + dice.Range(-0.1f, 0.1f)), seaward + dice.Range(-25f, 25));
+                city.Put(dice.Pick(BeachThings.Parasols), Shore.SlopeAt(point, fraction), seaward + dice.Range(-25f, 25));
         }
     }
 

@@ -26,7 +26,8 @@ public static class Boats
     public static void Trawler(MeshBuilder mesh, Colour colour)
     {
         Hull(mesh, new(5.4f, 1.7f, 17), colour, Palette.White, deck: Palette.Wood);
-        mesh.Paint(Palette.White).Block(new(-1.7f, 1.7f, -1), new(1.7f, 4.4f, 3.2f)).Cylinder(new(0, 1.7f, -2), new(0, 8.5f, -2), 0.12f, sides: 4);
+        mesh.Paint(Palette.White).Block(new(-1.7f, 1.7f, -1), new(1.7f, 4.4f, 3.2f))
+            .Cylinder(new(0, 1.7f, -2), new(0, 8.5f, -2), 0.12f, sides: 4);
         mesh.Beam(new(0, 3.5f, -2), new(0, 6, -7), new(0.14f));
         mesh.Paint(Palette.DarkGlass, gloss: 1).Box(new(0, 3.6f, 1.7f), new(3.46f, 0.8f, 3.06f));
         mesh.Paint(colour).Box(new(0, 4.5f, 1.2f), new(3.9f, 0.2f, 4.8f));
@@ -48,7 +49,8 @@ public static class Boats
     /// <summary>A hull cut level, with its half beam and its bow as fractions of its size. By default, at the deck.</summary>
     public static Vector2[] Waterplane(Vector3 size, float beam = 0.5f, float bow = 0.5f)
     {
-        var unit = Outline.Mirrored(new(0, bow), new(beam * 0.62f, bow * 0.82f), new(beam, 0.27f), new(beam, -0.38f), new(beam * 0.75f, -0.5f));
+        var unit =
+            Outline.Mirrored(new(0, bow), new(beam * 0.62f, bow * 0.82f), new(beam, 0.27f), new(beam, -0.38f), new(beam * 0.75f, -0.5f));
         return Array.ConvertAll(unit, point => point * size.XZ);
     }
 

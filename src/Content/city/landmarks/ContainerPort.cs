@@ -5,7 +5,9 @@ public static class ContainerPort
 {
     public static readonly Vector3 Container = new(2.5f, 2.6f, 12);
 
-    static readonly Colour[] Lines = [Palette.Red, Palette.Blue, Palette.Teal, Palette.Orange, Palette.CabYellow, Palette.Brick, Palette.White, Palette.Pine];
+    static readonly Vector2[] OilTanks = [new(356, 188), new(379, 190), new(356, 212), new(379, 214), new(368, 236)];
+    static readonly Colour[] Liveries =
+        [Palette.Red, Palette.Blue, Palette.Teal, Palette.Orange, Palette.CabYellow, Palette.Brick, Palette.White, Palette.Pine];
 
     public static void BuildNorthQuay(CityBuilder city)
     {
@@ -14,13 +16,13 @@ public static class ContainerPort
             Stack(new(342, CityPlan.GroundLevel, z), rows: 5, tallest: 3, city);
             Stack(new(366, CityPlan.GroundLevel, z), rows: 5, tallest: 4, city);
         }
-        foreach (var tank in (Vector2[])[new(356, 188), new(379, 190), new(356, 212), new(379, 214), new(368, 236)])
-            city.Stand(tank.AtHeight(CityPlan.GroundLevel), heading: 0, mesh => Cargo.DrawTank(mesh, radius: 9, height: 11));
+        foreach (var tank in OilTanks)
+            city.StandOnLand(tank, heading: 0, mesh => Cargo.DrawTank(mesh, radius: 9, height: 11));
 
         var quays = Field.At(new(350, 40));
         city.Trim.Slabs(quays.Outline, 6, quays.Colour, Flats.Level(1), city.Dice);
-        city.Stand(new(398, CityPlan.GroundLevel, 72), heading: 90, mesh => DrawCrane(mesh, Palette.Red));
-        city.Stand(new(398, CityPlan.GroundLevel, 122), heading: 90, mesh => DrawCrane(mesh, Palette.Red));
+        city.StandOnLand(new(398, 72), heading: 90, mesh => DrawCrane(mesh, Palette.Red));
+        city.StandOnLand(new(398, 122), heading: 90, mesh => DrawCrane(mesh, Palette.Red));
         MoorFreighter(new(422, CityPlan.SeaLevel, 95), city);
         MarkOut(new(new(398, 24), new(398, 160)), city);
         MarkOut(new(new(311, -58), new(311, 62)), city);
@@ -34,7 +36,7 @@ public static class ContainerPort
             Stack(new(344, CityPlan.GroundLevel, z), rows: 6, tallest: 3, city);
             Stack(new(392, CityPlan.GroundLevel, z), rows: 7, tallest: 4, city);
         }
-        city.Stand(new(385, CityPlan.GroundLevel, -66), heading: 0, mesh => DrawCrane(mesh, Palette.CabYellow));
+        city.StandOnLand(new(385, -66), heading: 0, mesh => DrawCrane(mesh, Palette.CabYellow));
         city.Stand(new(392, CityPlan.SeaLevel, 15.5f), heading: 90, mesh => Boats.Trawler(mesh, Palette.Red));
         city.Stand(new(380, CityPlan.SeaLevel, -50.5f), heading: -90, mesh => Boats.Trawler(mesh, Palette.Charcoal));
         MarkOut(new(new(340, -66), new(421, -66)), city);
@@ -58,7 +60,7 @@ public static class ContainerPort
             int height = city.Dice.Range(1, tallest + 1);
             city.Solid(foot + Vector3.Up * height * Container.Y / 2, Container with { Y = height * Container.Y });
             for (int level = 0; level < height; level++)
-                DrawContainer(foot + Vector3.Up * level * Container.Y, Colour.Lerp(city.Dice.Pick(Lines), Palette.Stone, 0.12f), city);
+                DrawContainer(foot + Vector3.Up * level * Container.Y, Colour.Lerp(city.Dice.Pick(Liveries), Palette.Stone, 0.12f), city);
         }
     }
 
@@ -72,7 +74,8 @@ public static class ContainerPort
             {
                 for (float z = 0.6f - half.Z; z < half.Z - 0.5f; z += 1.48f)
                     city.Trim.Wall(new(half.X + 0.02f, z), new(half.X + 0.02f, z + 0.45f), 0.2f, Container.Y - 0.2f);
-                city.Trim.Mirror(() => city.Trim.Wall(new(0.06f, -half.Z - 0.02f), new(half.X - 0.18f, -half.Z - 0.02f), 0.2f, Container.Y - 0.2f));
+                var door = new Edge(new(0.06f, -half.Z - 0.02f), new(half.X - 0.18f, -half.Z - 0.02f));
+                city.Trim.Mirror(() => city.Trim.Wall(door.From, door.To, 0.2f, Container.Y - 0.2f));
             }
         }
     }
@@ -91,7 +94,7 @@ public static class ContainerPort
         {
             city.Put(Cargo.Floodlight, mast, city.Dice.Range(0, 180f));
             city.Put(Cargo.Crates, mast + new Vector2(0, 3), city.Dice.Range(0, 40f));
-            city.Put(Cargo.Barrels, mast + new Vector2(1, -2.5f), city.Dice.Range(0, 360f));
+            city.Scatter(Cargo.Barrels, mast + new Vector2(1, -2.5f));
         }
     }
 
@@ -101,13 +104,15 @@ public static class ContainerPort
         const float Leg = 8.5f, Portal = 15, Boom = 33, Apex = 50;
         mesh.Mirror(() =>
         {
-            mesh.Paint(colour, gloss: 0.3f).Beam(new(7, 0, Leg), new(7, Boom, Leg), new(1.3f)).Beam(new(7, 0, -Leg), new(7, Boom, -Leg), new(1.3f));
+            mesh.Paint(colour, gloss: 0.3f).Beam(new(7, 0, Leg), new(7, Boom, Leg), new(1.3f))
+                .Beam(new(7, 0, -Leg), new(7, Boom, -Leg), new(1.3f));
             mesh.Beam(new(7, Portal, -Leg), new(7, Portal, Leg), new(1.1f, 1.4f)).Beam(new(7, Portal, Leg), new(7, Boom - 1, -Leg), new(0.8f));
             mesh.Beam(new(7, Boom, Leg), new(0.6f, Apex, Leg - 2), new(0.9f)).Beam(new(7, Boom, -Leg), new(0.6f, Apex, Leg - 2), new(0.6f));
-            mesh.Paint(Palette.White).Beam(new(0.6f, Apex, Leg - 2), new(1.6f, Boom, 38), new(0.3f)).Beam(new(0.6f, Apex, Leg - 2), new(1.6f, Boom, -21), new(0.3f));
+            mesh.Paint(Palette.White).Beam(new(0.6f, Apex, Leg - 2), new(1.6f, Boom, 38), new(0.3f))
+                .Beam(new(0.6f, Apex, Leg - 2), new(1.6f, Boom, -21), new(0.3f));
             mesh.Paint(Palette.Ink).Beam(new(1.5f, Boom - 2, 25), new(4, 19, 25), new(0.14f));
         });
-        foreach (float z in (float[])[-Leg, Leg])
+        foreach (float z in new[] { -Leg, Leg })
         {
             mesh.Paint(colour, gloss: 0.3f).Box(new(0, Boom, z), new(15.6f, 1.6f, 1.5f));
             mesh.Paint(Palette.Charcoal).Mirror(() => mesh.Block(new(4.5f, 0, z - 0.8f), new(9.5f, 1.4f, z + 0.8f)));

@@ -23,7 +23,8 @@ public static class MetroEntrance
         // The steps are a ramp underfoot.
         using (city.Terrain.At(head.Position, head.Heading))
         {
-            city.Terrain.Quad(new(-HalfWidth, 0, 0), new(-HalfWidth, -Depth, StairLength), new(HalfWidth, -Depth, StairLength), new(HalfWidth, 0, 0));
+            Vector3 half = Vector3.Right * HalfWidth, foot = new(0, -Depth, StairLength);
+            city.Terrain.Quad(-half, foot - half, foot + half, half);
             city.Terrain.Floor(Outline.Rectangle(new(-HalfWidth, StairLength, 2 * HalfWidth, Length - StairLength)), -Depth);
         }
 
@@ -47,7 +48,8 @@ public static class MetroEntrance
         {
             mesh.Paint(Palette.Mint, gloss: 0.4f).Block(new(HalfWidth - Half, -Depth, 0), new(HalfWidth + Half, 0, Length));
             mesh.Paint(Surfaces.Kerb).Block(new(HalfWidth - Half, 0, 0), new(HalfWidth + Half, Parapet, Length + Half));
-            mesh.Paint(Palette.Steel, gloss: 0.6f).Beam(new(HalfWidth - 0.3f, 0.9f, 0), new(HalfWidth - 0.3f, 0.9f - Depth, StairLength), new(0.06f));
+            mesh.Paint(Palette.Steel, gloss: 0.6f)
+                .Beam(new(HalfWidth - 0.3f, 0.9f, 0), new(HalfWidth - 0.3f, 0.9f - Depth, StairLength), new(0.06f));
         });
         mesh.Paint(Surfaces.Kerb).Block(new(Half - HalfWidth, -Depth, Length - Half), new(HalfWidth - Half, Parapet, Length + Half));
         mesh.Paint(Palette.Ink).Wall(new(-1.3f, Length - Half - 0.02f), new(1.3f, Length - Half - 0.02f), -Depth, -0.75f);

@@ -7,12 +7,15 @@ public static class OldHarbour
 
     static readonly Colour[] Liveries = [Palette.Red, Palette.Teal, Palette.Blue, Palette.Orange, Palette.Navy];
 
+    static readonly (float X, float Z, float Heading)[] Berths =
+        [(238, -394, 56), (256, -382, 56), (284, -346, 25), (304, -285, 2), (306, -240, 182)];
+
     public static void Build(CityBuilder city)
     {
-        foreach (float x in (float[])[124, 156, 206])
+        foreach (float x in new[] { 124, 156, 206 })
             BuildJetty(x, city);
 
-        foreach (var (x, z, heading) in ((float, float, float)[])[(238, -394, 56), (256, -382, 56), (284, -346, 25), (304, -285, 2), (306, -240, 182)])
+        foreach (var (x, z, heading) in Berths)
             city.Stand(new(x, CityPlan.SeaLevel, z), heading, mesh => Boats.Trawler(mesh, city.Dice.Pick(Liveries)));
 
         var quay = Field.At(new(150, -395));
@@ -28,9 +31,9 @@ public static class OldHarbour
             return;
 
         float seaward = Edge.HeadingOf(point.Seaward);
-        city.Put(index % 2 == 0 ? Trees.Palm : Furniture.Lantern, Inland(7), city.Dice.Range(0, 360f));
+        city.Scatter(index % 2 == 0 ? Trees.Palm : Furniture.Lantern, Inland(7));
         if (index % 4 == 0)
-            city.Stand(Inland(13).AtHeight(CityPlan.GroundLevel), seaward, mesh => PleasurePier.DrawKiosk(mesh, city.Dice.Pick(Liveries)), Tier.Detail);
+            city.StandOnLand(Inland(13), seaward, mesh => PleasurePier.DrawKiosk(mesh, city.Dice.Pick(Liveries)), Tier.Detail);
         else if (index % 2 == 1)
             city.Put(city.Dice.Pick([Cargo.Crates, Cargo.Barrels, Furniture.Bench, Furniture.Bench]), Inland(4.5f), seaward);
     }
@@ -45,18 +48,28 @@ public static class OldHarbour
     static void BuildJetty(float x, CityBuilder city)
     {
         Vector2[] profile =
-            [new(0, CityPlan.GroundLevel), new(RampLength, JettyLevel), new(JettyLength, JettyLevel), new(JettyLength, JettyLevel - 0.4f), new(RampLength, JettyLevel - 0.4f), new(0, -0.3f)];
+        [
+            new(0, CityPlan.GroundLevel), new(RampLength, JettyLevel), new(JettyLength, JettyLevel),
+            new(JettyLength, JettyLevel - 0.4f), new(RampLength, JettyLevel - 0.4f), new(0, -0.3f),
+        ];
         city.Stand(new(x, 0, QuayZ), heading: 180, mesh =>
         {
             mesh.Paint(Colour.Lerp(Palette.Wood, Palette.Sand, 0.35f)).ExtrudeSide(profile, 3);
             for (float along = RampLength; along <= JettyLength; along += 8)
-                mesh.Paint(Palette.Bark).Mirror(() => mesh.Cylinder(new(1.6f, CityPlan.SeaBedLevel, along), new(1.6f, JettyLevel + 1, along), 0.2f, sides: 4, caps: Caps.End));
+            {
+                Vector3 foot = new(1.6f, CityPlan.SeaBedLevel, along), top = foot with { Y = JettyLevel + 1 };
+                mesh.Paint(Palette.Bark).Mirror(() => mesh.Cylinder(foot, top, 0.2f, sides: 4, caps: Caps.End));
+            }
         });
 
         for (float along = RampLength + 4; along < JettyLength; along += 8)
         {
-            foreach (float side in ((float[])[-1, 1]).Where(_ => city.Dice.Chance(0.65f)))
-                city.Stand(new(x + side * 7.5f, CityPlan.SeaLevel, QuayZ - along), side * 90, mesh => Boats.Yacht(mesh, city.Dice.Pick(Liveries), isUnderSail: false));
+            for (int side = -1; side <= 1; side += 2)
+            {
+                var mooring = new Vector3(x + side * 7.5f, CityPlan.SeaLevel, QuayZ - along);
+                if (city.Dice.Chance(0.65f))
+                    city.Stand(mooring, side * 90, mesh => Boats.Yacht(mesh, city.Dice.Pick(Liveries), isUnderSail: false));
+            }
         }
     }
 }

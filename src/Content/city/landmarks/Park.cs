@@ -13,6 +13,8 @@ public static class Park
     public static readonly Vector2[] PondWalk = Spline.Closed(
         [new(-108, 33), new(-82, 55), new(-77, 96), new(-100, 118), new(-132, 110), new(-144, 82), new(-135, 46)]);
 
+    static readonly Prop[] Planting = [Trees.Plane, Trees.Plane, Trees.Lime, Trees.Cherry, Trees.Maple, Trees.Pine];
+
     /// <summary>Each begins at a gate.</summary>
     public static readonly Vector2[][] Paths =
     [
@@ -39,7 +41,7 @@ public static class Park
         foreach (var side in Edge.Around(Outline.Inset(Lot.Outline, 0.5f)))
             BuildWall(side, city);
 
-        city.Stand(Bandstand.AtHeight(CityPlan.GroundLevel), heading: 0, DrawBandstand);
+        city.StandOnLand(Bandstand, heading: 0, DrawBandstand);
         Plant(city);
     }
 
@@ -64,15 +66,16 @@ public static class Park
             for (float z = -22; z < 138; z += TreeSpacing)
             {
                 var spot = new Vector2(x, z) + dice.InsideUnitCircle * 2.5f;
-                bool isTaken = Outline.Contains(PondWalk, spot) || Vector2.Distance(spot, Bandstand) < 18 || keptClear.Any(edge => edge.DistanceTo(spot) < 4.5f)
+                bool isTaken = Outline.Contains(PondWalk, spot) || Vector2.Distance(spot, Bandstand) < 18
+                    || keptClear.Any(edge => edge.DistanceTo(spot) < 4.5f)
                     || CityPlan.Places.Any(place => Vector2.Distance(place.Offset(new(0, 0, 5)).XZ, spot) < 9);
                 if (isTaken || !Lot.Contains(spot))
                     continue;
 
                 if (dice.Chance(0.62f))
-                    city.Put(dice.Pick([Trees.Plane, Trees.Plane, Trees.Lime, Trees.Cherry, Trees.Maple, Trees.Pine]), spot, dice.Range(0, 360f), dice.Range(1.1f, 1.7f));
+                    city.Scatter(dice.Pick(Planting), spot, 1.1f, 1.7f);
                 else if (dice.Chance(0.5f))
-                    city.Put(dice.Pick([Trees.Bush, Trees.Flowers]), spot, dice.Range(0, 360f), dice.Range(1.1f, 1.6f));
+                    city.Scatter(dice.Pick([Trees.Bush, Trees.Flowers]), spot, 1.1f, 1.6f);
                 else
                     Heath.Mottle(spot, Palette.Grass, city);
             }

@@ -12,8 +12,9 @@ public static class PleasurePier
     /// <summary>Anticlockwise, beginning on the promenade.</summary>
     public static Vector2[] Plan { get; } =
     [
-        Line.At(0, -HalfWidth), Line.At(Line.Length, -HalfWidth), Line.At(Line.Length, -HeadHalfWidth), Line.At(Line.Length + HeadLength, -HeadHalfWidth),
-        Line.At(Line.Length + HeadLength, HeadHalfWidth), Line.At(Line.Length, HeadHalfWidth), Line.At(Line.Length, HalfWidth), Line.At(0, HalfWidth),
+        Line.At(0, -HalfWidth), Line.At(Line.Length, -HalfWidth),
+        .. Line.Strip(Line.Length, Line.Length + HeadLength, -HeadHalfWidth, HeadHalfWidth),
+        Line.At(Line.Length, HalfWidth), Line.At(0, HalfWidth),
     ];
 
     public static void Build(CityBuilder city)
@@ -27,7 +28,7 @@ public static class PleasurePier
 
         for (float along = 8; along < Line.Length; along += 14)
         {
-            foreach (float side in (float[])[-1, 1])
+            foreach (float side in new[] { -1, 1 })
             {
                 city.Put(Furniture.Lantern, Line.At(along, side * (HalfWidth - 0.6f)));
                 city.Put(Furniture.Bench, Line.At(along + 7, side * (HalfWidth - 0.8f)), Edge.HeadingOf(-Line.Left * side));
@@ -73,7 +74,8 @@ public static class PleasurePier
             var post = rail.At(side.Length * i / posts);
             city.Detail.Cylinder(post.AtHeight(Deck), post.AtHeight(Deck + Rail), 0.08f, sides: 4, normals: Normals.Flat, caps: Caps.None);
             if (i % 3 == 0)
-                city.Mass.Paint(Palette.Bark).Cylinder(post.AtHeight(CityPlan.SeaBedLevel), post.AtHeight(Deck - 0.6f), 0.3f, sides: 5, caps: Caps.None);
+                city.Mass.Paint(Palette.Bark)
+                    .Cylinder(post.AtHeight(CityPlan.SeaBedLevel), post.AtHeight(Deck - 0.6f), 0.3f, sides: 5, caps: Caps.None);
         }
     }
 

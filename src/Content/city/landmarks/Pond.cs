@@ -24,7 +24,8 @@ public static class Pond
 
         var water = city.Mesh(Tier.Ground, Sea.Water);
         int middle = water.Point(Centre.AtHeight(WaterLevel), Vector3.Up, Centre, Colour.Lerp(Palette.Sea, Palette.Teal, 0.4f));
-        int[] shore = [.. Shrunk(0.92f).Select(point => water.Point(point.AtHeight(WaterLevel), Vector3.Up, point, Palette.Shallows.Shaded(0.85f)))];
+        var pale = Palette.Shallows.Shaded(0.85f);
+        int[] shore = [.. Shrunk(0.92f).Select(point => water.Point(point.AtHeight(WaterLevel), Vector3.Up, point, pale))];
         for (int i = 0; i < shore.Length; i++)
             water.Join(middle, shore[(i + 1) % shore.Length], shore[i]);
 
@@ -46,7 +47,8 @@ public static class Pond
         for (int i = 0; i < 26; i++)
         {
             var pad = Vector2.Lerp(Centre, Rim[i % 3 * 12 + 2], 0.68f) + city.Dice.InsideUnitCircle * 4;
-            city.Trim.Paint(i % 6 == 0 ? Palette.Pink : Palette.Leaf).Disc(pad, city.Dice.Range(0.35f, 0.7f), WaterLevel + 0.02f + i * 0.002f, sides: 6);
+            city.Trim.Paint(i % 6 == 0 ? Palette.Pink : Palette.Leaf)
+                .Disc(pad, city.Dice.Range(0.35f, 0.7f), WaterLevel + 0.02f + i * 0.002f, sides: 6);
         }
     }
 

@@ -62,7 +62,8 @@ public static partial class CityPlan
     {
         const float LeastBend = 0.03f;
         var back = Pavements.First(pavement => !pavement.IsOutermost && Outline.Contains(pavement.Back, new(x, z))).Back;
-        var corners = back.Where((corner, i) => new Edge(back[(i + back.Length - 1) % back.Length], back[(i + 1) % back.Length]).DistanceTo(corner) > LeastBend);
+        Edge Shortcut(int i) => new(back[(i + back.Length - 1) % back.Length], back[(i + 1) % back.Length]);
+        var corners = back.Where((corner, i) => Shortcut(i).DistanceTo(corner) > LeastBend);
         return Facing(name, [.. corners], district, facing, use);
     }
 

@@ -45,7 +45,8 @@ public static class Coast
 
     static ShorePoint[] Survey()
     {
-        var line = Subdivide([.. Stretches.SelectMany(stretch => stretch.Points.Select(point => (new Vector2(point.X, point.Z), stretch.Kind)))]);
+        var line =
+            Subdivide([.. Stretches.SelectMany(stretch => stretch.Points.Select(point => (new Vector2(point.X, point.Z), stretch.Kind)))]);
         (Vector2 Position, ShoreKind Kind) At(int i) => line[(i + line.Count) % line.Count];
 
         var points = new ShorePoint[line.Count];
@@ -74,7 +75,8 @@ public static class Coast
             {
                 float t = (float)step / steps;
                 var kind = corners[i].Kind;
-                line.Add((kind == ShoreKind.Quay ? Vector2.Lerp(At(i), At(i + 1), t) : Spline.Between(At(i - 1), At(i), At(i + 1), At(i + 2), t), kind));
+                var curved = Spline.Between(At(i - 1), At(i), At(i + 1), At(i + 2), t);
+                line.Add((kind == ShoreKind.Quay ? Vector2.Lerp(At(i), At(i + 1), t) : curved, kind));
             }
         }
         return line;

@@ -25,7 +25,8 @@ public readonly record struct Edge(Vector2 From, Vector2 To)
     public Edge Shifted(float left) => new(From + Left * left, To + Left * left);
 
     /// <summary>Anticlockwise, the rectangle between two distances along it and two to its left.</summary>
-    public Vector2[] Strip(float start, float end, float right, float left) => [At(start, right), At(end, right), At(end, left), At(start, left)];
+    public Vector2[] Strip(float start, float end, float right, float left) =>
+        [At(start, right), At(end, right), At(end, left), At(start, left)];
 
     public Vector2 Nearest(Vector2 point) => Maths.Lerp(From, To, Vector2.Dot(point - From, To - From) / Vector2.DistanceSquared(From, To));
 

@@ -14,7 +14,8 @@ public static class Spline
     public static Vector2[] Open(Vector2[] points, int steps = 6) =>
         [.. Sample(i => points[Maths.Clamp(i, 0, points.Length - 1)], points.Length - 1, steps), points[^1]];
 
-    public static Vector2[] Closed(Vector2[] points, int steps = 4) => [.. Sample(i => points[(i + points.Length) % points.Length], points.Length, steps)];
+    public static Vector2[] Closed(Vector2[] points, int steps =
+        4) => [.. Sample(i => points[(i + points.Length) % points.Length], points.Length, steps)];
 
     static IEnumerable<Vector2> Sample(Func<int, Vector2> at, int spans, int steps) =>
         from i in Enumerable.Range(0, spans)

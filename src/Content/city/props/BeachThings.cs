@@ -7,7 +7,8 @@ public static class BeachThings
     public static readonly Prop LifeguardHut = new("Lifeguard hut", MeshBuilder.Make(mesh =>
     {
         mesh.Paint(Palette.White).Box(new(0, 1.9f, 0.3f), new(3.2f, 0.18f, 3.6f));
-        mesh.Mirror(() => mesh.Beam(new(1.4f, -1, 1.8f), new(1.2f, 1.9f, 1.5f), new(0.16f)).Beam(new(1.4f, -1, -1.4f), new(1.2f, 1.9f, -1.1f), new(0.16f)));
+        mesh.Mirror(() => mesh.Beam(new(1.4f, -1, 1.8f), new(1.2f, 1.9f, 1.5f), new(0.16f)));
+        mesh.Mirror(() => mesh.Beam(new(1.4f, -1, -1.4f), new(1.2f, 1.9f, -1.1f), new(0.16f)));
         mesh.Paint(Palette.Coral).Block(new(-1.2f, 2, -1.2f), new(1.2f, 4.1f, 0.9f));
         mesh.Paint(Palette.DarkGlass, gloss: 1).Box(new(0, 3.35f, 0.3f), new(2.44f, 0.7f, 1.24f));
         mesh.Paint(Palette.Teal).ExtrudeSide([new(-1.7f, 4.05f), new(1.7f, 4.05f), new(0, 4.8f)], 3.1f);

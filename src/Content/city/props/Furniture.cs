@@ -16,7 +16,8 @@ public static class Furniture
 
     public static readonly Prop Lantern = Loose("Lantern", mass: 60, Prop.Post(0.25f, 4.4f), seenFrom: 150, mesh =>
     {
-        mesh.Paint(Iron, gloss: 0.3f).Lathe([new(0.19f, 0), new(0.14f, 0.8f), new(0.07f, 1), new(0.055f, 3.7f), new(0.17f, 3.85f)], 5, caps: Caps.None);
+        mesh.Paint(Iron, gloss: 0.3f)
+            .Lathe([new(0.19f, 0), new(0.14f, 0.8f), new(0.07f, 1), new(0.055f, 3.7f), new(0.17f, 3.85f)], 5, caps: Caps.None);
         mesh.Lathe([new(0.4f, 4.4f), new(0.06f, 4.68f), new(0, 4.9f)], 4, Normals.Flat, Caps.Start);
         mesh.Paint(Palette.LampLight, glow: 0.8f).Lathe([new(0.17f, 3.85f), new(0.31f, 4.4f)], 4, Normals.Flat, Caps.None);
     });
@@ -25,7 +26,8 @@ public static class Furniture
     {
         mesh.Paint(Palette.Wood.Shaded(1.15f)).Box(new(0, 0.46f, 0.03f), new(1.9f, 0.06f, 0.5f));
         mesh.Box(new(0, 0.66f, -0.24f), new(1.9f, 0.13f, 0.05f)).Box(new(0, 0.84f, -0.27f), new(1.9f, 0.13f, 0.05f));
-        mesh.Paint(Iron).Mirror(() => mesh.Block(new(0.72f, 0, -0.33f), new(0.8f, 0.88f, -0.27f)).Block(new(0.72f, 0, -0.27f), new(0.8f, 0.43f, 0.22f)));
+        mesh.Paint(Iron).Mirror(() => mesh.Block(new(0.72f, 0, -0.33f), new(0.8f, 0.88f, -0.27f)));
+        mesh.Mirror(() => mesh.Block(new(0.72f, 0, -0.27f), new(0.8f, 0.43f, 0.22f)));
     });
 
     public static readonly Prop Bin = Loose("Bin", mass: 15, Prop.Post(0.55f, 0.95f), seenFrom: 80, mesh =>
@@ -36,7 +38,8 @@ public static class Furniture
 
     public static readonly Prop Hydrant = Loose("Hydrant", mass: 40, Prop.Post(0.35f, 0.8f), seenFrom: 80, mesh =>
     {
-        mesh.Paint(Palette.Red, gloss: 0.4f).Lathe([new(0.2f, 0), new(0.13f, 0.1f), new(0.13f, 0.6f), new(0.18f, 0.64f), new(0, 0.85f)], 6, caps: Caps.None);
+        mesh.Paint(Palette.Red, gloss: 0.4f)
+            .Lathe([new(0.2f, 0), new(0.13f, 0.1f), new(0.13f, 0.6f), new(0.18f, 0.64f), new(0, 0.85f)], 6, caps: Caps.None);
         mesh.Paint(Palette.White).Cylinder(new(-0.23f, 0.47f, 0), new(0.23f, 0.47f, 0), 0.07f, sides: 5);
     });
 
@@ -56,13 +59,15 @@ public static class Furniture
     { Body = new(new(-1, 0, -0.4f), new(1, 0.5f, 0.4f)), DrawDistance = 90 };
 
     public static readonly Prop ParkingSign = Sign("Parking sign", sides: 4, Palette.White, Palette.Blue, mesh =>
-        mesh.Paint(Palette.White).Box(new(-0.08f, 0, 0), new(0.06f, 0.36f, 0.01f)).Cylinder(new(0.01f, 0.07f, 0), new(0.01f, 0.07f, 0.005f), 0.12f, sides: 8));
+        mesh.Paint(Palette.White).Box(new(-0.08f, 0, 0), new(0.06f, 0.36f, 0.01f))
+            .Cylinder(new(0.01f, 0.07f, 0), new(0.01f, 0.07f, 0.005f), 0.12f, sides: 8));
 
     public static readonly Prop SpeedSign = Sign("Speed sign", sides: 12, Palette.Red, Palette.White, mesh =>
         mesh.Paint(Palette.Ink).Mirror(() => mesh.Box(new(0.09f, 0, 0), new(0.1f, 0.24f, 0.01f))));
 
     public static readonly Prop Bollard = new("Bollard", MeshBuilder.Make(mesh =>
-        mesh.Paint(Palette.Charcoal, gloss: 0.3f).Lathe([new(0.24f, 0), new(0.19f, 0.42f), new(0.32f, 0.52f), new(0.22f, 0.66f)], 6, caps: Caps.End)))
+        mesh.Paint(Palette.Charcoal, gloss: 0.3f)
+            .Lathe([new(0.24f, 0), new(0.19f, 0.42f), new(0.32f, 0.52f), new(0.22f, 0.66f)], 6, caps: Caps.End)))
     { Body = Prop.Post(0.45f, 0.65f), DrawDistance = 110 };
 
     /// <summary>What fills the gaps between lamps and trees, each as often as it is listed.</summary>

@@ -5,6 +5,9 @@ public static class Trees
 {
     const float SeenFrom = 330;
 
+    /// <summary>A little glow keeps the shaded side of a crown from going muddy.</summary>
+    const float SunThroughLeaves = 0.22f;
+
     public static readonly Prop Plane = Broadleaf("Plane tree", Palette.Leaf, seed: 1);
     public static readonly Prop Lime = Broadleaf("Lime tree", Colour.Lerp(Palette.Grass, Palette.CabYellow, 0.12f), seed: 2);
     public static readonly Prop Cherry = Broadleaf("Cherry tree", Palette.Pink, seed: 3);
@@ -34,7 +37,8 @@ public static class Trees
         var dice = new Dice(10);
         for (int blade = 0; blade < 7; blade++)
         {
-            using (mesh.Paint(Colour.Lerp(Palette.Leaf, Palette.Grass, dice.Value)).At((dice.InsideUnitCircle * 0.3f).AtHeight(-0.1f), blade * 51))
+            mesh.Paint(Colour.Lerp(Palette.Leaf, Palette.Grass, dice.Value));
+            using (mesh.At((dice.InsideUnitCircle * 0.3f).AtHeight(-0.1f), blade * 51))
             {
                 // Lit as the lawn is, whichever side is seen.
                 int left = mesh.Point(new(-0.07f, 0, 0), Vector3.Up), right = mesh.Point(new(0.07f, 0, 0), Vector3.Up);
@@ -47,7 +51,7 @@ public static class Trees
     { DrawDistance = 60 };
 
     /// <summary>A lumpy ball of twenty faces, lighter on top: foliage, or a boulder.</summary>
-    public static void Clump(MeshBuilder mesh, Dice dice, Vector3 centre, Vector3 radii, Colour colour)
+    public static void Clump(MeshBuilder mesh, Dice dice, Vector3 centre, Vector3 radii, Colour colour, float glow = SunThroughLeaves)
     {
         const int Sides = 5;
         float twist = dice.Range(0, MathF.Tau);
@@ -64,9 +68,9 @@ public static class Trees
         for (int i = 0; i < Sides; i++)
         {
             int next = (i + 1) % Sides;
-            mesh.Paint(colour.Shaded(dice.Range(1.02f, 1.1f))).Triangle(top, upper[next], upper[i]);
-            mesh.Paint(colour).Triangle(upper[i], upper[next], lower[i]).Triangle(upper[next], lower[next], lower[i]);
-            mesh.Paint(colour.Shaded(0.88f)).Triangle(bottom, lower[i], lower[next]);
+            mesh.Paint(colour.Shaded(dice.Range(1.02f, 1.1f)), glow: glow).Triangle(top, upper[next], upper[i]);
+            mesh.Paint(colour, glow: glow).Triangle(upper[i], upper[next], lower[i]).Triangle(upper[next], lower[next], lower[i]);
+            mesh.Paint(colour.Shaded(0.88f), glow: glow).Triangle(bottom, lower[i], lower[next]);
         }
     }
 
@@ -86,7 +90,8 @@ public static class Trees
         for (int tier = 0; tier < 3; tier++)
         {
             using (mesh.At(new(0, 2.3f + tier * 2.1f, 0), yaw: tier * 30))
-                mesh.Paint(Palette.Pine.Shaded(1 + tier * 0.1f)).Lathe([new(2.6f - tier * 0.6f, 0), new(0, 4 - tier * 0.2f)], 6, Normals.Flat, Caps.Start);
+                mesh.Paint(Palette.Pine.Shaded(1 + tier * 0.1f))
+                    .Lathe([new(2.6f - tier * 0.6f, 0), new(0, 4 - tier * 0.2f)], 6, Normals.Flat, Caps.Start);
         }
     }
 
@@ -97,7 +102,7 @@ public static class Trees
         mesh.Paint(Colour.Lerp(Palette.Wood, Palette.Stone, 0.3f)).Sweep(trunk, i => Outline.Circle(0.26f - i * 0.04f, 5), caps: Caps.None);
         for (int i = 0; i < Fronds; i++)
         {
-            mesh.Paint(Palette.Leaf.Shaded(0.9f + i % 3 * 0.1f));
+            mesh.Paint(Palette.Leaf.Shaded(0.9f + i % 3 * 0.1f), glow: SunThroughLeaves);
             using (mesh.At(trunk[^1], Quaternion.Euler(i % 2 == 0 ? -22 : 8, i * 360f / Fronds, 0)))
                 mesh.Mirror(() => BuildHalfFrond(mesh));
         }
