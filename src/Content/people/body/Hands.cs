@@ -30,8 +30,8 @@ public static class Hands
         foreach (var (z, length) in Fingers)
         {
             float tip = Knuckles - length, spread = z * 1.08f;
-            Vector3[] path = [new(0, Knuckles + 0.014f, z), new(0, MidFinger, spread), new(0, tip + 0.008f, spread), new(0, tip, spread)];
-            tailor.OnHands(Surface.Strand(path, [0.0135f, 0.0125f, 0.01f, 0], sides).Placed(pose), fingerDye);
+            Vector3[] path = [new(0, Knuckles - 0.003f, z), new(0, MidFinger, spread), new(0, tip + 0.008f, spread), new(0, tip, spread)];
+            tailor.OnHands(Surface.Strand(path, [0.0115f, 0.0125f, 0.01f, 0], sides).Placed(pose), fingerDye);
         }
 
         Vector3[] thumb = [new(-0.004f, -0.014f, 0.016f), new(-0.016f, -0.052f, 0.05f), new(-0.03f, -0.092f, 0.056f),
