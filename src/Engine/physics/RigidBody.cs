@@ -102,6 +102,12 @@ public sealed partial class RigidBody : Component, ITransformObserver
     internal bool IsOneWith(RigidBody other) =>
         other == this || (Group is not null && Group == other.Group) || JoinedTo == other || other.JoinedTo == this;
 
+    /// <summary>Whether the other is so much lighter that wheels roll through it rather than climb it.</summary>
+    internal bool Outweighs(RigidBody other) => other.Mass * 4 < Mass;
+
+    /// <summary>Whether this is a vehicle that knocks the other aside, or passes over it, without being turned.</summary>
+    internal bool Ploughs(RigidBody other) => Wheels.Count > 0 && Outweighs(other) && other is { IsKinematic: false, StaysUpright: false };
+
     void ReassignColliders()
     {
         using var colliders = Scratch<Collider>.Rent();

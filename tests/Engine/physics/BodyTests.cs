@@ -92,6 +92,21 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void AWalkerRunsUpStairs()
+    {
+        LevelGround();
+        for (int stair = 1; stair <= 12; stair++)
+            Block(new(0, 0, 7 + stair * 0.3f), new(4, 0.3f * stair, 10));
+        var walker = Walker(default);
+        for (int i = 0; i < 100; i++)
+        {
+            walker.Velocity = new(0, walker.Velocity.Y, 5);
+            Tick();
+        }
+        AssertNear(new(0, 1.8f, 10), walker.Position, 0.1f);
+    }
+
+    [Fact]
     public void AWalkerIsStoppedByAKneeHighWallAndSlidesAlongIt()
     {
         LevelGround();

@@ -121,6 +121,23 @@ public class WheelTests : PhysicsTest
         Assert.Equal(40 * MathF.Cos(heading * Maths.Deg2Rad), listener.Impacts[0].ImpactSpeed, 2f);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(130)]
+    public void RunningDownARagdollThrowsItAndNotTheCar(float speedKmh)
+    {
+        LevelGround();
+        var car = TestCar.At(new(0, 0, -5));
+        var doll = TestDoll.At(new(0.4f, 0, 0), Quaternion.Identity);
+        car.Body.Velocity = new(0, 0, speedKmh / 3.6f);
+        for (int i = 0; i < 200; i++)
+        {
+            Tick();
+            Assert.True(car.Tilt < 5 && car.Body.Position.Y < 0.15f);
+        }
+        Assert.True(doll.Bodies[0].Position is { Y: > 0, Z: > 5 });
+    }
+
     [Fact]
     public void ABikeWithItsRollFrozenTakesABendAtTheLeanItIsGiven()
     {

@@ -10,6 +10,9 @@ sealed partial class ContactFinder
     /// <summary>Slopes under about 8 degrees are simply walked up.</summary>
     const float GentleNormalY = 0.99f;
 
+    /// <summary>How deep the present collider stands in a step, in metres.</summary>
+    float climb;
+
     bool IsWalker => own.Shape.Kind == ConvexKind.Capsule && own.Carrier!.StaysUpright && MathF.Abs(own.Shape.Up.Y) > Parallel;
     float Sole => own.KnownBounds.Min.Y;
 
@@ -33,7 +36,16 @@ sealed partial class ContactFinder
         {
             var separation = new Separation(edge, Vector3.Up, gap);
             ContactPairs.AddPoint(pairs.Open(own, piece, separation), separation);
+            climb = MathF.Max(climb, -gap);
         }
         return true;
+    }
+
+    /// <summary>The solver eases things out of the ground too slowly to keep up with a flight of stairs.</summary>
+    void Climb()
+    {
+        if (climb > 0)
+            own.Carrier!.Native.Data.Position.Y += climb;
+        climb = 0;
     }
 }

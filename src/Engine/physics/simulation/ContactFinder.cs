@@ -20,7 +20,7 @@ sealed partial class ContactFinder(ContactPairs pairs)
 
     /// <summary>How far a shape's centre may sink under the ground, in metres, and still be brought back up.</summary>
     const float DeepestRescue = 0.4f;
-    const float GroundNormalY = 0.7f;
+    const float GroundNormalY = 0.7f, UndersideNormalY = 0.3f;
 
     readonly List<Collider> near = [];
     readonly List<Piece> pieces = [];
@@ -60,7 +60,14 @@ sealed partial class ContactFinder(ContactPairs pairs)
         if (!Meets(second.Shape, move, out var separation))
             return;
 
-        Register(new Piece(second, 0, second.Shape), separation, move);
+        // Wedged under a chassis, a ragdoll or a felled post would be a ramp of steel and throw the car.
+        bool firstPloughs = first.Carrier.Ploughs(second.Carrier), secondPloughs = second.Carrier.Ploughs(first.Carrier);
+        if ((firstPloughs && separation.Normal.Y > UndersideNormalY) || (secondPloughs && -separation.Normal.Y > UndersideNormalY))
+            return;
+
+        var arbiter = Register(new Piece(second, 0, second.Shape), separation, move);
+        if (firstPloughs || secondPloughs)
+            arbiter.Handle.Data.ResetMode(firstPloughs ? ContactData.SolveMode.AngularBody2 : ContactData.SolveMode.AngularBody1);
         if (move != Vector3.Zero && (first.Carrier.IsKinematic || second.Carrier.IsKinematic))
             (first.Carrier.IsKinematic ? second.Carrier : first.Carrier).WakeUp();
     }
@@ -87,6 +94,7 @@ sealed partial class ContactFinder(ContactPairs pairs)
         }
         foreach (ref readonly var piece in left[..count])
             MeetEdges(piece, move);
+        Climb();
     }
 
     /// <summary>True if the plane of one face tells all: the shape stays clear of it, or comes down on the face itself.</summary>
@@ -186,7 +194,7 @@ sealed partial class ContactFinder(ContactPairs pairs)
         return clearest;
     }
 
-    void Register(in Piece piece, in Separation separation, Vector3 move)
+    Arbiter Register(in Piece piece, in Separation separation, Vector3 move)
     {
         var arbiter = pairs.Open(own, piece, separation);
 
@@ -196,6 +204,7 @@ sealed partial class ContactFinder(ContactPairs pairs)
         AddOwnCorners(piece, separation, move, arbiter);
         if (own.Shape.Kind != ConvexKind.Capsule && separation.Gap <= Skin)
             AddOtherCorners(piece.Shape, separation, arbiter);
+        return arbiter;
     }
 
     bool IsOnOwnSurface(in Separation separation) => IsOn(own.Shape, separation.Opposite, -separation.Normal);

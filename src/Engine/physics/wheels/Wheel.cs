@@ -7,9 +7,6 @@ namespace Engine;
 /// </summary>
 public sealed partial class Wheel : Component
 {
-    /// <summary>It rolls through bodies with less than this share of its own body's mass, rather than climbing them.</summary>
-    const float LightestGround = 0.25f;
-
     /// <summary>How fast its spring bounces, in hertz: about 1.3 is soft and 2.5 hard.</summary>
     public float SpringFrequency = 1.8f;
 
@@ -109,7 +106,7 @@ public sealed partial class Wheel : Component
         var ray = new Ray(Transform.Position, -Transform.Up);
         foreach (var hit in Cast.Along(ray, Travel + WorldRadius).All(Physics.LayersMeeting(Object.Layer), triggers: false))
         {
-            if (hit.Collider.Carrier is { } other && (other.IsOneWith(body!) || other.Mass < body!.Mass * LightestGround))
+            if (hit.Collider.Carrier is { } other && (other.IsOneWith(body!) || body!.Outweighs(other)))
                 continue;
 
             (ground, drop) = (hit, hit.Distance - WorldRadius);
