@@ -3,7 +3,7 @@ namespace Content.City;
 /// <summary>Furnishes both sides of a street. Everything stands within 1.3 m of the kerb, which leaves the walking line 2 m clear.</summary>
 public static class Kerbside
 {
-    const float FromKerb = 0.85f, Spacing = 13, ClearOfMouth = 8, ClearOfGates = 9;
+    const float FromKerb = 0.85f, Spacing = 13, ClearOfMouth = 8, ClearOfBend = 11, ClearOfGates = 9;
 
     /// <summary>Where cars drive in over the pavement, and where people walk on to the pier.</summary>
     static readonly Vector2[] Gates =
@@ -23,7 +23,8 @@ public static class Kerbside
     static void FurnishSide(Street street, Junction from, CityBuilder city)
     {
         var side = street.Leaving(from).Shifted(street.Kind.HalfWidth);
-        float start = street.MouthAt(from) + ClearOfMouth, end = side.Length - street.MouthAt(street.OtherEnd(from)) - ClearOfMouth;
+        float Clearance(Junction at) => at.IsCrossing ? street.MouthAt(at) + ClearOfMouth : ClearOfBend;
+        float start = Clearance(from), end = side.Length - Clearance(street.OtherEnd(from));
         var kerb = new Edge(side.At(start), side.At(end));
         var pavement = CityPlan.Pavements.First(loop => loop.Corners.Any(corner => corner.Leaving == street && corner.Junction == from));
         var district = pavement.IsOutermost ? CityPlan.DistrictAt(kerb.Middle) : CityPlan.LotInside(pavement).District;

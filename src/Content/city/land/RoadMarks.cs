@@ -30,7 +30,15 @@ public static class RoadMarks
         }
     }
 
-    static float Setback(Street street, Junction end) => end.IsCrossing ? street.MouthAt(end) + StopLineFromMouth : 1;
+    /// <summary>At a bend, the lines stop where they would run into those of the next street.</summary>
+    static float Setback(Street street, Junction end)
+    {
+        if (end.IsCrossing)
+            return street.MouthAt(end) + StopLineFromMouth;
+
+        float turn = 180 - MathF.Abs(Maths.DeltaAngle(end.Streets[0].Leaving(end).Heading, end.Streets[1].Leaving(end).Heading));
+        return (street.Kind.HalfWidth - street.Kind.Shoulder) * MathF.Tan(turn / 2 * Maths.Deg2Rad);
+    }
 
     /// <summary>The half of the street that drives towards the junction, which is on the left looking away from it.</summary>
     static void PaintSide(Street street, Junction junction, CityBuilder city)

@@ -85,7 +85,7 @@ public static class Shore
         for (int step = 0; step < Steps; step++)
         {
             Line((float)step / Steps, _ => -0.6f, t => 1.1f + Wave(t, 2.6f) * 0.7f);
-            if (from.Sand > 0.6f)
+            if (from.Sand > 0.9f)
                 Line((float)step / Steps, Breaker, t => Breaker(t) + MathF.Max(0, 0.3f + Wave(t, 1.7f) * 0.7f));
         }
     }

@@ -34,6 +34,7 @@ public static class ArmyYard
         foreach (var corner in Outline.Rectangle(Yard.Grown(-4)).Where(corner => corner.X < Yard.Centre.X || corner.Y < Yard.Centre.Y))
             city.StandOnLand(corner, heading: 0, DrawWatchtower);
         city.StandOnLand(new(Drive.From.X, Yard.Y), heading: 0, DrawGate);
+        Signboard.Hang("FORT MERIDIAN", new(fence[^1], fence[0]), bottom: 5.6f, height: 1.7f, Canvas, Palette.White, city);
 
         for (int i = 0; i < 7; i++)
         {
@@ -73,10 +74,6 @@ public static class ArmyYard
     static void DrawGate(MeshBuilder mesh)
     {
         mesh.Paint(Palette.Concrete).Mirror(() => mesh.Block(new(HalfGate - 0.6f, 0, -0.7f), new(HalfGate + 0.8f, 7.4f, 0.7f)));
-        mesh.Paint(Canvas).Box(new(0, 7.2f, 0), new(2 * HalfGate, 1.7f, 0.6f));
-        Vector2[] star = [.. Outline.Circle(1, 10).Select((point, i) => point * (i % 2 == 0 ? 0.75f : 0.3f))];
-        using (mesh.At(new(0, 7.2f, -0.33f)))
-            mesh.Paint(Palette.White).Face(Outline.Upright(star, 0), Vector3.Back);
         for (int band = 0; band < 6; band++)
             mesh.Paint(band % 2 == 0 ? Palette.Red : Palette.White).Box(new(HalfGate - 1, 0.5f + band, -1), new(0.2f, 1, 0.2f));
     }

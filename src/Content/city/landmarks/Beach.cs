@@ -35,7 +35,9 @@ public static class Beach
 
     static void FurnishPromenade(Edge bank, int index, CityBuilder city)
     {
-        city.Trim.Paint(Surfaces.Promenade.Shaded(1.07f)).Stripe(bank, 0, bank.Length / 2, 5, 9, Flats.Level(1));
+        var band = bank.Strip(0, bank.Length / 2, 0.5f, 9.5f);
+        if (!Field.HasOpening(band))
+            city.Trim.Paint(Surfaces.Promenade.Shaded(1.07f)).Floor(band, Flats.Level(1));
         if (index % 4 == 0 || CityPlan.Places.Any(place => place.Kind == PlaceKind.Metro && bank.DistanceTo(place.Position.XZ) < 5))
             return;
 

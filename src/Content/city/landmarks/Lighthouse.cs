@@ -5,7 +5,8 @@ public static class Lighthouse
 {
     const float Gallery = 24;
 
-    public static readonly Vector2[] Path = Spline.Open([new(-328, -243), new(-346, -250), new(-358, -268), new(-370, -287)], steps: 4);
+    public static readonly Vector2[] Path =
+        Spline.Open([new(-326.4f, -236), new(-334, -237.5f), new(-348, -249), new(-358, -268), new(-370, -287)], steps: 4);
 
     public static void Build(CityBuilder city)
     {

@@ -20,6 +20,9 @@ public static class MetroEntrance
             DrawCanopy(city.Mass);
         }
 
+        var fascia = new Edge(head.Offset(new(-HalfWidth, 0, -0.3f)).XZ, head.Offset(new(HalfWidth, 0, -0.3f)).XZ);
+        Signboard.Hang(head.Name, fascia, bottom: 2.7f, height: 0.52f, Palette.Pine, Palette.White, city);
+
         // The steps are a ramp underfoot.
         using (city.Terrain.At(head.Position, head.Heading))
         {
@@ -67,11 +70,11 @@ public static class MetroEntrance
         var arch = Outline.Mirrored(new(0.8f, 3.55f), new(HalfWidth, 3.05f));
         mesh.Paint(Colour.Lerp(Palette.Glass, Palette.Mint, 0.5f), gloss: 1).Loft([Outline.Upright(arch, -0.2f), Outline.Upright(arch, 6.2f)]);
 
-        mesh.Paint(Palette.Red, glow: 0.4f).Cylinder(new(0, 3.75f, -0.4f), new(0, 3.75f, -0.2f), 0.75f, sides: 14);
+        mesh.Paint(Palette.Red, glow: 0.4f).Cylinder(new(0, 3.85f, -0.4f), new(0, 3.85f, -0.2f), 0.75f, sides: 14);
         mesh.Paint(Palette.White, glow: 0.8f).Mirror(() =>
         {
-            mesh.Box(new(0.34f, 3.75f, -0.3f), new(0.14f, 0.76f, 0.26f));
-            mesh.Beam(new(0.3f, 4.08f, -0.3f), new(0, 3.62f, -0.3f), new(0.26f, 0.13f));
+            mesh.Box(new(0.34f, 3.85f, -0.3f), new(0.14f, 0.76f, 0.26f));
+            mesh.Beam(new(0.3f, 4.18f, -0.3f), new(0, 3.72f, -0.3f), new(0.26f, 0.13f));
         });
     }
 }

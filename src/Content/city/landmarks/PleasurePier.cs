@@ -4,7 +4,7 @@ namespace Content.City;
 public static class PleasurePier
 {
     const float HalfWidth = 5.5f, HeadHalfWidth = 14, HeadLength = 42, Deck = CityPlan.GroundLevel + 2 * Flats.Coat, Rail = 1;
-    const float WheelRadius = 17, Axle = 20.5f;
+    const float ArchFromShore = 29, WheelRadius = 17, Axle = 20.5f;
 
     static readonly Edge Line = CityPlan.Pier;
     static readonly Colour[] Festive = [Palette.Red, Palette.CabYellow, Palette.Teal, Palette.Pink, Palette.Blue, Palette.Orange];
@@ -33,11 +33,12 @@ public static class PleasurePier
                 city.Put(Furniture.Lantern, Line.At(along, side * (HalfWidth - 0.6f)));
                 city.Put(Furniture.Bench, Line.At(along + 7, side * (HalfWidth - 0.8f)), Edge.HeadingOf(-Line.Left * side));
             }
-            if (along < 40)
+            if (along < ArchFromShore)
                 HangBunting(new(Line.At(along, 0.6f - HalfWidth), Line.At(along, HalfWidth - 0.6f)), city.Trim);
         }
 
-        city.Stand(Line.At(Line.Length + 23).AtHeight(Deck), Line.Heading, DrawWheel);
+        city.Stand(Line.At(Line.Length + 23).AtHeight(Deck), Line.Heading + 90, DrawWheel);
+        BuildArch(new(Line.At(ArchFromShore, HalfWidth), Line.At(ArchFromShore, -HalfWidth)), city);
         for (int i = 0; i < 4; i++)
             city.Stand(Line.At(Line.Length + 6 + i / 2 * 30, i % 2 == 0 ? 10 : -10).AtHeight(Deck), 0, mesh => DrawKiosk(mesh, Festive[i]));
     }
@@ -77,6 +78,20 @@ public static class PleasurePier
                 city.Mass.Paint(Palette.Bark)
                     .Cylinder(post.AtHeight(CityPlan.SeaBedLevel), post.AtHeight(Deck - 0.6f), 0.3f, sides: 5, caps: Caps.None);
         }
+    }
+
+    static void BuildArch(Edge span, CityBuilder city)
+    {
+        const float Headroom = 5.6f;
+        foreach (var foot in new[] { span.From, span.To })
+        {
+            city.StandOnLand(foot, span.Heading, mesh =>
+            {
+                mesh.Paint(Palette.White).Lathe([new(0.45f, 0), new(0.45f, 1.2f), new(0.28f, 1.4f), new(0.28f, 7.3f)], 8, caps: Caps.None);
+                mesh.Paint(Palette.Coral).Lathe([new(0.6f, 7.3f), new(0.45f, 7.8f), new(0, 8.7f)], 8, Normals.Flat, Caps.Start);
+            });
+        }
+        Signboard.Hang("PORT MERIDIAN", new(span.At(0.25f), span.At(span.Length - 0.25f)), Headroom, 1.5f, Palette.Teal, Palette.White, city);
     }
 
     static void HangBunting(Edge line, MeshBuilder mesh)
