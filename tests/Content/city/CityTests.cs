@@ -130,6 +130,20 @@ public sealed class CityTests : WorldTest
         });
     }
 
+    [Fact]
+    public void NoPavingIsDrawnAcrossAStairwell()
+    {
+        var ground = new SceneObject("Drawn ground");
+        foreach (var batch in Model.Batches.Where(batch => !batch.CastsShadow))
+            ground.Add(new MeshCollider { Mesh = batch.Mesh });
+
+        Assert.All(Model.PlacesOf(PlaceKind.Metro), head =>
+        {
+            for (float along = 0.5f; along < MetroEntrance.Length; along++)
+                Assert.False(Physics.Raycast(head.Offset(new(0, 1, along)), Vector3.Down, distance: 2));
+        });
+    }
+
     [Theory]
     [InlineData(-150, -350, CityPlan.SeaLevel)]
     [InlineData(-108, 80, Pond.WaterLevel)]

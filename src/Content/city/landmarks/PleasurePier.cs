@@ -4,7 +4,7 @@ namespace Content.City;
 public static class PleasurePier
 {
     const float HalfWidth = 5.5f, HeadHalfWidth = 14, HeadLength = 42, Deck = CityPlan.GroundLevel + 2 * Flats.Coat, Rail = 1;
-    const float ArchFromShore = 29, WheelRadius = 17, Axle = 20.5f;
+    const float ArchFromShore = 15, WheelRadius = 17, Axle = 20.5f;
 
     static readonly Edge Line = CityPlan.Pier;
     static readonly Colour[] Festive = [Palette.Red, Palette.CabYellow, Palette.Teal, Palette.Pink, Palette.Blue, Palette.Orange];
@@ -33,7 +33,7 @@ public static class PleasurePier
                 city.Put(Furniture.Lantern, Line.At(along, side * (HalfWidth - 0.6f)));
                 city.Put(Furniture.Bench, Line.At(along + 7, side * (HalfWidth - 0.8f)), Edge.HeadingOf(-Line.Left * side));
             }
-            if (along < ArchFromShore)
+            if (along < ArchFromShore * 2)
                 HangBunting(new(Line.At(along, 0.6f - HalfWidth), Line.At(along, HalfWidth - 0.6f)), city.Trim);
         }
 

@@ -12,13 +12,15 @@ public static partial class CityPlan
 
     static Place[] NamedPlaces() =>
     [
-        At(PlaceKind.Start, "Bay Pier", Pier.At(56).X, Pier.At(56).Y, Pier.Reversed.Heading),
+        // Near enough to the shore that the hotels show at the shortest view distance.
+        At(PlaceKind.Start, "Bay Pier", Pier.At(41).X, Pier.At(41).Y, Pier.Reversed.Heading),
+        At(PlaceKind.Parking, "Bay Pier", -40.5f, -252, heading: -60),
         Doorstep(PlaceKind.Hospital, LotNamed("Meridian General")),
         Doorstep(PlaceKind.PoliceStation, LotNamed("First Precinct")),
 
         At(PlaceKind.Port, "Container Port", 318, -4, heading: -90),
         At(PlaceKind.Port, "Old Harbour", 165, -388, heading: 0),
-        At(PlaceKind.Port, "Bay Pier", -46, -252, heading: 25),
+        At(PlaceKind.Port, "Bay Pier", -50, -251, heading: 25),
         At(PlaceKind.Port, "West Landing", -394, -32, heading: 90),
         At(PlaceKind.Port, "North Landing", -290, 290, heading: 150),
         At(PlaceKind.Slipway, "Container Port Slipway", 335, -15, heading: 90),
