@@ -5,7 +5,7 @@ static class GangYard
 {
     public const float Width = 26;
 
-    const float Depth = 36, WallHeight = 3, GateWidth = 8, Thickness = 0.4f;
+    const float WallHeight = 3, GateWidth = 8, Thickness = 0.4f;
 
     static readonly Prop Brazier = new("Brazier", MeshBuilder.Make(mesh =>
     {
@@ -27,8 +27,10 @@ static class GangYard
 
     public static void Build(Lot lot, CityBuilder city)
     {
+        // The lot in the suburbs narrows towards the back.
+        float depth = lot.District == District.Suburbs ? 25 : 36;
         var front = lot.Front.Central(Width - 1).Shifted(0.5f);
-        var (yard, gate) = (front.Behind(Depth), front.Central(GateWidth));
+        var (yard, gate) = (front.Behind(depth), front.Central(GateWidth));
         city.Ground.Paint(Colour.Lerp(Surfaces.Road, Surfaces.Dirt, 0.35f)).Floor(yard, Flats.Level(2));
         foreach (var wall in (Edge[])[new(front.From, gate.From), new(gate.To, front.To), .. yard.Sides[1..]])
             BuildWall(wall, isBrick: lot.District is District.OldTown or District.Midtown, city);
@@ -36,15 +38,15 @@ static class GangYard
         BuildDen(yard.Sides[2].Central(12).Shifted(Thickness), city);
 
         city.LowWall(front.Part(3, 8).Shifted(9), Palette.Concrete, height: 1.1f);
-        city.LowWall(front.Part(17, 22).Shifted(21), Palette.Concrete, height: 1.1f);
+        city.LowWall(front.Part(17, 22).Shifted(depth - 11), Palette.Concrete, height: 1.1f);
         (Prop Prop, float Along, float Back)[] litter =
         [
-            (Wreck, 21.5f, 7), (Wreck, 3, 25), (Brazier, 7.5f, 2), (Brazier, 17.5f, 2), (Brazier, 8, 28), (Cargo.Crates, 2, 15), (Cargo.Crates, 22.5f, 29),
-            (Cargo.Barrels, 23, 14), (Cargo.Barrels, 2, 33), (Courts.Skip, 2.5f, 3),
+            (Wreck, 21.5f, 7), (Wreck, 3, depth - 7), (Brazier, 7.5f, 2), (Brazier, 17.5f, 2), (Brazier, 8, depth - 8),
+            (Cargo.Crates, 2, 12), (Cargo.Crates, 22.5f, depth - 6), (Cargo.Barrels, 23, 11.5f), (Cargo.Barrels, 2, depth - 2), (Courts.Skip, 2.5f, 3),
         ];
         foreach (var (prop, along, back) in litter)
             city.Put(prop, front.At(along, back), front.Outwards + city.Dice.Range(-25f, 25));
-        city.Mark(new(PlaceKind.GangYard, lot.Name, yard.Centre.AtHeight(CityPlan.GroundLevel), front.Outwards) { Size = new(front.Length, Depth) });
+        city.Mark(new(PlaceKind.GangYard, lot.Name, yard.Centre.AtHeight(CityPlan.GroundLevel), front.Outwards) { Size = new(front.Length, depth) });
     }
 
     static void BuildWall(Edge line, bool isBrick, CityBuilder city)

@@ -9,13 +9,13 @@ static class TrailerPark
     {
         var front = lot.Front;
         city.Ground.Paint(Surfaces.Dirt).Floor(lot.Outline.Inset(2.5f), Flats.Level(1));
-        (float Along, float Back, float Turn)[] pitches = [(8, 8, 10), (46, 8, -12), (47, 22, 8), (49, 37, -15), (46, 49, 70)];
+        (float Along, float Back, float Turn)[] pitches = [(8, 8, 10), (46, 8, -12), (47, 22, 8), (49, 37, -15), (46, 49, 70), (30, 33, 80)];
         foreach (var (along, back, turn) in pitches)
         {
             var stripe = city.Dice.Pick(Stripes);
             city.Stand(front.At(along, back).AtHeight(CityPlan.GroundLevel), front.Outwards + turn, mesh => DrawCaravan(mesh, stripe));
         }
-        foreach (var (along, back) in ((float, float)[])[(11, 17), (29, 42), (37, 44), (53, 54), (51, 15)])
+        foreach (var (along, back) in ((float, float)[])[(21, 29), (29, 42), (37, 44), (53, 54), (51, 15)])
             city.Put(Trees.Pine, front.At(along, back), city.Dice.Range(0f, 360));
     }
 
