@@ -5,10 +5,10 @@ sealed class MenuFlight : Component
 {
     // In metres from the subject, and above the streets.
     const float Distance = 225, Height = 22;
-    const float MiddleHeading = -2, SwingDegrees = 8, SwingSeconds = 90;
+    const float MiddleHeading = 1, SwingDegrees = 7, SwingSeconds = 90;
 
     /// <summary>How far to the left of its subject the camera looks, in degrees.</summary>
-    const float LookAside = 11;
+    const float LookAside = 9;
 
     /// <summary>Above the pier.</summary>
     static readonly Vector3 Subject = new(-66, 34, -300);
