@@ -8,7 +8,7 @@ public static class Heath
     public static IEnumerable<Rect> Squares =>
         Enumerable.Range(0, 100).Select(i => new Rect((i % 10 - 5) * SquareSize, (i / 10 - 5) * SquareSize, SquareSize, SquareSize));
 
-    static readonly Rect[] Cleared = [Airfield.Operations, CityPlan.ArmyYard.Grown(7), new(-125, 255, 280, 60), new(255, 250, 30, 20)];
+    static readonly Rect[] Cleared = [Airfield.Operations, Airfield.Landside, CityPlan.ArmyYard.Grown(9)];
 
     public static void Plant(Rect square, CityBuilder city)
     {

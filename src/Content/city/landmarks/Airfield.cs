@@ -8,6 +8,9 @@ public static class Airfield
     /// <summary>Where aircraft move, and nothing may grow.</summary>
     public static readonly Rect Operations = new(-360, 306, 620, 140);
 
+    /// <summary>The car park, the terminal, the hangars and the fuel tanks.</summary>
+    public static readonly Rect Landside = new(-156, 255, 326, 60);
+
     /// <summary>From Airport Road to the apron.</summary>
     public static readonly Edge Drive = new(new(10, 257.6f), new(10, 303));
 

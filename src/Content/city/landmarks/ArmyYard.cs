@@ -18,6 +18,13 @@ public static class ArmyYard
     static readonly Material Netting = new() { Blending = Blending.Alpha, IsTwoSided = true };
     static readonly Colour Canvas = Colour.Lerp(Palette.Olive, Palette.Leaf, 0.2f), Sandbag = Colour.Lerp(Palette.Sand, Palette.Olive, 0.3f);
 
+    static readonly Prop TankTrap = new("Tank trap", MeshBuilder.Make(mesh =>
+    {
+        foreach (var foot in Outline.Circle(0.8f, 3))
+            mesh.Paint(Palette.Slate).Beam(foot.AtHeight(0), (-foot).AtHeight(1.3f), new(0.16f));
+    }))
+    { Body = Prop.Post(1.1f, 1.2f) };
+
     public static void Build(CityBuilder city)
     {
         city.Ground.Paint(Surfaces.Dirt).Floor(Outline.Rectangle(Yard), Flats.Level(1));
@@ -44,6 +51,13 @@ public static class ArmyYard
         }
         foreach (var wall in SandbagWalls)
             city.LowWall(wall, Sandbag, height: 1.15f, thickness: 0.9f);
+        city.StandOnLand(new(352, 300), heading: -120, DrawRadar);
+        city.StandOnLand(new(283, 285), heading: 70, DrawFlag, Tier.Detail);
+        for (float x = 238; x < 304; x += 5)
+        {
+            if (MathF.Abs(x - Drive.From.X) > HalfGate + 2)
+                city.Scatter(TankTrap, new Vector2(x, Yard.Y - 3.5f));
+        }
         city.Put(Cargo.Floodlight, new Vector2(228, 318));
         city.Put(Cargo.Floodlight, new Vector2(328, 288));
     }
@@ -76,6 +90,26 @@ public static class ArmyYard
         mesh.Paint(Palette.Concrete).Mirror(() => mesh.Block(new(HalfGate - 0.6f, 0, -0.7f), new(HalfGate + 0.8f, 7.4f, 0.7f)));
         for (int band = 0; band < 6; band++)
             mesh.Paint(band % 2 == 0 ? Palette.Red : Palette.White).Box(new(HalfGate - 1, 0.5f + band, -1), new(0.2f, 1, 0.2f));
+    }
+
+    static void DrawRadar(MeshBuilder mesh)
+    {
+        mesh.Paint(Canvas).Lathe([new(4.5f, 0), new(4.5f, 3), new(1.6f, 4), new(1, 12)], 6, Normals.Flat, Caps.End);
+        using (mesh.At(new(0, 12.5f, 0), Quaternion.Euler(55, 0, 0)))
+        {
+            mesh.Paint(Palette.White).Lathe([new(0, 0), new(3.6f, 0.7f), new(6.5f, 2.6f), new(3.4f, 1.1f), new(0, 0.5f)], 14, caps: Caps.None);
+            mesh.Paint(Palette.Red).Cylinder(Vector3.Zero, new(0, 5, 0), 0.35f, 0.12f, sides: 5);
+        }
+    }
+
+    static void DrawFlag(MeshBuilder mesh)
+    {
+        mesh.Paint(Palette.White).Cylinder(Vector3.Zero, new(0, 14, 0), 0.14f, 0.08f, sides: 5);
+        foreach (var (top, colour) in new[] { (13.8f, Palette.Teal), (12.9f, Palette.White), (12, Palette.Orange) })
+        {
+            Vector2[] stripe = [new(0, top), new(2, top - 0.25f), new(4.2f, top - 0.1f), new(4.2f, top - 1), new(2, top - 1.15f), new(0, top - 0.9f)];
+            mesh.Paint(colour, glow: 0.3f).ExtrudeSide(stripe, 0.05f);
+        }
     }
 
     static void DrawTent(MeshBuilder mesh)

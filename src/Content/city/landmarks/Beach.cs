@@ -35,9 +35,7 @@ public static class Beach
 
     static void FurnishPromenade(Edge bank, int index, CityBuilder city)
     {
-        var band = bank.Strip(0, bank.Length / 2, 0.5f, 9.5f);
-        if (!Field.HasOpening(band))
-            city.Trim.Paint(Surfaces.Promenade.Shaded(1.07f)).Floor(band, Flats.Level(1));
+        InlayWaves(bank, city);
         if (index % 4 == 0 || CityPlan.Places.Any(place => place.Kind == PlaceKind.Metro && bank.DistanceTo(place.Position.XZ) < 5))
             return;
 
@@ -46,5 +44,21 @@ public static class Beach
             city.Put(Trees.Palm, bank.At(bank.Length / 2, 1.6f), bank.Heading + city.Dice.Range(40f, 140), city.Dice.Range(1, 1.3f));
         else
             city.Put(Furniture.Bench, bank.At(bank.Length / 2, 1.9f), Edge.HeadingOf(-bank.Left));
+        city.Put(Furniture.Planter, bank.At(0.5f, 1.3f), Edge.HeadingOf(bank.Left));
+    }
+
+    /// <summary>One whole wave to each stretch of the bank, so that they join up.</summary>
+    static void InlayWaves(Edge bank, CityBuilder city)
+    {
+        const int Steps = 8;
+        if (Field.HasOpening(bank.Strip(0, bank.Length, 2, 9)))
+            return;
+
+        foreach (var (inland, colour) in new[] { (3.8f, Palette.White), (5.4f, Palette.Terracotta), (7, Palette.White) })
+        {
+            Vector2 At(int step) => bank.At(bank.Length * step / Steps, inland + 0.7f * MathF.Cos(MathF.Tau * step / Steps));
+            city.Trim.Paint(Colour.Lerp(colour, Surfaces.Promenade, 0.45f));
+            city.Trim.Ribbon([.. Enumerable.Range(0, Steps + 1).Select(At)], 0.8f, Flats.Level(1));
+        }
     }
 }

@@ -36,6 +36,11 @@ public static class Park
 
         foreach (var (i, edge) in Edge.Around(PondWalk).Index().Where(step => step.Index % 2 == 1))
             city.Put(i % 4 == 1 ? Furniture.Bench : Furniture.Lantern, edge.At(edge.Length / 2, -2.6f), Edge.HeadingOf(edge.Left));
+        foreach (var edge in Edge.Around(PondWalk))
+        {
+            for (int i = 0; i < 3; i++)
+                city.Scatter(Trees.Tuft, edge.At(city.Dice.Range(0, edge.Length), city.Dice.Range(2.4f, 6)), 0.7f, 1.1f);
+        }
         foreach (var corner in Outline.Circle(8.2f, 14))
             city.Put(Trees.Flowers, Bandstand + corner, Edge.HeadingOf(corner));
         foreach (var side in Edge.Around(Outline.Inset(Lot.Outline, 0.5f)))

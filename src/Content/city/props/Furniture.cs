@@ -53,8 +53,7 @@ public static class Furniture
     public static readonly Prop Planter = new("Planter", MeshBuilder.Make(mesh =>
     {
         mesh.Paint(Surfaces.Kerb).Block(new(-1, 0, -0.4f), new(1, 0.5f, 0.4f));
-        Trees.Clump(mesh, new Dice(7), new(-0.4f, 0.62f, 0), new(0.56f, 0.38f, 0.38f), Palette.Leaf);
-        Trees.Clump(mesh, new Dice(8), new(0.45f, 0.6f, 0), new(0.5f, 0.32f, 0.36f), Palette.Coral);
+        Trees.InBloom(mesh, new Dice(8), new(0, 0.58f, 0), new(0.98f, 0.36f, 0.4f));
     }))
     { Body = new(new(-1, 0, -0.4f), new(1, 0.5f, 0.4f)), DrawDistance = 90 };
 

@@ -25,9 +25,7 @@ public static class Trees
 
     public static readonly Prop Flowers = new("Flowers", MeshBuilder.Make(mesh =>
     {
-        Clump(mesh, new Dice(7), new(0, 0.15f, 0), new(0.8f, 0.4f, 0.7f), Palette.Coral);
-        Clump(mesh, new Dice(8), new(0.9f, 0.1f, 0.4f), new(0.55f, 0.32f, 0.55f), Palette.CabYellow);
-        Clump(mesh, new Dice(9), new(0.2f, 0.1f, 0.9f), new(0.7f, 0.36f, 0.55f), Palette.Leaf);
+        InBloom(mesh, new Dice(7), new(0, 0.1f, 0), new(1.1f, 0.45f, 0.9f));
     }))
     { DrawDistance = 100 };
 
@@ -71,6 +69,21 @@ public static class Trees
             mesh.Paint(colour.Shaded(dice.Range(1.02f, 1.1f)), glow: glow).Triangle(top, upper[next], upper[i]);
             mesh.Paint(colour, glow: glow).Triangle(upper[i], upper[next], lower[i]).Triangle(upper[next], lower[next], lower[i]);
             mesh.Paint(colour.Shaded(0.88f), glow: glow).Triangle(bottom, lower[i], lower[next]);
+        }
+    }
+
+    /// <summary>A clump of leaves dotted with blossoms.</summary>
+    public static void InBloom(MeshBuilder mesh, Dice dice, Vector3 centre, Vector3 radii)
+    {
+        const int Blossoms = 18;
+        const float GoldenAngle = 137.5f;
+        Clump(mesh, dice, centre, radii, Palette.Leaf);
+        for (int i = 0; i < Blossoms; i++)
+        {
+            var outward = Quaternion.Euler(12 + 66 * MathF.Sqrt((float)i / Blossoms), i * GoldenAngle, 0) * Vector3.Up;
+            mesh.Paint(dice.Pick([Palette.Coral, Palette.CabYellow, Palette.White, Palette.Pink, Palette.Red]), glow: 0.4f);
+            using (mesh.At(centre + outward * radii * 1.02f, Quaternion.FromTo(Vector3.Up, outward)))
+                mesh.Floor(Outline.Circle(0.11f, 4), 0);
         }
     }
 
