@@ -1,0 +1,19 @@
+namespace Game;
+
+/// <summary>The kinds of on-screen control panel.</summary>
+public enum ControlsType
+{
+    None,
+    Any,
+    Character,
+    OnFoot,
+    OnFly,
+    Car,
+    Tank,
+    Moto,
+    Bike,
+    Boat,
+    Copter,
+    Aircraft,
+    Mech,
+}

@@ -1,0 +1,11 @@
+namespace Game.Character;
+
+public enum InputPreset
+{
+    ThirdPerson,
+    RTS,
+    RPG,
+    Orbit,
+    FPS,
+    Custom,
+}
