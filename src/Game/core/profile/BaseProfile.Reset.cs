@@ -13,6 +13,7 @@ public static partial class BaseProfile
         ClearValuesNamedBy<WeaponNameList>();
         ClearValuesNamedBy<QwestProfileList>();
         ClearValue(nameof(SkipTraining));
+        FactionsManager.ClearPlayerRelations();
         PlayerInfoManager.ClearPlayerInfo();
     }
 

@@ -1,0 +1,12 @@
+namespace Game.Character;
+
+public enum DamageType
+{
+    Instant,
+    MeleeHit,
+    Bullet,
+    Explosion,
+    Water,
+    Collision,
+    Energy,
+}

@@ -1,0 +1,9 @@
+namespace Game.Character;
+
+public enum TargetType
+{
+    Enemy,
+    Default,
+    UseObject,
+    None,
+}

@@ -1,0 +1,8 @@
+namespace Game.Character;
+
+public enum Relations
+{
+    Friendly,
+    Neutral,
+    Hostile,
+}
