@@ -1,6 +1,6 @@
 namespace Content.City;
 
-sealed record ShopDecals(Shop Shop, Decal Sign, Decal Window);
+sealed record ShopDecals(Shop Shop, Decal Sign, Decal Window, Decal Emblem);
 
 /// <summary>Every painted thing on a building, in one texture, and the ways of hanging them.</summary>
 static class Decals
@@ -20,16 +20,22 @@ static class Decals
     public static readonly Decal[] Posters = [.. SignArt.Adverts.Select(advert => Sheet.Add(SignArt.PosterSize, painter => SignArt.Poster(painter, advert)))];
 
     public static readonly Decal[] Graffiti =
-        [.. SignArt.Tags.Select(tag => Sheet.Add(SignArt.TagSize, painter => SignArt.Graffiti(painter, tag.Word, tag.Colour), isCutOut: true))];
+        [.. SignArt.Tags.Select(tag => Sheet.Add(SignArt.TagSize, painter => SignArt.Graffiti(painter, tag.Word, tag.Colour, tag.Splash), isCutOut: true))];
 
     public static readonly Decal Railing = Sheet.Add(FittingArt.FenceSize, FittingArt.Railing, isCutOut: true);
     public static readonly Decal Pickets = Sheet.Add(FittingArt.FenceSize, FittingArt.Pickets, isCutOut: true);
+
+    static readonly Dictionary<Wares, Decal> Emblems =
+        Enum.GetValues<Wares>().ToDictionary(wares => wares, wares => Sheet.Add(SignArt.EmblemSize, painter => SignArt.Emblem(painter, wares)));
 
     static readonly Dictionary<string, Decal> Names =
         SignArt.Names.ToDictionary(name => name, name => Sheet.Add(SignArt.NameSize, painter => SignArt.Name(painter, name), isCutOut: true));
 
     public static readonly ShopDecals[] Shops =
-        [.. Shop.All.Select(shop => new ShopDecals(shop, Sheet.Add(SignArt.FasciaSize, painter => SignArt.Fascia(painter, shop)), Windows[shop.Wares]))];
+    [
+        .. Shop.All.Select(shop =>
+            new ShopDecals(shop, Sheet.Add(SignArt.FasciaSize, painter => SignArt.Fascia(painter, shop)), Windows[shop.Wares], Emblems[shop.Wares])),
+    ];
 
     // These come last, when everything has its place on the sheet.
     static readonly Texture Picture = Sheet.Paint();
@@ -43,7 +49,8 @@ static class Decals
     {
         public void Show(
             Decal decal, Edge wall, float bottom, float top, float proud = Joinery.Layer, Colour? colour = null, float glow = 0, Tier tier = Tier.Trim) =>
-            city.Mesh(tier, decal.IsCutOut ? CutOut : Opaque).Paint(colour ?? Colour.White, glow: glow).Panel(wall, bottom, top, proud, decal.CoordinatesIn(Picture));
+            city.Mesh(tier, decal.IsCutOut ? CutOut : Opaque).Paint(colour ?? Colour.White, glow: glow)
+                .Panel(wall, bottom, top, proud, decal.CoordinatesIn(Picture));
 
         /// <summary>Writes a name across the middle of a wall, smaller if it would not fit.</summary>
         public void Letter(string name, Edge wall, float level, float height, Colour colour)

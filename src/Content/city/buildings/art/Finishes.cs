@@ -14,6 +14,9 @@ static class Finishes
     /// <summary>For floors, whose texture coordinates are metres.</summary>
     public static readonly Material Felt = Of(WallArt.Felt) with { TextureScale = new(1 / Repeat) };
 
+    /// <summary>Repeats every metre.</summary>
+    public static readonly Material Leaves = Of(WallArt.Leaves);
+
     public static readonly Material Canvas = Of(WallArt.Stripes) with { IsTwoSided = true };
 
     public static Rect Covering(float width, float height) => new(0, 0, width / Repeat, height / Repeat);

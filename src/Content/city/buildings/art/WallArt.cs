@@ -29,6 +29,18 @@ static class WallArt
         painter.Box(new(0, 0, Size, 1.5f), Grey(0.82f));
     }
 
+    public static void Leaves(Painter painter)
+    {
+        var dice = new Dice(3);
+        painter.Clear(Grey(0.76f));
+        for (int i = 0; i < 70; i++)
+        {
+            var (leaf, shade) = (new Rect(dice.Range(0, Size), dice.Range(0, Size), 22, 15), Grey(dice.Range(0.82f, 1)));
+            foreach (var wrap in Outline.Rectangle(new(-Size, -Size, Size, Size)))
+                painter.Oval(leaf with { X = leaf.X + wrap.X, Y = leaf.Y + wrap.Y }, shade);
+        }
+    }
+
     public static void Stripes(Painter painter)
     {
         painter.Clear(Colour.White);

@@ -106,9 +106,12 @@ static class WindowArt
 
     static void Dummy(Painter painter, Dice dice)
     {
-        painter.Circle(new(0, -150), 11, Palette.Cream);
+        painter.Box(new(-4, -150, 8, 16), Palette.Ink, radius: 3);
         painter.Path(dice.Chance(0.5f) ? "M-13 -90H13L28 -30H-28Z" : "M-16 -90H16L15 -6H4L0 -66L-4 -6H-15Z", dice.Pick(Brights).Shaded(0.8f));
-        painter.Path("M-20 -136H20L33 -104L23 -100L17 -114V-84H-17V-114L-23 -100L-33 -104Z", dice.Pick(Brights));
+        painter.Path(
+            "M-7 -140Q0 -130 7 -140L20 -135Q28 -122 30 -104L21 -102L16 -116Q12 -100 17 -84H-17Q-12 -100 -16 -116L-21 -102L-30 -104Q-28 -122 -20 -135Z",
+            dice.Pick(Brights));
+        painter.Box(new(-16, -88, 32, 5), Palette.Bark);
         painter.Line(new(0, -30), Vector2.Zero, Palette.Stone, 3);
     }
 

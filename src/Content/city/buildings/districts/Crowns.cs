@@ -36,7 +36,7 @@ static class Crowns
         if (tower.Crown == Crown.Mast)
             BuildMast(plan.Centre, roof + Height, 14, city);
         if (tower.Name is not null)
-            city.RoofSign(tower.Name, plan.Sides.MaxBy(side => side.Left.Y), roof, Palette.White);
+            city.RoofSign(tower.Name, plan.Sides.MaxBy(side => side.Left.Y), roof, Palette.Red);
     }
 
     static void BuildMast(Vector2 at, float foot, float height, CityBuilder city)

@@ -69,7 +69,6 @@ static class Downtown
         ];
         foreach (var (quarter, plan) in quarters.Zip(plans))
             quarter.Build(new(plan, Streets: 2), city);
-        city.Put(Courts.Skip, At(high.X, low.Y / 2) - Vector2.UnitX * 0.7f, heading: 90);
 
         if (lot.Name == "Exchange")
             BuildSkyBridge(new(plans[0].Centre, plans[1].Centre), city);

@@ -5,7 +5,8 @@ static class Midtown
 {
     const float Depth = 16, Frontage = 15;
 
-    static readonly Colour[] Bricks = [Palette.Brick, Palette.Terracotta, Colour.Lerp(Palette.Brick, Palette.Bark, 0.4f), Palette.Ochre];
+    static readonly Colour[] Bricks =
+        [Palette.Brick, Colour.Lerp(Palette.Terracotta, Palette.Stone, 0.3f), Colour.Lerp(Palette.Brick, Palette.Steel, 0.3f), Palette.Ochre];
 
     static readonly Colour[] Renders =
         [Palette.Cream, Palette.Stone, Palette.Sand, Colour.Lerp(Palette.SkyBlue, Palette.Steel, 0.5f), Colour.Lerp(Palette.Coral, Palette.Stone, 0.5f)];
@@ -17,7 +18,7 @@ static class Midtown
         foreach (var plot in Plot.Around(lot, Depth, Frontage, city.Dice))
             BuildOn(plot, city.Dice.Range(3, 8) + (plot.IsCorner ? 1 : 0), city);
         if (lot.Use == LotUse.Ordinary)
-            city.Garden(lot.Outline.Inset(Depth + 7), Trees.Lime);
+            city.Court(lot.Outline.Inset(Depth), Trees.Lime);
     }
 
     public static void BuildOn(Plot plot, int storeys, CityBuilder city)

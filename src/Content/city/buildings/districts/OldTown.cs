@@ -6,12 +6,14 @@ static class OldTown
     const float Depth = 11, Frontage = 9;
 
     static readonly Colour[] Bricks =
-        [Palette.Brick, Palette.Brick.Shaded(1.15f), Palette.Terracotta, Colour.Lerp(Palette.Brick, Palette.Bark, 0.45f)];
+        [Palette.Brick, Colour.Lerp(Palette.Brick, Palette.Stone, 0.3f), Colour.Lerp(Palette.Terracotta, Palette.Stone, 0.3f), Palette.Wood];
 
     static readonly Colour[] Plasters =
         [Palette.Cream, Palette.Ochre, Palette.Sand, Colour.Lerp(Palette.Coral, Palette.Cream, 0.4f), Colour.Lerp(Palette.Mint, Palette.Stone, 0.5f)];
 
-    static readonly Colour[] Tiles = [Palette.Terracotta, Palette.Terracotta.Shaded(0.88f), Palette.Brick, Palette.Slate.Shaded(1.1f)];
+    static readonly Colour[] Tiles =
+        [Palette.Terracotta, Palette.Terracotta.Shaded(0.88f), Colour.Lerp(Palette.Bark, Palette.Steel, 0.3f), Palette.Slate.Shaded(1.1f)];
+
     static readonly Colour[] Slates = [Palette.Slate, Palette.Slate.Shaded(1.15f), Colour.Lerp(Palette.Teal, Palette.Steel, 0.55f)];
 
     public static void Build(Lot lot, CityBuilder city)
@@ -19,7 +21,7 @@ static class OldTown
         foreach (var plot in Plot.Around(lot, Depth, Frontage, city.Dice))
             BuildHouse(plot, city);
         if (lot.Use == LotUse.Ordinary)
-            city.Garden(lot.Outline.Inset(Depth).Scaled(0.55f), Trees.Plane);
+            city.Court(lot.Outline.Inset(Depth), Trees.Plane);
     }
 
     static void BuildHouse(Plot plot, CityBuilder city)
@@ -67,13 +69,14 @@ static class OldTown
         float eaves = wallTop + Cornice;
         var slate = city.Dice.Pick(Slates);
         city.Mass.Paint(Palette.Cream).Moulding(plot.Outline, (0, wallTop), (-0.4f, eaves), (0, eaves));
-        city.HippedRoof(plot.Outline, eaves, Rise, Run, slate);
+        city.Mansard(plot.Outline, eaves, Rise, Run, slate);
+        city.Clutter(plot.Outline, eaves + Rise, count: 2);
 
         // A mansard is too steep to stand on and too flat to climb, so the wall carries on up to its top.
         city.Enclose(plot.Outline, eaves + Rise);
         foreach (var bay in plot.Fronts.SelectMany(front => front.Trimmed(1).Divided(3.6f)))
             BuildDormer(bay.Central(1.3f).Shifted(0.1f), eaves + 0.3f, depth: 0.9f, slate, city);
-        city.Chimney(plot.Backs[0].Shifted(2).Middle, plot.Backs[0].Reversed, eaves, eaves + Rise + 1.3f, Palette.Brick);
+        city.Chimney(plot.Backs[0].Shifted(2).Middle, plot.Backs[0].Reversed, eaves, eaves + Rise + 1.3f);
     }
 
     static void BuildPitchedRoof(Plot plot, float eaves, Colour wall, CityBuilder city)
@@ -84,7 +87,7 @@ static class OldTown
         float rise = plan.Turned.Front.Length * 0.36f;
         float ridge = city.GableRoof(plan, eaves, rise, roofing, wall, overhang: isGableToStreet ? 0 : 0.3f);
         city.Enclose(plot.Outline, eaves);
-        city.Chimney(Roofs.RidgeOf(plan).At(plan.Front.Length - 1, 0.6f), plan.Front, ridge - 1.2f, ridge + 1.1f, Palette.Brick);
+        city.Chimney(Roofs.RidgeOf(plan).At(plan.Front.Length - 1, 0.6f), plan.Front, ridge - 1.2f, ridge + 1.1f);
         city.Trim.Paint(Palette.Cream).Ledge(front, eaves - 0.4f, eaves - 0.1f, 0.2f);
 
         if (isGableToStreet)

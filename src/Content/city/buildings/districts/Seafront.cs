@@ -14,7 +14,7 @@ static class Seafront
 
     static readonly Dictionary<string, string[]> Hotels = new()
     {
-        ["Grand Marine"] = ["GRAND MARINE", "AZURINE", "HOTEL"],
+        ["Grand Marine"] = ["AZURINE", "HOTEL", "GRAND MARINE"],
         ["Palm Court"] = ["PALM COURT", "CORALINE", "BELLAMAR"],
         ["Flamingo"] = ["FLAMINGO", "HOTEL"],
         ["Sandpiper"] = ["SANDPIPER", "SEAGLASS"],
@@ -33,10 +33,11 @@ static class Seafront
             BuildHotel(plot, name, storeys, Schemes[(firstScheme + i) % Schemes.Length], city);
         }
 
-        var pool = Outline.RoundedRectangle(new(13, 7), 3, steps: 2).MovedBy(lot.Centre - Vector2.UnitY * 3);
+        var pool = Outline.RoundedRectangle(new(13, 7), 3, steps: 2).MovedBy(lot.Centre + Vector2.UnitY * 2);
         city.Pool(pool, CityPlan.GroundLevel);
-        foreach (var spot in pool.Inset(-2.5f).Where((_, i) => i % 3 == 1))
-            city.Put(Trees.Palm, spot, city.Dice.Range(0f, 360));
+        city.Ground.Paint(Palette.Grass).Floor(lot.Outline.Inset(Depth + 2.5f), Flats.Level(1)).Paint(Palette.Cream).Floor(pool.Inset(-4), Flats.Level(3));
+        foreach (var (i, spot) in pool.Inset(-2.8f).Index().Where(corner => corner.Index % 3 < 2))
+            city.Put(i % 3 == 1 ? Trees.Palm : city.Dice.Pick(BeachThings.Parasols), spot, city.Dice.Range(0f, 360));
     }
 
     static bool FacesTheSea(Edge front) => front.Left.Y > 0.55f;

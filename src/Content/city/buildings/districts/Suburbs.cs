@@ -64,7 +64,7 @@ static class Suburbs
 
         var roofPlan = storeys == 2 && city.Dice.Chance(0.45f) ? plan.Turned : plan;
         float ridge = city.GableRoof(roofPlan, eaves, roofPlan.Turned.Front.Length * 0.33f, roofing, paint.Shaded(0.95f), overhang: 0.5f);
-        city.Chimney(Roofs.RidgeOf(roofPlan).At(2, 1), roofPlan.Front, ridge - 1.4f, ridge + 0.7f, Palette.Brick);
+        city.Chimney(Roofs.RidgeOf(roofPlan).At(2, 1), roofPlan.Front, ridge - 1.4f, ridge + 0.7f);
         city.Show(Decals.Sash, roofPlan.Sides[3].Central(0.8f), eaves + 0.5f, eaves + 1.6f);
 
         var bays = plan.Front.Divided(Facade.Clapboard.BayWidth);
@@ -77,7 +77,7 @@ static class Suburbs
 
     static void BuildPorch(Edge wall, Colour roofing, CityBuilder city)
     {
-        const float Reach = 1.9f, Eaves = 2.7f;
+        const float Reach = 1.9f, Eaves = 2.8f;
         var edge = wall.Shifted(-Reach);
         city.Lump(edge.Behind(Reach), 0, Plinth, Palette.Wood.Shaded(1.2f), Tier.Trim);
         if (wall.Length > 5)
@@ -100,7 +100,9 @@ static class Suburbs
         var ridge = Roofs.RidgeOf(plan);
         city.Pitch(plan.Sides[0], eaves, ridge, eaves + Rise, roofing);
         city.Pitch(plan.Sides[2], eaves, ridge.Reversed, eaves + Rise, roofing);
-        city.Detail.Paint(Palette.White).Triangle(front.From.AtHeight(eaves), front.Middle.AtHeight(eaves + Rise), front.To.AtHeight(eaves));
+        var gable = front.Trimmed(-0.2f);
+        city.Detail.Paint(Palette.White).Triangle(gable.From.AtHeight(eaves), gable.Middle.AtHeight(eaves + Rise), gable.To.AtHeight(eaves));
+        city.Trim.Slope(gable.Shifted(reach), eaves, gable, eaves);
     }
 
     static void BuildCarShed(Vector2[] plan, CityBuilder city)
@@ -117,7 +119,10 @@ static class Suburbs
         if (isHedge)
         {
             var plan = line.Shifted(-HedgeWidth / 2).Behind(HedgeWidth);
-            city.Detail.Paint(Palette.Leaf.Shaded(city.Dice.Range(0.8f, 1))).Moulding(plan, (0, 0), (0.12f, FenceHeight)).Floor(plan.Inset(0.12f), FenceHeight);
+            var hedge = city.Mesh(Tier.Detail, Finishes.Leaves).Paint(Colour.Lerp(Palette.Leaf, Palette.Grass, city.Dice.Range(0.2f, 0.8f)), glow: 0.1f);
+            foreach (var side in plan.Sides)
+                hedge.Wall(side.From, side.To, 0, FenceHeight, new Rect(0, 0, side.Length, FenceHeight));
+            hedge.Floor(plan, FenceHeight);
         }
         else
         {

@@ -51,8 +51,8 @@ sealed record Tower(TowerPlan Plan, Facade Facade, Colour Colour, Crown Crown, p
     float BuildPodium(Plot plot, CityBuilder city)
     {
         var stone = city.Dice.Pick<Colour>([Palette.Stone, Palette.Cream, Palette.White, Palette.Concrete]);
-        city.GroundFloor(plot.Outline, plot.Fronts, Colour.Lerp(stone, Palette.Slate, 0.35f), Trim);
-        foreach (var front in plot.Fronts)
+        city.GroundFloor(plot.Outline, plot.Outline.Sides, Colour.Lerp(stone, Palette.Slate, 0.35f), Trim);
+        foreach (var front in plot.Outline.Sides)
         {
             if (front != plot.Front)
             {

@@ -57,7 +57,8 @@ static class RoofClutter
 
     extension(CityBuilder city)
     {
-        /// <summary>Leaves the edges clear, for whoever climbs over them, and also anything within <paramref name="avoiding"/>.</summary>
+        /// <summary>Leaves the edges clear, for whoever climbs over them.</summary>
+        /// <param name="avoiding">Whatever already gives access to the roof, in place of a stair hut.</param>
         public void Clutter(Vector2[] plan, float roof, int count, bool hasTank = false, Vector2[]? avoiding = null)
         {
             var front = plan.Sides.MaxBy(side => side.Length);
@@ -82,16 +83,17 @@ static class RoofClutter
                 city.Mass.Paint(Palette.Charcoal).Post(leg.Shifted(0.35f).Middle, roof, top - 0.5f, 0.22f, sides: 3);
         }
 
-        /// <summary>A name in free-standing letters on a roof.</summary>
+        /// <summary>A name in white on a coloured board, on legs.</summary>
         public void RoofSign(string name, Edge edge, float roof, Colour colour)
         {
-            var letters = Decals.Name(name);
-            var line = edge.Central(MathF.Min(22, edge.Length - 1)).Shifted(0.8f);
-            float bottom = roof + 1, height = line.Length / letters.Aspect;
-            city.Show(letters, line, bottom, bottom + height, proud: 0.15f, colour, glow: 0.8f, Tier.Ground);
-            city.Detail.Paint(Palette.Slate).Beam(line.From.AtHeight(bottom + height * 0.2f), line.To.AtHeight(bottom + height * 0.2f), new(0.1f));
-            foreach (var bay in line.Divided(4))
-                city.Detail.Post(bay.Middle, roof, bottom + height * 0.7f, 0.12f, sides: 3);
+            var line = edge.Central(MathF.Min(16, edge.Length - 2)).Shifted(0.8f);
+            float bottom = roof + 0.7f, height = line.Length / Decals.Name(name).Aspect;
+            var board = line.Trimmed(-0.4f).Behind(0.3f);
+            city.Mass.Paint(colour, glow: 0.2f).Extrude(board, bottom, bottom + height);
+            foreach (var face in (Edge[])[line, line.Shifted(0.3f).Reversed])
+                city.Letter(name, face, bottom + height / 2, height, Palette.White);
+            foreach (var bay in line.Shifted(0.15f).Divided(4))
+                city.Detail.Paint(Palette.Slate).Post(bay.Middle, roof, bottom, 0.2f, sides: 3);
         }
     }
 

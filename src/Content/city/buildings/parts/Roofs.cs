@@ -18,8 +18,7 @@ static class Roofs
             var colour = deck ?? city.Dice.Pick(Decks);
             city.Mass.Paint(trim).Moulding(plan, (0, wallTop), (-cornice, wallTop + cornice), (-cornice, top), (Coping, top));
             city.Detail.Paint(trim.Shaded(0.85f)).Moulding(plan, (Coping, top), (Coping, roof));
-            city.Mass.Paint(colour).Floor(plan, roof - Flats.Coat);
-            city.Mesh(Tier.Trim, Finishes.Felt).Paint(colour).Floor(plan, roof + Flats.Coat);
+            city.Mesh(Tier.Mass, Finishes.Felt).Paint(colour).Floor(plan, roof);
             return roof;
         }
 
@@ -54,8 +53,8 @@ static class Roofs
                 city.Trim.Quad(left, left + Vector3.Up * Thickness, right + Vector3.Up * Thickness, right);
         }
 
-        /// <summary>Slopes on every side, up to a flat top: a mansard when steep, a hipped roof when not.</summary>
-        public void HippedRoof(Vector2[] plan, float eaves, float rise, float run, Colour roofing)
+        /// <summary>Steep slopes on every side, up to a flat top.</summary>
+        public void Mansard(Vector2[] plan, float eaves, float rise, float run, Colour roofing)
         {
             var mesh = city.Mesh(Tier.Mass, Finishes.Tiles).Paint(roofing);
             var top = plan.Inset(run);
@@ -70,16 +69,16 @@ static class Roofs
                 mesh.Join(a, b, c);
                 mesh.Join(a, c, d);
             }
-            city.Mass.Paint(Colour.Lerp(roofing, Palette.Steel, 0.3f)).Floor(top, eaves + rise);
+            city.Mesh(Tier.Mass, Finishes.Felt).Paint(Colour.Lerp(roofing, Palette.Concrete, 0.45f)).Floor(top, eaves + rise);
         }
 
-        public void Chimney(Vector2 at, Edge alignedWith, float bottom, float top, Colour colour)
+        public void Chimney(Vector2 at, Edge alignedWith, float bottom, float top)
         {
-            using (city.Detail.At(at.AtHeight(0), alignedWith.Heading))
-            {
-                city.Detail.Paint(colour).Block(new(-0.6f, bottom, -0.35f), new(0.6f, top, 0.35f));
-                city.Detail.Paint(Palette.Ochre).Block(new(-0.4f, top, -0.14f), new(0.4f, top + 0.4f, 0.14f));
-            }
+            var stack = alignedWith.Strip(-0.35f, 0.35f, -0.6f, 0.6f).MovedBy(at - alignedWith.From);
+            city.BlindWalls(stack.Sides, bottom, top, Finishes.Bricks, Palette.Brick.Shaded(1.1f));
+            city.Trim.Paint(Palette.Stone).Prism(stack.Inset(-0.06f), top - 0.12f, top);
+            foreach (float side in (float[])[-0.28f, 0.28f])
+                city.Trim.Paint(Palette.Terracotta).Post(at + alignedWith.Left * side, top, top + 0.45f, 0.26f);
         }
     }
 

@@ -6,24 +6,29 @@ static class StreetFronts
     /// <summary>Of a ground floor with shops, in metres.</summary>
     public const float Height = 4.4f;
 
-    const float Floor = CityPlan.GroundLevel, WindowHead = 3.1f, ShopWidth = 8.5f;
+    const float Floor = CityPlan.GroundLevel, WindowHead = 3.1f, ShopWidth = 8.5f, Narrowest = 4.5f;
 
     extension(CityBuilder city)
     {
-        /// <summary>A plain ground floor under a string course, with a service door at the back.</summary>
+        /// <summary>A plain ground floor under a string course, with small windows and a service door at the back.</summary>
         public void GroundFloor(Vector2[] plan, Edge[] fronts, Colour colour, Colour trim)
         {
-            city.BlindWalls(plan.Sides, 0, Height, Finishes.Ashlar, colour);
+            city.BlindWalls(fronts, 0, Height, Finishes.Ashlar, colour);
             foreach (var front in fronts)
                 city.Trim.Paint(trim).Ledge(front, Height - 0.22f, Height + 0.05f, 0.26f);
-            foreach (var back in plan.Sides.Except(fronts).Where(side => side.Length > 6))
-                city.Show(Decals.PanelDoor, back.Around(2.5f, 1.3f), Floor, 2.5f, colour: Palette.Steel);
+            foreach (var back in plan.Sides.Except(fronts))
+            {
+                int bays = Facade.Backstreet.BaysIn(back);
+                city.Mesh(Tier.Mass, Facade.Backstreet.Material).Paint(colour).Wall(back.From, back.To, 0, Height, new Rect(0, 0, bays, 1));
+                if (bays > 1)
+                    city.Show(Decals.PanelDoor, back.Around(back.Length / bays, 1.2f), Floor, 2.5f, colour: Palette.Steel);
+            }
         }
 
         /// <summary>A row of shops, with a street door to the floors above where there is room.</summary>
         public void Shops(Edge front, float awningChance = 0.6f)
         {
-            const float DoorBay = 2.8f, Narrowest = 4.5f;
+            const float DoorBay = 2.8f;
             if (front.Length > ShopWidth + DoorBay)
             {
                 city.StreetDoor(front.Around(DoorBay / 2 + 0.3f, 1.35f), city.Dice.Pick(Decals.Shops).Shop.Colour);
@@ -32,10 +37,8 @@ static class StreetFronts
             if (front.Length < Narrowest)
                 return;
 
-            // Stepping through the list keeps neighbours from having one name.
-            int first = city.Dice.Range(0, Decals.Shops.Length);
-            foreach (var (i, unit) in front.Divided(ShopWidth).Index())
-                city.Shopfront(unit.Trimmed(0.45f), Decals.Shops[(first + i * 7) % Decals.Shops.Length], city.Dice.Chance(awningChance));
+            foreach (var unit in front.Divided(ShopWidth))
+                city.Shopfront(unit.Trimmed(0.45f), TenantOf(unit), city.Dice.Chance(awningChance));
         }
 
         public void StreetDoor(Edge door, Colour paint, float floor = Floor)
@@ -85,15 +88,34 @@ static class StreetFronts
 
             if (hasAwning)
                 city.Awning(unit, colour);
+            if (city.Dice.Chance(0.6f))
+                city.HangingSign(unit, decals);
+        }
+
+        /// <summary>Stands out from the wall, to be seen from along the pavement.</summary>
+        void HangingSign(Edge unit, ShopDecals decals)
+        {
+            const float Bottom = 3.35f, Side = 1, HalfThickness = 0.05f;
+            var board = new Edge(unit.At(0.1f, -0.25f), unit.At(0.1f, -0.25f - Side));
+            city.Trim.Paint(decals.Shop.Colour).Ledge(unit.Around(0.1f, 2 * HalfThickness), Bottom - 0.07f, Bottom + Side + 0.07f, Side + 0.32f);
+            foreach (var face in (Edge[])[board, board.Reversed])
+                city.Show(decals.Emblem, face, Bottom, Bottom + Side, HalfThickness + Joinery.Layer, glow: 0.4f);
         }
 
         void Awning(Edge unit, Colour colour)
         {
             const float Reach = 1.3f, Lip = 2.65f, Valance = 0.22f;
             var (lip, stripes) = (unit.Shifted(-Reach), new Rect(0.25f, 0, MathF.Round(unit.Length / 0.8f), 1));
-            city.Mesh(Tier.Detail, Finishes.Canvas).Paint(Colour.Lerp(colour, Palette.White, 0.22f))
+            city.Mesh(Tier.Detail, Finishes.Canvas).Paint(Colour.Lerp(colour, Palette.White, 0.15f).Shaded(1.15f), glow: 0.2f)
                 .Slope(lip, Lip, unit, WindowHead + 0.05f, stripes)
                 .Wall(lip.From, lip.To, Lip - Valance, Lip, stripes);
         }
+    }
+
+    /// <summary>Goes through the shops in order along each street, so that no two neighbours have one name.</summary>
+    static ShopDecals TenantOf(Edge unit)
+    {
+        int number = Maths.RoundToInt(Vector2.Dot(unit.Middle, unit.Direction) / Narrowest), street = Maths.RoundToInt(Vector2.Dot(unit.Middle, unit.Left));
+        return Decals.Shops[Math.Abs(number + street) % Decals.Shops.Length];
     }
 }

@@ -32,6 +32,11 @@ static class GangYard
         var front = lot.Front.Central(Width - 1).Shifted(0.5f);
         var (yard, gate) = (front.Behind(depth), front.Central(GateWidth));
         city.Ground.Paint(Colour.Lerp(Surfaces.Road, Surfaces.Dirt, 0.35f)).Floor(yard, Flats.Level(2));
+        foreach (var (i, bay) in yard.Sides[1].Trimmed(2).Divided(5).Index())
+        {
+            var stain = Outline.Ellipse(new(city.Dice.Range(1f, 2.4f), city.Dice.Range(1f, 2.4f)), 7);
+            city.Trim.Paint(Colour.Lerp(Surfaces.Road, Surfaces.Dirt, i % 2 * 0.55f)).Floor(stain.MovedBy(bay.Shifted(city.Dice.Range(4f, 21)).Middle), Flats.Level(4));
+        }
         foreach (var wall in (Edge[])[new(front.From, gate.From), new(gate.To, front.To), .. yard.Sides[1..]])
             BuildWall(wall, isBrick: lot.District is District.OldTown or District.Midtown, city);
         BuildGate(gate, city);
@@ -55,8 +60,13 @@ static class GangYard
         city.BlindWalls(plan.Sides, 0, WallHeight, isBrick ? Finishes.Bricks : Finishes.Corrugated, isBrick ? Palette.Brick.Shaded(0.8f) : Palette.Steel);
         city.Mass.Paint(Palette.Concrete).Floor(plan, WallHeight);
         city.MakeSolid(plan, 0, WallHeight);
-        foreach (var bay in ((Edge[])[plan.Front, plan.Sides[2]]).SelectMany(face => face.Divided(9)))
-            city.Show(city.Dice.Pick(Decals.Graffiti), bay.Central(city.Dice.Range(5f, 7)), 0.35f, 2.85f, glow: 0.15f);
+        int first = city.Dice.Range(0, Decals.Graffiti.Length);
+        foreach (var (i, bay) in ((Edge[])[plan.Front, plan.Sides[2]]).SelectMany(face => face.Divided(8)).Index())
+        {
+            var tag = Decals.Graffiti[(first + i) % Decals.Graffiti.Length];
+            float height = city.Dice.Range(1.5f, 2.5f), bottom = city.Dice.Range(0.3f, WallHeight - height);
+            city.Show(tag, bay.Central(height * tag.Aspect), bottom, bottom + height, glow: 0.15f);
+        }
     }
 
     static void BuildGate(Edge gate, CityBuilder city)

@@ -9,9 +9,10 @@ static class PoliceStation
     {
         var front = lot.Front;
         var house = front.Central(46).Shifted(Forecourt).Behind(22);
-        float roof = city.Wing(house, 4, Facade.Piers, Palette.Stone, Palette.Navy);
+        float roof = city.Wing(house, 4, Facade.Piers, Palette.White, Palette.Navy);
         city.Clutter(house, roof, count: 7);
-        city.RoofSign("POLICE", house.Front, roof, Palette.Blue);
+        foreach (var side in (Edge[])[house.Sides[1], house.Sides[3]])
+            city.RoofSign("POLICE", side, roof, Palette.Blue);
         foreach (var side in house.Sides)
             Chequer(side, roof - 0.45f, city);
         BuildPortico(house.Front.Central(16), city);
@@ -23,7 +24,9 @@ static class PoliceStation
             city.LowWall(wall.Shifted(1 - Forecourt), Palette.Stone);
             city.Put(Trees.Plane, wall.Shifted(-4.5f).Middle, scale: 0.8f);
         }
-        city.CarPark(house.Sides[2].Trimmed(10).Shifted(-8).Reversed.Shifted(-6.5f), lot.Name);
+        city.CarPark(house.Sides[2].Trimmed(4).Reversed.Shifted(1.5f), lot.Name);
+        foreach (var side in (Edge[])[front.Part(1, 13), front.Part(front.Length - 13, front.Length - 1)])
+            city.Garden(side.Shifted(20).Behind(28), Trees.Lime);
 
         var backStreet = lot.Edges.MaxBy(edge => front.DistanceTo(edge.Middle));
         foreach (var plot in backStreet.Divided(17))

@@ -29,11 +29,16 @@ static class RepairShop
         BuildTyre(front.Shifted(1.2f).Middle.AtHeight(roof + 2.3f), front, city);
 
         var bay = mouth.Behind(BayDepth);
-        city.Ground.Paint(Surfaces.Road).Floor(front.Shifted(-Forecourt).Behind(Forecourt + BayDepth), Flats.Level(1));
-        city.Trim.Paint(Palette.CabYellow, glow: 0.4f).Moulding(bay, (1.2f, Flats.Level(3)), (1.45f, Flats.Level(3)));
+        city.Ground.Paint(Surfaces.Road).Floor(front.Shifted(-Forecourt).Behind(Forecourt + BayDepth), Flats.Level(2));
+        city.Trim.Paint(Palette.CabYellow, glow: 0.4f).Moulding(bay, (1.2f, Flats.Level(4)), (1.45f, Flats.Level(4)));
         city.Trim.Paint(Palette.LampLight, glow: 1).Box(bay.Centre.AtHeight(BayHeight - 0.1f), new(3, 0.1f, 3));
         city.Show(Decals.Posters[3], bay.Sides[2].Reversed.Central(6), 1.6f, 4.1f, glow: 0.4f);
         city.Put(Cargo.Barrels, front.At(0.9f, -1));
+        foreach (var jamb in (Edge[])[mouth.Part(-0.6f, 0), mouth.Part(BayWidth, BayWidth + 0.6f)])
+        {
+            for (int band = 0; band < 10; band++)
+                city.Trim.Paint(band % 2 == 0 ? Palette.CabYellow : Palette.Ink, glow: 0.3f).Pier(jamb, BayHeight * band / 10, BayHeight * (band + 1) / 10, 0.1f);
+        }
         city.Mark(new(PlaceKind.Garage, "Palm Street Garage", bay.Centre.AtHeight(CityPlan.GroundLevel), front.Outwards) { Size = new(BayWidth, BayDepth) });
     }
 
@@ -41,6 +46,7 @@ static class RepairShop
     {
         var axle = front.Left.AtHeight(0);
         city.Mass.Paint(Palette.Charcoal).Cylinder(centre - axle * 0.6f, centre + axle * 0.6f, 2.3f, sides: 14);
+        city.Shell.Cylinder(centre - axle * 0.6f, centre + axle * 0.6f, 2.3f);
         city.Mass.Paint(Palette.White).Cylinder(centre - axle * 0.7f, centre + axle * 0.7f, 1.35f, sides: 14);
         city.Mass.Paint(Palette.Orange).Cylinder(centre - axle * 0.85f, centre + axle * 0.85f, 0.6f, sides: 6);
     }

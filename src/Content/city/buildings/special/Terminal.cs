@@ -5,16 +5,15 @@ static class Terminal
 {
     public static void Build(Lot lot, CityBuilder city)
     {
+        city.Ground.Paint(Surfaces.Paving).Floor(lot.Outline, Flats.Level(1));
         var hall = lot.Front.Strip(0, 62, 3, 26);
         city.GroundFloor(hall, hall.Sides, Palette.White, Palette.Blue);
         float roof = city.FlatRoof(hall, city.Storeys(hall, StreetFronts.Height, 2, Facade.BlueGlass, Palette.White), Palette.White, cornice: 0.7f);
         city.Enclose(hall, roof);
         city.Clutter(hall, roof, count: 8);
         foreach (var side in (Edge[])[hall.Front, hall.Sides[2]])
-        {
             city.Lobby(side.Trimmed(2), Palette.Blue, "AIR MERIDIAN", reach: 2.8f);
-            city.RoofSign("PORT MERIDIAN", side, roof, Palette.Blue);
-        }
+        city.RoofSign("PORT MERIDIAN", hall.Front, roof, Palette.Blue);
         BuildControlTower(lot.Front.At(72, 16), city);
     }
 
