@@ -3,8 +3,8 @@ namespace Content.Sounds;
 /// <summary>The hero on the move: on foot, in the air and on the rope.</summary>
 public static class HeroSounds
 {
-    /// <summary>The length of a footstep's clip sets the pace: a runner takes two steps in this many seconds.</summary>
-    public const float StrideSeconds = 0.66f;
+    /// <summary>The length of a footstep's clip sets the pace: a sprinter takes two steps in this many seconds.</summary>
+    public const float StrideSeconds = 0.53f;
 
     public static readonly AudioClip[] Footsteps = Foley.Takes(6, "Footstep", StrideSeconds, wave =>
     {

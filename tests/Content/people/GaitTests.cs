@@ -1,4 +1,5 @@
 using Content.People;
+using Game.Character;
 
 namespace Tests.People;
 

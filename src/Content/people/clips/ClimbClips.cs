@@ -1,4 +1,4 @@
-using static Content.People.HumanParameters;
+using static Game.Character.HumanParameters;
 
 namespace Content.People;
 

@@ -1,6 +1,6 @@
-namespace Content.People;
+namespace Game.Character;
 
-/// <summary>The parameters that people's state machines read.</summary>
+/// <summary>The parameters that a motor writes and a person's state machine reads.</summary>
 public static class HumanParameters
 {
     /// <summary>0.4 walking, 0.8 at full stick, 1 sprinting, and negative in reverse.</summary>
@@ -28,7 +28,25 @@ public static class HumanParameters
     /// <summary>In super flight.</summary>
     public static readonly AnimatorId IsFlying = nameof(IsFlying);
 
+    public static readonly AnimatorId IsMoving = nameof(IsMoving);
+
+    /// <summary>Only the robot has it: 1 on land, less under water.</summary>
+    public static readonly AnimatorId GroundedSpeedMultiplier = nameof(GroundedSpeedMultiplier);
+
+    // Fighting. The whole numbers carry enumerations of the attack state.
+    public static readonly AnimatorId DoMelee = nameof(DoMelee), DoSmash = nameof(DoSmash), Melee = nameof(Melee);
+    public static readonly AnimatorId MeleeWeaponType = nameof(MeleeWeaponType), MeleeWeaponAttackSpeed = nameof(MeleeWeaponAttackSpeed);
+    public static readonly AnimatorId RangedWeaponType = nameof(RangedWeaponType), RangedWeaponShoot = nameof(RangedWeaponShoot);
+    public static readonly AnimatorId RangedWeaponRecharge = nameof(RangedWeaponRecharge);
+
+    /// <summary>The kind of vehicle, plus 100 when getting out.</summary>
+    public static readonly AnimatorId VehicleType = nameof(VehicleType);
+
+    public static readonly AnimatorId JumpOut = nameof(JumpOut), ForceGet = nameof(ForceGet), DeadInCar = nameof(DeadInCar);
+    public static readonly AnimatorId CharacterLeftFromVehicle = nameof(CharacterLeftFromVehicle);
+
     // Triggers.
+    public static readonly AnimatorId GetIn = nameof(GetIn), GetOut = nameof(GetOut), StartInCar = nameof(StartInCar);
     public static readonly AnimatorId Die = nameof(Die), Reset = nameof(Reset), ClimbLow = nameof(ClimbLow), ClimbMedium = nameof(ClimbMedium);
     public static readonly AnimatorId ShootRopeFly = nameof(ShootRopeFly), ShootRopeDrag = nameof(ShootRopeDrag), RopeFail = nameof(RopeFail);
 }

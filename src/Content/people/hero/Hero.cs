@@ -1,0 +1,145 @@
+using Content.Catalogue;
+using Content.Sounds;
+using Game;
+using Game.Character;
+using Game.Character.CharacterController;
+using Game.UI;
+
+namespace Content.People;
+
+/// <summary>The player's character: its body, its senses, and the figures that decide how moving feels.</summary>
+public static class Hero
+{
+    const float Height = 1.8f, Radius = ClimbClips.WallAhead;
+
+    /// <summary>Street furniture and trees are too thin to climb.</summary>
+    static readonly LayerMask Walls = LayerMask.Of(Layers.SimpleStaticObject, Layers.Terrain);
+
+    static readonly LayerMask Footing = Layers.Scenery | LayerMask.Of(Layers.Default, Layers.BigDynamic);
+
+    public static readonly Template Ragdoll = new("HeroRagdoll", root => HumanRagdoll.Build(root, HeroModel.Build(root), Player.Tag));
+
+    public static readonly Template<Player> Template = new("Hero", Build);
+
+    /// <summary>Stands the hero in the scene, with the manager that brings it to life.</summary>
+    public static Player Place(Vector3 position, Quaternion rotation)
+    {
+        var player = Template.Spawn(position, rotation);
+        new SceneObject(nameof(PlayerManager)).Add(new PlayerManager { PlayerSignlineMask = Walls, PlayerSignlineRadius = 60 });
+        return player;
+    }
+
+    public static void GrantEveryPower(AnimationController motor) =>
+        motor.EnableClimbWalls = motor.useRope = motor.UseSuperFly = motor.useSuperheroLandings = true;
+
+    static void Build(SceneObject root)
+    {
+        (root.Layer, root.Tag) = (Layers.Character, Player.Tag);
+        var model = root.AddChild("Model");
+        HeroModel.Build(model);
+        root.Add(new RigidBody { Mass = 75, Constraints = Freeze.Rotation });
+        var capsule = root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Centre = Vector3.Up * (Height / 2) });
+        root.Add(new Animator { Machine = HeroMachine.Shared, Model = model.Transform });
+        root.Add(new DontGoThroughThings { layerMask = Footing });
+        root.Add(Motor(model, AddRope(root, model)));
+
+        var player = root.Add(new Player
+        {
+            stats = new StatsManager { upgradeValues = StatTable.Shared },
+            Faction = Faction.Player,
+            MainCollider = capsule,
+            NpcShootVectorOffset = Vector3.Up * 1.3f,
+            Ragdoll = Ragdoll,
+            AudioSource = AddSpeaker(root, "Steps"),
+            StaminaAduioSource = AddSpeaker(root, "Breath", HeroSounds.Panting),
+            footsteps = HeroSounds.Footsteps,
+            SwimSplashes = WaterSounds.SwimStrokes,
+            FlySounds = [HeroSounds.Wind],
+        });
+        AddSensors(root, player);
+        root.Add(new HeroFoley { Voice = AddSpeaker(root, "Voice"), Wind = AddSpeaker(root, "Wind", HeroSounds.Wind) });
+        root.Add<PlayerInitializer>();
+        root.Add(new PlayerSetuperHelper { Rope = true, SuperFly = true, SuperKick = true });
+    }
+
+    static AnimationController Motor(SceneObject model, Rope rope) => new()
+    {
+        CharacterModel = model,
+
+        // Two metres high and a little over a second long, and soft enough to land on one's feet.
+        jumpPower = 7.2f,
+        gravityMultiplier = 1.3f,
+        airSpeed = 5.5f,
+        superheroAirSpeed = 9,
+        superheroFastAirSpeed = 13,
+        ObstaclesLayerMask = Layers.Scenery,
+
+        rope = rope,
+        ropeStartForce = 2200,
+        ropeForce = 3600,
+        StaminaCost = 3,
+        WallsLayerMask = Walls,
+        DragLayerMask = Layers.Bodies | LayerMask.Of(Layers.ComplexStaticObject),
+        DoNotShootThroughThisLayerMask = LayerMask.Of(Layers.Water),
+
+        advancedSettings = new()
+        {
+            stationaryTurnSpeed = 380,
+            movingTurnSpeed = 480,
+            GroundLayerMask = Footing,
+            groundStickyEffect = 5,
+            jumpRepeatDelayTime = 0.15f,
+            climbVelocityLow = 10,
+            climbVelocityMedium = 10,
+            IdlelookAtWeights = new() { weight = 0.6f, bodyWeight = 0.15f, headWeight = 0.8f },
+            AimlookAtWeights = new() { bodyWeight = 0.8f, headWeight = 1 },
+            FlyAimlookAtWeights = new() { bodyWeight = 0.8f, headWeight = 1 },
+        },
+    };
+
+    static void AddSensors(SceneObject root, Player player)
+    {
+        // It feels ground up to 0.3 m beneath the soles, and is wet from the ankles up.
+        AddTrigger(root, "SurfaceSensor", Layers.CollisionSensor, height: 0.35f, radius: 0.25f).Add(new PlayerSurfaceSensor
+        {
+            player = player,
+            SurfaceLayerMask = Footing | LayerMask.Of(Layers.Water),
+            TransformPositionOffset = Vector3.Up * 0.5f,
+            CheckingRayLenght = 0.8f,
+        });
+        AddTrigger(root, "CharacterSensor", Layers.CollisionSensor, height: 1, radius: 2.5f).Add<CharacterSensor>();
+        AddTrigger(root, "Hearing", Layers.Hearing, height: 1.6f, radius: 0.2f);
+
+        // With the upper ray any higher, a climber would let go too early to reach the roof.
+        root.Add(new ClimbingSensors
+        {
+            TopPoint = root.AddChild("TopPoint", Vector3.Up * 1.35f).Transform,
+            BottomPoint = root.AddChild("BottomPoint", Vector3.Up * 0.6f).Transform,
+            playerTransform = root.Transform,
+            HookLayerMask = Walls,
+        });
+    }
+
+    static SceneObject AddTrigger(SceneObject root, string name, int layer, float height, float radius)
+    {
+        var sensor = root.AddChild(name);
+        (sensor.Layer, sensor.Tag) = (layer, Player.Tag);
+        sensor.Add(new SphereCollider { IsTrigger = true, Centre = Vector3.Up * height, Radius = radius });
+        return sensor;
+    }
+
+    static Rope AddRope(SceneObject root, SceneObject model)
+    {
+        var rope = root.AddChild("Rope");
+        rope.Add(new LineRenderer { Width = 0.05f, Material = ShapeRenderer.Plain, Tint = Palette.CabYellow });
+        return rope.Add(new Rope { HookPlaceholder = model.Transform.FindDeep(HumanModel.HookGrip)! });
+    }
+
+    static AudioSource AddSpeaker(SceneObject root, string name, AudioClip? clip = null)
+    {
+        var speaker = root.AddChild(name);
+        var source = speaker.Add(new AudioSource { Clip = clip, Group = AudioGroup.World });
+        speaker.Add(new BaseSoundController { IsInGameSound = true });
+        return source;
+    }
+}

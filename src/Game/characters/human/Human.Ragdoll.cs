@@ -1,0 +1,127 @@
+using Game.GlobalComponent;
+
+namespace Game.Character;
+
+// Swapping the living model for a ragdoll, to get up again or to stay down.
+public partial class Human
+{
+    const string HipsPath = "metarig/hips";
+
+    /// <summary>The last hit throws the ragdoll at 1 m/s for every 5 damage, up to 35.</summary>
+    const float VelocityReduction = 5, VelocityTreshold = 35;
+
+    /// <summary>Repeats the model's bones by name.</summary>
+    public Template? Ragdoll;
+
+    /// <summary>Without one it neither gets up nor is hurt by collisions.</summary>
+    public Template? RagdollWakeUper;
+
+    /// <summary>Seconds for which a corpse stays; 0 for ever.</summary>
+    public float DestroyTime;
+
+    /// <summary>The game time at which the corpse goes, or 0.</summary>
+    public float DestroyRagdollTime;
+
+    /// <summary>Given to every part of the ragdoll.</summary>
+    public int LayerNumber = Layers.SmallDynamic;
+
+    /// <summary>The pooled ragdoll that this death calls for, if it is not the usual one.</summary>
+    public Template? specificRagdoll { get; private set; }
+
+    /// <summary>What stands in for the model while it is down.</summary>
+    public SceneObject? CurrentRagdoll { get => field.OrNull(); private set; }
+
+    public static Transform GetHipsTransform(SceneObject model) => model.Transform.Find(HipsPath)!;
+
+    public Transform GetHips() => GetHipsTransform(rootModel);
+
+    public Transform GetMetarig() => GetHips().Parent!;
+
+    public Transform? GetRagdollHips() => CurrentRagdoll?.Transform.Find(HipsPath);
+
+    public void SetRootModel(SceneObject model) => rootModel = model;
+
+    public virtual void ReplaceOnRagdoll(bool canWakeUp, bool isDrowning = false)
+    {
+        if (!(IsTransformer && canWakeUp))
+            ReplaceOnRagdoll(canWakeUp, out _, isDrowning);
+    }
+
+    /// <param name="forceVector">An impulse on the hips, in newton seconds.</param>
+    public virtual void ReplaceOnRagdoll(bool canWakeUp, Vector3 forceVector, bool isDrowning = false)
+    {
+        if (IsTransformer && canWakeUp)
+            return;
+
+        ReplaceOnRagdoll(canWakeUp, out var ragdoll, isDrowning);
+        (ragdoll.Transform.Find("hips") ?? GetHipsTransform(ragdoll)).Object.Get<RigidBody>()?.AddImpulse(forceVector);
+    }
+
+    public virtual void ReplaceOnRagdoll(bool canWakeUp, out SceneObject initRagdoll, bool isDrowning = false)
+    {
+        initRagdoll = CurrentRagdoll ??= TakeRagdoll();
+        PoseAsModel(initRagdoll);
+        Object.SetActive(false);
+        animController.Reset();
+        MainRigidbody().Velocity = Vector3.Zero;
+
+        var hips = GetHipsTransform(initRagdoll);
+        OnKnockedDown(hips, canWakeUp);
+        if (!canWakeUp && DestroyTime > 0)
+            DestroyRagdollTime = Time.Now + DestroyTime;
+    }
+
+    public void ClearCurrentRagdoll()
+    {
+        if (CurrentRagdoll is not { } ragdoll)
+            return;
+
+        if (specificRagdoll is null)
+            ragdoll.SetActive(false);
+        else
+            PoolManager.Instance.ReturnToPool(ragdoll);
+        (CurrentRagdoll, specificRagdoll) = (null, null);
+    }
+
+    /// <summary>The ragdoll has taken the model's place.</summary>
+    protected virtual void OnKnockedDown(Transform hips, bool canWakeUp) { }
+
+    /// <summary>Poses one skeleton as another, bone by bone of the same name.</summary>
+    protected static void CopyTransformRecurse(Transform source, Transform copy)
+    {
+        copy.SetPose(source.Position, source.Rotation);
+        copy.LocalScale = source.LocalScale;
+        foreach (var child in copy.Children)
+        {
+            if (source.Find(child.Name) is { } twin)
+                CopyTransformRecurse(twin, child);
+        }
+    }
+
+    SceneObject TakeRagdoll()
+    {
+        return specificRagdoll is null ? PlayerManager.Instance.PlayerRagdoll : PoolManager.Instance.GetFromPool(specificRagdoll);
+    }
+
+    void PoseAsModel(SceneObject ragdoll)
+    {
+        ragdoll.SetActive(false);
+        ragdoll.Transform.SetParent(Transform.Parent);
+        CopyTransformRecurse(rootModel.Transform, ragdoll.Transform);
+        ragdoll.SetLayerOfTree(LayerNumber);
+        ragdoll.SetActive(true);
+
+        LastDamage = MathF.Min(LastDamage, VelocityTreshold);
+        foreach (var part in ragdoll.GetAllInChildren<RigidBody>())
+            part.Velocity = LastHitVector * (LastDamage / VelocityReduction);
+    }
+
+    void ClearRagdollWhenDue()
+    {
+        if (DestroyRagdollTime == 0 || Time.Now < DestroyRagdollTime)
+            return;
+
+        ClearCurrentRagdoll();
+        DestroyRagdollTime = 0;
+    }
+}

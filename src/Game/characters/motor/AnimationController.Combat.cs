@@ -1,0 +1,49 @@
+using Parameter = Game.Character.HumanParameters;
+
+namespace Game.Character.CharacterController;
+
+// Passing the attack state on to the animator.
+public sealed partial class AnimationController
+{
+    /// <summary>In metres.</summary>
+    const float PunchReach = 4;
+
+    const string RobotTag = "Robot";
+
+    /// <summary>While set, a melee attack is a smash on the ground, unless there is someone of the body's own size to punch.</summary>
+    public Template? SmashPrefab;
+
+    float meleeWeaponAttackSpeedMultipler = 1;
+    bool meleePerformed;
+
+    void SetMeleeParameters(Animator animator)
+    {
+        bool isStriking = Attack.MeleeAttackState != MeleeAttackState.None;
+        bool isSmashing = isStriking && SmashPrefab is not null && !IsRobotInFront();
+        useIKLook = !isSmashing;
+        animator.SetBool(Parameter.DoSmash, isSmashing);
+        animator.SetBool(Parameter.DoMelee, isStriking && !isSmashing);
+
+        meleePerformed = isStriking && (meleePerformed || !isSmashing);
+        if (!isStriking || isSmashing)
+            return;
+
+        animator.SetFloat(Parameter.MeleeWeaponAttackSpeed, meleeWeaponAttackSpeedMultipler);
+        animator.SetInteger(Parameter.Melee, (int)Attack.MeleeAttackState);
+        animator.SetInteger(Parameter.MeleeWeaponType, (int)Attack.MeleeWeaponType);
+    }
+
+    void SetRangedParameters(Animator animator)
+    {
+        animator.SetBool(Parameter.RangedWeaponShoot, Attack.RangedAttackState == RangedAttackState.Shoot);
+        animator.SetBool(Parameter.RangedWeaponRecharge, Attack.RangedAttackState == RangedAttackState.Recharge);
+        animator.SetInteger(Parameter.RangedWeaponType, (int)Attack.RangedWeaponType);
+    }
+
+    bool IsRobotInFront()
+    {
+        var chest = Transform.Position + Vector3.Up * (Get<HitEntity>()?.NPCShootVectorOffset.Length() ?? 0);
+        return Physics.Raycast(chest, Transform.Forward, out var hit, PunchReach, Layers.Solids)
+            && hit.Object.Tag is Player.Tag or RobotTag;
+    }
+}

@@ -1,0 +1,126 @@
+namespace Game.Character.CharacterController;
+
+// Being pulled to a wall by the rope.
+public sealed partial class AnimationController
+{
+    /// <summary>The leap with which a pull from the ground begins, in m/s.</summary>
+    const float RopeLeapSpeed = 10;
+
+    /// <summary>A flier this many steps from the wall has arrived, and so never hits it.</summary>
+    const int ArrivalSteps = 10;
+
+    /// <summary>In metres: where the body hangs in front of the wall, and how near to the target's height it levels off.</summary>
+    const float HangDistance = 0.5f, LevelOffHeight = 0.5f;
+
+    /// <summary>Seconds from the shot to the pull.</summary>
+    public float flyStartDelay = 0.4f;
+
+    /// <summary>The first tug in newton seconds, and the steady pull in newtons.</summary>
+    public float ropeStartForce = 1000, ropeForce = 800;
+
+    /// <summary>The feet arrive this far below the point that was hit.</summary>
+    public Vector3 targetOffset = Vector3.Up;
+
+    /// <summary>The speed at which the model flies the last stretch, which the body skips.</summary>
+    float arrivalSpeed;
+
+    bool IsPulledByRope => ropeState is RopeShootState.FlyStarting or RopeShootState.Flying;
+
+    bool CanFlyTo(in RayHit hit) =>
+        EnableClimbWalls && !IsSuperFlying && WallsLayerMask.Contains(hit.Object.Layer) && IsClimbAngle(hit.Normal);
+
+    void BeginRopeFlyStage(in RayHit wall)
+    {
+        rope?.ShootTarget(wall.Point, ropeExpandTime, ropeStraighteningTime);
+        BeginRopeStage(RopeShootState.FlyStarting, wall with { Point = wall.Point - targetOffset }, HumanParameters.ShootRopeFly);
+        rbody.UseGravity = false;
+
+        // The pull keeps the glide's camera.
+        IsGliding = false;
+        if (AnimOnGround)
+        {
+            velocity.Y = RopeLeapSpeed;
+            TakeOff();
+        }
+    }
+
+    void RopeFlyStart()
+    {
+        if (Time.Now - startTime <= flyStartDelay)
+            return;
+
+        if (hasWall)
+        {
+            MainAnimator?.ResetTrigger(HumanParameters.ShootRopeFly);
+            HoldOnToWall();
+            return;
+        }
+
+        velocity = Vector3.Zero;
+        rbody.AddImpulse(TargetDirection * ropeStartForce);
+        EnterFlyCamera();
+        ropeState = RopeShootState.Flying;
+    }
+
+    void RopeFlying()
+    {
+        if (AnimOnGround || hasWall || input.jump)
+        {
+            RopeFlyCancel();
+        }
+        else if (TargetDistance < rbody.Velocity.Length() * Time.Delta * ArrivalSteps)
+        {
+            RopeFlyFinish();
+        }
+        else if (WantsRopeShot)
+        {
+            ShootRope();
+        }
+        else
+        {
+            Transform.LookAt(target.Point);
+            rbody.AddForce(TargetDirection * ropeForce);
+            if (MathF.Abs(target.Point.Y - rbody.Position.Y) < LevelOffHeight)
+                velocity = rbody.Velocity.Flat;
+        }
+    }
+
+    void EndRopeFlightAt(in Contact contact)
+    {
+        if (ropeState != RopeShootState.Flying || !WallsLayerMask.Contains(contact.Other.Object.Layer))
+            return;
+
+        target = target with { Point = contact.Point, Normal = contact.Normal };
+        if (IsClimbAngle(contact.Normal))
+            RopeFlyFinish();
+        else
+            RopeFlyCancel();
+    }
+
+    void RopeFlyFinish()
+    {
+        var seenAt = CharacterModel.Transform.Position;
+        arrivalSpeed = MathF.Max(rbody.Velocity.Length(), RopeLeapSpeed);
+        RopeFlyCancel();
+        rbody.Velocity = velocity = Vector3.Zero;
+        animState = AnimState.WallClimb;
+        Transform.SetPose(target.Point + target.Normal * HangDistance, Quaternion.Look(-target.Normal));
+        CharacterModel.Transform.Position = seenAt;
+
+        // They are still off after a short pull that began on another wall.
+        climbingSensors?.EnableSensors();
+    }
+
+    void RopeFlyCancel()
+    {
+        StandUpright();
+        (ropeState, ropeIsActive) = (RopeShootState.Default, false);
+        rope?.Disable();
+    }
+
+    void CatchModelUp()
+    {
+        var model = CharacterModel.Transform;
+        model.LocalPosition = Maths.MoveTowards(model.LocalPosition, Vector3.Zero, arrivalSpeed * Time.Delta);
+    }
+}

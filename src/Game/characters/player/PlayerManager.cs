@@ -1,0 +1,95 @@
+using Game.Character.CharacterController;
+
+namespace Game.Character;
+
+/// <summary>Knows who the player is, and swaps the scene's own character for another and back.</summary>
+public sealed class PlayerManager : Manager<PlayerManager>
+{
+    /// <summary>What hides the player from view.</summary>
+    public LayerMask PlayerSignlineMask;
+
+    /// <summary>In metres.</summary>
+    public float PlayerSignlineRadius;
+
+    SceneObject? defaultRagdoll, playerRagdoll;
+
+    /// <summary>The character that the scene starts with. It is hidden, never destroyed, while another is played.</summary>
+    public Player DefaulPlayer => field ??= Scenes.Find<Player>() ?? throw new InvalidOperationException("The scene has no player");
+
+    public Player Player { get => field ?? DefaulPlayer; private set; }
+    public AnimationController AnimationController => Player.animController;
+    public AnimationController DefaulAnimationController => DefaulPlayer.animController;
+
+    public bool PlayerIsDefault => Player == DefaulPlayer;
+    public bool IsOriginalPlayer => PlayerIsDefault;
+    public bool IsGettingInOrOut => AnimationController.IsGettingInOrOut;
+
+    /// <summary>Inactive except while the player is down.</summary>
+    public SceneObject PlayerRagdoll => playerRagdoll ??= Player.Ragdoll!.Spawn(active: false);
+
+    public PlayerSetuperHelper GetDefaultHelper() => DefaulPlayer.Require<PlayerSetuperHelper>();
+
+    public bool OnPlayerSignline(Transform target) => !Physics.Linecast(Player.Transform.Position, target.Position, PlayerSignlineMask);
+
+    public bool OnPlayerSignline(HitEntity target) => OnPlayerSignline(target, PlayerSignlineRadius);
+
+    /// <summary>Only the first stretch of the line from the player is looked at.</summary>
+    public bool OnPlayerSignline(HitEntity target, float maxDistance)
+    {
+        var from = Player.Transform.Position + Player.NPCShootVectorOffset;
+        var line = target.Transform.Position + target.NPCShootVectorOffset - from;
+        return !Physics.Raycast(from, line, MathF.Min(line.Length(), maxDistance), PlayerSignlineMask);
+    }
+
+    public void SwitchPlayer(Template template)
+    {
+        var (position, rotation) = Dismiss();
+        Player = template.Spawn(position, rotation).Require<Player>();
+        playerRagdoll = null;
+        TakeOver();
+    }
+
+    public void ResetPlayer()
+    {
+        if (IsOriginalPlayer)
+            return;
+
+        var (position, rotation) = Dismiss();
+        (Player, playerRagdoll) = (DefaulPlayer, defaultRagdoll);
+        Player.Transform.SetPose(position, rotation);
+        Player.Object.SetActive(true);
+        Player.ResetMoveState();
+        AnimationController.Reset();
+        TakeOver();
+    }
+
+    protected override void OnCreate()
+    {
+        defaultRagdoll = PlayerRagdoll;
+        GetDefaultHelper().Initializer.Initialaize();
+    }
+
+    /// <summary>Takes the current character out of the scene, and returns where it stood.</summary>
+    (Vector3 Position, Quaternion Rotation) Dismiss()
+    {
+        Player.ResetRotation();
+        Player.Object.SetActive(false);
+        playerRagdoll?.SetActive(false);
+        if (!PlayerIsDefault)
+        {
+            Player.Object.Destroy();
+            playerRagdoll?.Destroy();
+        }
+        return (Player.Transform.Position, Player.Transform.Rotation);
+    }
+
+    void TakeOver()
+    {
+        var helper = Player.Require<PlayerSetuperHelper>();
+        PlayerSetuper.SetUpUI(helper, GetDefaultHelper());
+        helper.Initializer.Initialaize();
+
+        Player.Get<DontGoThroughThings>()?.SetPrevPostion();
+        Player.ResetControlsPanel();
+    }
+}

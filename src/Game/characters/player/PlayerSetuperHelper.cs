@@ -1,0 +1,19 @@
+using Game.Character.CharacterController;
+
+namespace Game.Character;
+
+/// <summary>Tells the managers what a playable character is made of and what it needs from them.</summary>
+public sealed class PlayerSetuperHelper : Component
+{
+    public string CollisionConfigName = "Default";
+
+    /// <summary>The abilities that it offers.</summary>
+    public bool Rope, SuperFly, SuperKick;
+
+    /// <summary>The vehicle panels from which it can transform back; none if it cannot transform.</summary>
+    public ControlsType[] TransformationControlsPanels = [];
+
+    public Player PlayerScript => Require<Player>();
+    public AnimationController AnimationController => Require<AnimationController>();
+    public PlayerInitializer Initializer => Require<PlayerInitializer>();
+}
