@@ -30,7 +30,6 @@ sealed class CameraPass : IDisposable
         var quality = QualitySettings.Current;
         var view = new View(camera, target.Width, target.Height);
         gl.Enable(EnableCap.DepthTest);
-        Collect(view, quality);
 
         var lighting = ShaderFeatures.None;
         if (view.HasSky)
@@ -39,6 +38,7 @@ sealed class CameraPass : IDisposable
             lighting = ShaderFeatures.Shadows | quality.Luxuries & ~(GraphicsQuality.HasFinestShaders ? 0 : ShaderFeatures.SoftShadows);
         }
 
+        Collect(view, quality);
         Begin(view, target, air);
         drawer.Draw(solid, view, lighting);
 
@@ -60,6 +60,19 @@ sealed class CameraPass : IDisposable
         ripples.Dispose();
     }
 
+    /// <summary>
+    /// Metres by which to put a solid thing back in the queue. Whatever their boxes say, details cover walls, walls cover the ground
+    /// and the ground covers the sea; and a covered pixel costs nothing only if it is drawn later.
+    /// </summary>
+    static float Postponement(Renderer renderer) => renderer switch
+    {
+        { Material.Shading: Shading.Water } => 2000,
+        { IsScenery: false } or { DrawDistance: < float.PositiveInfinity } => 0,
+        { Material.Shading: Shading.Facade } => 40,
+        { CastsShadow: true } => 30,
+        _ => 200,
+    };
+
     void Collect(in View view, QualitySettings quality)
     {
         solid.Clear();
@@ -78,12 +91,12 @@ sealed class CameraPass : IDisposable
             if (distance > item.Renderer.DrawDistance || isTooSmall)
                 continue;
 
-            // Water lies under or behind nearly everything, however near its box is.
-            bool isWater = item.Renderer.Material.Shading == Shading.Water;
-            if (item.IsBlended)
-                blended.Add(i, isWater ? -camera.FarClip : item.Renderer.SortBias - Vector3.Dot(item.Bounds.Centre - view.Eye, view.Forward));
+            if (!item.IsBlended)
+                solid.Add(i, distance + Postponement(item.Renderer));
+            else if (item.Renderer.Material.Shading == Shading.Water)
+                blended.Add(i, -camera.FarClip);
             else
-                solid.Add(i, isWater ? camera.FarClip : distance);
+                blended.Add(i, item.Renderer.SortBias - Vector3.Dot(item.Bounds.Centre - view.Eye, view.Forward));
         }
         solid.SortAndGroup(items);
         blended.Sort();

@@ -11,6 +11,11 @@ readonly record struct ShadowBox(Matrix4x4 ToSunSpace, Vector3 Centre, Vector3 S
 
     public Matrix4x4 WorldToClip => ToSunSpace * Matrix4x4.CreateTranslation(-Centre) * Matrix4x4.CreateScale(new Vector3(2) / Size);
 
+    /// <summary>Where a caster must be to throw a shadow into it.</summary>
+    public Frustum Reach => new(WorldToClip, hasNearPlane: false);
+
+    public Vector3 ToSun => -new Vector3(ToSunSpace.M13, ToSunSpace.M23, ToSunSpace.M33);
+
     /// <summary>With <see cref="Offset"/>, takes a point from the sun's space into the box, where each axis runs from -0.5 to 0.5.</summary>
     public Vector4 Scale => new(Vector3.One / Size, TexelMetres);
 

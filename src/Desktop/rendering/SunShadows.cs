@@ -45,6 +45,7 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
         DrawNear(view, air.ToSun, quality.ShadowSpan, nearTexels);
         gpu.Gl.Disable(EnableCap.DepthClamp);
         gpu.Gl.Disable(EnableCap.ScissorTest);
+        gpu.Gl.Flush();
         maps.Texture.Bind(TextureSlot.ShadowMaps);
     }
 
@@ -53,7 +54,7 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
     void DrawNear(in View view, Vector3 toSun, float span, int texels)
     {
         Near = ShadowBox.Around(view.Eye + view.Forward * span * LookAhead, toSun, span, span * 1.4f, texels) with { Left = FarTexels };
-        var reach = new Frustum(Near.WorldToClip, hasNearPlane: false);
+        var reach = Near.Reach;
         var items = scene.Items;
         casters.Clear();
         for (int i = 0; i < items.Length; i++)
@@ -113,6 +114,6 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
         if (isFresh)
             gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         casters.SortAndGroup(scene.Items);
-        drawer.Draw(casters, view, ShaderFeatures.DepthOnly, box.WorldToClip);
+        drawer.Draw(casters, view, ShaderFeatures.DepthOnly, box);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Engine.Texture;
@@ -12,13 +13,16 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
     readonly List<Instance> instances = [];
     readonly ShapeBatch batch = new();
     readonly GpuMesh shapeMesh = new(gpu.Gl);
+    readonly ConditionalWeakTable<MeshRenderer, TriangleSieve> sieves = [];
+    readonly List<int> picked = [];
+    readonly uint pickedBuffer = gpu.Gl.GenBuffer();
 
     ShaderProgram program = null!;
     (Material?, Texture?, ShaderFeatures) applied;
 
     /// <param name="pass">The shader features that the whole queue may use.</param>
-    /// <param name="toShadowMap">The projection of a depth-only pass.</param>
-    public void Draw(DrawQueue queue, in View view, ShaderFeatures pass, in Matrix4x4 toShadowMap = default)
+    /// <param name="shadowMap">What a depth-only pass draws into.</param>
+    public void Draw(DrawQueue queue, in View view, ShaderFeatures pass, in ShadowBox shadowMap = default)
     {
         var items = scene.Items;
         UploadInstances(queue);
@@ -32,15 +36,22 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
 
             var shape = item.Renderer as ShapeRenderer;
             var mesh = shape is null ? gpu.Meshes[item.Mesh!] : Build(shape, view);
+            bool isSieved = count == 1 && TrySieve(item, view, pass, shadowMap);
+            if (isSieved && picked.Count == 0)
+                continue;
+
             var texture = shape?.Picture ?? item.Renderer.Material.Texture;
-            Apply(item.Renderer.Material, texture, FeaturesOf(item, mesh, texture, pass), toShadowMap);
+            Apply(item.Renderer.Material, texture, FeaturesOf(item, mesh, texture, pass), shadowMap);
             if (item.Skin is { } skin)
                 program.Set("bones", scene.BonesOf(skin));
 
             gl.FrontFace(item.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             mesh.Bind(instanceBuffer, first);
-            mesh.Draw(count);
-            gpu.NoteDrawn(mesh.IndexCount / 3 * count);
+            if (isSieved)
+                mesh.DrawSome(CollectionsMarshal.AsSpan(picked), pickedBuffer);
+            else
+                mesh.Draw(count);
+            gpu.NoteDrawn((isSieved ? picked.Count : mesh.IndexCount * count) / 3);
         }
     }
 
@@ -67,6 +78,24 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
         };
     }
 
+    bool TrySieve(in DrawItem item, in View view, ShaderFeatures pass, in ShadowBox shadowMap)
+    {
+        if (!gpu.IsSoftware || view.Camera.IsOrthographic || item is not
+            {
+                IsScenery: true, IsMirrored: false, Size: > TriangleSieve.CellSize,
+                Renderer: MeshRenderer { Material: { IsTwoSided: false, Shading: not Shading.Water } } renderer,
+            })
+            return false;
+
+        var sieve = sieves.GetValue(renderer, static scenery => new(scenery));
+        picked.Clear();
+        if (pass == ShaderFeatures.DepthOnly)
+            sieve.PickSunlit(shadowMap, picked);
+        else
+            sieve.PickSeen(view, renderer.DrawDistance, picked);
+        return true;
+    }
+
     GpuMesh Build(ShapeRenderer shape, in View view)
     {
         batch.Clear();
@@ -84,7 +113,7 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
         gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
     }
 
-    void Apply(Material material, Texture? texture, ShaderFeatures features, in Matrix4x4 toShadowMap)
+    void Apply(Material material, Texture? texture, ShaderFeatures features, in ShadowBox shadowMap)
     {
         if (applied == (material, texture, features))
             return;
@@ -94,7 +123,7 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
         if ((features & ShaderFeatures.DepthOnly) != 0)
         {
             program = gpu.Use("surface.vert", "depth.frag", features);
-            program.Set("toShadowMap", toShadowMap);
+            program.Set("toShadowMap", shadowMap.WorldToClip);
             return;
         }
 

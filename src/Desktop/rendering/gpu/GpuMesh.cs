@@ -68,6 +68,15 @@ sealed unsafe class GpuMesh : IDisposable
     public void Draw(int instances = 1) =>
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)IndexCount, DrawElementsType.UnsignedInt, null, (uint)instances);
 
+    /// <summary>Draws other triangles between its vertices, passing them through a spare buffer.</summary>
+    public void DrawSome(ReadOnlySpan<int> indices, uint spareBuffer)
+    {
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, spareBuffer);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
