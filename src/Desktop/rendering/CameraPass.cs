@@ -31,11 +31,11 @@ sealed class CameraPass : IDisposable
         var view = new View(camera, target.Width, target.Height);
         gl.Enable(EnableCap.DepthTest);
 
-        var lighting = ShaderFeatures.None;
+        var lighting = air.HasFog && !camera.IsOrthographic ? ShaderFeatures.Foggy : ShaderFeatures.None;
         if (view.HasSky)
         {
             shadows.Draw(view, air, quality);
-            lighting = ShaderFeatures.Shadows | quality.Luxuries & ~(GraphicsQuality.HasFinestShaders ? 0 : ShaderFeatures.SoftShadows);
+            lighting |= ShaderFeatures.Shadows | quality.Luxuries & ~(GraphicsQuality.HasFinestShaders ? 0 : ShaderFeatures.SoftShadows);
         }
 
         Collect(view, quality);
@@ -47,7 +47,7 @@ sealed class CameraPass : IDisposable
         if (view.HasSky)
             sky.Draw();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        drawer.Draw(blended, view, lighting & ShaderFeatures.Shadows | ShaderFeatures.Blended);
+        drawer.Draw(blended, view, lighting & ~quality.Luxuries | ShaderFeatures.Blended);
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
     }
@@ -83,7 +83,7 @@ sealed class CameraPass : IDisposable
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (!camera.Layers.Contains(item.Layer) || !view.Shows(item.Bounds))
+            if (!item.IsSeenBy(camera) || !view.Shows(item.Bounds))
                 continue;
 
             float distance = view.DistanceTo(item.Bounds);

@@ -12,11 +12,15 @@ struct DrawItem
 
     /// <summary>The length of its box's diagonal, in metres.</summary>
     public float Size;
-    public int Layer;
+
+    /// <summary>0 when it has nothing to draw.</summary>
+    public int LayerBit;
     public bool IsBlended, IsMirrored, CastsShadow, IsScenery;
 
     /// <summary>Items of one kind can be drawn as instances.</summary>
     public readonly (Mesh?, Material, bool) Kind => (Mesh, Renderer.Material, IsMirrored);
 
     public readonly SkinnedMeshRenderer? Skin => Mesh?.Weights is null ? null : Renderer as SkinnedMeshRenderer;
+
+    public readonly bool IsSeenBy(Camera camera) => (camera.Layers.Bits & LayerBit) != 0;
 }

@@ -13,15 +13,15 @@ sealed class SceneSnapshot
 
     public void Take(IReadOnlyList<Renderer> renderers)
     {
-        items.Clear();
         boneRows.Clear();
         posedSkeletons.Clear();
-        for (int i = 0; i < renderers.Count; i++)
+        CollectionsMarshal.SetCount(items, renderers.Count);
+        var all = CollectionsMarshal.AsSpan(items);
+        for (int i = 0; i < all.Length; i++)
         {
-            if (renderers[i] is MeshRenderer { Mesh.TriangleCount: > 0 } solid)
-                Add(solid, solid.Mesh, solid.Transform.Drawn);
-            else if (renderers[i] is ShapeRenderer { IsEmpty: false } shape)
-                Add(shape, null, Pose.Identity);
+            // Scenery that has kept its place in the list stays as it was.
+            if (!all[i].IsScenery || all[i].Renderer != renderers[i])
+                all[i] = Describe(renderers[i]);
         }
     }
 
@@ -41,28 +41,35 @@ sealed class SceneSnapshot
         return CollectionsMarshal.AsSpan(boneRows).Slice(first, count * 3);
     }
 
-    void Add(Renderer renderer, Mesh? mesh, in Pose pose)
+    static DrawItem Describe(Renderer renderer) => renderer switch
+    {
+        MeshRenderer { Mesh.TriangleCount: > 0 } solid => Describe(solid, solid.Mesh, solid.IsScenery ? solid.Transform.World : solid.Transform.Drawn),
+        ShapeRenderer { IsEmpty: false } shape => Describe(shape, null, Pose.Identity),
+        _ => default,
+    };
+
+    static DrawItem Describe(Renderer renderer, Mesh? mesh, in Pose pose)
     {
         var material = renderer.Material;
         var tint = material.Colour * renderer.Tint;
         if (tint.A <= 0)
-            return;
+            return default;
 
         var matrix = pose.Matrix;
         var bounds = mesh is null || renderer is SkinnedMeshRenderer ? renderer.Bounds : mesh.Bounds.Transformed(matrix);
-        items.Add(new()
+        return new()
         {
             Renderer = renderer,
             Mesh = mesh,
             Instance = Instance.At(matrix, tint),
             Bounds = bounds,
             Size = bounds.Size.Length(),
-            Layer = renderer.Object.Layer,
+            LayerBit = 1 << renderer.Object.Layer,
             IsBlended = mesh is null || material.Blending != Blending.Opaque || tint.A < 1,
-            IsScenery = renderer.IsScenery,
+            IsScenery = renderer.IsScenery && mesh is not null,
             IsMirrored = pose.Scale.X * pose.Scale.Y * pose.Scale.Z < 0,
             CastsShadow = mesh is not null && renderer.CastsShadow
                 && material is { Blending: Blending.Opaque, Shading: Shading.Lit or Shading.Facade },
-        });
+        };
     }
 }

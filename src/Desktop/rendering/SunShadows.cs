@@ -8,7 +8,7 @@ namespace Desktop.Rendering;
 /// </summary>
 sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : IDisposable
 {
-    const int FarTexels = 2048;
+    public const int FarTexels = 2048;
 
     /// <summary>Room round the scenery for its longest shadows, in metres.</summary>
     const float FarMargin = 40;
@@ -60,7 +60,7 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (item.CastsShadow && item.Size > Near.TexelMetres * 4 && view.Camera.Layers.Contains(item.Layer) && reach.Touches(item.Bounds))
+            if (item.CastsShadow && item.Size > Near.TexelMetres * 4 && item.IsSeenBy(view.Camera) && reach.Touches(item.Bounds))
                 casters.Add(i, -item.Bounds.Max.Y);
         }
         DrawCasters(view, Near, isFresh: true);

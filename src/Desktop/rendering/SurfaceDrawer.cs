@@ -67,7 +67,7 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
             return features | pass;
 
         var material = item.Renderer.Material;
-        features |= pass & ShaderFeatures.Blended | (texture is null ? 0 : ShaderFeatures.Textured);
+        features |= pass & (ShaderFeatures.Blended | ShaderFeatures.Foggy) | (texture is null ? 0 : ShaderFeatures.Textured);
         var lit = features | pass & ~ShaderFeatures.Mottled | (material.IsTwoSided ? ShaderFeatures.TwoSided : 0);
         return material.Shading switch
         {

@@ -14,13 +14,13 @@ readonly struct ViewUniforms
     readonly Matrix4x4 viewProjection, toSunSpace;
     readonly Vector4 nearShadowScale, nearShadowOffset, farShadowScale, farShadowOffset;
     readonly Vector4 eyeAndSeconds, toSunAndSkyTurns, sunLightAndFogStart, skyLightAndFogPerMetre, groundLightAndFogLimit;
-    readonly Vector4 zenithAndFadeEnd, horizonAndFadePerMetre, fogColourAndSkyRadius, distantSeaAndHeightWeight;
+    readonly Vector4 zenithAndFadeEnd, horizonAndFadePerMetre, fogColourAndSkyRadius, distantSea;
 
     public ViewUniforms(in View view, Atmosphere air, SunShadows shadows)
     {
         var camera = view.Camera;
         float far = camera.FarClip;
-        float fogLimit = !air.HasFog || camera.IsOrthographic ? 0 : camera.Backdrop == Backdrop.Colour ? 1 : ThickestHaze;
+        float fogLimit = camera.Backdrop == Backdrop.Colour ? 1 : ThickestHaze;
 
         viewProjection = view.WorldToClip;
         toSunSpace = shadows.Near.ToSunSpace;
@@ -36,7 +36,7 @@ readonly struct ViewUniforms
         fogColourAndSkyRadius = new(Rgb(air.FogColour), far * View.FadeStart);
 
         // With a short view it is streets that fade out, and they should not fade into sea.
-        distantSeaAndHeightWeight = new(Rgb(Colour.Lerp(air.Horizon, air.DistantSea, Maths.InverseLerp(-150, 450, far))), View.HeightWeight);
+        distantSea = new(Rgb(Colour.Lerp(air.Horizon, air.DistantSea, Maths.InverseLerp(-150, 450, far))), 0);
     }
 
     static Vector3 Rgb(Colour colour) => new(colour.R, colour.G, colour.B);

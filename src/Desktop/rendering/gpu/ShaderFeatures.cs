@@ -16,5 +16,6 @@ enum ShaderFeatures
     SoftShadows = 1 << 8,
     Mottled = 1 << 9,
     Glossy = 1 << 10,
-    DepthOnly = 1 << 11,
+    Foggy = 1 << 11,
+    DepthOnly = 1 << 12,
 }

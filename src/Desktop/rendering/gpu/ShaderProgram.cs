@@ -8,6 +8,14 @@ sealed partial class ShaderProgram
 {
     public const int MostBones = 72;
 
+    static readonly string Preamble = FormattableString.Invariant($"""
+        #version 330 core
+        #define MOST_BONES {MostBones}
+        #define FAR_TEXELS {SunShadows.FarTexels:0.0}
+        #define HEIGHT_WEIGHT {View.HeightWeight:0.0##}
+
+        """);
+
     readonly GL gl;
     readonly uint handle;
     readonly Dictionary<string, int> locations = [];
@@ -63,7 +71,7 @@ sealed partial class ShaderProgram
     {
         var macros = features.ToString().Split(", ").Select(feature => $"#define {feature.ToUpperInvariant()}\n");
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, $"#version 330 core\n#define MOST_BONES {MostBones}\n{string.Concat(macros)}{Read("common.glsl")}{Read(file)}");
+        gl.ShaderSource(shader, Preamble + string.Concat(macros) + Read("common.glsl") + Read(file));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} ({features}): {gl.GetShaderInfoLog(shader)}");

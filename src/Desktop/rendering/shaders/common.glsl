@@ -15,7 +15,7 @@ layout(std140) uniform View
     vec3 zenith; float fadeEnd;
     vec3 horizon; float fadePerMetre;
     vec3 fogColour; float skyRadius;
-    vec3 distantSea; float heightWeight;
+    vec3 distantSea;
 };
 
 float saturate(float x) { return clamp(x, 0.0, 1.0); }

@@ -27,17 +27,14 @@ float readMap(vec2 place, float depth)
 }
 #endif
 
-// How much of the sun reaches a point. Each map is read a little way off the surface, or the surface would shade itself.
-float sunshineAt(vec3 world, vec3 normal)
+// How much of the sun reaches this pixel.
+float readShadows()
 {
 #ifdef SHADOWS
-    vec3 point = (toSunSpace * vec4(world, 1.0)).xyz;
-    vec3 outwards = mat3(toSunSpace) * normal * 1.4;
-    vec3 far = (point + outwards * farShadowScale.w) * farShadowScale.xyz + farShadowOffset.xyz;
-    vec3 near = (point + outwards * nearShadowScale.w) * nearShadowScale.xyz + nearShadowOffset.xyz;
+    vec3 near = nearAndU.xyz;
     float nearShare = saturate((0.495 - max(max(abs(near.x), abs(near.y)), abs(near.z))) * 18.0);
-    vec3 inFar = vec3((clamp(far.xy, -0.498, 0.498) + 0.5) * farShadowOffset.w, min(far.z + 0.5, 1.0));
-    vec3 inNear = vec3((near.xy + 0.5) * nearShadowOffset.w + vec2(farShadowOffset.w, 0.0), near.z + 0.5);
+    vec3 inFar = clamp(farAndV.xyz, vec3(2.0, 2.0, 0.0), vec3(FAR_TEXELS - 2.0, FAR_TEXELS - 2.0, 1.0));
+    vec3 inNear = vec3((near.xy + 0.5) * nearShadowOffset.w + vec2(FAR_TEXELS, 0.0), near.z + 0.5);
 
     // Only where the maps meet are both read. A loop, because a software rasteriser pays for both sides of every "if".
     vec3 at = nearShare > 0.0 ? inNear : inFar;

@@ -1,15 +1,13 @@
+#define VARYING in
+#include varyings.glsl
+#include daylight.glsl
 #include shadow.glsl
-#include light.glsl
+#include shine.glsl
 #include facade.glsl
 #include water.glsl
 
 uniform sampler2D picture;
 uniform float coverage; // 0 for light that only adds
-
-in vec4 fromEyeAndGloss;
-in vec4 normalAndGlow;
-in vec4 paint;
-in vec2 coordinates;
 
 out vec4 result;
 
@@ -37,28 +35,32 @@ vec3 shade(vec3 own, vec3 view, float range)
 #ifdef UNLIT
     return own;
 #else
-    vec3 world = eye + fromEyeAndGloss.xyz;
-    vec3 normal = normalize(normalAndGlow.xyz);
+    vec3 world = eye + fromEyeAndGloss.xyz, normal = facing, shaded = inShadeAndGlow.rgb, sunlit = inSun;
 #ifdef TWOSIDED
-    normal = gl_FrontFacing ? normal : -normal;
+    normal = normalize(gl_FrontFacing ? normal : -normal);
+    daylightOn(normal, shaded, sunlit);
 #endif
-    float sunshine = sunshineAt(world, normal) * saturate(dot(normal, toSun) * 8.0);
+    float sunshine = readShadows();
+    vec3 light = mix(shaded, sunlit, sunshine);
+
+    // For highlights: what is turned away from the sun has none.
+    sunshine *= saturate((sunlit.r - shaded.r) * 8.0);
 
 #if defined(WATER)
     return softenHighlights(water(own, world, view, range, sunshine));
 #elif defined(FACADE)
     // Less of the sky reaches down into a street.
-    vec3 light = lightOn(normal, sunshine) * (1.0 - 0.13 * lobe(1.0 - max(world.y, 0.0), 0.12));
-    return softenHighlights(facade(own, coordinates, normal, view, light, sunshine));
+    light *= 1.0 - 0.13 * lobe(1.0 - max(world.y, 0.0), 0.12);
+    return softenHighlights(facade(own, vec2(nearAndU.w, farAndV.w), normal, view, light, sunshine));
 #else
 #ifdef MOTTLED
     own *= mottling(world, normal, range);
 #endif
-    vec3 lit = own * lightOn(normal, sunshine);
+    vec3 lit = own * light;
 #ifdef GLOSSY
-    lit = withShine(lit, normal, view, fromEyeAndGloss.w, sunshine);
+    lit = withShine(lit, normalize(normal), view, fromEyeAndGloss.w, sunshine);
 #endif
-    return softenHighlights(mix(lit, own * 1.3, normalAndGlow.w));
+    return softenHighlights(mix(lit, own * 1.3, inShadeAndGlow.w));
 #endif
 #endif
 }
@@ -67,15 +69,20 @@ void main()
 {
     vec4 own = paint;
 #ifdef TEXTURED
-    vec4 texel = texture(picture, coordinates);
+    vec4 texel = texture(picture, vec2(nearAndU.w, farAndV.w));
     own *= vec4(texel.rgb / max(texel.a, 0.002), texel.a);
 #endif
-    float squared = dot(fromEyeAndGloss.xyz, fromEyeAndGloss.xyz), perMetre = inversesqrt(squared), range = squared * perMetre;
-    vec3 colour = shade(own.rgb, fromEyeAndGloss.xyz * perMetre, range);
+    vec3 fromEye = fromEyeAndGloss.xyz;
+    float range = length(fromEye);
+    vec3 colour = shade(own.rgb, fromEye / range, range);
+    float presence = smoothstep(0.0, 1.0, (fadeEnd - length(fromEye * vec3(1.0, HEIGHT_WEIGHT, 1.0))) * fadePerMetre);
 
+#ifdef FOGGY
     float depth = saturate((range - fogStart) * fogPerMetre);
     float fog = depth * mix(1.0, depth, 0.6) * fogLimit;
-    float presence = smoothstep(0.0, 1.0, (fadeEnd - length(fromEyeAndGloss.xyz * vec3(1.0, heightWeight, 1.0))) * fadePerMetre);
+#else
+    const float fog = 0.0;
+#endif
 
 #ifdef BLENDED
     result = vec4(mix(colour, fogColour * coverage, fog), coverage) * (own.a * presence);

@@ -20,11 +20,15 @@ uniform mat4 toShadowMap;
 #else
 uniform vec4 uvTransform;
 
-// Packed four by four, since each one costs a software rasteriser time for every triangle.
-out vec4 fromEyeAndGloss;
-out vec4 normalAndGlow;
-out vec4 paint;
-out vec2 coordinates;
+#define VARYING out
+#include varyings.glsl
+#include daylight.glsl
+
+// A map is read a little way off the surface, or the surface would shade itself.
+vec3 inShadowBox(vec4 world, vec4 scale, vec4 offset)
+{
+    return (toSunSpace * (world + vec4(facing * scale.w * 1.4, 0.0))).xyz * scale.xyz + offset.xyz;
+}
 #endif
 
 void main()
@@ -47,8 +51,16 @@ void main()
     gl_Position = viewProjection * world;
     vec3 unscaled = normal / (x.xyz * x.xyz + y.xyz * y.xyz + z.xyz * z.xyz + 1e-12);
     fromEyeAndGloss = vec4(world.xyz - eye, finish.x);
-    normalAndGlow = vec4(dot(x.xyz, unscaled), dot(y.xyz, unscaled), dot(z.xyz, unscaled), finish.y);
+    facing = normalize(vec3(dot(x.xyz, unscaled), dot(y.xyz, unscaled), dot(z.xyz, unscaled)) + 1e-12);
     paint = colour * tint;
-    coordinates = uv * uvTransform.xy + uvTransform.zw;
+
+    vec3 shaded, sunlit;
+    daylightOn(facing, shaded, sunlit);
+    inShadeAndGlow = vec4(shaded, finish.y);
+    inSun = sunlit;
+
+    vec2 coordinates = uv * uvTransform.xy + uvTransform.zw;
+    nearAndU = vec4(inShadowBox(world, nearShadowScale, nearShadowOffset), coordinates.x);
+    farAndV = vec4((inShadowBox(world, farShadowScale, farShadowOffset) + 0.5) * vec3(FAR_TEXELS, FAR_TEXELS, 1.0), coordinates.y);
 #endif
 }

@@ -1,19 +1,3 @@
-// What to multiply a colour by.
-vec3 lightOn(vec3 normal, float sunshine)
-{
-    float facing = dot(normal, toSun);
-    float direct = saturate(facing);
-    direct *= 1.5 - 0.55 * direct;
-
-    // The sky is brighter on the sun's side and sunlit things throw light back, so two shaded walls never look alike.
-    vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (1.0 + 0.16 * facing);
-    vec3 bounce = sunLight * (0.04 * saturate(-facing) * (1.0 - abs(normal.y)));
-
-    // A painter's licence: where the sun falls the blue of the sky gives way, so that light is golden beside the shade.
-    direct *= sunshine;
-    return sqrt(ambient * (1.0 - 0.36 * direct) + bounce + sunLight * direct);
-}
-
 // What a mirror shows along a direction: the sky, or the dim ground.
 vec3 surroundings(vec3 direction)
 {
