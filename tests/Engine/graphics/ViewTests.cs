@@ -23,6 +23,24 @@ public sealed class ViewTests : WorldTest
     }
 
     [Fact]
+    public void TheSieveKeepsWhatFacesTheEyeOrTheSunAndPutsTheNearestFirst()
+    {
+        var mesh = MeshBuilder.Make(kit => kit
+            .Wall(new(-2, 70), new(2, 70), 0, 4).Wall(new(2, 40), new(-2, 40), 0, 4).Wall(new(-2, 10), new(2, 10), 0, 4).Wall(new(2, -60), new(-2, -60), 0, 4));
+        var scenery = new SceneObject("Walls") { Transform = { Position = new(500, 0, 0) } }.Add(new MeshRenderer { Mesh = mesh });
+        var camera = new SceneObject("Camera") { Transform = { Position = new(500, 2, 0) } }.Add<Camera>();
+        Transform.BeginPicture(1);
+        var sieve = new TriangleSieve(scenery);
+        List<int> seen = [], sunlit = [];
+
+        sieve.PickSeen(new View(camera, 1280, 720), drawDistance: 100, seen);
+        sieve.PickSunlit(ShadowBox.Around(new(500, 0, 0), new(0, 1, 1), span: 200, depth: 200, texels: 1024), sunlit);
+
+        Assert.Equal([10, 70], seen.Select(index => mesh.Vertices[index].Position.Z).Distinct());
+        Assert.Equal([-60, 40], sunlit.Select(index => mesh.Vertices[index].Position.Z).Distinct().Order());
+    }
+
+    [Fact]
     public void AShadowMapMovesByWholeTexelsSoThatEdgesDoNotCrawl()
     {
         float Texel(Vector3 centre)
