@@ -1,0 +1,36 @@
+namespace Game.Vehicle;
+
+/// <summary>The models of vehicle. Saves store the names.</summary>
+public enum VehicleList
+{
+    None,
+    F80Guard,
+    Pregunta,
+    Alpine,
+    SteelSnake,
+    ZBird,
+    Arancione,
+    SkyRay,
+    Cervo,
+    Bike,
+    MamasCar,
+    Jeep,
+    Van,
+    Universal,
+    Ambulance,
+    Police,
+    Helicopter,
+    MotoCrosser,
+    ShadowFighter,
+    RateSpacer,
+    Avalanche,
+    Longcarr,
+    Hammster,
+    Taxi,
+    Bigfoot,
+    Spider,
+    Steam,
+    Skull,
+    NimbusOver9K,
+    HoneyBadger,
+}
