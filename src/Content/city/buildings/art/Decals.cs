@@ -17,7 +17,8 @@ static class Decals
     public static readonly Decal Shutter = Sheet.Add(FittingArt.DoorSize, FittingArt.Shutter);
     public static readonly Decal Sash = Sheet.Add(FittingArt.DoorSize, FittingArt.Sash);
 
-    public static readonly Decal[] Posters = [.. SignArt.Adverts.Select(advert => Sheet.Add(SignArt.PosterSize, painter => SignArt.Poster(painter, advert)))];
+    public static readonly Decal[] Posters =
+        [.. SignArt.Adverts.Select(advert => Sheet.Add(SignArt.PosterSize, painter => SignArt.Poster(painter, advert)))];
 
     public static readonly Decal[] Graffiti =
         [.. SignArt.Tags.Select(tag => Sheet.Add(SignArt.TagSize, painter => SignArt.Graffiti(painter, tag.Word, tag.Colour, tag.Splash), isCutOut: true))];
@@ -48,7 +49,8 @@ static class Decals
     extension(CityBuilder city)
     {
         public void Show(
-            Decal decal, Edge wall, float bottom, float top, float proud = Joinery.Layer, Colour? colour = null, float glow = 0, Tier tier = Tier.Trim) =>
+            Decal decal, Edge wall, float bottom, float top, float proud = Joinery.Layer,
+            Colour? colour = null, float glow = 0, Tier tier = Tier.Trim) =>
             city.Mesh(tier, decal.IsCutOut ? CutOut : Opaque).Paint(colour ?? Colour.White, glow: glow)
                 .Panel(wall, bottom, top, proud, decal.CoordinatesIn(Picture));
 

@@ -9,7 +9,8 @@ sealed record Facade(Material Material, float BayWidth, float StoreyHeight)
     public static readonly Facade Shuttered = Of(2.9f, 3.2f, new(new(0.38f, 0.54f), RoomGlass, Palette.White, (2, 2)), WallArt.ShutteredBay);
     public static readonly Facade Clapboard = Of(3, 2.8f, new(new(0.4f, 0.48f), RoomGlass, Palette.White, (2, 2)), WallArt.ClapboardBay);
     public static readonly Facade Flats = Of(3.2f, 3.2f, new(new(0.6f, 0.54f), RoomGlass, Palette.White, (2, 1)), WallArt.PanelBay);
-    public static readonly Facade Backstreet = Of(4, StreetFronts.Height, new(new(0.4f, 0.36f), Palette.DarkGlass, Palette.Stone, (3, 2)), WallArt.Ashlar);
+    public static readonly Facade Backstreet =
+        Of(4, StreetFronts.Height, new(new(0.4f, 0.36f), Palette.DarkGlass, Palette.Stone, (3, 2)), WallArt.Ashlar);
     public static readonly Facade Ribbon = Of(3.2f, 3.6f, new(new(1, 0.5f), Palette.Glass.Shaded(0.75f), Palette.Slate, (2, 1)));
     public static readonly Facade Piers = Of(2.6f, 3.6f, new(new(0.56f, 0.84f), Palette.DarkGlass, Palette.Slate, (1, 2)));
     public static readonly Facade BlueGlass = CurtainWall(Colour.Lerp(Palette.Glass, Palette.Blue, 0.4f), Palette.SkyBlue);

@@ -3,7 +3,8 @@ namespace Content.City;
 /// <summary>Paints whatever has words on it.</summary>
 static class SignArt
 {
-    public static readonly Vector2 FasciaSize = new(400, 60), NameSize = new(504, 84), PosterSize = new(400, 168), TagSize = new(320, 128), EmblemSize = new(100);
+    public static readonly Vector2 FasciaSize = new(400, 60), NameSize = new(504, 84),
+        PosterSize = new(400, 168), TagSize = new(320, 128), EmblemSize = new(100);
 
     public static readonly string[] Names =
     [

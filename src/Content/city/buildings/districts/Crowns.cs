@@ -54,7 +54,11 @@ static class Crowns
         {
             Vector3[] rib = [corner.AtHeight(roof), Maths.Lerp(corner, centre, 0.35f).AtHeight(roof + Rise * 0.55f), centre.AtHeight(roof + Rise)];
             city.Mass.Paint(Palette.White).Tube(rib, 0.6f, sides: 4, Normals.Flat, Caps.None);
+            city.Shell.Tube(rib, 0.6f, sides: 4, Normals.Flat, Caps.None);
         }
+        city.Mass.Post(centre, roof + Rise * 0.6f, roof + Rise, 0.3f);
+        city.Trim.Paint(Palette.Navy).Disc(centre, 5.5f, roof + Flats.Coat * 2);
+        city.Trim.Paint(Palette.CabYellow).Ring(centre, 4.6f, 0.4f, roof + Flats.Coat * 4);
         city.Mass.Paint(Palette.CabYellow, gloss: 1, glow: 0.5f).Sphere(centre.AtHeight(roof + Rise * 0.48f), 3, sides: 10);
         BuildMast(centre, roof + Rise - 1, 17, city);
     }
@@ -63,7 +67,8 @@ static class Crowns
     {
         var foot = plan.Inset(1.6f);
         float rise = foot.Front.Length * 0.95f;
-        Vector3[][] rings = [Outline.Level(foot, roof), Outline.Level(foot.Scaled(0.55f), roof + rise * 0.3f), Outline.Level(foot.Scaled(0.04f), roof + rise)];
+        Vector3[][] rings =
+            [Outline.Level(foot, roof), Outline.Level(foot.Scaled(0.55f), roof + rise * 0.3f), Outline.Level(foot.Scaled(0.04f), roof + rise)];
         city.Mass.Paint(metal, gloss: 0.6f).Loft(rings, caps: Caps.None);
         city.Shell.Loft(rings, caps: Caps.End);
         foreach (var corner in plan.Inset(0.7f))
@@ -74,7 +79,8 @@ static class Crowns
     static void BuildHalo(Vector2[] plan, float roof, CityBuilder city)
     {
         float ring = roof + 6;
-        city.Mass.Paint(Palette.Coral, glow: 0.3f).Moulding(plan, (-1, ring), (-3.5f, ring + 0.6f), (-3.5f, ring + 1.8f), (-1, ring + 1.8f), (-1, ring));
+        city.Mass.Paint(Palette.Coral, glow: 0.3f)
+            .Moulding(plan, (-1, ring), (-3.5f, ring + 0.6f), (-3.5f, ring + 1.8f), (-1, ring + 1.8f), (-1, ring));
         foreach (var (foot, head) in plan.Inset(0.8f).Zip(plan.Inset(-1.6f)).Where((_, i) => i % 2 == 0))
             city.Mass.Paint(Palette.White).Cylinder(foot.AtHeight(roof), head.AtHeight(ring + 0.4f), 0.35f, sides: 4, caps: Caps.None);
         city.Airpad(plan.Centre.AtHeight(roof), scale: 0.7f);

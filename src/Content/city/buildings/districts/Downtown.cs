@@ -111,7 +111,8 @@ static class Downtown
         city.Lump(Outline.Circle(1.6f, 4).MovedBy(centre), 0, 1.2f, Palette.Slate, Tier.Detail);
         var paint = city.Dice.Pick<Colour>([Palette.Red, Palette.CabYellow, Palette.Orange]);
         using (city.Detail.At(centre.AtHeight(4), Quaternion.Euler(80, city.Dice.Range(0f, 180), 0)))
-            city.Detail.Paint(paint, gloss: 0.8f).Moulding(Outline.Circle(3, city.Dice.Range(3, 8)), (0, -0.5f), (0, 0.5f), (0.7f, 0.5f), (0.7f, -0.5f), (0, -0.5f));
+            city.Detail.Paint(paint, gloss: 0.8f)
+                .Moulding(Outline.Circle(3, city.Dice.Range(3, 8)), (0, -0.5f), (0, 0.5f), (0.7f, 0.5f), (0.7f, -0.5f), (0, -0.5f));
     }
 
     sealed record Quarter(Action<Plot, CityBuilder> Build)

@@ -9,7 +9,10 @@ static class Midtown
         [Palette.Brick, Colour.Lerp(Palette.Terracotta, Palette.Stone, 0.3f), Colour.Lerp(Palette.Brick, Palette.Steel, 0.3f), Palette.Ochre];
 
     static readonly Colour[] Renders =
-        [Palette.Cream, Palette.Stone, Palette.Sand, Colour.Lerp(Palette.SkyBlue, Palette.Steel, 0.5f), Colour.Lerp(Palette.Coral, Palette.Stone, 0.5f)];
+    [
+        Palette.Cream, Palette.Stone, Palette.Sand,
+        Colour.Lerp(Palette.SkyBlue, Palette.Steel, 0.5f), Colour.Lerp(Palette.Coral, Palette.Stone, 0.5f),
+    ];
 
     static readonly Colour[] Accents = [Palette.Teal, Palette.Terracotta, Palette.Slate, Palette.White];
 

@@ -46,7 +46,8 @@ static class OldTown
             BuildPitchedRoof(plot, top, colour.Shaded(0.93f), city);
 
         if (!isBrick && top > 9)
-            city.Balcony(plot.Front.Central(plot.Front.Length * 0.6f), StreetFronts.Height + facade.StoreyHeight + 0.45f, Palette.Cream, Palette.Charcoal);
+            city.Balcony(plot.Front.Central(plot.Front.Length * 0.6f),
+                StreetFronts.Height + facade.StoreyHeight + 0.45f, Palette.Cream, Palette.Charcoal);
     }
 
     static void BuildHomeFront(Edge[] bays, CityBuilder city)
@@ -113,8 +114,10 @@ static class OldTown
     {
         float head = sill + 1.5f, apex = head + 0.5f;
         var (back, ridge) = (face.Shifted(depth), new Edge(face.Middle, face.Shifted(depth).Middle));
-        city.Detail.Paint(Palette.Cream).Pier(back, sill, head, depth).Triangle(face.From.AtHeight(head), face.Middle.AtHeight(apex), face.To.AtHeight(head));
-        city.Detail.Paint(roofing.Shaded(0.9f)).Slope(new(face.To, back.To), head, ridge, apex).Slope(new(back.From, face.From), head, ridge.Reversed, apex);
+        city.Detail.Paint(Palette.Cream).Pier(back, sill, head, depth)
+            .Triangle(face.From.AtHeight(head), face.Middle.AtHeight(apex), face.To.AtHeight(head));
+        city.Detail.Paint(roofing.Shaded(0.9f)).Slope(new(face.To, back.To), head, ridge, apex)
+            .Slope(new(back.From, face.From), head, ridge.Reversed, apex);
         city.Show(Decals.Sash, face.Trimmed(0.15f), sill + 0.15f, head);
     }
 }

@@ -35,7 +35,8 @@ static class Seafront
 
         var pool = Outline.RoundedRectangle(new(13, 7), 3, steps: 2).MovedBy(lot.Centre + Vector2.UnitY * 2);
         city.Pool(pool, CityPlan.GroundLevel);
-        city.Ground.Paint(Palette.Grass).Floor(lot.Outline.Inset(Depth + 2.5f), Flats.Level(1)).Paint(Palette.Cream).Floor(pool.Inset(-4), Flats.Level(3));
+        city.Ground.Paint(Palette.Grass).Floor(lot.Outline.Inset(Depth + 2.5f), Flats.Level(1))
+            .Paint(Palette.Cream).Floor(pool.Inset(-4), Flats.Level(3));
         foreach (var (i, spot) in pool.Inset(-2.8f).Index().Where(corner => corner.Index % 3 < 2))
             city.Put(i % 3 == 1 ? Trees.Palm : city.Dice.Pick(BeachThings.Parasols), spot, city.Dice.Range(0f, 360));
     }

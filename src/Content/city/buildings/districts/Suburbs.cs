@@ -11,7 +11,8 @@ static class Suburbs
         Colour.Lerp(Palette.Coral, Palette.White, 0.3f), Colour.Lerp(Palette.Blue, Palette.Stone, 0.55f),
     ];
 
-    static readonly Colour[] Roofings = [Palette.Slate, Palette.Terracotta, Palette.Brick, Palette.Wood, Colour.Lerp(Palette.Pine, Palette.Steel, 0.4f)];
+    static readonly Colour[] Roofings =
+        [Palette.Slate, Palette.Terracotta, Palette.Brick, Palette.Wood, Colour.Lerp(Palette.Pine, Palette.Steel, 0.4f)];
     static readonly Colour[] Doors = [Palette.Red, Palette.Teal, Palette.Blue, Palette.CabYellow];
     static readonly Prop[] GardenTrees = [Trees.Plane, Trees.Lime, Trees.Cherry, Trees.Maple, Trees.Pine];
 
@@ -46,7 +47,8 @@ static class Suburbs
             BuildCarShed(drive.Trimmed(-0.3f).Shifted(FrontGarden + 3).Behind(5.5f), city);
 
         bool isHedge = city.Dice.Chance(0.35f);
-        foreach (var line in (Edge[])[front.Part(0.4f, gate - 1), front.Part(gate + 1, end + 0.4f), .. plot.Fronts[..^1].Select(side => side.Trimmed(0.4f))])
+        foreach (var line in (Edge[])[front.Part(0.4f, gate - 1), front.Part(gate + 1, end + 0.4f),
+            .. plot.Fronts[..^1].Select(side => side.Trimmed(0.4f))])
             BuildBoundary(line.Shifted(0.45f), isHedge, city);
         city.Put(city.Dice.Chance(0.5f) ? Trees.Flowers : Trees.Bush, front.At(end - 1.5f, 2.6f), city.Dice.Range(0f, 360));
         if (plot.IsCorner)
@@ -119,7 +121,8 @@ static class Suburbs
         if (isHedge)
         {
             var plan = line.Shifted(-HedgeWidth / 2).Behind(HedgeWidth);
-            var hedge = city.Mesh(Tier.Detail, Finishes.Leaves).Paint(Colour.Lerp(Palette.Leaf, Palette.Grass, city.Dice.Range(0.2f, 0.8f)), glow: 0.1f);
+            var hedge =
+                city.Mesh(Tier.Detail, Finishes.Leaves).Paint(Colour.Lerp(Palette.Leaf, Palette.Grass, city.Dice.Range(0.2f, 0.8f)), glow: 0.1f);
             foreach (var side in plan.Sides)
                 hedge.Wall(side.From, side.To, 0, FenceHeight, new Rect(0, 0, side.Length, FenceHeight));
             hedge.Floor(plan, FenceHeight);

@@ -65,7 +65,8 @@ sealed record Tower(TowerPlan Plan, Facade Facade, Colour Colour, Crown Crown, p
             city.Shops(new(lobby.To, front.To), awningChance: 0.35f);
         }
 
-        float top = city.Storeys(plot.Outline, StreetFronts.Height, city.Dice.Range(1, 3), city.Dice.Chance(0.5f) ? Facade.Piers : Facade.Ribbon, stone);
+        var facade = city.Dice.Chance(0.5f) ? Facade.Piers : Facade.Ribbon;
+        float top = city.Storeys(plot.Outline, StreetFronts.Height, Stages.Sum() > 12 ? 2 : 1, facade, stone);
         float roof = city.FlatRoof(plot.Outline, top, Trim, deck: city.Dice.Chance(0.4f) ? Palette.Grass : null);
         city.Enclose(plot.Outline, roof);
         city.Clutter(plot.Outline, roof, count: 4, avoiding: ShaftOn(plot.Outline).Inset(-2.5f));

@@ -40,7 +40,8 @@ static class Warehouses
         city.BlindWalls(plan.Sides, 0, Dado, Finishes.Bricks, Palette.Brick);
         city.BlindWalls(plan.Sides, Dado, eaves, Finishes.Corrugated, colour);
         city.Enclose(plan, eaves);
-        float ridge = city.GableRoof(plan.Turned, eaves, plan.Front.Length * 0.15f, Palette.Concrete, colour.Shaded(0.85f), 0.5f, Finishes.Corrugated);
+        float ridge =
+            city.GableRoof(plan.Turned, eaves, plan.Front.Length * 0.15f, Palette.Concrete, colour.Shaded(0.85f), 0.5f, Finishes.Corrugated);
         foreach (var bay in Roofs.RidgeOf(plan.Turned).Divided(12))
             city.Lump(bay.Central(5).Shifted(-0.8f).Behind(1.6f), ridge - 0.4f, ridge + 0.9f, Palette.Slate, Tier.Detail);
 
@@ -82,7 +83,8 @@ static class Warehouses
             Vector3[][] ends = [Section(tooth[0], tooth[1]), Section(tooth[3], tooth[2])];
             city.Mass.Paint(Palette.Brick.Shaded(0.9f)).Face(ends[0], -bay.Left.AtHeight(0)).Face(ends[1], bay.Left.AtHeight(0));
             city.Pitch(tooth.Sides[3], eaves, tooth.Sides[1].Reversed, eaves + Clerestory, Palette.Steel, Finishes.Corrugated);
-            city.Mesh(Tier.Mass, Facade.BlueGlass.Material).Paint(Palette.Slate).Wall(tooth[1], tooth[2], eaves, eaves + Clerestory, new Rect(0, 0, 12, 1));
+            city.Mesh(Tier.Mass, Facade.BlueGlass.Material).Paint(Palette.Slate)
+                .Wall(tooth[1], tooth[2], eaves, eaves + Clerestory, new Rect(0, 0, 12, 1));
             city.Shell.Loft(ends);
         }
         city.Stand(plan.Front.At(6, -3.5f).AtHeight(0), heading: 0, mesh =>

@@ -20,12 +20,13 @@ static class Balconies
 
         public void FireEscape(Edge wall, float firstFloor, int storeys, float storeyHeight)
         {
+            var flight = wall.Trimmed(1.2f).Shifted(-Reach / 2);
             for (int storey = 0; storey < storeys; storey++)
             {
                 float floor = firstFloor + storey * storeyHeight + 0.4f;
                 city.Balcony(wall, floor, Palette.Charcoal, Palette.Charcoal);
                 if (storey < storeys - 1)
-                    city.Detail.Beam(wall.At(1, -0.5f).AtHeight(floor), wall.At(wall.Length - 1.4f, -0.5f).AtHeight(floor + storeyHeight), new(0.6f, 0.14f));
+                    city.Detail.Beam(flight.From.AtHeight(floor), flight.To.AtHeight(floor + storeyHeight), new(0.6f, 0.14f));
             }
         }
     }

@@ -30,14 +30,16 @@ static class Courts
             const float Width = 15, Rim = 3.1f;
             var plan = touchline.Behind(Width);
             city.Ground.Paint(Palette.Teal.Shaded(0.85f)).Floor(plan.Inset(-2), Flats.Level(1)).Paint(Palette.Terracotta).Floor(plan, Flats.Level(3));
-            city.Trim.Paint(Palette.White).Moulding(plan, (0, Flats.Level(5)), (0.15f, Flats.Level(5))).Ring(plan.Centre, 2, 0.15f, Flats.Level(5), sides: 14);
+            city.Trim.Paint(Palette.White).Moulding(plan, (0, Flats.Level(5)), (0.15f, Flats.Level(5)))
+                .Ring(plan.Centre, 2, 0.15f, Flats.Level(5), sides: 14);
             city.Trim.Stripe(new(touchline.Middle, plan.Sides[2].Middle), 0.15f, Flats.Level(5));
             foreach (var end in (Edge[])[plan.Sides[1], plan.Sides[3]])
             {
                 city.Trim.Paint(Palette.White).Moulding(end.Central(5).Behind(6), (0, Flats.Level(5)), (0.15f, Flats.Level(5)));
                 city.Column(end.Middle, Rim + 0.5f, 0.18f, Palette.Slate);
                 city.Detail.Paint(Palette.White).Extrude(end.Central(1.8f).Shifted(0.1f).Behind(0.08f), Rim - 0.15f, Rim + 0.95f);
-                city.Trim.Paint(Palette.Orange).Moulding(Outline.Circle(0.27f, 6).MovedBy(end.Shifted(0.45f).Middle), (0.08f, Rim - 0.3f), (0, Rim), (0.05f, Rim));
+                city.Trim.Paint(Palette.Orange)
+                    .Moulding(Outline.Circle(0.27f, 6).MovedBy(end.Shifted(0.45f).Middle), (0.08f, Rim - 0.3f), (0, Rim), (0.05f, Rim));
             }
             city.LowWall(touchline.Trimmed(6).Shifted(-2.4f), Palette.Stone);
         }

@@ -13,7 +13,8 @@ static class Plans
         public Vector2[] Turned => [.. plan[1..], plan[0]];
 
         public bool IsRectangle =>
-            plan.Length == 4 && plan.Sides.Zip(plan.Turned.Sides).All(pair => MathF.Abs(Vector2.Dot(pair.First.Direction, pair.Second.Direction)) < 1e-3f);
+            plan.Length == 4 && plan.Sides.Zip(plan.Turned.Sides)
+                .All(pair => MathF.Abs(Vector2.Dot(pair.First.Direction, pair.Second.Direction)) < 1e-3f);
 
         public Vector2[] Inset(float distance) => Outline.Inset(plan, distance);
 

@@ -48,7 +48,8 @@ static class RoofClutter
     {
         mesh.Paint(Palette.Slate).Post(Vector2.Zero, 0, 5, 0.09f, sides: 3);
         for (int bar = 0; bar < 3; bar++)
-            mesh.Cylinder(new(-0.9f + bar * 0.2f, 3.8f + bar * 0.45f, 0), new(0.9f - bar * 0.2f, 3.8f + bar * 0.45f, 0), 0.035f, sides: 3, caps: Caps.None);
+            mesh.Cylinder(new(-0.9f + bar * 0.2f, 3.8f + bar * 0.45f, 0),
+                new(0.9f - bar * 0.2f, 3.8f + bar * 0.45f, 0), 0.035f, sides: 3, caps: Caps.None);
         mesh.Paint(Palette.White).Cylinder(new(0, 1.5f, 0.05f), new(0, 1.65f, 0.3f), 0.05f, 0.55f, sides: 7, caps: Caps.End);
     }))
     { DrawDistance = 120 };

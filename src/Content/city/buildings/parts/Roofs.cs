@@ -64,7 +64,8 @@ static class Roofs
                 // Each corner is measured along the eaves, which keeps the courses straight on a face that narrows.
                 var normal = (-foot.Left * rise).AtHeight(run).Normalized;
                 int Corner(Vector2 at, float share) => mesh.Point(
-                    at.AtHeight(eaves + rise * share), normal, new Vector2(Vector2.Dot(at - foot.From, foot.Direction), slant * share) / Finishes.Repeat);
+                    at.AtHeight(eaves + rise * share), normal,
+                    new Vector2(Vector2.Dot(at - foot.From, foot.Direction), slant * share) / Finishes.Repeat);
                 int a = Corner(foot.From, 0), b = Corner(head.From, 1), c = Corner(head.To, 1), d = Corner(foot.To, 0);
                 mesh.Join(a, b, c);
                 mesh.Join(a, c, d);

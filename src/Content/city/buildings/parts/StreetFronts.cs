@@ -84,7 +84,8 @@ static class StreetFronts
             var glazing = doorStart < 1 ? unit.Part(doorStart + DoorWidth, unit.Length - 0.2f) : unit.Part(0.2f, doorStart);
             city.Show(Decals.ShopDoor, unit.Part(doorStart, doorStart + DoorWidth), Floor, WindowHead - Mullion, 2 * Joinery.Layer, glow: 0.3f);
             foreach (var (i, pane) in glazing.Divided(3.2f).Index())
-                city.Show(i % 2 == 0 ? decals.Window : decals.Window.Flipped, pane.Trimmed(Mullion), Riser, WindowHead - Mullion, 2 * Joinery.Layer, glow: 0.45f);
+                city.Show(i % 2 == 0 ? decals.Window : decals.Window.Flipped, pane.Trimmed(Mullion),
+                    Riser, WindowHead - Mullion, 2 * Joinery.Layer, glow: 0.45f);
 
             if (hasAwning)
                 city.Awning(unit, colour);
@@ -115,7 +116,8 @@ static class StreetFronts
     /// <summary>Goes through the shops in order along each street, so that no two neighbours have one name.</summary>
     static ShopDecals TenantOf(Edge unit)
     {
-        int number = Maths.RoundToInt(Vector2.Dot(unit.Middle, unit.Direction) / Narrowest), street = Maths.RoundToInt(Vector2.Dot(unit.Middle, unit.Left));
+        int number = Maths.RoundToInt(Vector2.Dot(unit.Middle, unit.Direction) / Narrowest);
+        int street = Maths.RoundToInt(Vector2.Dot(unit.Middle, unit.Left));
         return Decals.Shops[Math.Abs(number + street) % Decals.Shops.Length];
     }
 }

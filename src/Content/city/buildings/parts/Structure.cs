@@ -28,7 +28,8 @@ static class Structure
         public void MakeSolid(Vector2[] plan, float bottom, float top)
         {
             if (plan.IsRectangle)
-                city.Solid(plan.Centre.AtHeight((bottom + top) / 2), new(plan.Turned.Front.Length, top - bottom, plan.Front.Length), plan.Front.Heading);
+                city.Solid(plan.Centre.AtHeight((bottom + top) / 2),
+                    new(plan.Turned.Front.Length, top - bottom, plan.Front.Length), plan.Front.Heading);
             else
                 city.Shell.Prism(plan, bottom, top);
         }

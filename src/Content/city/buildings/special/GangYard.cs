@@ -35,7 +35,8 @@ static class GangYard
         foreach (var (i, bay) in yard.Sides[1].Trimmed(2).Divided(5).Index())
         {
             var stain = Outline.Ellipse(new(city.Dice.Range(1f, 2.4f), city.Dice.Range(1f, 2.4f)), 7);
-            city.Trim.Paint(Colour.Lerp(Surfaces.Road, Surfaces.Dirt, i % 2 * 0.55f)).Floor(stain.MovedBy(bay.Shifted(city.Dice.Range(4f, 21)).Middle), Flats.Level(4));
+            city.Trim.Paint(Colour.Lerp(Surfaces.Road, Surfaces.Dirt, i % 2 * 0.55f))
+                .Floor(stain.MovedBy(bay.Shifted(city.Dice.Range(4f, 21)).Middle), Flats.Level(4));
         }
         foreach (var wall in (Edge[])[new(front.From, gate.From), new(gate.To, front.To), .. yard.Sides[1..]])
             BuildWall(wall, isBrick: lot.District is District.OldTown or District.Midtown, city);
@@ -47,7 +48,8 @@ static class GangYard
         (Prop Prop, float Along, float Back)[] litter =
         [
             (Wreck, 21.5f, 7), (Wreck, 3, depth - 7), (Brazier, 7.5f, 2), (Brazier, 17.5f, 2), (Brazier, 8, depth - 8),
-            (Cargo.Crates, 2, 12), (Cargo.Crates, 22.5f, depth - 6), (Cargo.Barrels, 23, 11.5f), (Cargo.Barrels, 2, depth - 2), (Courts.Skip, 2.5f, 3),
+            (Cargo.Crates, 2, 12), (Cargo.Crates, 22.5f, depth - 6), (Cargo.Barrels, 23, 11.5f),
+            (Cargo.Barrels, 2, depth - 2), (Courts.Skip, 2.5f, 3),
         ];
         foreach (var (prop, along, back) in litter)
             city.Put(prop, front.At(along, back), front.Outwards + city.Dice.Range(-25f, 25));
@@ -57,7 +59,8 @@ static class GangYard
     static void BuildWall(Edge line, bool isBrick, CityBuilder city)
     {
         var plan = line.Behind(Thickness);
-        city.BlindWalls(plan.Sides, 0, WallHeight, isBrick ? Finishes.Bricks : Finishes.Corrugated, isBrick ? Palette.Brick.Shaded(0.8f) : Palette.Steel);
+        city.BlindWalls(plan.Sides, 0, WallHeight, isBrick ? Finishes.Bricks : Finishes.Corrugated,
+            isBrick ? Palette.Brick.Shaded(0.8f) : Palette.Steel);
         city.Mass.Paint(Palette.Concrete).Floor(plan, WallHeight);
         city.MakeSolid(plan, 0, WallHeight);
         int first = city.Dice.Range(0, Decals.Graffiti.Length);

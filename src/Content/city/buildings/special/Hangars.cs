@@ -26,7 +26,8 @@ static class Hangars
         city.Enclose(plan, wall);
 
         Vector3[] Arc(Edge end) =>
-            [.. Enumerable.Range(0, Facets + 1).Select(i => end.At(end.Length * i / Facets).AtHeight(wall + rise * 4 * i * (Facets - i) / (Facets * Facets)))];
+            [.. Enumerable.Range(0, Facets + 1)
+                .Select(i => end.At(end.Length * i / Facets).AtHeight(wall + rise * 4 * i * (Facets - i) / (Facets * Facets)))];
         Vector3[] near = Arc(plan.Front), far = Arc(plan.Sides[2].Reversed);
         var back = plan.Front.Left.AtHeight(0);
         city.Mass.Paint(ends.Shaded(0.94f)).Face(near, -back).Face(far, back);

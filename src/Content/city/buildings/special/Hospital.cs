@@ -33,6 +33,8 @@ static class Hospital
                 city.Put(Trees.Bush, bay.Shifted(3).Middle, city.Dice.Range(0f, 360));
         }
 
+        city.Ground.Paint(Surfaces.Road).Floor(front.Central(7).Behind(Forecourt - 1), Flats.Level(2));
+        city.Trim.Paint(Palette.Red).Moulding(front.Central(5).Shifted(Forecourt - 10).Behind(8), (0, Flats.Level(4)), (0.25f, Flats.Level(4)));
         city.CarPark(main.Front.Part(2, 15).Shifted(-8), lot.Name);
         city.Garden(main.Front.Part(32, 46).Shifted(-17).Behind(12), Trees.Cherry);
         city.Garden(main.Front.Trimmed(4).Shifted(34).Behind(13), Trees.Lime);
@@ -43,6 +45,7 @@ static class Hospital
         const float Arm = 3, Bar = 1;
         city.Mass.Paint(Palette.White).Ledge(wall.Central(2 * Arm + 2), level - Arm - 1, level + Arm + 1, 0.3f);
         city.Ground.Paint(Palette.Red, glow: 0.6f)
-            .Panel(wall.Central(2 * Arm), level - Bar, level + Bar, proud: 0.45f).Panel(wall.Central(2 * Bar), level - Arm, level + Arm, proud: 0.45f);
+            .Panel(wall.Central(2 * Arm), level - Bar, level + Bar, proud: 0.45f)
+            .Panel(wall.Central(2 * Bar), level - Arm, level + Arm, proud: 0.45f);
     }
 }

@@ -37,9 +37,11 @@ static class RepairShop
         foreach (var jamb in (Edge[])[mouth.Part(-0.6f, 0), mouth.Part(BayWidth, BayWidth + 0.6f)])
         {
             for (int band = 0; band < 10; band++)
-                city.Trim.Paint(band % 2 == 0 ? Palette.CabYellow : Palette.Ink, glow: 0.3f).Pier(jamb, BayHeight * band / 10, BayHeight * (band + 1) / 10, 0.1f);
+                city.Trim.Paint(band % 2 == 0 ? Palette.CabYellow : Palette.Ink, glow: 0.3f)
+                    .Pier(jamb, BayHeight * band / 10, BayHeight * (band + 1) / 10, 0.1f);
         }
-        city.Mark(new(PlaceKind.Garage, "Palm Street Garage", bay.Centre.AtHeight(CityPlan.GroundLevel), front.Outwards) { Size = new(BayWidth, BayDepth) });
+        var spot = bay.Centre.AtHeight(CityPlan.GroundLevel);
+        city.Mark(new(PlaceKind.Garage, "Palm Street Garage", spot, front.Outwards) { Size = new(BayWidth, BayDepth) });
     }
 
     static void BuildTyre(Vector3 centre, Edge front, CityBuilder city)

@@ -13,7 +13,7 @@ static class Terminal
         city.Clutter(hall, roof, count: 8);
         foreach (var side in (Edge[])[hall.Front, hall.Sides[2]])
             city.Lobby(side.Trimmed(2), Palette.Blue, "AIR MERIDIAN", reach: 2.8f);
-        city.RoofSign("PORT MERIDIAN", hall.Front, roof, Palette.Blue);
+        city.RoofSign("PORT MERIDIAN", hall.Front, roof, Palette.Navy);
         BuildControlTower(lot.Front.At(72, 16), city);
     }
 
@@ -24,7 +24,8 @@ static class Terminal
         float bottom = city.Wing(foot, 1, Facade.Ribbon, Palette.White, Palette.Blue);
         Vector2[] shaft = Outline.Circle(3.6f, 8).MovedBy(at), cab = Outline.Circle(4.6f, 8).MovedBy(at);
         city.Mass.Paint(Palette.White).Walls(shaft, bottom, CabFloor - 3 * Band).Walls(shaft, CabFloor - 2 * Band, CabFloor - Band);
-        city.Mass.Paint(Palette.Red).Walls(shaft, CabFloor - 3 * Band, CabFloor - 2 * Band).Moulding(shaft, (0, CabFloor - Band), (-1.6f, CabFloor), (0, CabFloor));
+        city.Mass.Paint(Palette.Red).Walls(shaft, CabFloor - 3 * Band, CabFloor - 2 * Band)
+            .Moulding(shaft, (0, CabFloor - Band), (-1.6f, CabFloor), (0, CabFloor));
 
         float roof = city.FlatRoof(cab, city.Storeys(cab, CabFloor, 1, Facade.GreenGlass, Palette.White), Palette.White, cornice: 0.6f);
         city.MakeSolid(shaft.Inset(-0.3f), bottom, roof);
