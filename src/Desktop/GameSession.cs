@@ -20,6 +20,7 @@ sealed class GameSession : IDisposable
         {
             throw new StartupException(refusal.Message);
         }
+        ControlTable.Install();
         GameContent.Install();
         GameContent.Launch();
         return new GameSession();

@@ -1,4 +1,5 @@
 using Content.Host;
+using Content.Screens;
 using Content.Sounds;
 using Game;
 using Game.GlobalComponent;
@@ -23,5 +24,6 @@ static class LastingServices
             distribution.Add(new Constant { isTest = false, Host = distribution.Add(new DesktopHost(distribution, rewards)) }),
             distribution.Add<RewardController>());
         SoundObjects.AddClickSounds();
+        FocusRing.Build();
     }
 }

@@ -35,11 +35,17 @@ sealed unsafe class DeviceReader
                 ReadFinger(happened.tfinger, down: false);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
-                SDL_OpenGamepad(happened.gdevice.which);
+                SDL_SetGamepadSensorEnabled(SDL_OpenGamepad(happened.gdevice.which), SDL_SensorType.SDL_SENSOR_ACCEL, true);
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
                 SDL_CloseGamepad(SDL_GetGamepadFromID(happened.gdevice.which));
                 Devices.PostReleaseAll();
+                Devices.Acceleration = Vector3.Zero;
+                break;
+            case SDL_EventType.SDL_EVENT_GAMEPAD_SENSOR_UPDATE:
+                // The sensor reports the push that holds it up, with z towards the player.
+                var push = happened.gsensor.data;
+                Devices.Acceleration = new Vector3(-push[0], -push[1], push[2]) / SDL_STANDARD_GRAVITY;
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_UP:
                 if (PadButtonOf(happened.gbutton.Button) is { } button)

@@ -37,8 +37,17 @@ public static partial class Devices
             Mouse.Release();
 
         while (Posted.TryPeek(out var next) && TryApply(next))
-            Posted.Dequeue();
+            LastUsed = DeviceBehind(Posted.Dequeue()) ?? LastUsed;
+        Binding.ReadAll();
     }
+
+    /// <summary>Letting go of a device is not using it.</summary>
+    static DeviceKind? DeviceBehind(in DeviceEvent e) => !e.IsDown && e.Amount == Vector2.Zero ? null : e.What switch
+    {
+        Happening.PadButton or Happening.PadAxis => DeviceKind.Gamepad,
+        Happening.Finger => DeviceKind.Touch,
+        _ => DeviceKind.KeysAndMouse,
+    };
 
     static bool TryApply(in DeviceEvent e)
     {

@@ -29,5 +29,11 @@ public static partial class Devices
     /// <summary>Hides the mouse and keeps it in the window, for looking around.</summary>
     public static bool IsMouseCaptured { get; set; }
 
+    /// <summary>What the player touched last, and so whose keys to show.</summary>
+    public static DeviceKind LastUsed { get; private set; }
+
+    /// <summary>The pull on a gamepad that senses it, in g: (0, -1, 0) when it lies level, and zero with no sensor.</summary>
+    public static Vector3 Acceleration { get; internal set; }
+
     public static float Axis(PadAxis axis) => Axes[(int)axis];
 }

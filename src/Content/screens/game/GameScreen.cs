@@ -10,7 +10,7 @@ sealed class GameScreen
         var root = new SceneObject("UI");
         Canvas = root.AddChild("Canvas").Add(new Canvas());
         Hud = Canvas.Child("Game", new PanelAnimator());
-        Controls = Hud.Child("Controls");
+        Controls = new ControlsScreen(Hud.Child("Controls"));
         Panels = Canvas.Child("Panels");
         YesNoScreen.Build(Canvas);
         WaitingScreen.Build(Canvas);
@@ -30,7 +30,7 @@ sealed class GameScreen
     public PanelAnimator Hud { get; }
 
     /// <summary>"UI/Canvas/Game/Controls", beneath the rest of the HUD.</summary>
-    public Element Controls { get; }
+    public ControlsScreen Controls { get; }
 
     /// <summary>Holds every other panel: above the HUD, and beneath the question box.</summary>
     public Element Panels { get; }

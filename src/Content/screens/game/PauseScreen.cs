@@ -20,7 +20,8 @@ static class PauseScreen
         SideMenu.AddEntry(list, "menu.settings", Icons.Settings, () => screen.PanelManager.SwitchPanel(settings));
         SideMenu.AddEntry(list, "pause.exit", Icons.Home, static () => UIGame.Instance.ExitInMenu());
 
-        screen.Hud.HudButton(Icons.Pause, "Esc", size: 80, () => screen.PauseOn(panel)).Named("PauseButton")
+        screen.Hud.HudButton(Icons.Pause, size: 80, onClick: () => screen.PauseOn(panel)).Named("PauseButton")
+            .WithKey(Key.Escape).WithKey(PadButton.Start)
             .At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin).AsBack(PadButton.Start);
     }
 }

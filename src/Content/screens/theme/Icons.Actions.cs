@@ -4,6 +4,7 @@ namespace Content.Screens;
 public static partial class Icons
 {
     const float HeadRadius = 2.35f, TrunkWidth = 3.7f, LimbWidth = 2.3f, TrailWidth = 1.3f;
+    const string MouseOutline = "M5 9.5A7 7 0 0 1 19 9.5V14.5A7 7 0 0 1 5 14.5ZM5 12H19M12 2.5V12";
 
     public static readonly Icon Jump = Figure(new(13.6f, 3.6f), "M12.6 8L11.3 12",
         "M13.3 7.8L17 8.5L19.5 5M12 7.6L8.3 7.3L6 9.8M11.5 12.3L16 12.8L14.8 16.8M11 12.5L9.5 16L6 17.5",
@@ -37,6 +38,12 @@ public static partial class Icons
     public static readonly Icon Steer = Solid(Disc(12, 12.5f, 2.3f), Disc(12, 12, 9.3f) + "M3 11L12 12L21 11M12 13V21", lineWidth: 2.4f);
     public static readonly Icon Brake = Lines(Disc(12, 12, 6.6f) + "M4.3 5.5A10.2 10.2 0 0 0 4.3 18.5M19.7 5.5A10.2 10.2 0 0 1 19.7 18.5"
         + "M12 8.7V12.3M12 15.2V15.3", 1.9f);
+    public static readonly Icon Boost = Lines("M3.5 5L10.5 12L3.5 19M13 5L20 12L13 19", 3);
+    public static readonly Icon Land = Lines("M12 3V15M6.5 10L12 15.5L17.5 10M4 20.5H20", 2.7f);
+
+    // For key caps
+    public static readonly Icon LeftClick = Solid("M12 2.5Q5 2.5 5 9.5V12H12Z", MouseOutline, rounding: 0, lineWidth: 1.8f);
+    public static readonly Icon RightClick = Solid("M12 2.5Q19 2.5 19 9.5V12H12Z", MouseOutline, rounding: 0, lineWidth: 1.8f);
 
     /// <summary>A pictogram of a person, perhaps with thin lines of speed or scenery.</summary>
     static Icon Figure(Vector2 head, string trunk, string limbs, string? trails = null) => new(painter =>

@@ -12,6 +12,7 @@ public static class Theme
     // Surfaces, from the back to the front
     public static readonly Colour Scrim = Colour.Hex(0x07112E, 0.7f);
     public static readonly Colour HudPlate = Colour.Hex(0x0C1324, 0.62f);
+    public static readonly Colour HudControl = Colour.Hex(0x0B1C52, 0.72f);
     public static readonly Colour Panel = Colour.Hex(0x131C31, 0.95f);
     public static readonly Colour Well = Colour.Hex(0x050914, 0.55f);
     public static readonly Colour Card = Colour.Hex(0xA9C0FF, 0.08f);

@@ -37,7 +37,7 @@ public static partial class Widgets
         /// <summary>A round button over the running game, with the key that works it on its rim.</summary>
         public Button HudButton(Sprite icon, string? key = null, float size = 104, Action? onClick = null)
         {
-            var face = parent.ButtonFace(Theme.HudPlate, Theme.Round).At(Anchor.Centre).Sized(size);
+            var face = parent.ButtonFace(Theme.HudControl, Theme.Round).At(Anchor.Centre).Sized(size);
             face.BorderColour = Theme.Text.WithAlpha(0.35f);
             face.Icon(icon, size * 0.56f);
             if (key is not null)

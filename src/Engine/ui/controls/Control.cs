@@ -7,6 +7,9 @@ public abstract class Control : Widget, IPointerDown, IPointerUp, IPointerEnter,
 
     public bool Interactable = true;
 
+    /// <summary>Its clicks are not announced through <see cref="AnyClicked"/>.</summary>
+    public bool IsSilent;
+
     /// <summary>What lights up; the graphic on its own object unless set.</summary>
     public Graphic? Face;
     public float PressedScale = 0.96f;
@@ -57,7 +60,11 @@ public abstract class Control : Widget, IPointerDown, IPointerUp, IPointerEnter,
 
     private protected static float Ease(float amount, bool isOn) => Maths.MoveTowards(amount, isOn ? 1 : 0, Time.RealDelta / EaseSeconds);
 
-    private protected void AnnounceClick() => AnyClicked?.Invoke(this);
+    private protected void AnnounceClick()
+    {
+        if (!IsSilent)
+            AnyClicked?.Invoke(this);
+    }
 
     void Show()
     {

@@ -5,6 +5,8 @@ public abstract class GameInput : Component
 {
     const int FilterSamples = 10;
 
+    static readonly RayHit[] Hits = new RayHit[32];
+
     /// <summary>What the preset does not write in a frame stops being valid.</summary>
     public bool ResetInputArray = true;
 
@@ -15,10 +17,41 @@ public abstract class GameInput : Component
 
     public abstract void UpdateInput(Input[] inputs);
 
+    /// <summary>The nearest solid thing under a point of the screen, if there is any.</summary>
+    public static bool FindWaypointPosition(Vector2 screenPoint, out Vector3 point)
+    {
+        point = default;
+        if (Camera.Main?.ScreenRay(screenPoint) is not { } ray)
+            return false;
+
+        foreach (var hit in Physics.RaycastAll(ray.Origin, ray.Direction, Hits))
+        {
+            if (!hit.Collider.IsTrigger)
+            {
+                point = hit.Point;
+                return true;
+            }
+        }
+        return false;
+    }
+
     protected static void SetInput<T>(Input[] inputs, InputType type, T value) where T : struct
     {
         if (inputs[(int)type] is { Enabled: true } input)
             input.Write(value);
+    }
+
+    protected static void SetUnlessZero<T>(Input[] inputs, InputType type, T value) where T : struct, IEquatable<T>
+    {
+        if (!value.Equals(default))
+            SetInput(inputs, type, value);
+    }
+
+    /// <summary>Call it once a frame.</summary>
+    protected Vector2 SamplePointer()
+    {
+        mouseFilter.AddSample(Devices.Mouse.Position);
+        return InputManager.Instance.FilterInput ? mouseFilter.GetValue() : Devices.Mouse.Position;
     }
 
     protected void SetMove(Input[] inputs, Vector2 stick)

@@ -1,0 +1,85 @@
+using Game;
+using Game.Character.Utils;
+using Game.UI;
+
+namespace Content.Screens;
+
+/// <summary>The on-screen controls: one panel for each way of getting about. The buttons that the rules show and hide are its properties.</summary>
+sealed class ControlsScreen
+{
+    readonly Element root;
+
+    public ControlsScreen(Element root)
+    {
+        this.root = root;
+        var character = root.Child("Character", new PanelAnimator());
+        OnFoot = new(character, "OnGroundControls");
+        InFlight = new(character, "FlyControls");
+        InFlight.Panel.Hidden();
+        character.Add(new SubPanelsController { ControlsType = ControlsType.Character, ControlPanels = [OnFoot.Panel.Object, InFlight.Panel.Object] });
+
+        OnFoot.Panel.Add(new SubCharacterPanel { ControlsType = ControlsType.OnFoot, Sticks = OnFoot.MoveAndLook() });
+        OnFoot.Held("Jump", Icons.Jump, Slot.Main);
+        OnFoot.Held("Fire", Icons.Fist, Slot.InnerMiddle);
+        OnFoot.Held("Crouch", Icons.Crouch, Slot.OuterLow);
+        OnFoot.Held("Action", Icons.Transform, Slot.Form).Named("Transformation").Hidden();
+        SprintButton = OnFoot.Held("Sprint", Icons.Sprint, Slot.InnerLow).Object;
+        SuperKickButton = OnFoot.Held("SuperKick", Icons.Kick, Slot.OuterHigh).Hidden().Object;
+        GetInButton = OnFoot.Clicked("GetIn", Icons.Car, Slot.Door).Hidden();
+
+        InFlight.Panel.Add(new SubCharacterPanel { ControlsType = ControlsType.OnFly, Sticks = InFlight.MoveAndLook() });
+        InFlight.Held("Sprint", Icons.Boost, Slot.Main);
+        InFlight.Held("Fire", Icons.Fire, Slot.InnerMiddle);
+
+        RopeButtons = [OnFoot.Held("ShootRope", Icons.Rope, Slot.InnerHigh).Object, InFlight.Held("ShootRope", Icons.Rope, Slot.InnerHigh).Object];
+        FlyButtons = [OnFoot.Held("Fly", Icons.Fly, Slot.OuterTop).Object, InFlight.Held("Fly", Icons.Land, Slot.OuterTop).Object];
+
+        Car = AddCar();
+        AddMouseHint();
+        root.Add(new MenuPanelManager { FirstOpen = character });
+        root.Add(new ControlsPanelManager());
+        root.Add(new CursorLocking());
+    }
+
+    public PanelBuilder OnFoot { get; }
+    public PanelBuilder InFlight { get; }
+    public PanelBuilder Car { get; }
+
+    public SceneObject SprintButton { get; }
+    public SceneObject SuperKickButton { get; }
+    public Button GetInButton { get; }
+
+    /// <summary>The one on foot, then the one in flight.</summary>
+    public SceneObject[] RopeButtons { get; }
+    public SceneObject[] FlyButtons { get; }
+
+    PanelBuilder AddCar()
+    {
+        var car = AddVehiclePanel(ControlsType.Car);
+        car.LookPad();
+        car.SteeringStick();
+        car.Pedals();
+        car.Panel.Add(new CarControlPanel { ControlsType = ControlsType.Car });
+        return car;
+    }
+
+    /// <summary>Starts hidden, or its widgets would take the axis names. So do its two ways out, which the rules find by name.</summary>
+    PanelBuilder AddVehiclePanel(ControlsType type)
+    {
+        var vehicle = new PanelBuilder(root, type.ToString());
+        vehicle.Panel.Hidden();
+        vehicle.Clicked("GetOut", Icons.Exit, Slot.Door).Hidden();
+        vehicle.Held("Action", Icons.Transform, Slot.Form).Named("Transformation").Hidden();
+        return vehicle;
+    }
+
+    void AddMouseHint()
+    {
+        var hint = root.HudPlate("MouseHint", Theme.Round).At(Anchor.Bottom, 0, Theme.ScreenMargin).Sized(0, 56).Hidden();
+        hint.AsRow(12, new(16, 0, 24, 0));
+        hint.KeyBadge("Tab");
+        hint.Label("controls.capture", Theme.CaptionSize).Localized();
+        root.Add(new EveryTick(() =>
+            hint.SetVisible(CursorLocking.Current is { LockCursor: false } && Devices.LastUsed == DeviceKind.KeysAndMouse)));
+    }
+}

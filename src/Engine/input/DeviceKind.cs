@@ -1,0 +1,8 @@
+namespace Engine;
+
+public enum DeviceKind
+{
+    KeysAndMouse,
+    Gamepad,
+    Touch,
+}

@@ -1,0 +1,48 @@
+namespace Engine;
+
+/// <summary>One key, button, stick axis or mouse movement, read as a number.</summary>
+public readonly record struct InputSource
+{
+    InputSource(Enum control) => Control = control;
+
+    public enum MouseAxis { X, Y, Wheel }
+
+    /// <summary>This tick's movement, as a fraction of the longer side of the screen.</summary>
+    public static InputSource MouseX => new(MouseAxis.X);
+    public static InputSource MouseY => new(MouseAxis.Y);
+    public static InputSource MouseWheel => new(MouseAxis.Wheel);
+
+    /// <summary>A <see cref="Key"/>, <see cref="MouseButton"/>, <see cref="MouseAxis"/>, <see cref="PadButton"/> or <see cref="PadAxis"/>.</summary>
+    public Enum Control { get; }
+    public float Scale { get; private init; } = 1;
+
+    public DeviceKind Device => Control is PadButton or PadAxis ? DeviceKind.Gamepad : DeviceKind.KeysAndMouse;
+
+    public float Value => NeedsCapture && !Devices.IsMouseCaptured ? 0 : Scale * Control switch
+    {
+        Key key => Devices.Keys.IsDown(key) ? 1 : 0,
+        MouseButton button => Devices.MouseButtons.IsDown(button) ? 1 : 0,
+        PadButton button => Devices.PadButtons.IsDown(button) ? 1 : 0,
+        PadAxis axis => Devices.Axis(axis),
+        MouseAxis.X => Devices.MouseMovement.X / Math.Max(Screen.Width, Screen.Height),
+        MouseAxis.Y => Devices.MouseMovement.Y / Math.Max(Screen.Width, Screen.Height),
+        _ => Devices.Wheel,
+    };
+
+    bool NeedsCapture { get; init; }
+
+    public static implicit operator InputSource(Key key) => new(key);
+
+    public static implicit operator InputSource(MouseButton button) => new(button);
+
+    public static implicit operator InputSource(PadButton button) => new(button);
+
+    public static implicit operator InputSource(PadAxis axis) => new(axis);
+
+    /// <summary>Reads 0 while the mouse is free, and is a pointer.</summary>
+    public static InputSource Captured(InputSource source) => source with { NeedsCapture = true };
+
+    public static InputSource Scaled(InputSource source, float factor) => source with { Scale = source.Scale * factor };
+
+    public static InputSource Minus(InputSource source) => Scaled(source, -1);
+}

@@ -1,0 +1,36 @@
+using static Game.Character.InputWrapper;
+
+namespace Game.Character;
+
+/// <summary>The preset of the camera that circles a point: drag to turn or pan, and click the wheel twice to reset.</summary>
+public sealed class OrbitInput : GameInput
+{
+    /// <summary>Seconds since the last middle click.</summary>
+    float doubleClickTimeout = float.PositiveInfinity;
+
+    public override InputPreset PresetType => InputPreset.Orbit;
+
+    public override void UpdateInput(Input[] inputs)
+    {
+        var pointer = SamplePointer();
+        if (GetButton("Pan"))
+            SetInput(inputs, InputType.Pan, pointer);
+        SetUnlessZero(inputs, InputType.Zoom, GetAxis("Mouse ScrollWheel"));
+        SetUnlessZero(inputs, InputType.Rotate, GetAxes("Horizontal_R", "Vertical_R"));
+        if (Devices.MouseButtons.IsDown(MouseButton.Right))
+            SetInput(inputs, InputType.Rotate, GetAxes("Mouse X", "Mouse Y"));
+        SetInput(inputs, InputType.Reset, SeesDoubleClick() || Devices.Keys.IsDown(Key.R));
+        SetMove(inputs, GetAxes("Horizontal", "Vertical"));
+    }
+
+    bool SeesDoubleClick()
+    {
+        doubleClickTimeout += Time.RealDelta;
+        if (!Devices.MouseButtons.WasPressed(MouseButton.Middle))
+            return false;
+
+        bool isSecond = doubleClickTimeout < InputManager.DoubleClickTimeout;
+        doubleClickTimeout = 0;
+        return isSecond;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Game.Touch;
+
+public enum AxisOption
+{
+    Both,
+    OnlyHorizontal,
+    OnlyVertical,
+}
