@@ -100,7 +100,7 @@ public sealed class PowerTests : HeroTest
         Press(InputType.ShootRope);
         Assert.Equal(stamina, Stamina.Current);
 
-        Until(() => !Motor.RopeIsActive, withinSeconds: 4);
+        Until(() => !Motor.RopeIsActive, withinSeconds: 5);
         Pass(1);
         Assert.True(Motor.IsWallClimbing);
         AssertNear(aimed.Point + new Vector3(0, -1, -0.35f), Feet, 0.6f);

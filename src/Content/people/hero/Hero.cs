@@ -75,8 +75,8 @@ public static class Hero
         ObstaclesLayerMask = Layers.Scenery,
 
         rope = rope,
-        ropeStartForce = 2200,
-        ropeForce = 3600,
+        ropeStartForce = 1500,
+        ropeForce = 4200,
         StaminaCost = 3,
         WallsLayerMask = Walls,
         DragLayerMask = Layers.Bodies | LayerMask.Of(Layers.ComplexStaticObject),

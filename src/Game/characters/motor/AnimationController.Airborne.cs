@@ -91,12 +91,19 @@ public sealed partial class AnimationController
         if (useGravityMults)
             gravityMultiplier = animState == AnimState.Move ? fallGravityMultiplier : jumpGravityMultiplier;
         else
-            velocity = Maths.Lerp(velocity, input.camMove.Flat * airSpeed + Vector3.Up * velocity.Y, airControl * Time.Delta);
+            SteerInAir();
 
         if (rbody.UseGravity)
             rbody.AddForce(Physics.Gravity * (gravityMultiplier - 1), ForceMode.Acceleration);
         if (player is not null)
             HandlePlayerFall();
+    }
+
+    void SteerInAir()
+    {
+        // Steering is also a brake. On the rope it has to act on every axis alike, or the pull would shoot up and then turn a corner.
+        float rise = ropeState == RopeShootState.Flying ? 0 : velocity.Y;
+        velocity = Maths.Lerp(velocity, input.camMove.Flat * airSpeed + Vector3.Up * rise, airControl * Time.Delta);
     }
 
     void HandlePlayerFall()
