@@ -1,7 +1,9 @@
 using Content.City;
+using Content.People;
 using Content.Screens;
 using Content.Sounds;
 using Game;
+using Game.Character;
 using Game.GlobalComponent;
 
 namespace Content;
@@ -9,7 +11,13 @@ namespace Content;
 /// <summary>The city, and everything that plays in it. Each area has one builder.</summary>
 static class GameScene
 {
-    public static SceneRecipe Recipe { get; } = new(nameof(Constants.Scenes.Game), Build) { Prepare = PortMeridian.Prepare };
+    public static SceneRecipe Recipe { get; } = new(nameof(Constants.Scenes.Game), Build) { Prepare = Prepare };
+
+    static void Prepare(Action<float> report)
+    {
+        PortMeridian.Prepare(report);
+        Hero.Prepare();
+    }
 
     static void Build()
     {
@@ -20,6 +28,7 @@ static class GameScene
 
         var screen = new GameScreen();
         PauseScreen.Build(screen);
+        AddHero(screen);
     }
 
     static void AddManagers()
@@ -33,6 +42,16 @@ static class GameScene
     }
 
     static void AddWorld() => PortMeridian.Build();
+
+    static Player AddHero(GameScreen screen)
+    {
+        var start = PortMeridian.Model.Place(PlaceKind.Start);
+        var hero = Hero.Place(start.Position, start.Rotation);
+        var (motor, controls) = (hero.animController, screen.Controls);
+        (motor.SprintButton, motor.ShootRopeButtons, motor.FlyInputs) = (controls.SprintButton, controls.RopeButtons, controls.FlyButtons);
+        Hero.GrantEveryPower(motor);
+        return hero;
+    }
 
     static void AddCamera()
     {

@@ -21,6 +21,9 @@ public static class Hero
 
     public static readonly Template<Player> Template = new("Hero", Build);
 
+    /// <summary>Makes the meshes and bakes the clips, on any thread.</summary>
+    public static void Prepare() => _ = (HeroModel.Look.Parts, HeroMachine.Shared, GetUpMachine.Shared);
+
     /// <summary>Stands the hero in the scene, with the manager that brings it to life.</summary>
     public static Player Place(Vector3 position, Quaternion rotation)
     {
