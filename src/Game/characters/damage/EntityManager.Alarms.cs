@@ -13,7 +13,9 @@ public sealed partial class EntityManager
     /// <summary>The active NPCs within the radius, other than the player's own. Each is an <see cref="IAlarmListener"/>.</summary>
     public HitEntity[] FindAllClosestNPCs(Vector3 position, float radius, bool onPlayerSignlineOnly) =>
     [
-        .. enemies.Where(entity => entity is IAlarmListener && entity.Faction != Faction.Player && IsActiveWithin(entity, position, radius)),
+        .. enemies
+            .Where(entity => entity is IAlarmListener && entity.Faction != Faction.Player && IsActiveWithin(entity, position, radius))
+            .Where(npc => !onPlayerSignlineOnly || PlayerManager.Current?.OnPlayerSignline(npc, radius) != false),
     ];
 
     public static void SingleAlarm(HitEntity? disturber, HitEntity? victim)

@@ -18,6 +18,9 @@ public sealed partial class EntityManager
 
     public static EntityManager Instance { get; } = new();
 
+    /// <summary>The first registered player that the controls move.</summary>
+    public HitEntity? Player => players.Find(static player => player.OrNull() is Human { Remote: false });
+
     public void Register(HitEntity enemy)
     {
         AddOnce(enemies, enemy);
@@ -67,6 +70,7 @@ public sealed partial class EntityManager
             if (IsActiveWithin(entity, point, radius) && entity.ClearedObject is { } cleared)
                 PoolManager.Instance.ReturnToPool(cleared);
         }
+        ReturnAllLivingRagdollsAroundPoint(point, radius);
     }
 
     static bool IsActiveWithin(HitEntity entity, Vector3 point, float radius) =>
@@ -83,6 +87,7 @@ public sealed partial class EntityManager
     {
         enemies.RemoveAll(IsGone);
         players.RemoveAll(IsGone);
+        livingRagdolls.RemoveAll(IsGone);
         killedEntities.RemoveWhere(IsGone);
         foreach (var disturber in overallCallers.Keys.Where(IsGone))
             overallCallers.Remove(disturber);

@@ -56,6 +56,9 @@ public class HitEntity : Component
     /// <summary>What goes back to its pool when the streets around this entity are cleared. Null if it stays.</summary>
     public virtual SceneObject? ClearedObject => null;
 
+    /// <summary>A shot that hits it goes on a little, to whoever sits inside.</summary>
+    public virtual bool IsPierceable => false;
+
     public virtual void Initialization(bool setUpHealth = true)
     {
         BeginLife(setUpHealth);

@@ -1,0 +1,8 @@
+namespace Game.Character;
+
+public enum RagdollState
+{
+    Animated,
+    Ragdolled,
+    BlendToAnim,
+}
