@@ -27,6 +27,8 @@ static class GameScene
         AddCamera();
 
         var screen = new GameScreen();
+        VitalsHud.Build(screen);
+        DeathScreen.Build(screen);
         PauseScreen.Build(screen);
         AddHero(screen);
     }
@@ -36,6 +38,7 @@ static class GameScene
         var managers = new SceneObject("Managers");
         managers.Add(new GameManager { IsTransformersGame = true });
         managers.Add<QualityManager>();
+        managers.Add<LevelManager>();
         managers.AddChild("PoolManager").Add<PoolManager>();
         SoundObjects.AddBackgroundMusic();
         SoundObjects.AddPointSounds();

@@ -1,3 +1,4 @@
+using Game.Character;
 using Game.GlobalComponent;
 using Game.UI;
 using SoundType = Game.UI.SoundManager.SoundType;
@@ -27,6 +28,8 @@ static class SettingsScreen
 
         var game = Section(dialog, "settings.game");
         AddLanguage(Line(game, "settings.language"));
+        if (isInGame)
+            AddAutoAim(Line(game, "settings.autoAim"));
         return panel;
     }
 
@@ -80,6 +83,12 @@ static class SettingsScreen
         slider.Add(new SoundSliderController { SoundType = type });
         toggle.Clicked += toggle.Add(new SoundButtonToggle { Type = type, ValueSlider = slider }).ToggleAction;
         AddFigure(line, () => Maths.RoundToInt(slider.Value * 100), "{0}%");
+    }
+
+    static void AddAutoAim(Widget line)
+    {
+        var toggle = line.Toggle(onClick: static _ => TargetManager.Instance.ChangeAutoAim()).Named("AutoAimToggle");
+        toggle.Add(new WhenShown(() => TargetManager.Instance.AutoAimToggle = toggle));
     }
 
     static void AddLanguage(Widget line)

@@ -1,3 +1,4 @@
+using Game.Character.CharacterController;
 using Game.UI;
 
 namespace Game.Character;
@@ -76,7 +77,9 @@ public sealed class PlayerDieManager : Manager<PlayerDieManager>
         if (LostWeaponAfterDead && point != HospitalRessurectPoint)
             Player.LostCurrentWeapon();
 
-        player.TeleportTo(point.Position, point.Rotation);
+        player.Get<DontGoThroughThings>()?.SetPrevPostion(point.Position);
+        player.Transform.SetPose(point.Position, point.Rotation);
+        player.Transform.Snap();
         OfferHelp(answer: player.IsTransformer || hasDrowned);
         PlayerResurrectEvent?.Invoke(Time.Now);
     }
@@ -116,7 +119,7 @@ public sealed class PlayerDieManager : Manager<PlayerDieManager>
             yield return wait;
 
         deadEventTriggered = false;
-        player.ShowGroundControls();
+        Player.ResetControlsPanel();
 
         // A death during the message was put off, and nothing else would ever bring the player back from it.
         if (player.Dead)

@@ -26,8 +26,7 @@ public sealed partial class RagdollWakeUper
 
     void PushVehiclesAway()
     {
-        List<Collider> near = [];
-        Physics.OverlapSphere(Transform.Position, PushRigidbodiesRadius, near, LayerMask.Of(Layers.BigDynamic));
+        var near = Physics.OverlapSphere(Transform.Position, PushRigidbodiesRadius, [], LayerMask.Of(Layers.BigDynamic));
         foreach (var body in near.Select(collider => collider.Body).Distinct())
             body?.AddExplosionForce(PushForce, Transform.Position, PushRigidbodiesRadius, mode: ForceMode.Impulse);
     }

@@ -16,13 +16,16 @@ public sealed partial class TargetManager : Manager<TargetManager>
     readonly CastResult castResult = new();
     readonly RayHit[] hits = new RayHit[16];
 
-    public Camera Camera { get => field.OrNull() ?? CameraManager.Instance.ViewCamera; set; }
+    public Camera Camera { get => field = field.OrNull() ?? Camera.Main!; set; }
 
     public static void DrawCross(Vector3 position, Colour colour, float scale, float lifetime)
     {
         var cross = new SceneObject("Cross");
         foreach (var axis in (ReadOnlySpan<Vector3>)[Vector3.Right, Vector3.Up, Vector3.Forward])
-            cross.AddChild("Line").Add(new LineRenderer { Colour = colour, Points = [position - axis * scale, position + axis * scale] });
+        {
+            var line = cross.AddChild("Line").Add(new LineRenderer { Tint = colour, IsInWorldSpace = true });
+            line.SetPoints(position - axis * scale, position + axis * scale);
+        }
         cross.Destroy(lifetime);
     }
 
@@ -32,10 +35,10 @@ public sealed partial class TargetManager : Manager<TargetManager>
         if (maxDistance <= 0)
             maxDistance = Camera.FarClip;
 
-        bool isHit = Physics.Raycast(ray.Origin, ray.Direction, out var hit, maxDistance, ShootingLayerMask);
+        bool isHit = Physics.Raycast(ray, out var hit, maxDistance, ShootingLayerMask);
         castResult.HitVector = ray.Direction;
         castResult.RayLength = isHit ? hit.Distance : maxDistance;
-        castResult.HitPosition = ray.Origin + ray.Direction * castResult.RayLength;
+        castResult.HitPosition = ray.At(castResult.RayLength);
         castResult.TargetObject = isHit ? hit.Collider.Object : null;
         castResult.HitEntity = castResult.TargetObject?.Get<HitEntity>();
         castResult.TargetType = IsEnemy(owner, castResult.HitEntity) ? TargetType.Enemy : TargetType.None;
@@ -48,7 +51,7 @@ public sealed partial class TargetManager : Manager<TargetManager>
         ShootFromAt(owner, HoldPosition(owner), direction, maxShootDistance);
 
     public CastResult ShootFromAt(HitEntity owner, Vector3 fromPos, Vector3 direction, float maxShootDistance = 0) =>
-        CastWithRay(owner, new Ray(fromPos, direction.Normalized), maxShootDistance);
+        CastWithRay(owner, new Ray(fromPos, direction), maxShootDistance);
 
     public CastResult ShootFromCamera(HitEntity owner, Vector3 scatterVector, IMuzzle customWeapon) =>
         ShootFromCamera(owner, scatterVector, out _, maxShotDistance: 0, customWeapon);
@@ -60,7 +63,7 @@ public sealed partial class TargetManager : Manager<TargetManager>
         var sight = Camera.ScreenRay(CurrCrosshairPosition);
         float depth = LookPastPlayer(sight, ShootingLayerMask)?.Distance ?? Camera.FarClip;
         var origin = humanoidShoot ? HoldPosition(owner) : customWeapon.Muzzle.Position;
-        var direction = (sight.Origin + sight.Direction * depth - origin).Normalized;
+        var direction = (sight.At(depth) - origin).Normalized;
 
         // The crosshair may be on something between the camera and the gun.
         if (!customWeapon.IgnoreMuzzleDirection && Vector3.Dot(direction, customWeapon.Muzzle.Forward) < 0)
@@ -87,8 +90,7 @@ public sealed partial class TargetManager : Manager<TargetManager>
     /// <summary>The camera is behind the player, whose own back is no target.</summary>
     RayHit? LookPastPlayer(Ray sight, LayerMask mask)
     {
-        int count = Physics.RaycastAll(sight.Origin, sight.Direction, hits, Camera.FarClip, mask);
-        foreach (var hit in hits.AsSpan(0, count))
+        foreach (var hit in Physics.RaycastAll(sight.Origin, sight.Direction, hits, Camera.FarClip, mask))
         {
             if (hit.Collider.Object.Tag != Player.Tag)
                 return hit;
