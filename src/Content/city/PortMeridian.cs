@@ -1,10 +1,14 @@
 using Game;
+using Game.Character;
 
 namespace Content.City;
 
 /// <summary>The city: generated once in a run, and stood up in any scene that wants it.</summary>
 public static class PortMeridian
 {
+    /// <summary>The camera passes through props that are narrower than this, in metres.</summary>
+    const float SlimProp = 0.9f;
+
     public const string RootName = "RootCity";
 
     static readonly Lock Generating = new();
@@ -95,6 +99,10 @@ public static class PortMeridian
             item.Add(new MeshRenderer { Mesh = prop.Mesh, DrawDistance = prop.DrawDistance, IsScenery = prop.Mass == 0 });
             if (prop.Body is { } body)
                 item.Add(new BoxCollider { Centre = body.Centre, Size = body.Size });
+
+            // The camera would jump in and out at every lamp post and trunk that it passes.
+            if (prop.Body is { Size: { X: < SlimProp, Z: < SlimProp } })
+                item.Add<IgnoreCollision>();
         }
     }
 }

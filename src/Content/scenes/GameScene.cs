@@ -1,3 +1,4 @@
+using Content.Cameras;
 using Content.City;
 using Content.People;
 using Content.Screens;
@@ -24,7 +25,6 @@ static class GameScene
         LastingServices.Ensure();
         AddManagers();
         AddWorld();
-        AddCamera();
 
         var screen = new GameScreen();
         VitalsHud.Build(screen);
@@ -50,16 +50,10 @@ static class GameScene
     {
         var start = PortMeridian.Model.Place(PlaceKind.Start);
         var hero = Hero.Place(start.Position, start.Rotation);
+        CameraRig.Build(hero.Transform);
         var (motor, controls) = (hero.animController, screen.Controls);
         (motor.SprintButton, motor.ShootRopeButtons, motor.FlyInputs) = (controls.SprintButton, controls.RopeButtons, controls.FlyButtons);
         Hero.GrantEveryPower(motor);
         return hero;
-    }
-
-    static void AddCamera()
-    {
-        var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag }.Add<Camera>();
-        var start = PortMeridian.Model.Place(PlaceKind.Start);
-        camera.Transform.SetPose(start.Position + Vector3.Up * 3, Quaternion.Euler(-6, start.Heading, 0));
     }
 }

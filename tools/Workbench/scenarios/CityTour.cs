@@ -1,4 +1,5 @@
 using Content.City;
+using Game.Character;
 
 namespace Workbench;
 
@@ -15,6 +16,7 @@ sealed class CityTour : Scenario
         foreach (var canvas in Scenes.FindAll<Canvas>())
             canvas.Object.SetActive(false);
 
+        CameraManager.Instance.Enabled = false;
         var camera = Camera.Main!;
         var (position, rotation) = (camera.Transform.Position, camera.Transform.Rotation);
         play.Ticked += () => camera.Transform.SetPose(position, rotation);

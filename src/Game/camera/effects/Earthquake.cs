@@ -1,0 +1,3 @@
+namespace Game.Character.CameraEffects;
+
+public sealed class Earthquake : ShakeEffect;
