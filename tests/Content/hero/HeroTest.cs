@@ -1,4 +1,4 @@
-using Content.People;
+using Content.Cameras;
 using Game;
 using Game.Character;
 using Game.Character.CharacterController;
@@ -9,6 +9,8 @@ namespace Tests;
 /// <summary>The hero with no powers on a wide floor, facing +z, under a view and controls that the test holds.</summary>
 public abstract class HeroTest : ProfileTest
 {
+    protected const float EyeHeight = 1.6f;
+
     readonly HashSet<InputType> held = [];
 
     protected HeroTest()
@@ -19,8 +21,8 @@ public abstract class HeroTest : ProfileTest
         Construction.Build(() =>
         {
             new SceneObject("Pools").Add<PoolManager>();
-            new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
-            Content.People.Hero.Place(Vector3.Zero, Quaternion.Identity);
+            new SceneObject("Targets").Add<TargetManager>();
+            CameraRig.Build(Content.People.Hero.Place(Vector3.Zero, Quaternion.Identity).Transform);
         });
         Loop.InputRead += Feed;
         Pass(0.5f);
@@ -90,7 +92,7 @@ public abstract class HeroTest : ProfileTest
 
     void Feed()
     {
-        Camera.Main!.Transform.SetPose(Feet + Vector3.Up * 1.6f + View * Vector3.Back * 3, View);
+        Camera.Main!.Transform.SetPose(Feet + Vector3.Up * EyeHeight + View * Vector3.Back * 3, View);
         InputManager.Instance.ResetInputArray();
         InputManager.Instance.GetInput(InputType.Move).Write(Stick);
         foreach (var button in held)

@@ -91,8 +91,7 @@ public sealed class PowerTests : HeroTest
         PutAt(Vector3.Up * (fromHeight + 0.01f));
         View = Quaternion.Euler(pitch, 0, 0);
         Pass(0.5f);
-        var eye = Camera.Main!.Transform;
-        Physics.Raycast(eye.Position + eye.Forward * 8, eye.Forward, out var aimed, mask: Layers.Buildings);
+        Physics.Raycast(Feet + Vector3.Up * EyeHeight, View * Vector3.Forward, out var aimed, mask: Layers.Buildings);
 
         Press(InputType.ShootRope);
         Assert.Equal(0.4f, Until(() => Motor.RopeState == AnimationController.RopeShootState.Flying), 0.03f);

@@ -53,6 +53,7 @@ public static class Hero
             MainCollider = capsule,
             NpcShootVectorOffset = Vector3.Up * 1.3f,
             Ragdoll = Ragdoll,
+            RagdollWakeUper = WakeUper.Template,
             AudioSource = AddSpeaker(root, "Steps"),
             StaminaAduioSource = AddSpeaker(root, "Breath", HeroSounds.Panting),
             footsteps = HeroSounds.Footsteps,

@@ -25,6 +25,8 @@ public partial class Human
     /// <summary>Given to every part of the ragdoll.</summary>
     public int LayerNumber = Layers.SmallDynamic;
 
+    RagdollDrowning? ragdollDrowning;
+
     /// <summary>The pooled ragdoll that this death calls for, if it is not the usual one.</summary>
     public Template? specificRagdoll { get; private set; }
 
@@ -59,15 +61,23 @@ public partial class Human
 
     public virtual void ReplaceOnRagdoll(bool canWakeUp, out SceneObject initRagdoll, bool isDrowning = false)
     {
-        initRagdoll = CurrentRagdoll ??= TakeRagdoll();
+        initRagdoll = CurrentRagdoll ??= TakeRagdoll(canWakeUp);
         PoseAsModel(initRagdoll);
         Object.SetActive(false);
         animController.Reset();
         MainRigidbody().Velocity = Vector3.Zero;
 
         var hips = GetHipsTransform(initRagdoll);
+        if (isDrowning)
+        {
+            ragdollDrowning = initRagdoll.GetOrAdd<RagdollDrowning>();
+            ragdollDrowning.Init(hips, Sensor.CurrWaterSurfaceHeight);
+        }
+
         OnKnockedDown(hips, canWakeUp);
-        if (!canWakeUp && DestroyTime > 0)
+        if (canWakeUp)
+            StartWakingUp(initRagdoll, hips);
+        else if (DestroyTime > 0)
             DestroyRagdollTime = Time.Now + DestroyTime;
     }
 
@@ -80,7 +90,8 @@ public partial class Human
             ragdoll.SetActive(false);
         else
             PoolManager.Instance.ReturnToPool(ragdoll);
-        (CurrentRagdoll, specificRagdoll) = (null, null);
+        ragdollDrowning?.Remove();
+        (CurrentRagdoll, specificRagdoll, ragdollDrowning) = (null, null, null);
     }
 
     /// <summary>The ragdoll has taken the model's place.</summary>
@@ -98,8 +109,10 @@ public partial class Human
         }
     }
 
-    SceneObject TakeRagdoll()
+    SceneObject TakeRagdoll(bool canWakeUp)
     {
+        if (!canWakeUp && !IsTransformer)
+            specificRagdoll = PlayerDieManager.Current?.GetSpecificRagdoll(LastDamageType);
         return specificRagdoll is null ? PlayerManager.Instance.PlayerRagdoll : PoolManager.Instance.GetFromPool(specificRagdoll);
     }
 
@@ -114,6 +127,17 @@ public partial class Human
         LastDamage = MathF.Min(LastDamage, VelocityTreshold);
         foreach (var part in ragdoll.GetAllInChildren<RigidBody>())
             part.Velocity = LastHitVector * (LastDamage / VelocityReduction);
+    }
+
+    void StartWakingUp(SceneObject ragdoll, Transform hips)
+    {
+        if (RagdollWakeUper is null)
+            return;
+
+        var wakeUper = ragdoll.GetInChildren<RagdollWakeUper>() ?? PoolManager.Instance.GetFromPool<RagdollWakeUper>(RagdollWakeUper);
+        wakeUper.Transform.SetParent(hips);
+        wakeUper.Transform.LocalPosition = Vector3.Zero;
+        wakeUper.Init(Object, Health.Max, Health.Current, Defence, Faction);
     }
 
     void ClearRagdollWhenDue()

@@ -125,7 +125,7 @@ public sealed partial class AnimationController
     void SetGliding(bool setGliding)
     {
         if (setGliding && !IsGliding)
-            EnterFlyCamera();
+            EnterFlyCamera(fastTranslation: false);
         else if (!setGliding && IsGliding)
             LeaveFlyCamera();
 
@@ -134,13 +134,15 @@ public sealed partial class AnimationController
             velocity = Transform.Forward.Flat * superheroAirSpeed + input.camMove.Flat * superheroFastAirSpeed + Vector3.Up * velocity.Y;
     }
 
-    void EnterFlyCamera()
+    void EnterFlyCamera(bool fastTranslation)
     {
+        CameraManager.Instance.SetMode(Modes.Type.Fly, fastTranslation);
         flyCameraEnabled = true;
     }
 
     void LeaveFlyCamera()
     {
+        CameraManager.Instance.ResetCameraMode();
         flyCameraEnabled = false;
     }
 }

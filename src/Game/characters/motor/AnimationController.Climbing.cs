@@ -33,7 +33,17 @@ public sealed partial class AnimationController
     public bool IsObstacleClimbing => animState == AnimState.Obstacle;
 
     /// <summary>There is a wall under the hands.</summary>
-    public bool hasWall { get; private set; }
+    public bool hasWall
+    {
+        get;
+        private set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ShowWallToCamera();
+        }
+    }
 
     public bool CanClimb() => input.jump && AnimOnGround && !ropeIsActive && animState is AnimState.Move or AnimState.MoveAim or AnimState.GetInOutVehicle;
 
@@ -164,4 +174,6 @@ public sealed partial class AnimationController
         const float BelowCrown = 0.2f, Reach = 0.7f;
         return Physics.Raycast(coll.Bounds.Max - Transform.Up * BelowCrown, Transform.Up, Reach, advancedSettings.GroundLayerMask);
     }
+
+    void ShowWallToCamera() => CameraManager.Instance.GetCurrentCameraMode()?.SetCameraConfigMode(hasWall ? "WallClimb" : "Default");
 }

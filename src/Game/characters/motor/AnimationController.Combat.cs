@@ -24,6 +24,9 @@ public sealed partial class AnimationController
         animator.SetBool(Parameter.DoSmash, isSmashing);
         animator.SetBool(Parameter.DoMelee, isStriking && !isSmashing);
 
+        // The crosshair stays hidden for the step in which a blow ends.
+        if (isStriking || !meleePerformed)
+            TargetManager.Current?.HideCrosshair = isStriking;
         meleePerformed = isStriking && (meleePerformed || !isSmashing);
         if (!isStriking || isSmashing)
             return;
@@ -43,7 +46,7 @@ public sealed partial class AnimationController
     bool IsRobotInFront()
     {
         var chest = Transform.Position + Vector3.Up * (Get<HitEntity>()?.NPCShootVectorOffset.Length() ?? 0);
-        return Physics.Raycast(chest, Transform.Forward, out var hit, PunchReach, Layers.Solids)
+        return Physics.Raycast(chest, Transform.Forward, out var hit, PunchReach, TargetManager.Instance.ShootingLayerMask)
             && hit.Object.Tag is Player.Tag or RobotTag;
     }
 }

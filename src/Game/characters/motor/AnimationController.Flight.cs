@@ -54,7 +54,7 @@ public sealed partial class AnimationController
     bool IsNearSurface => AnimOnGround || SurfaceSensor.AboveWater || SurfaceSensor.InWater;
     bool HaveFlyButtonsCooled => Time.Now >= flyInputsCDstart + FlyInputsCD;
 
-    static Transform View => Camera.Main!.Transform;
+    static Transform View => CameraManager.Instance.ViewCamera.Transform;
 
     public void SetCollisionInvulStatus(bool status)
     {

@@ -85,6 +85,8 @@ public sealed partial class AnimationController
             return;
 
         LeaveFlyCamera();
+        if (hasWall)
+            ShowWallToCamera();
     }
 
     void HideShowButtons(float stamina)
@@ -106,7 +108,7 @@ public sealed partial class AnimationController
             return;
 
         cooldownStartTime = Time.Now;
-        var aim = Camera.Main!.ScreenRay(Screen.Size / 2);
+        var aim = CameraManager.Instance.ViewCamera.ScreenRay(TargetManager.Instance.RopeAimPosition);
         float reach = MathF.Min(maxRopeXZDistance / aim.Direction.Flat.Length(), Physics.Far);
         rbody.Rotation = Quaternion.Look(aim.Direction.Flat);
         PointSoundManager.Instance?.PlaySoundAtPoint(Transform.Position, TypeOfSound.RopeShoot);

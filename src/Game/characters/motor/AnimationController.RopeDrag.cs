@@ -65,6 +65,7 @@ public sealed partial class AnimationController
             bone = bone.Parent;
 
         var pulled = bone?.Object.Get<RigidBody>() ?? limb;
+        pulled.Object.GetInChildren<RagdollWakeUper>()?.SetRagdollWakeUpStatus(wakeUp: false);
         Push(pulled, LimbPull, LimbPull, pulled.Position - limb.Position);
     }
 

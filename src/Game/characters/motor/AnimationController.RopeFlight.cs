@@ -58,7 +58,7 @@ public sealed partial class AnimationController
 
         velocity = Vector3.Zero;
         rbody.AddImpulse(TargetDirection * ropeStartForce);
-        EnterFlyCamera();
+        EnterFlyCamera(fastTranslation: true);
         ropeState = RopeShootState.Flying;
     }
 

@@ -1,3 +1,4 @@
+using Game.Character.CameraEffects;
 using Game.UI;
 
 namespace Game.Character;
@@ -11,6 +12,9 @@ public sealed partial class Player
     /// <summary>The mass, in kilograms, that loses the square of the excess speed in health.</summary>
     const float ReferenceMass = 75;
 
+    /// <summary>Seconds into a scene before a landing, and a superhero's, shakes the camera: the first is only the player arriving.</summary>
+    const float QuietSeconds = 5, SuperheroQuietSeconds = 2;
+
     /// <summary>A swimmer is drawn ever nearer to the depth at which swimming starts. This margin, in metres, keeps it from ending there.</summary>
     const float SwimMargin = 0.01f;
 
@@ -22,7 +26,7 @@ public sealed partial class Player
 
     /// <summary>Call this after switching superhero landings on or off.</summary>
     public void UpdateOnFallImpact() =>
-        animController.OnFallImpactCallback = animController.useSuperheroLandings ? null : OnFallImpact;
+        animController.OnFallImpactCallback = animController.useSuperheroLandings ? OnFallImpactSuperhero : OnFallImpact;
 
     /// <summary>Deals one step's damage if it is drowning.</summary>
     public bool CheckDrowning()
@@ -61,6 +65,15 @@ public sealed partial class Player
             base.VelocityCheck();
     }
 
+    static void JoltCamera(float impactSpeed)
+    {
+        if (EffectManager.Current?.Create<Fall>() is not { } jolt)
+            return;
+
+        jolt.ImpactVelocity = impactSpeed;
+        jolt.Play();
+    }
+
     void SufferSurroundings()
     {
         if (ToHighToFly)
@@ -88,5 +101,15 @@ public sealed partial class Player
             OnHit(DamageType.Collision, null, excess * excess * rigidbody.Mass / ReferenceMass, Transform.Position, Transform.Up);
             KnockDown();
         }
+
+        if (Time.SinceSceneLoad > QuietSeconds)
+            JoltCamera(speed);
+    }
+
+    void OnFallImpactSuperhero(Vector3 velocity)
+    {
+        float speed = (velocity * TriggerSpeedMults).Length();
+        if (Time.SinceSceneLoad > SuperheroQuietSeconds && speed >= TriggerSpeed && !IsInWater)
+            JoltCamera(speed);
     }
 }

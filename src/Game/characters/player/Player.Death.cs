@@ -3,11 +3,24 @@ namespace Game.Character;
 // Going down, dying, and coming back.
 public sealed partial class Player
 {
+    RagdollWakeUper? WakeUper => CurrentRagdoll?.GetInChildren<RagdollWakeUper>();
+
     public override void ReplaceOnRagdoll(bool canWakeUp, out SceneObject initRagdoll, bool isDrowning = false)
     {
+        ShakeCamera(isSprinting: false);
         if (!animController.KeepFlyingAfterRagdoll)
             ResetMoveState();
         base.ReplaceOnRagdoll(canWakeUp, out initRagdoll, isDrowning);
+    }
+
+    /// <summary>Ends a knock-down at once.</summary>
+    public void ResetRagdoll() => WakeUper?.DeInitRagdoll(mainObjectDead: Dead, callOnDieEvent: false, instantly: true);
+
+    public override void OnGotUp()
+    {
+        base.OnGotUp();
+        FollowWithCamera();
+        state = MoveState.Default;
     }
 
     public override void Resurrect()
@@ -21,6 +34,8 @@ public sealed partial class Player
         ResetMoveState();
         RestoreBody();
         RestoreMotor();
+        FollowWithCamera();
+        CameraManager.Instance.GetCurrentCameraMode()?.Reset();
         ShowControls(GroundControls);
     }
 
@@ -32,16 +47,32 @@ public sealed partial class Player
 
         Dead = true;
         base.OnDie();
+        PlayerDieManager.Current?.OnPlayerDie();
     }
 
     protected override void OnDieSpecific()
     {
         if (CurrentRagdoll is null)
             ReplaceOnRagdoll(canWakeUp: false, IsSwiming);
+        else
+            WakeUper?.DeInitRagdoll(mainObjectDead: true, callOnDieEvent: false, instantly: false);
     }
+
+    protected override void OnKnockedDown(Transform hips, bool canWakeUp)
+    {
+        CameraManager.Instance.SetCameraTarget(hips);
+        if (canWakeUp)
+            ConfigureCamera("Ragdoll");
+        else
+            ShowDeath();
+    }
+
+    static void ShowDeath() => CameraManager.Instance.SetMode(Modes.Type.Dead, false);
 
     void HandleDeathAndReset()
     {
+        if (Dead)
+            ShowDeath();
         if (inputs.reset)
             Resurrect();
     }
@@ -67,5 +98,12 @@ public sealed partial class Player
         animController.ClimbEnd();
         animController.ResetCollisionNormal();
         Sensor.Reset();
+    }
+
+    void FollowWithCamera()
+    {
+        CameraManager.Instance.SetCameraTarget(Transform);
+        CameraManager.Instance.ResetCameraMode();
+        ConfigureCamera("Default");
     }
 }

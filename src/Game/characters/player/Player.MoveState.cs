@@ -1,3 +1,5 @@
+using Game.Character.CameraEffects;
+
 namespace Game.Character;
 
 // Choosing the move state, and showing it in the camera and the on-screen controls.
@@ -17,6 +19,7 @@ public sealed partial class Player
     bool needToSwitchDefMoveState;
 
     float moveStateSwitchTime = float.NegativeInfinity;
+    bool nearWalls;
 
     public bool IsFlying => defMoveState == MoveState.Fly;
     public bool IsSprinting => state is MoveState.Sprint or MoveState.FlySprint;
@@ -35,15 +38,33 @@ public sealed partial class Player
 
     static void ShowControls(int subPanel) => ControlsPanelManager.Current?.SwitchSubPanel(ControlsType.Character, subPanel);
 
+    static void ConfigureCamera(string configuration) => CameraManager.Instance.GetCurrentCameraMode()?.SetCameraConfigMode(configuration);
+
+    static void ShakeCamera(bool isSprinting)
+    {
+        if (EffectManager.Current?.Create<SprintShake>() is not { } shake)
+            return;
+
+        shake.Loop = true;
+        if (isSprinting)
+            shake.Play();
+        else
+            shake.Stop();
+    }
+
     void UpdateMoveState(AttackState attack)
     {
         var previous = state;
         ChooseMoveState(attack.Aim);
+        ShowNearWalls();
         if (state == previous)
             return;
 
         if (state is MoveState.Default or MoveState.Fly)
             ShowControls(state == MoveState.Fly ? FlightControls : GroundControls);
+        if (state == MoveState.Sprint || previous == MoveState.Sprint)
+            ShakeCamera(state == MoveState.Sprint);
+        ConfigureCamera(CameraConfiguration(attack));
     }
 
     void ChooseMoveState(bool aim)
@@ -72,4 +93,24 @@ public sealed partial class Player
             defMoveState = MoveState.Fly;
         (needToSwitchDefMoveState, moveStateSwitchTime) = (true, Time.Now);
     }
+
+    void ShowNearWalls()
+    {
+        if (nearWalls == animController.FlyNearWalls)
+            return;
+
+        nearWalls = !nearWalls;
+        if (IsFlying)
+            ConfigureCamera(nearWalls ? "SuperFlyNearWalls" : state == MoveState.FlySprint ? "SuperFlySprint" : "SuperFly");
+    }
+
+    string CameraConfiguration(AttackState attack) => state switch
+    {
+        MoveState.Aim or MoveState.FlyAim => attack.RangedAttackState == RangedAttackState.None ? "MeleeAim" : "Aim",
+        MoveState.Crouch => "Crouch",
+        MoveState.Sprint => "Sprint",
+        MoveState.Fly => "SuperFly",
+        MoveState.FlySprint => "SuperFlySprint",
+        _ => "Default",
+    };
 }

@@ -31,7 +31,7 @@ public sealed partial class Player : Human
     public Collider collider => field ??= Require<Collider>();
 
     /// <summary>The way that the camera looks, mirrored when that is behind, so that the head never turns right round.</summary>
-    public Vector3 LookVector => Camera.Main?.Transform.Forward switch
+    public Vector3 LookVector => CameraManager.Current?.ViewCamera.Transform.Forward switch
     {
         null => Transform.Forward,
         { } view => Vector3.Dot(view, Transform.Forward) < 0 ? Vector3.Reflect(view, Transform.Forward) : view,
@@ -115,7 +115,7 @@ public sealed partial class Player : Human
     /// <summary>The stick as a direction in the world, as the camera sees it.</summary>
     Vector3 WantedMove()
     {
-        var view = Camera.Main!.Transform;
+        var view = CameraManager.Instance.ViewCamera.Transform;
         var camForward = IsFlying ? view.Forward : view.Forward.Flat.Normalized;
         var move = (camForward * inputs.moveInput.Y + view.Right * inputs.moveInput.X).ClampLength(1);
         return inputs.walk == WalkByDefault ? move : move / 2;

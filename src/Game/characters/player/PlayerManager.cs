@@ -27,6 +27,9 @@ public sealed class PlayerManager : Manager<PlayerManager>
     /// <summary>Inactive except while the player is down.</summary>
     public SceneObject PlayerRagdoll => playerRagdoll ??= Player.Ragdoll!.Spawn(active: false);
 
+    /// <summary>What enemies aim at.</summary>
+    public HitEntity PlayerAsTarget => Player.CurrentRagdoll?.GetInChildren<RagdollDamageReciever>() ?? (HitEntity)Player;
+
     public PlayerSetuperHelper GetDefaultHelper() => DefaulPlayer.Require<PlayerSetuperHelper>();
 
     public bool OnPlayerSignline(Transform target) => !Physics.Linecast(Player.Transform.Position, target.Position, PlayerSignlineMask);
@@ -72,6 +75,7 @@ public sealed class PlayerManager : Manager<PlayerManager>
     /// <summary>Takes the current character out of the scene, and returns where it stood.</summary>
     (Vector3 Position, Quaternion Rotation) Dismiss()
     {
+        Player.ResetRagdoll();
         Player.ResetRotation();
         Player.Object.SetActive(false);
         playerRagdoll?.SetActive(false);
@@ -86,8 +90,14 @@ public sealed class PlayerManager : Manager<PlayerManager>
     void TakeOver()
     {
         var helper = Player.Require<PlayerSetuperHelper>();
+        PlayerSetuper.SetUpManagers(helper);
         PlayerSetuper.SetUpUI(helper, GetDefaultHelper());
         helper.Initializer.Initialaize();
+
+        var cameras = CameraManager.Instance;
+        cameras.ActivateModeOnStart = cameras.GetCameraModeByType(helper.CameraModeType);
+        CameraCollision.Current?.SetCollisionConfig(helper.CollisionConfigName);
+        cameras.ResetCameraMode();
 
         Player.Get<DontGoThroughThings>()?.SetPrevPostion();
         Player.ResetControlsPanel();

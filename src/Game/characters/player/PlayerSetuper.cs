@@ -14,6 +14,8 @@ public static class PlayerSetuper
     static readonly (string Side, string Name)[] Placeholders =
         [("R", "WeaponsPlaceholder"), ("R", "HookPlaceholder"), ("L", "LeftWeaponsPlaceholder")];
 
+    public static void SetUpManagers(PlayerSetuperHelper helper) => CameraManager.Instance.SetCameraTarget(helper.Transform);
+
     /// <summary>Hands the default character's buttons and bars over to another.</summary>
     /// <param name="screen">The root of the game's screen, if it is not the scene's.</param>
     public static void SetUpUI(PlayerSetuperHelper helper, PlayerSetuperHelper defaultHelper, SceneObject? screen = null)

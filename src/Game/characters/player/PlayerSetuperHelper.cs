@@ -5,6 +5,7 @@ namespace Game.Character;
 /// <summary>Tells the managers what a playable character is made of and what it needs from them.</summary>
 public sealed class PlayerSetuperHelper : Component
 {
+    public Modes.Type CameraModeType = Modes.Type.ThirdPerson;
     public string CollisionConfigName = "Default";
 
     /// <summary>The abilities that it offers.</summary>
