@@ -12,7 +12,7 @@ public readonly record struct InputSource
     public static InputSource MouseY => new(MouseAxis.Y);
     public static InputSource MouseWheel => new(MouseAxis.Wheel);
 
-    /// <summary>A <see cref="Key"/>, <see cref="MouseButton"/>, <see cref="MouseAxis"/>, <see cref="PadButton"/> or <see cref="PadAxis"/>.</summary>
+    /// <summary>A <see cref="Key"/>, or a button or axis of the mouse or the gamepad.</summary>
     public Enum Control { get; }
     public float Scale { get; private init; } = 1;
 

@@ -65,7 +65,8 @@ public sealed class InputManager : Manager<InputManager>
 
     public Input GetInput(InputType type) => inputs[(int)type];
 
-    public T GetInput<T>(InputType type, T defaultValue) where T : struct => GetInput(type) is { Valid: true } input ? input.As<T>() : defaultValue;
+    public T GetInput<T>(InputType type, T defaultValue) where T : struct =>
+        GetInput(type) is { Valid: true } input ? input.As<T>() : defaultValue;
 
     public Input[] GetInputArray() => inputs;
 

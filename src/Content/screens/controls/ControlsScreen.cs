@@ -4,7 +4,7 @@ using Game.UI;
 
 namespace Content.Screens;
 
-/// <summary>The on-screen controls: one panel for each way of getting about. The buttons that the rules show and hide are its properties.</summary>
+/// <summary>The on-screen controls: one panel for each way of getting about. It offers the buttons that the rules show and hide.</summary>
 sealed class ControlsScreen
 {
     readonly Element root;
@@ -16,7 +16,8 @@ sealed class ControlsScreen
         OnFoot = new(character, "OnGroundControls");
         InFlight = new(character, "FlyControls");
         InFlight.Panel.Hidden();
-        character.Add(new SubPanelsController { ControlsType = ControlsType.Character, ControlPanels = [OnFoot.Panel.Object, InFlight.Panel.Object] });
+        SceneObject[] subPanels = [OnFoot.Panel.Object, InFlight.Panel.Object];
+        character.Add(new SubPanelsController { ControlsType = ControlsType.Character, ControlPanels = subPanels });
 
         OnFoot.Panel.Add(new SubCharacterPanel { ControlsType = ControlsType.OnFoot, Sticks = OnFoot.MoveAndLook() });
         OnFoot.Held("Jump", Icons.Jump, Slot.Main);
@@ -31,7 +32,7 @@ sealed class ControlsScreen
         InFlight.Held("Sprint", Icons.Boost, Slot.Main);
         InFlight.Held("Fire", Icons.Fire, Slot.InnerMiddle);
 
-        RopeButtons = [OnFoot.Held("ShootRope", Icons.Rope, Slot.InnerHigh).Object, InFlight.Held("ShootRope", Icons.Rope, Slot.InnerHigh).Object];
+        RopeButtons = [AddRope(OnFoot), AddRope(InFlight)];
         FlyButtons = [OnFoot.Held("Fly", Icons.Fly, Slot.OuterTop).Object, InFlight.Held("Fly", Icons.Land, Slot.OuterTop).Object];
 
         Car = AddCar();
@@ -52,6 +53,8 @@ sealed class ControlsScreen
     /// <summary>The one on foot, then the one in flight.</summary>
     public SceneObject[] RopeButtons { get; }
     public SceneObject[] FlyButtons { get; }
+
+    static SceneObject AddRope(PanelBuilder panel) => panel.Held("ShootRope", Icons.Rope, Slot.InnerHigh).Object;
 
     PanelBuilder AddCar()
     {

@@ -98,5 +98,6 @@ public sealed class FocusNavigator : Component
         return heldDirection = direction;
     }
 
-    static int Push(Key key, PadButton button, float stick) => Devices.Keys.IsDown(key) || Devices.PadButtons.IsDown(button) || stick > StickPushed ? 1 : 0;
+    static int Push(Key key, PadButton button, float stick) =>
+        Devices.Keys.IsDown(key) || Devices.PadButtons.IsDown(button) || stick > StickPushed ? 1 : 0;
 }

@@ -17,7 +17,8 @@ public abstract class OverheadInput : GameInput
         if (GetButton("RotatePan"))
         {
             bool isSideways = MouseRotateDirection is MousePanRotDirection.Horizontal_R or MousePanRotDirection.Horizontal_L;
-            SetInput(inputs, InputType.Rotate, new Vector2(Math.Sign((int)MouseRotateDirection) * GetAxis(isSideways ? "Mouse X" : "Mouse Y"), 0));
+            float moved = GetAxis(isSideways ? "Mouse X" : "Mouse Y");
+            SetInput(inputs, InputType.Rotate, new Vector2(Maths.Sign((int)MouseRotateDirection) * moved, 0));
         }
 
         float wheel = GetAxis("Mouse ScrollWheel");

@@ -13,7 +13,8 @@ sealed class StickParts(Element thumb, Element ring)
     public Vector2 PullThumb(Vector2 pixel, AxisOption axes)
     {
         var centre = ring.Transform.Position;
-        thumb.Transform.Position = new(axes == AxisOption.OnlyVertical ? centre.X : pixel.X, axes == AxisOption.OnlyHorizontal ? centre.Y : pixel.Y, 0);
+        float x = axes == AxisOption.OnlyVertical ? centre.X : pixel.X, y = axes == AxisOption.OnlyHorizontal ? centre.Y : pixel.Y;
+        thumb.Transform.Position = new(x, y, 0);
         return (thumb.Transform.LocalPosition - ring.Transform.LocalPosition).AsVector2();
     }
 }
