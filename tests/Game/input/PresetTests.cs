@@ -1,3 +1,5 @@
+using Content;
+using Content.Cameras;
 using Game;
 using Game.Character;
 
@@ -52,19 +54,22 @@ public sealed class PresetTests : WorldTest
     }
 
     [Fact]
-    public void ATriggerIsNoWaypoint()
+    public void WhatTheCameraIgnoresIsNoWaypoint()
     {
-        new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
-        Box(5).IsTrigger = true;
-        Tick();
+        GameContent.Install();
+        CameraRig.Build(new SceneObject("Target").Transform);
+        Pass(2);
+        var view = Camera.Main!.Transform;
+        Ball(10).IsTrigger = true;
+        Ball(15).Object.Tag = "Player";
         Assert.False(GameInput.FindWaypointPosition(Screen.Size / 2, out _));
 
-        Box(10);
-        Tick();
+        Ball(20);
         Assert.True(GameInput.FindWaypointPosition(Screen.Size / 2, out var point));
-        AssertNear(new(0, 0, 9.5f), point, 0.01f);
+        AssertNear(view.Position + view.Forward * 19, point, 0.05f);
 
-        static BoxCollider Box(float ahead) => new SceneObject("Box").Add(new BoxCollider { Centre = new(0, 0, ahead), Size = Vector3.One });
+        SphereCollider Ball(float ahead) =>
+            new SceneObject("Ball").Add(new SphereCollider { Centre = view.Position + view.Forward * ahead, Radius = 1 });
     }
 
     static InputManager ManagerWith(GameInput preset)

@@ -14,6 +14,7 @@ sealed class EveryDevice : Scenario
         ByGamepad(play);
         ByKeysAndMouse(play);
         ByFingers(play);
+        LookingAround(play);
         OtherPanels(play);
 
         play.LeaveToMenu();
@@ -63,6 +64,9 @@ sealed class EveryDevice : Scenario
         play.Up(Key.LeftShift);
         play.ClickText("pause.resume");
         play.Settle();
+        var stoppedAt = play.Feet;
+        play.Settle();
+        play.ExpectNear("the way the hero goes on, in metres,", 0, Vector3.Distance(stoppedAt, play.Feet), 0.05f);
         play.Expect("nothing stays held", Controls.GetAxis("Vertical") == 0 && !Controls.GetButton("Sprint") && !Controls.GetButton("Fire"));
         play.Expect("the mouse is captured again", CursorLocking.IsLocked);
 
@@ -93,8 +97,54 @@ sealed class EveryDevice : Scenario
         play.Tick();
     }
 
+    static void LookingAround(Play play)
+    {
+        play.ResizeWindow(1920, 1080);
+        var (from, sweep) = (Screen.Size / 2, new Vector2(96, 0));
+        ExpectTurn(play, "the captured mouse", 23, () => play.MoveMouseBy(sweep));
+        ExpectTurn(play, "a finger on the look pad", -23, () =>
+        {
+            for (int i = 0; i <= 8; i++)
+            {
+                play.Touch(1, from - sweep * i / 8);
+                play.Tick();
+            }
+            play.Lift(1, from - sweep);
+        });
+
+        play.Press(Key.Tab);
+        ExpectTurn(play, "the free mouse", 0, () => play.MoveMouseBy(sweep));
+        ExpectTurn(play, "a drag with the free mouse", 23, () => play.Drag(from, from + sweep));
+        play.Press(Key.Tab);
+
+        ExpectTurn(play, "a fifth of a second of the right stick", -32, () =>
+        {
+            play.Tilt(PadAxis.RightX, -1);
+            play.Pass(0.2f);
+            play.Tilt(PadAxis.RightX, 0);
+        });
+        play.ResizeWindow(1280, 720);
+    }
+
+    static void ExpectTurn(Play play, string how, float degrees, Action act)
+    {
+        play.Pass(2);
+        var before = Camera.Main!.Transform.Forward.Flat;
+        act();
+        play.Settle();
+        play.ExpectNear($"the turn by {how}", degrees, Vector3.SignedAngle(before, Camera.Main.Transform.Forward.Flat, Vector3.Up), 1);
+    }
+
     static void OtherPanels(Play play)
     {
+        play.Press(Key.G);
+        play.Until("the flight controls are up", () => play.Sees("FlyControls") && play.Sees("FlyButton"));
+        play.Settle();
+        play.LookAtScreen("flight");
+        play.Press(Key.G);
+        play.Until("the hero is back on foot", () => play.Sees("OnGroundControls"));
+        play.Settle();
+
         Controls.SetControlsByType(ControlsType.Car);
         play.Down(Key.W);
         play.Down(Key.D);

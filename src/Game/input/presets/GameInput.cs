@@ -17,16 +17,14 @@ public abstract class GameInput : Component
 
     public abstract void UpdateInput(Input[] inputs);
 
-    /// <summary>The nearest solid thing under a point of the screen, if there is any.</summary>
+    /// <summary>The nearest thing under a point of the screen that would block the camera, if there is any.</summary>
     public static bool FindWaypointPosition(Vector2 screenPoint, out Vector3 point)
     {
         point = default;
-        if (Camera.Main?.ScreenRay(screenPoint) is not { } ray)
-            return false;
-
+        var ray = CameraManager.Instance.ViewCamera.ScreenRay(screenPoint);
         foreach (var hit in Physics.RaycastAll(ray.Origin, ray.Direction, Hits))
         {
-            if (!hit.Collider.IsTrigger)
+            if (CameraCollision.Instance.GetCollisionClass(hit.Collider) == ViewCollision.CollisionClass.Collision)
             {
                 point = hit.Point;
                 return true;
