@@ -4,6 +4,9 @@ namespace Game.Character;
 // Angles are in radians and look up when positive; a configuration's pitches are in degrees and look down.
 public abstract partial class CameraMode
 {
+    /// <summary>Scales the look input of the modes that are made for a raw mouse.</summary>
+    protected const float FineTurn = 0.01f;
+
     /// <summary>The heading: 0 looks along z, and it grows towards x.</summary>
     protected float rotX;
 

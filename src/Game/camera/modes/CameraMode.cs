@@ -56,9 +56,11 @@ public abstract partial class CameraMode : Component
     {
         if (Devices.Keys.WasPressed(Key.O))
             EnableOrthoCamera(!IsOrthoCamera());
+        UpdateTargetDummy();
         if (Configuration is null)
             return;
 
+        config.EnableLiveGUI(EnableLiveGUI);
         config.Update();
         if (config.IsBool("Orthographic"))
             EnableOrthoCamera(config.GetBool("Orthographic"));

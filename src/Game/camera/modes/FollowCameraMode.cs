@@ -18,6 +18,9 @@ public abstract class FollowCameraMode : CameraMode
     /// <summary>Seconds for which the view is held behind the target after an activation or a reset.</summary>
     public float HoldBehindSeconds = 1;
 
+    /// <summary>Shows the dead zone, if there is one.</summary>
+    public bool dbgRing;
+
     /// <summary>The followed point, and where it was before.</summary>
     protected Vector3 targetPos, lastTargetPos;
     protected Vector3 springVelocity;
@@ -27,6 +30,7 @@ public abstract class FollowCameraMode : CameraMode
     protected float rotationInputTimeout;
 
     readonly PositionFilter targetFilter = new(FilterSamples, 1);
+    DeadZoneRing? debugRing;
     float activateTimeout, resetTimeout;
 
     /// <summary>1 while nothing is in the way; towards 0 the look-at point is drawn to the target's head.</summary>
@@ -139,6 +143,9 @@ public abstract class FollowCameraMode : CameraMode
     Vector3 DeadZoneGoal()
     {
         var zone = config.GetVector2("DeadZone");
+        if (dbgRing)
+            (debugRing ??= new(Transform)).Show(zone, targetPos, View.Forward);
+
         var away = FilteredTarget - targetPos;
         var (across, along) = MathF.SinCos(HeadingOf(View.InverseTransformDirection(away)));
         float overshoot = away.Length() - new Vector2(across * zone.X, along * zone.Y).Length();

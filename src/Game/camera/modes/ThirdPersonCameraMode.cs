@@ -43,6 +43,7 @@ public partial class ThirdPersonCameraMode : FollowCameraMode
         View.Forward = AutoReset && IsLeftAloneFor(AutoResetTimeout) && hasRotated ? SwingBack(target) : Direction;
         StandBack();
         lastTargetPos = targetPos;
+        AutoAim();
     }
 
     /// <summary>Running sideways turns the view, and any running levels it, but not right after the player has turned it.</summary>

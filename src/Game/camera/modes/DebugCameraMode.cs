@@ -1,0 +1,33 @@
+using Game.Character.Utils;
+
+namespace Game.Character;
+
+/// <summary>Flies freely, by W, A, S, D and the captured mouse.</summary>
+public sealed class DebugCameraMode : CameraMode
+{
+    /// <summary>Metres a second at a "MoveSpeed" of 1.</summary>
+    const float FullSpeed = 10;
+
+    public override Modes.Type Type => Modes.Type.Debug;
+
+    public override void Init()
+    {
+        base.Init();
+        View.LookAt(cameraTarget);
+    }
+
+    public override void OnModeActivate() => Direction = View.Forward;
+
+    public override void PostUpdate()
+    {
+        UpdateFOV();
+        if (CursorLocking.IsLocked)
+            Turn(new Vector2(Controls.GetAxis(ThirdPersonInput.MouseXName), Controls.GetAxis(ThirdPersonInput.MouseYName)) * FineTurn);
+
+        var way = View.Forward * (Held(Key.W) - Held(Key.S)) + View.Right * (Held(Key.D) - Held(Key.A));
+        View.Position += way.Normalized * (config.GetFloat("MoveSpeed") * FullSpeed * Time.Delta);
+        View.Forward = Direction;
+    }
+
+    static float Held(Key key) => Devices.Keys.IsDown(key) ? 1 : 0;
+}

@@ -1,0 +1,104 @@
+using Game.Character;
+
+namespace Tests.Cameras;
+
+public sealed class CameraModeTests : RigTest
+{
+    [Fact]
+    public void SwitchOfModeIsBlendedAndReportedOnce()
+    {
+        int finished = 0;
+        Rig.RegisterTransitionCallback(() => finished++);
+        Rig.ResetCameraMode();
+        Rig.SetMode(Modes.Type.ThirdPersonVehicle, false);
+        for (int i = 0; i < 100; i++)
+        {
+            var before = View.Position;
+            Tick();
+            Assert.InRange(Vector3.Distance(before, View.Position), 0, 0.25f);
+        }
+
+        Assert.Equal(1, finished);
+        Assert.Equal(Mode.Configuration!.GetFloat("Distance"), Distance, 0.05f);
+        Assert.Contains("moode for 'Shop'", Assert.Throws<InvalidOperationException>(() => Rig.SetMode(Modes.Type.Shop, false)).Message);
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void FarJumpIsCutToAndNotFlown(bool afterDeath)
+    {
+        if (afterDeath)
+            Rig.SetMode(Modes.Type.Dead, false);
+        Pass(1);
+        Target.Position = new(300, 0, 300);
+        Rig.ResetCameraMode();
+        Tick();
+
+        Assert.InRange(Vector3.Distance(View.Position, Target.Position), 2, 9);
+    }
+
+    [Fact]
+    public void DeadZoneHoldsTheViewUntilTheTargetLeavesIt()
+    {
+        Mode.Configuration!.SetVector2("Default", "DeadZone", new(1, 3));
+        var before = View.Position;
+        Move(Vector3.Forward, 2);
+        Move(Vector3.Back, 2);
+        AssertNear(before, View.Position, 0.01f);
+
+        Move(Vector3.Right, 3);
+        Pass(1);
+        Assert.Equal(before.X + 2, View.Position.X, 0.05f);
+    }
+
+    [Theory, InlineData(0), InlineData(1)]
+    public void VehicleCameraPullsBackAndTurnsWithTheTravel(float deadZone)
+    {
+        var config = Rig.SetMode(Modes.Type.ThirdPersonVehicle, false).Configuration!;
+        config.SetVector2("Default", "DeadZone", new(deadZone));
+        Move(Vector3.Right, 4);
+        Assert.Equal(0, Heading, 1f);
+
+        Move(Vector3.Right * 20, 4);
+        Assert.Equal(90, Heading, 1f);
+        Assert.Equal(config.GetFloat("Distance") * (1 + 20 * config.GetFloat("SpeedRollback")), Distance, 0.05f);
+    }
+
+    [Fact]
+    public void FallingStraightDownTiltsTheFlyCameraAndKeepsItsHeading()
+    {
+        Target.EulerAngles = new(0, 120, 0);
+        Rig.SetMode(Modes.Type.Fly, true);
+        Pass(1);
+        float heading = Heading;
+        Move(Vector3.Down * 20, 4);
+
+        Assert.Equal(heading, Heading, 1f);
+        Assert.Equal(Mode.Configuration!.GetFloat("RotationYMax"), Pitch, 1f);
+    }
+
+    [Fact]
+    public void DeadCameraCirclesAboveATumbledBody()
+    {
+        Target.EulerAngles = new(170, 0, 0);
+        Rig.SetMode(Modes.Type.Dead, false);
+        Pass(2);
+        float heading = Heading;
+        Pass(1);
+
+        Assert.Equal(Mode.Configuration!.GetFloat("RotationSpeed") * Maths.Rad2Deg, Maths.DeltaAngle(heading, Heading), 0.5f);
+        Assert.True(Mode.GetTargetHeadPos().Y > 1 && View.Position.Y > 2);
+    }
+
+    [Fact]
+    public void FirstPersonHidesTheBodyOnlyWhileItIsActive()
+    {
+        var body = Target.Object.Add<MeshRenderer>();
+        Rig.SetMode(Modes.Type.FPS, true);
+        Pass(2);
+        AssertNear(Target.Position, View.Position);
+        Assert.False(body.Enabled);
+
+        Rig.ResetCameraMode();
+        Assert.True(body.Enabled);
+    }
+}
