@@ -42,7 +42,7 @@ public sealed partial class Animator
 
     void SolveLook(Vector3 point, float bodyShare, float headShare, float limit)
     {
-        if (Bone(HumanBone.Head) is not { } head || !float.IsFinite(point.LengthSquared()))
+        if (Bone(HumanBone.Head) is not { } head || !point.IsReal)
             return;
 
         var way = Transform.InverseTransformDirection(point - head.Position);

@@ -23,7 +23,8 @@ public static class VectorExtensions
         /// <summary>As seen on a map.</summary>
         public Vector2 XZ => new(v.X, v.Z);
 
-        public bool IsFinite => float.IsFinite(v.X + v.Y + v.Z);
+        /// <summary>No part of it is infinite or not a number.</summary>
+        public bool IsReal => float.IsFinite(v.LengthSquared());
 
         public Vector3 ClampLength(float max) => v.LengthSquared() > max * max ? v.Normalized * max : v;
 

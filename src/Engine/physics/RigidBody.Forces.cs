@@ -62,7 +62,7 @@ public sealed partial class RigidBody
 
     void Queue(ref Vector3 total, Vector3 amount)
     {
-        if (IsKinematic || amount == Vector3.Zero || !float.IsFinite(amount.LengthSquared()))
+        if (IsKinematic || amount == Vector3.Zero || !amount.IsReal)
             return;
 
         total += amount;

@@ -119,7 +119,7 @@ public sealed partial class RigidBody : Component, ITransformObserver
 
     void SetMotion(ref Vector3 motion, Vector3 value)
     {
-        if (IsKinematic || !float.IsFinite(value.LengthSquared()))
+        if (IsKinematic || !value.IsReal)
             return;
 
         motion = value;

@@ -134,7 +134,7 @@ public abstract class Collider : Component, ITransformObserver
             return;
 
         // A place that is not a number would meet everything, and spoil the tree for all.
-        if (!float.IsFinite(Transform.Position.LengthSquared()))
+        if (!Transform.Position.IsReal)
         {
             Leave();
             return;
