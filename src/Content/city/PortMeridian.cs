@@ -1,5 +1,6 @@
 using Game;
 using Game.Character;
+using Game.GlobalComponent;
 
 namespace Content.City;
 
@@ -103,6 +104,8 @@ public static class PortMeridian
             // The camera would jump in and out at every lamp post and trunk that it passes.
             if (prop.Body is { Size: { X: < SlimProp, Z: < SlimProp } })
                 item.Add<IgnoreCollision>();
+            if (prop.Mass > 0)
+                item.Add(new PseudoDynamicObject { BodyMass = (int)prop.Mass });
         }
     }
 }
