@@ -5,6 +5,7 @@ const string Usage = """
     ./workbench.sh play NAME|all [--pictures DIR]   run a scenario with a fresh data folder
     ./workbench.sh gallery DIR [SHEET...]           draw the contact sheets
     ./workbench.sh bench [--draw]                   measure the busiest scene
+    ./workbench.sh bake                             rewrite the generated text resources
     """;
 
 Application.IsDeveloperRun = true;
@@ -19,6 +20,7 @@ try
         ["gallery", var folder, .. var sheets] => Gallery.Draw(folder, sheets),
         ["bench"] => Benchmark.Run(draw: false),
         ["bench", "--draw"] => Benchmark.Run(draw: true),
+        ["bake"] => Bakery.Run(),
         _ => throw new StartupException(Usage),
     };
 }

@@ -24,13 +24,15 @@ static class GameScene
     {
         LastingServices.Ensure();
         AddManagers();
-        AddWorld();
+        var city = PortMeridian.Build();
 
         var screen = new GameScreen();
         VitalsHud.Build(screen);
         DeathScreen.Build(screen);
         PauseScreen.Build(screen);
         AddHero(screen);
+
+        StreamingObjects.Add(city);
     }
 
     static void AddManagers()
@@ -43,8 +45,6 @@ static class GameScene
         SoundObjects.AddBackgroundMusic();
         SoundObjects.AddPointSounds();
     }
-
-    static void AddWorld() => PortMeridian.Build();
 
     static Player AddHero(GameScreen screen)
     {

@@ -1,0 +1,74 @@
+using Content;
+using Content.City;
+using Game;
+using Game.GlobalComponent;
+using Game.Traffic;
+
+namespace Tests.City;
+
+public sealed class TrafficMapTests : WorldTest
+{
+    readonly TrafficManager traffic;
+
+    public TrafficMapTests()
+    {
+        GameContent.Install();
+        StreamingObjects.Add(PortMeridian.Build());
+        traffic = TrafficManager.Instance;
+    }
+
+    [Fact]
+    public void TheCommittedMapsAreWhatBakeWrites() =>
+        Assert.All(TrafficMaps.Bake(), map => Assert.True(TextResources.Load(map.Name) == map.Text, $"{map.Name} is stale: ./workbench.sh bake"));
+
+    [Fact]
+    public void EveryPointCanBeReachedFromEveryOther() => Assert.All([traffic.RoadPoints, traffic.SidewalkPoints], points =>
+    {
+        List<RoadPoint> reached = [points[0]];
+        for (int i = 0; i < reached.Count; i++)
+            reached.AddRange([.. reached[i].RoadLinks.Select(link => link.Link).Except(reached)]);
+
+        Assert.Equal(points.Count, reached.Count);
+        Assert.All(points, point => Assert.All(point.RoadLinks, link => Assert.NotNull(link.Link.LinkTo(point))));
+    });
+
+    [Fact]
+    public void LanesRunForwardsOnTheRoadAndMeetNothing() => Assert.All(traffic.AllLanes(), lane =>
+    {
+        var line = new Edge(lane.Start.XZ, lane.End.XZ);
+        Assert.True(line.Length > 10, $"The lane from {line.From} is too short to follow");
+        AssertClear(line, halfWidth: 1.1f);
+        Assert.True(Physics.Raycast(line.Middle.AtHeight(1), Vector3.Down, out var road, 2, Layers.Scenery));
+        Assert.Equal(0, road.Point.Y, 0.01f);
+    });
+
+    [Fact]
+    public void WalkingLinesMeetNothing() =>
+        Assert.All(traffic.AllWalkingLines(), line => AssertClear(new(line.Start.XZ, line.End.XZ), halfWidth: 0.4f));
+
+    [Fact]
+    public void WhereverThereIsAStreetThereIsRoomToAppearNearby()
+    {
+        const float CarLength = 5, WalkerRoom = 2;
+        var grid = SectorManager.Instance;
+        foreach (var (lines, room) in new[] { (traffic.AllLanes(), CarLength), (traffic.AllWalkingLines(), WalkerRoom) })
+        {
+            var starts = lines.Where(line => !line.From.NotForStandartTraffic).Select(line => line.Start).ToList();
+            var free = starts.FindAll(start => !Physics.CheckSphere(start, room, Layers.Buildings));
+
+            Assert.True(free.Count > starts.Count / 2, $"Only {free.Count} of {starts.Count} starts have {room} m of room");
+            Assert.All(CityPlan.Junctions.Select(junction => junction.Position.AtHeight(0)), viewer =>
+            {
+                int[] active = grid.GetAroundSectors(grid.GetSector(viewer));
+                Assert.Contains(free, start => Vector3.Distance(start, viewer) > grid.SectorSize && active.Contains(grid.GetSector(start)));
+            });
+        }
+    }
+
+    static void AssertClear(Edge line, float halfWidth)
+    {
+        var size = new Vector3(halfWidth, 0.8f, line.Length / 2);
+        if (Physics.OverlapBox(line.Middle.AtHeight(1.1f), size, Quaternion.Euler(0, line.Heading, 0), [], Layers.Buildings) is [var thing, ..])
+            Assert.Fail($"The line from {line.From} to {line.To} meets {thing.Object} at {thing.Bounds.Centre}");
+    }
+}
