@@ -5,17 +5,19 @@ using Game.UI;
 
 namespace Workbench;
 
-/// <summary>The hero falls and gets up, is shot by the police, dies of a fall, and drowns.</summary>
+/// <summary>The hero falls and gets up, is shot by the police, dies twice running, and drowns.</summary>
 sealed class HardKnocks : Scenario
 {
     const int Savings = 5000;
 
-    public override void Run(Play play)
+    public override Action<Play>[] Launches => [Suffer];
+
+    static void Suffer(Play play)
     {
         play.EnterGame();
         PlayerInfoManager.Money = Savings;
 
-        // With his powers he would glide down and land on his feet.
+        // With his powers no fall would hurt him.
         play.Motor.useSuperheroLandings = false;
         play.Hero.UpdateOnFallImpact();
 

@@ -16,7 +16,7 @@ public sealed partial class TargetManager : Manager<TargetManager>
     readonly CastResult castResult = new();
     readonly RayHit[] hits = new RayHit[16];
 
-    public Camera Camera { get => field = field.OrNull() ?? Camera.Main!; set; }
+    public Camera Camera { get => field.OrNull() ?? CameraManager.Instance.ViewCamera; set; }
 
     public static void DrawCross(Vector3 position, Colour colour, float scale, float lifetime)
     {
