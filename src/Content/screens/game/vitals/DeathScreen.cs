@@ -12,11 +12,11 @@ static class DeathScreen
         var black = panel.Scrim().Named("BlackScreen");
         var words = panel.Child("Words", new AlphaGroup());
         words.Add(new AsOpaqueAs { Source = black });
-        words.Icon(Icons.Skull, size: 110).Coloured(Theme.Bad).CentredAt(Anchor.Centre, 0, 250);
-        var title = words.Label("death.title", Theme.DisplaySize, FontWeight.Black).Centred().CentredAt(Anchor.Centre, 0, 125).Localized();
+        words.Icon(Icons.Skull, size: 110).Coloured(Theme.Bad).CentredAt(Anchor.Centre, 0, 390);
+        var title = words.Label("death.title", Theme.DisplaySize, FontWeight.Black).Centred().CentredAt(Anchor.Centre, 0, 265).Localized();
         title.ShadowDrop = 4;
-        words.Shape("Mark", Theme.Bad, Theme.Round).CentredAt(Anchor.Centre, 0, 40).Sized(96, 8);
-        var message = words.Label("", Theme.HeadingSize).Centred().Coloured(Theme.MutedText).CentredAt(Anchor.Centre, 0, -30).Sized(1200, 60);
+        words.Shape("Mark", Theme.Bad, Theme.Round).CentredAt(Anchor.Centre, 0, 185).Sized(96, 8);
+        var message = words.Label("", Theme.HeadingSize).Centred().CentredAt(Anchor.Centre, 0, 125).Sized(1200, 60);
 
         var points = new SceneObject("RespawnPoints");
         points.Add(new PlayerDieManager

@@ -5,8 +5,9 @@ namespace Content.Screens;
 /// <summary>A line of the log: it slides in, moves down for each newer line, and fades at the end of its life.</summary>
 sealed class LogLine : Component, IInitable
 {
-    public const float Width = 620, Height = 42, LifeSeconds = 4.5f;
+    public const float MaxWidth = 620, Pitch = Height + 6, LifeSeconds = 4.5f;
 
+    const float Height = 44, SidePadding = 18;
     const float FadeSeconds = 0.3f, SlideRate = 14;
 
     /// <summary>Null until it is first seen.</summary>
@@ -14,16 +15,9 @@ sealed class LogLine : Component, IInitable
 
     public static Template<Label> Template { get; } = new(nameof(LogLine), root =>
     {
-        var label = root.Add(new Label
-        {
-            Size = Theme.BodySize,
-            MinSize = Theme.CaptionSize - 4,
-            Weight = FontWeight.Bold,
-            Alignment = Anchor.Left,
-            OutlineWidth = 3,
-            EdgeColour = Theme.Panel.WithAlpha(0.85f),
-        });
-        label.At(Anchor.TopLeft).Sized(Width, Height).Add(new AlphaGroup());
+        root.Add(new Plate { Colour = VitalsHud.Backing, Radius = Theme.Round, BlocksPointer = false }).At(Anchor.TopLeft);
+        root.Add(new Label { Size = 26, MinSize = 18, Weight = FontWeight.Bold });
+        root.Add<AlphaGroup>();
         root.Add<LogLine>();
     });
 
@@ -33,11 +27,19 @@ sealed class LogLine : Component, IInitable
 
     protected override void OnAfterFrame()
     {
+        if (shownAt is null)
+            FitToText();
         float age = Time.Now - (shownAt ??= Time.Now);
         Require<AlphaGroup>().Alpha = Maths.Clamp01(MathF.Min(age, LifeSeconds - age) / FadeSeconds);
 
         var element = Object.Element;
-        element.AnchoredPosition = Maths.Lerp(element.AnchoredPosition, new(0, -Height * NewerLines()), SlideRate * Time.Delta);
+        element.AnchoredPosition = Maths.Lerp(element.AnchoredPosition, new(0, -Pitch * NewerLines()), SlideRate * Time.Delta);
+    }
+
+    void FitToText()
+    {
+        float textWidth = Object.Element.Sized(0, Height).Size.X;
+        Object.Element.Sized(MathF.Min(textWidth + 2 * SidePadding, MaxWidth), Height);
     }
 
     int NewerLines()

@@ -8,16 +8,16 @@ namespace Content.Screens;
 static class VitalsHud
 {
     const float Margin = Theme.ScreenMargin;
-    const float PlateWidth = 440, PlateHeight = 104, StarSize = 46, StarsTop = Margin + PlateHeight + 12, LogTop = StarsTop + 76;
+    const float PlateWidth = 440, PlateHeight = 104, StarSize = 46, StarsTop = Margin + PlateHeight + 12, LogTop = StarsTop + 72;
 
-    /// <summary>Above the middle of the screen, which is where the hero's head is.</summary>
-    const float CrosshairRise = 130;
+    /// <summary>Denser than the buttons' plates, since figures must be read on it against a busy street.</summary>
+    public static readonly Colour Backing = Theme.HudPlate.WithAlpha(0.84f);
 
     static readonly Icon Crosshair = new(painter =>
     {
         const string Ticks = "M12 2.5V6.5M12 17.5V21.5M2.5 12H6.5M17.5 12H21.5M12 11.9V12.1";
-        painter.Path(Ticks, Brush.Stroke(Colour.Black.WithAlpha(0.45f), 3));
-        painter.Path(Ticks, Brush.Stroke(Colour.White, 1.6f));
+        painter.Path(Ticks, Brush.Stroke(Colour.Black.WithAlpha(0.55f), 3.6f));
+        painter.Path(Ticks, Brush.Stroke(Colour.White, 2));
     });
 
     public static void Build(GameScreen screen)
@@ -37,7 +37,7 @@ static class VitalsHud
 
     static void AddBars(Widget hud, SceneObject managers)
     {
-        var plate = hud.HudPlate("Bars", radius: 22).At(Anchor.TopLeft, Margin, -Margin).Sized(PlateWidth, PlateHeight);
+        var plate = hud.Shape("Bars", Backing, radius: 22).At(Anchor.TopLeft, Margin, -Margin).Sized(PlateWidth, PlateHeight);
         plate.AsColumn(spacing: 6, padding: new(18, 15));
         managers.Add(new HeroBars
         {
@@ -56,7 +56,7 @@ static class VitalsHud
         (track.BorderColour, track.BorderWidth) = (Theme.Hairline, 1);
         var inside = track.Child("Inside").Filling(2);
         var trail = inside.Shape("Trail", Colour.Lerp(colour, Colour.White, 0.75f), Radius);
-        var fill = inside.Shape("Fill", Colour.Lerp(colour, Colour.White, 0.18f), Radius);
+        var fill = inside.Shape("Fill", Colour.Lerp(colour, Colour.White, 0.08f), Radius);
         fill.FadesTo = colour.Shaded(0.88f);
         var blink = track.Shape("Blink", Colour.White.WithAlpha(0), Radius + 2).Add(new Blinker { PeakAlpha = 0.4f });
 
@@ -73,7 +73,7 @@ static class VitalsHud
 
     static void AddWantedStars(Widget hud, FactionsManager factions)
     {
-        var pill = hud.HudPlate("Wanted", Theme.Round).At(Anchor.TopLeft, Margin, -StarsTop).Sized(0, StarSize + 14);
+        var pill = hud.Shape("Wanted", Backing, Theme.Round).At(Anchor.TopLeft, Margin, -StarsTop).Sized(0, StarSize + 14);
         pill.AsRow(spacing: 4, padding: new(16, 0));
         var stars = new Image[FactionsManager.MaxStars];
         for (int i = 0; i < stars.Length; i++)
@@ -92,7 +92,7 @@ static class VitalsHud
 
     static InGameLogManager NewLog(Widget hud)
     {
-        var panel = hud.Child("Log").At(Anchor.TopLeft, Margin + 6, -LogTop).Sized(LogLine.Width, 3 * LogLine.Height);
+        var panel = hud.Child("Log").At(Anchor.TopLeft, Margin, -LogTop).Sized(LogLine.MaxWidth, 3 * LogLine.Pitch);
         return new InGameLogManager
         {
             TextSample = LogLine.Template,
@@ -116,9 +116,9 @@ static class VitalsHud
 
     static TargetManager NewCrosshair(Widget hud) => new()
     {
-        CrosshairStart = hud.Child("CrosshairStart").At(Anchor.Centre, 0, CrosshairRise).Sized(1),
-        CrosshairImage = hud.Icon(Crosshair, size: 40).Named("Crosshair"),
-        CrosshairColor = Colour.White.WithAlpha(0.85f),
+        CrosshairStart = hud.Child("CrosshairStart").At(Anchor.Centre).Sized(1),
+        CrosshairImage = hud.Icon(Crosshair, size: 44).Named("Crosshair"),
+        CrosshairColor = Colour.White.WithAlpha(0.95f),
         autoAimPositioningSpeed = 12,
         HumanoidWeaponHoldPosition = new(0, 1.4f, 0),
     };
