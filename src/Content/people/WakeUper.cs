@@ -19,7 +19,8 @@ public static class WakeUper
     {
         root.Layer = Layers.CollisionSensor;
         root.Add(new SphereCollider { Radius = SensorRadius, IsTrigger = true });
-        root.Add(new RagdollStatus { BoneSource = ChestSensor, WaterSensor = root.Add(new CharacterWaterSensor { DepthForDrowning = 0.5f }) });
+        var waterSensor = root.Add(new CharacterWaterSensor { DepthForDrowning = 0.5f });
+        root.Add(new RagdollStatus { BoneSource = ChestSensor, WaterSensor = waterSensor });
         root.Add(new RagdollWakeUper
         {
             WakeUpAnimController = GetUpMachine.Shared,

@@ -95,7 +95,8 @@ public sealed class DamageTests : FightTest
     [Fact]
     public void QueriesAndClearingKeepToTheirRadius()
     {
-        Bystander near = Someone(Faction.Gang, new(1, 0, 0)), edge = Someone(Faction.Gang, new(2, 0, 0)), far = Someone(Faction.Gang, new(3, 0, 0));
+        Bystander near = Someone(Faction.Gang, new(1, 0, 0)), edge = Someone(Faction.Gang, new(2, 0, 0)),
+            far = Someone(Faction.Gang, new(3, 0, 0));
         Assert.Same(near, Register.Find(Vector3.Zero, 5, "Player"));
         near.Object.Tag = "Player";
         Assert.Null(Register.Find(Vector3.Zero, 2, "Player"));

@@ -20,7 +20,8 @@ public abstract class FightTest : ProfileTest
     protected PoolManager Pools { get; }
     protected FactionsManager Factions { get; }
 
-    protected static void Hit(HitEntity target, float damage, HitEntity? by = null, DamageType type = DamageType.Bullet, float reduction = 0) =>
+    protected static void Hit(
+        HitEntity target, float damage, HitEntity? by = null, DamageType type = DamageType.Bullet, float reduction = 0) =>
         target.OnHit(type, by, damage, target.Transform.Position, Vector3.Forward, reduction);
 
     /// <summary>A pooled ball of half a metre's radius.</summary>

@@ -5,7 +5,7 @@ using Game.UI;
 
 namespace Workbench;
 
-/// <summary>The hero falls and gets up, is shot by the police, dies twice running, and drowns.</summary>
+/// <summary>The hero falls and gets up, is shot by the police, dies twice running, drowns, and finds the auto-aim switch.</summary>
 sealed class HardKnocks : Scenario
 {
     const int Savings = 5000;
@@ -25,6 +25,18 @@ sealed class HardKnocks : Scenario
         BeShotWhileWanted(play);
         DieTwiceRunning(play);
         Drown(play);
+        SwitchAutoAimOff(play);
+    }
+
+    static void SwitchAutoAimOff(Play play)
+    {
+        play.Press(Key.Escape);
+        play.ClickText("menu.settings");
+        play.Settle();
+        play.LookAtScreen("settings");
+        play.Expect("auto-aim shows as on", play.Reach("AutoAimToggle").Require<Toggle>().IsOn);
+        play.Click("AutoAimToggle");
+        play.Expect("auto-aim is off", !TargetManager.Instance.UseAutoAim);
     }
 
     static void FallAndGetUp(Play play)

@@ -73,8 +73,9 @@ public sealed class PlayerDieManager : Manager<PlayerDieManager>
     {
         player.Resurrect();
         bool hasDrowned = player.LastDamageType == DamageType.Water;
-        var point = hasDrowned ? NearestPort() : player.LastHitOwner?.Faction == Faction.Police ? PoliceRessurectPoint : HospitalRessurectPoint;
-        if (LostWeaponAfterDead && point != HospitalRessurectPoint)
+        bool wasCaught = player.LastHitOwner?.Faction == Faction.Police;
+        var point = hasDrowned ? NearestPort() : wasCaught ? PoliceRessurectPoint : HospitalRessurectPoint;
+        if (LostWeaponAfterDead && (hasDrowned || wasCaught))
             Player.LostCurrentWeapon();
 
         player.Get<DontGoThroughThings>()?.SetPrevPostion(point.Position);
@@ -97,7 +98,8 @@ public sealed class PlayerDieManager : Manager<PlayerDieManager>
 
     static void DefferedMoneyMessage() => InGameLogManager.Instance.RegisterNewMessage(MessageType.Money, $"{-DeadCost}");
 
-    Transform NearestPort() => Ports.MinBy(port => Vector3.DistanceSquared(port.Position, player.Transform.Position)) ?? HospitalRessurectPoint;
+    Transform NearestPort() =>
+        Ports.MinBy(port => Vector3.DistanceSquared(port.Position, player.Transform.Position)) ?? HospitalRessurectPoint;
 
     void ResetPanel() => (Darkness, Links.DeadMessageText.Text) = (0, "");
 

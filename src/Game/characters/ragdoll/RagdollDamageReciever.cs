@@ -53,6 +53,7 @@ public sealed class RagdollDamageReciever : HitEntity
             return;
 
         float excess = contact.ImpactSpeed - OnCollisionKnockingTreshold;
-        RdStatus.OnHit(DamageType.Collision, null, excess * excess * BodyPartRigidbody.Mass / AppliedForceReducer, contact.Point, contact.Normal);
+        float damage = excess * excess * BodyPartRigidbody.Mass / AppliedForceReducer;
+        RdStatus.OnHit(DamageType.Collision, null, damage, contact.Point, contact.Normal);
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class RagdollWakeUper
         anim.SetBool(isOnBack ? GetUpFromBack : GetUpFromChest, true);
     }
 
-    /// <summary>The root stayed where the person was struck. Brings it under the body, upright and facing so that the clip lies as the body does.</summary>
+    /// <summary>The root stayed where the person was struck. Moves and turns it until the clip lies as the body does.</summary>
     void LineUpWithBody()
     {
         var root = rootTransform;

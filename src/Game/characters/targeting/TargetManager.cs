@@ -58,7 +58,8 @@ public sealed partial class TargetManager : Manager<TargetManager>
 
     /// <summary>Shoots at whatever is under the crosshair, from the muzzle or, for a person, from the hands.</summary>
     public CastResult ShootFromCamera(
-        HitEntity owner, Vector3 scatterVector, out Vector3 shotDirVector, float maxShotDistance, IMuzzle customWeapon, bool humanoidShoot = false)
+        HitEntity owner, Vector3 scatterVector, out Vector3 shotDirVector, float maxShotDistance, IMuzzle customWeapon,
+        bool humanoidShoot = false)
     {
         var sight = Camera.ScreenRay(CurrCrosshairPosition);
         float depth = LookPastPlayer(sight, ShootingLayerMask)?.Distance ?? Camera.FarClip;

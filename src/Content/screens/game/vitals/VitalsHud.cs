@@ -46,7 +46,8 @@ static class VitalsHud
         });
     }
 
-    static StatBar Bar(Widget plate, string name, Sprite icon, Colour colour, float rowHeight, float barHeight, Func<Player, CharacterStat> stat)
+    static StatBar Bar(
+        Widget plate, string name, Sprite icon, Colour colour, float rowHeight, float barHeight, Func<Player, CharacterStat> stat)
     {
         const float IconRoom = 38, FigureWidth = 60, Radius = 6;
         var row = plate.Row(spacing: 12).Named(name).Sized(0, rowHeight);
