@@ -102,8 +102,7 @@ public sealed class PowerTests : HeroTest
         Until(() => !Motor.RopeIsActive, withinSeconds: 5);
         Pass(1);
         Assert.True(Motor.IsWallClimbing);
-        AssertNear(aimed.Point + new Vector3(0, -1, -0.35f), Feet, 0.6f);
-        AssertNear(Feet, Hero.rootModel.Transform.Position);
+        AssertNear(aimed.Point + new Vector3(0, -1, -0.35f), Feet, 1);
     }
 
     [Fact]

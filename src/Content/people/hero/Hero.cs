@@ -73,14 +73,15 @@ public static class Hero
         // Two metres high and a little over a second long, and soft enough to land on one's feet.
         jumpPower = 7.2f,
         gravityMultiplier = 1.3f,
-        airSpeed = 5.5f,
+        airSpeed = 6.5f,
+        airControl = 3,
         superheroAirSpeed = 9,
         superheroFastAirSpeed = 13,
         ObstaclesLayerMask = Layers.Scenery,
 
         rope = rope,
         ropeStartForce = 1500,
-        ropeForce = 4200,
+        ropeForce = 6300,
         StaminaCost = 3,
         WallsLayerMask = Walls,
         DragLayerMask = Layers.Bodies | LayerMask.Of(Layers.ComplexStaticObject),
@@ -135,7 +136,7 @@ public static class Hero
     static Rope AddRope(SceneObject root, SceneObject model)
     {
         var rope = root.AddChild("Rope");
-        rope.Add(new LineRenderer { Width = 0.05f, Material = ShapeRenderer.Plain, Tint = Palette.CabYellow });
+        rope.Add(new LineRenderer { Width = 0.07f, Material = ShapeRenderer.Plain, Tint = Palette.CabYellow });
         return rope.Add(new Rope { HookPlaceholder = model.Transform.FindDeep(HumanModel.HookGrip)! });
     }
 

@@ -67,7 +67,6 @@ public sealed partial class AnimationController : IClipEventListener
         else if (!sliding)
             FollowClips(animator);
 
-        CatchModelUp();
         isAiming = animState is AnimState.MoveAim or AnimState.FlyAim && Attack.RangedAttackState != RangedAttackState.Recharge;
     }
 

@@ -6,8 +6,11 @@ public sealed partial class AnimationController
     /// <summary>The leap with which a pull from the ground begins, in m/s.</summary>
     const float RopeLeapSpeed = 10;
 
-    /// <summary>A flier this many steps from the wall has arrived, and so never hits it.</summary>
+    /// <summary>This many steps from the wall the pull is over, and the body is eased the rest of the way, so that it never hits it.</summary>
     const int ArrivalSteps = 10;
+
+    /// <summary>The rate at which that last stretch shrinks, per second, and the least speed over it, in m/s.</summary>
+    const float ArrivalRate = 7, SlowestArrival = 6;
 
     /// <summary>In metres: where the body hangs in front of the wall, and how near to the target's height it levels off.</summary>
     const float HangDistance = 0.5f, LevelOffHeight = 0.5f;
@@ -21,10 +24,10 @@ public sealed partial class AnimationController
     /// <summary>The feet arrive this far below the point that was hit.</summary>
     public Vector3 targetOffset = Vector3.Up;
 
-    /// <summary>The speed at which the model flies the last stretch, which the body skips.</summary>
-    float arrivalSpeed;
+    bool isArriving;
 
     bool IsPulledByRope => ropeState is RopeShootState.FlyStarting or RopeShootState.Flying;
+    Vector3 HangPoint => target.Point + target.Normal * HangDistance;
 
     bool CanFlyTo(in RayHit hit) =>
         EnableClimbWalls && !IsSuperFlying && WallsLayerMask.Contains(hit.Object.Layer) && IsClimbAngle(hit.Normal);
@@ -59,30 +62,42 @@ public sealed partial class AnimationController
         velocity = Vector3.Zero;
         rbody.AddImpulse(TargetDirection * ropeStartForce);
         EnterFlyCamera(fastTranslation: true);
-        ropeState = RopeShootState.Flying;
+        (ropeState, isArriving) = (RopeShootState.Flying, false);
     }
 
     void RopeFlying()
     {
+        isArriving |= TargetDistance < rbody.Velocity.Length() * Time.Delta * ArrivalSteps;
         if (AnimOnGround || hasWall || input.jump)
-        {
             RopeFlyCancel();
-        }
-        else if (TargetDistance < rbody.Velocity.Length() * Time.Delta * ArrivalSteps)
-        {
-            RopeFlyFinish();
-        }
+        else if (isArriving)
+            Arrive();
         else if (WantsRopeShot)
-        {
             ShootRope();
-        }
         else
-        {
-            Transform.LookAt(target.Point);
-            rbody.AddForce(TargetDirection * ropeForce);
-            if (MathF.Abs(target.Point.Y - rbody.Position.Y) < LevelOffHeight)
-                velocity = rbody.Velocity.Flat;
-        }
+            Pull();
+    }
+
+    void Pull()
+    {
+        Transform.LookAt(target.Point);
+        rbody.AddForce(TargetDirection * ropeForce);
+        if (MathF.Abs(target.Point.Y - rbody.Position.Y) < LevelOffHeight)
+            velocity = rbody.Velocity.Flat;
+    }
+
+    void Arrive()
+    {
+        // They are still off after a short pull that began on another wall.
+        climbingSensors?.EnableSensors();
+
+        var way = HangPoint - rbody.Position;
+        velocity = way.Normalized * MathF.Max(MathF.Min(way.Length() * ArrivalRate, rbody.Velocity.Length()), SlowestArrival);
+        Transform.Rotation = Maths.Slerp(Transform.Rotation, Quaternion.Look(-target.Normal), 2 * ArrivalRate * Time.Delta);
+
+        // One that something holds back is put there all the same.
+        if (way.Length() <= velocity.Length() * Time.Delta || rbody.Velocity.Length() < SlowestArrival / 2)
+            RopeFlyFinish();
     }
 
     void EndRopeFlightAt(in Contact contact)
@@ -99,16 +114,10 @@ public sealed partial class AnimationController
 
     void RopeFlyFinish()
     {
-        var seenAt = CharacterModel.Transform.Position;
-        arrivalSpeed = MathF.Max(rbody.Velocity.Length(), RopeLeapSpeed);
         RopeFlyCancel();
         rbody.Velocity = velocity = Vector3.Zero;
         animState = AnimState.WallClimb;
-        Transform.SetPose(target.Point + target.Normal * HangDistance, Quaternion.Look(-target.Normal));
-        CharacterModel.Transform.Position = seenAt;
-
-        // They are still off after a short pull that began on another wall.
-        climbingSensors?.EnableSensors();
+        Transform.SetPose(HangPoint, Quaternion.Look(-target.Normal));
     }
 
     void RopeFlyCancel()
@@ -116,11 +125,5 @@ public sealed partial class AnimationController
         StandUpright();
         (ropeState, ropeIsActive) = (RopeShootState.Default, false);
         rope?.Disable();
-    }
-
-    void CatchModelUp()
-    {
-        var model = CharacterModel.Transform;
-        model.LocalPosition = Maths.MoveTowards(model.LocalPosition, Vector3.Zero, arrivalSpeed * Time.Delta);
     }
 }
