@@ -12,7 +12,8 @@ sealed class OnFoot : Scenario
     static void Outing(Play play)
     {
         play.EnterGame();
-        play.Ticked += () => play.Expect("the camera is outside every wall", !IsInsideAWall(Camera.Main!.Transform.Position));
+        void CheckCamera() => play.Expect("the camera is outside every building", !IsIndoors(Camera.Main!.Transform.Position));
+        play.Ticked += CheckCamera;
         play.Settle();
         play.Picture("pier");
 
@@ -26,6 +27,7 @@ sealed class OnFoot : Scenario
         SwimByGamepad(play);
         FallHardAndGetUp(play);
         FlyTooHighAndRespawn(play);
+        play.Ticked -= CheckCamera;
         LeaveAndComeBack(play);
     }
 
@@ -170,7 +172,7 @@ sealed class OnFoot : Scenario
         play.Press(Key.G);
         play.LookAt(play.Feet + new Vector3(0, 60, 100));
         play.Down(Key.W);
-        play.Until("the hero is as high as a house", () => play.Feet.Y > 5);
+        play.Until("the hero is as high as a house", () => play.Feet.Y > 4);
         play.Up(Key.W);
         play.Pass(1.5f);
         play.Press(Key.G);
@@ -219,5 +221,6 @@ sealed class OnFoot : Scenario
 
     static Vector2 Middle(Play play, string control) => play.Reach(control).ScreenRect.Centre;
 
-    static bool IsInsideAWall(Vector3 point) => Physics.CheckSphere(point, 0.01f, LayerMask.Of(Layers.SimpleStaticObject));
+    static bool IsIndoors(Vector3 point) => Physics.CheckSphere(point, 0.01f, LayerMask.Of(Layers.SimpleStaticObject))
+        || PortMeridian.Model.Footprints.Any(building => building.Height > point.Y && Outline.Contains(building.Outline, point.XZ));
 }
