@@ -17,7 +17,12 @@ public static class Hero
 
     static readonly LayerMask Footing = Layers.Scenery | LayerMask.Of(Layers.Default, Layers.BigDynamic);
 
-    public static readonly Template Ragdoll = new("HeroRagdoll", root => HumanRagdoll.Build(root, HeroModel.Build(root), Player.Tag));
+    public static readonly Template Ragdoll = new("HeroRagdoll", root =>
+    {
+        var bones = HeroModel.Build(root);
+        HumanRagdoll.Build(root, bones, Player.Tag);
+        root.Add(new Topple { Chest = bones[(int)HumanBone.Chest].Object.Require<RigidBody>() });
+    });
 
     public static readonly Template<Player> Template = new("Hero", Build);
 
