@@ -1,0 +1,44 @@
+using Game.Character;
+
+namespace Game.Vehicle;
+
+public partial class DrivableVehicle
+{
+    /// <summary>Seconds between two looks at how deep it is.</summary>
+    const float DepthCheckPeriod = 0.5f;
+
+    public WaterSensor? WaterSensor;
+
+    /// <summary>It is deep in water once the point this many metres above its origin is under the surface.</summary>
+    public float MaxAcceptableWaterHigh = 0.8f;
+
+    public string WaterEffect = "Object_Based/Vehicle_Based/Water/Splash_Big";
+    public bool DeepInWater;
+
+    public bool IsInWater => WaterSensor is { InWater: true };
+
+    float WaterSurfaceHeight => WaterSensor?.CurrWaterSurfaceHeight ?? float.NegativeInfinity;
+    bool IsDrowningDriver => IsInWater && DeepInWater && CurrentDriver is not null;
+
+    IEnumerable<Wait> CheckingIsOnWater()
+    {
+        while (true)
+        {
+            // The sensor remembers the last surface, and there is dry land lower than the pond.
+            DeepInWater = IsInWater && (Transform.Position + Transform.Up * MaxAcceptableWaterHigh).Y < WaterSurfaceHeight;
+            yield return Wait.Seconds(DepthCheckPeriod);
+        }
+    }
+
+    void FeelWater()
+    {
+        if (IsDrowningDriver)
+            CurrentDriver!.Drowning(WaterSurfaceHeight);
+    }
+
+    void ForgetWater()
+    {
+        WaterSensor?.Reset();
+        DeepInWater = false;
+    }
+}

@@ -1,0 +1,163 @@
+using Game.Character;
+using Game.GlobalComponent;
+
+namespace Game.Vehicle;
+
+/// <summary>
+/// A vehicle's health, on the child that holds its collider. It smokes as it weakens, burns down at the end, and blows up.
+/// Its faction is its driver's.
+/// </summary>
+public partial class VehicleStatus : HitEntity
+{
+    public const string Sound = "None", LowDamage = "Damage/Low", MediumDamage = "Damage/Medium", CriticalDamage = "Damage/Critical";
+
+    /// <summary>Health lost in each second of burning.</summary>
+    const float BurnDamage = 10;
+
+    /// <summary>Its driver cannot be hit through it.</summary>
+    public bool IsArmored;
+
+    /// <summary>Colliders on other objects that the camera must see through while it is driven.</summary>
+    public List<Collider> AdditionalColliders = [];
+
+    /// <summary>Has a phase for each grade of damage.</summary>
+    public string EngineFireVisualEffect = "Phased_Effect/Engine_Fire/Car";
+    public Transform? EngineFirePoint;
+
+    /// <summary>A parked car's collider is stretched upright by this share, and lowered by as many metres. 1 means never.</summary>
+    public float CoverWheelsHeightFactor = 1;
+
+    readonly List<IgnoreCollision> cameraMarkers = [];
+    Vector3 initialScale, initialPosition;
+
+    public DrivableVehicle RootVehicle => field ??= Object.GetInParents<DrivableVehicle>()!;
+    public override SceneObject? ClearedObject => RootVehicle.Object;
+
+    public string DamageGrade { get; private set; } = Sound;
+    public bool IsBurning { get; private set; }
+    public bool CanCoverWheels => CoverWheelsHeightFactor != 1;
+
+    /// <summary>The share of its health that is left, to one decimal.</summary>
+    public float HealthProcent => (float)Math.Round((double)Health.Current / Health.Max, 1);
+
+    public HitEntity? GetVehicleDriver() => RootVehicle.CurrentDriver;
+
+    public override void Initialization(bool setUpHealth = true)
+    {
+        base.Initialization(setUpHealth);
+        if (!setUpHealth)
+            return;
+
+        PutOutFire();
+        RemoveCameraIgnoreCollision();
+        UpdateSmokeState();
+    }
+
+    public override void OnHit(
+        DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector,
+        float defenceReduction = 0, bool isCritical = false)
+    {
+        bool isPlayers = PlayerInteractionsManager.Current?.IsIn(RootVehicle) ?? false;
+        base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction, isCritical && isPlayers);
+        if (Dead || (isPlayers && PlayerManager.Instance.Player.IsTransformer))
+            return;
+
+        UpdateSmokeState();
+        if (DamageGrade == CriticalDamage)
+            IgniteCar();
+        if (!isPlayers && owner is Player)
+            WorsenRelations();
+    }
+
+    public void Repair(float amount)
+    {
+        Health.Change(amount);
+        UpdateSmokeState();
+        if (IsBurning)
+            RootVehicle.controller?.EnableEngine();
+        PutOutFire();
+    }
+
+    public string CalculateSmokeState(float fraction) => fraction switch
+    {
+        > 0.7f => Sound,
+        > 0.5f => LowDamage,
+        > 0.2f => MediumDamage,
+
+        // The last few points of health round to nothing.
+        _ => fraction > 0 || Health.Current > 0 ? CriticalDamage : DamageGrade,
+    };
+
+    public void UpdateSmokeState()
+    {
+        DamageGrade = CalculateSmokeState(HealthProcent);
+    }
+
+    public void IgniteCar()
+    {
+        if (IsBurning || !Object.IsActive)
+            return;
+
+        IsBurning = true;
+        RootVehicle.controller?.DisableEngine();
+        Run(Burn());
+    }
+
+    public void WorsenRelations()
+    {
+        if (GetVehicleDriver() is { } driver)
+            FactionsManager.Current?.PlayerAttackHuman(driver);
+    }
+
+    public void SetCameraIgnoreCollision()
+    {
+        cameraMarkers.Add(Object.Add<IgnoreCollision>());
+        foreach (var collider in AdditionalColliders)
+            cameraMarkers.Add(collider.Object.Add<IgnoreCollision>());
+    }
+
+    public void RemoveCameraIgnoreCollision()
+    {
+        foreach (var marker in cameraMarkers)
+            marker.Remove();
+        cameraMarkers.Clear();
+    }
+
+    public void ChangeColliderSize(bool coverWheels)
+    {
+        if (!CanCoverWheels)
+            return;
+
+        float factor = coverWheels ? CoverWheelsHeightFactor : 0;
+        Transform.LocalScale = initialScale + Vector3.Up * factor;
+        Transform.LocalPosition = initialPosition + Vector3.Down * MathF.Abs(factor);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MainCollider ??= Get<Collider>();
+        EngineFirePoint ??= Transform;
+        (initialScale, initialPosition) = (Transform.LocalScale, Transform.LocalPosition);
+
+        // For a vehicle that stands in the scene, which no pool initialises.
+        Health.Setup();
+    }
+
+    protected override void OnActivate() => EntityManager.Instance.Register(this);
+
+    IEnumerable<Wait> Burn()
+    {
+        while (!Dead)
+        {
+            OnHit(DamageType.Instant, null, BurnDamage, Transform.Position, Transform.Up);
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    void PutOutFire()
+    {
+        StopRoutines();
+        IsBurning = false;
+    }
+}
