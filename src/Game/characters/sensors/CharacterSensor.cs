@@ -1,4 +1,13 @@
+using Game.Vehicle;
+
 namespace Game.Character;
 
-/// <summary>Marks the trigger around the player within which things are in reach.</summary>
-public sealed class CharacterSensor : Component;
+/// <summary>The trigger around the player within which things are in reach.</summary>
+public sealed class CharacterSensor : Component
+{
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Get<VehicleSource>()?.RootVehicle is { } vehicle)
+            PlayerInteractionsManager.Current?.NewNearestVehicle(vehicle);
+    }
+}
