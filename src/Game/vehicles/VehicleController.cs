@@ -1,7 +1,6 @@
 using Game.Character;
 using Game.GlobalComponent;
 using Game.UI;
-using Modes = Game.Character.Modes;
 
 namespace Game.Vehicle;
 

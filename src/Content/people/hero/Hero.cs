@@ -1,5 +1,6 @@
 using Content.Catalogue;
 using Content.Sounds;
+using Content.Vehicles;
 using Game;
 using Game.Character;
 using Game.Character.CharacterController;
@@ -59,6 +60,8 @@ public static class Hero
             NpcShootVectorOffset = Vector3.Up * 1.3f,
             Ragdoll = Ragdoll,
             RagdollWakeUper = WakeUper.Template,
+            DriverStatusPrefab = Drivers.Status,
+            BlockedLayerMask = Layers.Buildings | LayerMask.Of(Layers.BigDynamic),
             AudioSource = AddSpeaker(root, "Steps"),
             StaminaAduioSource = AddSpeaker(root, "Breath", HeroSounds.Panting),
             footsteps = HeroSounds.Footsteps,
@@ -117,7 +120,7 @@ public static class Hero
             TransformPositionOffset = Vector3.Up * 0.5f,
             CheckingRayLenght = 0.8f,
         });
-        AddTrigger(root, "CharacterSensor", Layers.CollisionSensor, height: 1, radius: 2.5f).Add<CharacterSensor>();
+        AddTrigger(root, "CharacterSensor", Layers.CollisionSensor, height: 1, radius: 5.5f).Add<CharacterSensor>();
         AddTrigger(root, "Hearing", Layers.Hearing, height: 1.6f, radius: 0.2f);
 
         // With the upper ray any higher, a climber would let go too early to reach the roof.

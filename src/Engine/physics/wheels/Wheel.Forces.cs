@@ -40,13 +40,14 @@ public sealed partial class Wheel
     {
         if (MotorTorque != 0)
             body!.WakeUp();
+        Steer();
         if (!isGroundKnown)
             FeelGround();
         if (!IsGrounded)
             return;
 
         var up = Transform.Up;
-        aside = (Transform.Rotation * Quaternion.Euler(0, SteerAngle, 0) * Vector3.Right).ProjectOnPlane(ground.Normal).Normalized;
+        aside = (Transform.Rotation * Quaternion.Euler(0, steered, 0) * Vector3.Right).ProjectOnPlane(ground.Normal).Normalized;
         ahead = Vector3.Cross(aside, ground.Normal);
         lean = MathF.Max(Vector3.Dot(up, ground.Normal), 0.5f);
         springArm = ground.Point - body!.WorldCentreOfMass;
@@ -71,6 +72,12 @@ public sealed partial class Wheel
         }
         foreach (var wheel in body.Wheels)
             wheel.Roll(data, seconds);
+    }
+
+    void Steer()
+    {
+        float wanted = SteerAngle * MathF.Min(FullLockSpeed / body!.Velocity.Length(), 1);
+        steered = Maths.Lerp(steered, wanted, Time.Step / (SteerLag + Time.Step));
     }
 
     /// <summary>Splits the mass between the wheels as a lever would, along the body's length.</summary>

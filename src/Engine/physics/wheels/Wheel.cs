@@ -20,7 +20,22 @@ public sealed partial class Wheel : Component
     public float Mass = 20;
 
     /// <summary>Degrees to the right.</summary>
-    public float SteerAngle;
+    public float SteerAngle
+    {
+        get;
+        set
+        {
+            if (value != field)
+                body?.WakeUp();
+            field = value;
+        }
+    }
+
+    /// <summary>Above this many m/s it turns less than it is told, in proportion, so that a key can steer at any speed.</summary>
+    public float FullLockSpeed = float.PositiveInfinity;
+
+    /// <summary>The time, in seconds, in which it turns about two thirds of the way to a new angle.</summary>
+    public float SteerLag;
 
     RigidBody? body;
     RayHit ground;
@@ -31,6 +46,9 @@ public sealed partial class Wheel : Component
 
     /// <summary>In radians per second, and in radians.</summary>
     float spin, rolled;
+
+    /// <summary>The degrees that it has really turned.</summary>
+    float steered;
 
     public float Radius { get; set => Refit(ref field, value); } = 0.35f;
 
@@ -78,7 +96,7 @@ public sealed partial class Wheel : Component
     public void GetWorldPose(out Vector3 position, out Quaternion rotation)
     {
         position = Transform.Position - Transform.Up * MathF.Max(drop, 0);
-        rotation = Transform.Rotation * Quaternion.Euler(rolled * Maths.Rad2Deg, SteerAngle, 0);
+        rotation = Transform.Rotation * Quaternion.Euler(rolled * Maths.Rad2Deg, steered, 0);
     }
 
     protected override void OnActivate()

@@ -1,3 +1,5 @@
+using Game.Vehicle;
+
 namespace Game.Character;
 
 // Being hurt and knocked down by collisions and by sheer speed.
@@ -40,7 +42,7 @@ public partial class Human
         if (damage < OnCollisionKnockingTreshold)
             return;
 
-        OnHit(DamageType.Collision, null, damage, contact.Point, contact.Normal);
+        OnHit(DamageType.Collision, contact.Other.Get<VehicleStatus>()?.GetVehicleDriver(), damage, contact.Point, contact.Normal);
         OnCollisionSpecific(contact);
     }
 

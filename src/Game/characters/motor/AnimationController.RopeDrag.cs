@@ -1,3 +1,5 @@
+using Game.Vehicle;
+
 namespace Game.Character.CharacterController;
 
 // Yanking something towards the player with the rope.
@@ -47,7 +49,13 @@ public sealed partial class AnimationController
         else if (caught.Layer == Layers.SmallDynamic && caught.Get<RigidBody>() is { } limb)
             YankLimb(limb);
         else if (caught.GetInParents<RigidBody>() is { } body)
-            Push(body, VehiclePull, upMultiplier: 1, movingTargetOffset);
+            YankVehicle(body);
+    }
+
+    void YankVehicle(RigidBody body)
+    {
+        body.Get<DrivableCar>()?.ReleaseBrakes();
+        Push(body, VehiclePull, upMultiplier: 1, movingTargetOffset);
     }
 
     void YankHuman(Human human)

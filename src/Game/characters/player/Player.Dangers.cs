@@ -31,7 +31,7 @@ public sealed partial class Player
     /// <summary>Deals one step's damage if it is drowning.</summary>
     public bool CheckDrowning()
     {
-        bool isDrowning = Sensor.InWater && !IsFlying && (IsTransformer || (IsSwiming && Stamina.Current <= 0));
+        bool isDrowning = Sensor.InWater && !IsFlying && (IsTransformer || (IsSwiming && !IsInVehicle && Stamina.Current <= 0));
         if (isDrowning)
             HurtOverTime(DamageType.Water, DamagePerDrow);
         return isDrowning;

@@ -7,6 +7,8 @@ public sealed partial class Player
 
     public override void ReplaceOnRagdoll(bool canWakeUp, out SceneObject initRagdoll, bool isDrowning = false)
     {
+        StopWalk();
+        EndExit();
         ShakeCamera(isSprinting: false);
         if (!animController.KeepFlyingAfterRagdoll)
             ResetMoveState();
@@ -27,8 +29,10 @@ public sealed partial class Player
     {
         base.Resurrect();
         ClearCurrentRagdoll();
+        StopWalk();
+        EndExit();
         StopRoutines();
-        MoveToCar = Dead = IsSwiming = IsDrowning = false;
+        Dead = IsSwiming = IsDrowning = false;
         Health.Setup();
         Stamina.Setup();
         ResetMoveState();
@@ -46,6 +50,12 @@ public sealed partial class Player
             return;
 
         Dead = true;
+        if (IsInVehicle)
+        {
+            PlayerInteractionsManager.Instance.DieInCar();
+            return;
+        }
+
         base.OnDie();
         PlayerDieManager.Current?.OnPlayerDie();
     }

@@ -16,9 +16,6 @@ public sealed partial class Player : Human
     /// <summary>The walk button then means "run".</summary>
     public bool WalkByDefault;
 
-    /// <summary>It is walking by itself to a vehicle's door.</summary>
-    public bool MoveToCar;
-
     public CharacterSensor CharacterSensor = null!;
 
     Inputs inputs;
@@ -102,6 +99,10 @@ public sealed partial class Player : Human
         inputs = Inputs.Read(InputManager.Instance);
         ProceedStamina();
         Health.DoFixedUpdate();
+        var move = MoveToCar ? MoveToCarFunction() : WantedMove();
+        if (IsInVehicle)
+            return;
+
         Footsteps();
         HandleDeathAndReset();
 
@@ -109,7 +110,7 @@ public sealed partial class Player : Human
         UpdateMoveState(attack);
         attack.Aim = state is MoveState.Aim or MoveState.FlyAim;
         attack.CanAttack &= !IsSwiming;
-        DriveMotor(attack);
+        DriveMotor(move, attack);
     }
 
     /// <summary>The stick as a direction in the world, as the camera sees it.</summary>
@@ -121,9 +122,9 @@ public sealed partial class Player : Human
         return inputs.walk == WalkByDefault ? move : move / 2;
     }
 
-    void DriveMotor(AttackState attack) => animController.Move(new AnimationController.Input
+    void DriveMotor(Vector3 move, AttackState attack) => animController.Move(new AnimationController.Input
     {
-        camMove = WantedMove(),
+        camMove = move,
         inputMove = new(inputs.moveInput, 0),
         lookPos = Transform.Position + LookVector * LookDistance,
         crouch = state == MoveState.Crouch,

@@ -37,6 +37,9 @@ public sealed class PlayerDieManager : Manager<PlayerDieManager>
     public float TextTypingDelay = 0.2f, WaitingTime = 1;
     public bool LostWeaponAfterDead = true;
 
+    /// <summary>The death that is about to be reported happened at the wheel.</summary>
+    public bool dieInCar;
+
     bool deadEventTriggered;
     PanelAnimator? prevPanel;
     Routine? closing;
@@ -63,6 +66,7 @@ public sealed class PlayerDieManager : Manager<PlayerDieManager>
         deadEventTriggered = true;
         closing?.Stop();
         ResetPanel();
+        PlayerInteractionsManager.Current?.ResetGetInOutButtons();
         PlayerDiedEvent?.Invoke(Time.Now);
         FactionsManager.Instance.ChangePlayerRelations(Faction.Police, Relations.Neutral);
         FactionsManager.Instance.ChangeFriendlyFactionsRelation(Faction.Police, Relations.Neutral);

@@ -28,7 +28,8 @@ public sealed class PlayerManager : Manager<PlayerManager>
     public SceneObject PlayerRagdoll => playerRagdoll ??= Player.Ragdoll!.Spawn(active: false);
 
     /// <summary>What enemies aim at.</summary>
-    public HitEntity PlayerAsTarget => Player.CurrentRagdoll?.GetInChildren<RagdollDamageReciever>() ?? (HitEntity)Player;
+    public HitEntity PlayerAsTarget =>
+        Player.InitiatedDriverStatus ?? Player.CurrentRagdoll?.GetInChildren<RagdollDamageReciever>() ?? (HitEntity)Player;
 
     public PlayerSetuperHelper GetDefaultHelper() => DefaulPlayer.Require<PlayerSetuperHelper>();
 
@@ -75,6 +76,9 @@ public sealed class PlayerManager : Manager<PlayerManager>
     /// <summary>Takes the current character out of the scene, and returns where it stood.</summary>
     (Vector3 Position, Quaternion Rotation) Dismiss()
     {
+        PlayerInteractionsManager.Current?.InstantExitVehicle();
+        PlayerInteractionsManager.Current?.ResetLastDrivableVehicle();
+        Player.EndExit();
         Player.ResetRagdoll();
         Player.ResetRotation();
         Player.Object.SetActive(false);

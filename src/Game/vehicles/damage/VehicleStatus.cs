@@ -32,6 +32,7 @@ public partial class VehicleStatus : HitEntity
 
     public DrivableVehicle RootVehicle => field ??= Object.GetInParents<DrivableVehicle>()!;
     public override SceneObject? ClearedObject => RootVehicle.Object;
+    public override bool IsPierceable => true;
 
     public string DamageGrade { get; private set; } = Sound;
     public bool IsBurning { get; private set; }
