@@ -31,6 +31,7 @@ static class GameScene
         DeathScreen.Build(screen);
         PauseScreen.Build(screen);
         AddHero(screen);
+        VehicleButtons.Build(screen.Controls);
 
         StreamingObjects.Add(city);
     }

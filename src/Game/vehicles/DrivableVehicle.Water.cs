@@ -1,4 +1,5 @@
 using Game.Character;
+using Game.Effects;
 
 namespace Game.Vehicle;
 
@@ -12,7 +13,7 @@ public partial class DrivableVehicle
     /// <summary>It is deep in water once the point this many metres above its origin is under the surface.</summary>
     public float MaxAcceptableWaterHigh = 0.8f;
 
-    public string WaterEffect = "Object_Based/Vehicle_Based/Water/Splash_Big";
+    [SelectiveString] public string WaterEffect = EffectNames.BigSplash;
     public bool DeepInWater;
 
     public bool IsInWater => WaterSensor is { InWater: true };
@@ -32,6 +33,16 @@ public partial class DrivableVehicle
 
     void FeelWater()
     {
+        if (IsInWater)
+        {
+            var surface = Transform.Position with { Y = WaterSurfaceHeight };
+            VisualEffectsManager.Current?.PlayEffect(WaterEffect, Transform, surface, Transform.Forward.Flat);
+        }
+        else
+        {
+            VisualEffectsManager.Current?.StopEffect(WaterEffect, Transform);
+        }
+
         if (IsDrowningDriver)
             CurrentDriver!.Drowning(WaterSurfaceHeight);
     }

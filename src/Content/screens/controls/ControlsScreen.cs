@@ -50,6 +50,9 @@ sealed class ControlsScreen
     public SceneObject SuperKickButton { get; }
     public Button GetInButton { get; }
 
+    /// <summary>One on each vehicle's panel.</summary>
+    public List<Button> GetOutButtons { get; } = [];
+
     /// <summary>The one on foot, then the one in flight.</summary>
     public SceneObject[] RopeButtons { get; }
     public SceneObject[] FlyButtons { get; }
@@ -71,7 +74,7 @@ sealed class ControlsScreen
     {
         var vehicle = new PanelBuilder(root, type.ToString());
         vehicle.Panel.Hidden();
-        vehicle.Clicked("GetOut", Icons.Exit, Slot.Door).Hidden();
+        GetOutButtons.Add(vehicle.Clicked("GetOut", Icons.Exit, Slot.Door).Hidden());
         vehicle.Held("Action", Icons.Transform, Slot.Form).Named("Transformation").Hidden();
         return vehicle;
     }

@@ -1,4 +1,5 @@
 using Game.Character;
+using Game.Effects;
 using Game.GlobalComponent;
 
 namespace Game.Vehicle;
@@ -9,7 +10,8 @@ public partial class VehicleStatus
     const float DeadVelocity = 250_000;
 
     /// <summary>Without both a wreck and an explosion it just stays where it died.</summary>
-    public Template? DestroyReplace, Explosion;
+    public Template? DestroyReplace;
+    public Template<Explosion>? Explosion;
     public Vector3 DestroyOffset;
 
     /// <summary>Seconds for which the wreck stays.</summary>
@@ -30,7 +32,7 @@ public partial class VehicleStatus
 
         var (position, wreck) = (RootVehicle.Transform.Position, ThrowWreck(DestroyReplace));
         DeInitOnExplosion();
-        PoolManager.Instance.GetFromPool(Explosion, position, Quaternion.Identity);
+        PoolManager.Instance.GetFromPool(Explosion, position, Quaternion.Identity).Init(LastHitOwner, [wreck, Object]);
     }
 
     void KillDriver(HitEntity driver)

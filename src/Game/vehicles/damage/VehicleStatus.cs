@@ -1,5 +1,5 @@
 using Game.Character;
-using Game.GlobalComponent;
+using Game.Effects;
 
 namespace Game.Vehicle;
 
@@ -9,8 +9,6 @@ namespace Game.Vehicle;
 /// </summary>
 public partial class VehicleStatus : HitEntity
 {
-    public const string Sound = "None", LowDamage = "Damage/Low", MediumDamage = "Damage/Medium", CriticalDamage = "Damage/Critical";
-
     /// <summary>Health lost in each second of burning.</summary>
     const float BurnDamage = 10;
 
@@ -21,7 +19,7 @@ public partial class VehicleStatus : HitEntity
     public List<Collider> AdditionalColliders = [];
 
     /// <summary>Has a phase for each grade of damage.</summary>
-    public string EngineFireVisualEffect = "Phased_Effect/Engine_Fire/Car";
+    [SelectiveString] public string EngineFireVisualEffect = EffectNames.CarFire;
     public Transform? EngineFirePoint;
 
     /// <summary>A parked car's collider is stretched upright by this share, and lowered by as many metres. 1 means never.</summary>
@@ -34,7 +32,7 @@ public partial class VehicleStatus : HitEntity
     public override SceneObject? ClearedObject => RootVehicle.Object;
     public override bool IsPierceable => true;
 
-    public string DamageGrade { get; private set; } = Sound;
+    public string DamageGrade { get; private set; } = EffectNames.None;
     public bool IsBurning { get; private set; }
     public bool CanCoverWheels => CoverWheelsHeightFactor != 1;
 
@@ -64,7 +62,7 @@ public partial class VehicleStatus : HitEntity
             return;
 
         UpdateSmokeState();
-        if (DamageGrade == CriticalDamage)
+        if (DamageGrade == EffectPhases.DamageCritical)
             IgniteCar();
         if (!isPlayers && owner is Player)
             WorsenRelations();
@@ -81,17 +79,21 @@ public partial class VehicleStatus : HitEntity
 
     public string CalculateSmokeState(float fraction) => fraction switch
     {
-        > 0.7f => Sound,
-        > 0.5f => LowDamage,
-        > 0.2f => MediumDamage,
+        > 0.7f => EffectNames.None,
+        > 0.5f => EffectPhases.DamageLow,
+        > 0.2f => EffectPhases.DamageMedium,
 
         // The last few points of health round to nothing.
-        _ => fraction > 0 || Health.Current > 0 ? CriticalDamage : DamageGrade,
+        _ => fraction > 0 || Health.Current > 0 ? EffectPhases.DamageCritical : DamageGrade,
     };
 
     public void UpdateSmokeState()
     {
-        DamageGrade = CalculateSmokeState(HealthProcent);
+        // Most vehicles never smoke, and need no effect of their own.
+        string grade = CalculateSmokeState(HealthProcent);
+        if (grade != EffectNames.None || DamageGrade != EffectNames.None)
+            VisualEffectsManager.Current?.PlayPhasedEffect(EngineFireVisualEffect, EngineFirePoint ?? Transform, grade);
+        DamageGrade = grade;
     }
 
     public void IgniteCar()
@@ -138,7 +140,6 @@ public partial class VehicleStatus : HitEntity
     {
         base.OnCreate();
         MainCollider ??= Get<Collider>();
-        EngineFirePoint ??= Transform;
         (initialScale, initialPosition) = (Transform.LocalScale, Transform.LocalPosition);
 
         // For a vehicle that stands in the scene, which no pool initialises.
