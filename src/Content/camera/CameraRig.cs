@@ -56,7 +56,7 @@ public static class CameraRig
     {
         var view = driver.AddChild("Main Camera");
         view.Tag = Camera.MainTag;
-        view.Transform.SetPose(target.TransformPoint(new(0, 2, -4)), target.Rotation);
+        view.Transform.SetPose(target.TransformPoint(new(0.4f, 2, -3.5f)), target.Rotation * Quaternion.Euler(6, 0, 0));
         return view.Add<Camera>();
     }
 

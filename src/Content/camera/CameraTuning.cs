@@ -12,24 +12,24 @@ public static class CameraTuning
         new[] { OnFoot(), Giant(), Driving(), Flying(), Dead(), Collision() }.Select(static tuned => tuned.Document);
 
     static Tuned OnFoot() => new Tuned(new ThirdPersonConfig())
-        .All(Framing(58, 3.7f, new(0.35f, 1.6f, 0)), Pitches(-60, 9, 75), Following(0.9f, 0.06f), TransitionSeconds(0.7f))
+        .All(Framing(60, 3.5f, new(0.4f, 1.6f, 0)), Pitches(-60, 6, 75), Following(0.9f, 0.06f), TransitionSeconds(0.7f))
         .Mode("Crouch", Framing(55, 2.9f, new(0.35f, 1.15f, 0)))
-        .Mode("Sprint", Framing(68, 3.7f, new(0.2f, 1.55f, 0)), TransitionSeconds(1.1f))
+        .Mode("Sprint", Framing(69, 2.8f, new(0.2f, 1.55f, 0)), TransitionSeconds(1.1f))
         .Mode("Aim", Framing(45, 2.4f, new(0.65f, 1.62f, 0)), Turning(5, 3.5f), Following(0, 0), TransitionSeconds(0.35f))
         .Mode("MeleeAim", Framing(54, 3.4f, new(0.5f, 1.5f, 0)), Following(0, 0))
-        .Mode("Ragdoll", Framing(62, 4.2f, new(0, 0.5f, 0)), Pitches(-5, 25, 75), Following(0, 0.3f))
-        .Mode("WallClimb", Framing(66, 5, new(0, 1.5f, 0)), Pitches(-70, -10, 75), Following(0, 0), TransitionSeconds(1))
+        .Mode("Ragdoll", Framing(62, 4.2f, new(0, 0.5f, 0)), Pitches(12, 25, 75), Following(0, 0.3f))
+        .Mode("WallClimb", Framing(66, 4.2f, new(0, 1.5f, 0)), Pitches(-70, -10, 75), Following(0, 0), TransitionSeconds(1))
         .Mode("BigFoot", Framing(60, 8, new(0, 3.2f, 0)), Following(0, 0.06f))
         .Mode("MechSpider", Framing(60, 9, new(0, 4, 0)), Following(0, 0.06f))
-        .Mode("SuperFly", Framing(64, 4.2f, new(0.3f, 1.8f, 0)), Pitches(-80, 9, 80), Following(0, 0), TransitionSeconds(1))
-        .Mode("SuperFlySprint", Framing(78, 2, new(0, 1.9f, 0)), Pitches(-80, 9, 80), Following(0, 0), TransitionSeconds(1.4f))
+        .Mode("SuperFly", Framing(64, 3.4f, new(0.3f, 1.8f, 0)), Pitches(-80, 9, 80), Following(0, 0), TransitionSeconds(1))
+        .Mode("SuperFlySprint", Framing(76, 1.6f, new(0, 1.9f, 0)), Pitches(-80, 9, 80), Following(0, 0), TransitionSeconds(1.4f))
         .Mode("SuperFlyNearWalls", Framing(64, 3.4f, new(0, 1.8f, 0)), Pitches(-50, 9, 50), Following(0, 0), TransitionSeconds(1));
 
     static Tuned Giant() => new Tuned(new ThirdPersonConfigBIG())
         .All(Framing(60, 8, new(0.6f, 4, 0)), Pitches(-45, 12, 75), Following(0.6f, 0.04f), TransitionSeconds(0.7f))
         .Mode("Sprint", Framing(68, 8, new(0.4f, 4, 0)), TransitionSeconds(1.1f))
         .Mode("Aim", Framing(48, 6, new(1.6f, 4, 0)), Turning(5, 3.5f), Following(0, 0), TransitionSeconds(0.35f))
-        .Mode("Ragdoll", Framing(62, 9, new(0, 1, 0)), Pitches(-5, 25, 75));
+        .Mode("Ragdoll", Framing(62, 9, new(0, 1, 0)), Pitches(12, 25, 75));
 
     // "Spring" stays 0: speed is measured from the followed point, and any smoothing would inflate it.
     static Tuned Driving() => new Tuned(new CarConfig())
@@ -39,7 +39,7 @@ public static class CameraTuning
         .Mode("Helicopter", Framing(64, 10, new(0, 3.6f, 0)), Pitches(-40, 12, 75), Chasing(rollback: 0.012f, fromKmh: 30, afterSeconds: 1.5f));
 
     static Tuned Flying() => new Tuned(new FlyConfig())
-        .All(Framing(70, 4, new(0, 1.6f, 0)), Pitches(-50, 0, 45), Chasing(rollback: 0.01f, fromKmh: 20, afterSeconds: 1.2f));
+        .All(Framing(70, 3.2f, new(0, 1.6f, 0)), Pitches(-50, 0, 40), Chasing(rollback: 0.01f, fromKmh: 20, afterSeconds: 1.2f));
 
     static Tuned Dead() => new Tuned(new DeadConfig())
         .All(Framing(55, 4.5f, new(0, 0.4f, 0)), Set(("RotationSpeed", 0.3f), ("Angle", 42)));

@@ -51,7 +51,6 @@ public abstract class FollowCameraMode : CameraMode
     public override void Init()
     {
         base.Init();
-        View.LookAt(cameraTarget);
         StartFollowing(cameraTarget);
         resetTimeout = 0;
     }

@@ -1,0 +1,91 @@
+using Game;
+using Game.Character;
+
+namespace Workbench;
+
+/// <summary>Looks around in every way that a player can, and backs the camera against a wall.</summary>
+sealed class CameraWork : Scenario
+{
+    public override Action<Play>[] Launches => [LookAround];
+
+    static Transform View => Camera.Main!.Transform;
+
+    static void LookAround(Play play)
+    {
+        play.EnterGame();
+        play.Settle();
+        play.Picture("behind");
+        Crouch(play);
+        TurnEveryWay(play);
+        BackAgainstAWall(play);
+    }
+
+    static void Crouch(Play play)
+    {
+        float height = View.Position.Y;
+        play.Hold(Key.C, 1);
+        play.Expect("crouching lowers the camera", View.Position.Y < height - 0.3f);
+        play.Picture("crouch");
+        play.Pass(1);
+    }
+
+    static void TurnEveryWay(Play play)
+    {
+        var pad = Screen.Size * new Vector2(0.6f, 0.7f);
+        var twentieth = Vector2.UnitX * (Screen.Width / 20);
+        play.ExpectNear("the turn of a drag", 23, Turn(play, () =>
+        {
+            play.Touch(0, pad);
+            play.Tick(2);
+            play.Touch(0, pad + twentieth);
+            play.Tick(2);
+            play.Lift(0, pad + twentieth);
+        }), 1);
+        play.Expect("the mouse turns the view", Turn(play, () => play.MoveMouseBy(twentieth)) > 5);
+        play.Expect("the right stick turns the view", Turn(play, () =>
+        {
+            play.Tilt(PadAxis.RightX, 1);
+            play.Pass(0.5f);
+            play.Tilt(PadAxis.RightX, 0);
+        }) > 30);
+    }
+
+    /// <summary>Degrees to the right, some time after the hand has let go.</summary>
+    static float Turn(Play play, Action look)
+    {
+        float before = View.EulerAngles.Y;
+        look();
+        play.Pass(2);
+        return Maths.DeltaAngle(before, View.EulerAngles.Y);
+    }
+
+    static void BackAgainstAWall(Play play)
+    {
+        play.StandAt(new(-90, 0.2f, -114), heading: 90);
+        bool hasWall = Physics.Raycast(play.Feet + Vector3.Up * 2, Vector3.Left, out var wall, 20, Layers.Buildings, triggers: false);
+        play.Expect("there is a house behind the hero", hasWall);
+        float Gap(Vector3 point) => Vector3.Dot(point - wall.Point, wall.Normal);
+        play.Ticked += () => play.Expect("the camera is in front of the wall", Gap(View.Position) > 0.15f);
+
+        play.Down(Key.S);
+        play.Until("the hero is two strides from the wall", () => Gap(play.Feet) < 2.6f);
+        play.Up(Key.S);
+        play.Pass(1.5f);
+        play.ExpectNear("the gap behind the camera", 0.5f, Gap(View.Position), 0.05f);
+        play.Picture("near-a-wall");
+
+        play.Hold(Key.S, 1);
+        play.Pass(1);
+        play.Picture("against-a-wall");
+        for (int eighth = 1; eighth <= 8; eighth++)
+        {
+            play.MoveMouseBy(new(Screen.Width / 10, 0));
+            play.Tick(2);
+            if (eighth is 1 or 2 or 6 or 7)
+                play.Picture("whipped-round");
+            play.Pass(0.3f);
+        }
+        play.LookAt(play.Feet + new Vector3(100, 130, 0));
+        play.Picture("looking-up");
+    }
+}
