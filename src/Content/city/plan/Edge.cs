@@ -38,5 +38,8 @@ public readonly record struct Edge(Vector2 From, Vector2 To)
     /// <summary>Touching at an end does not count.</summary>
     public bool Crosses(Edge other) => Parts(other) && other.Parts(this);
 
+    /// <summary>A record would print <see cref="Reversed"/> too, and so on without end.</summary>
+    public override string ToString() => $"{From} to {To}";
+
     bool Parts(Edge other) => Cross(To - From, other.From - From) * Cross(To - From, other.To - From) < 0;
 }
