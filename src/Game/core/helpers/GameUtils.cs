@@ -22,4 +22,14 @@ public static class GameUtils
         var bounds = collider.Bounds;
         return bounds.Contains(point with { Y = bounds.Min.Y });
     }
+
+    /// <summary>Whether there is walkable ground within the object's own size of it.</summary>
+    public static bool IsObjectOnNavMesh(Vector3 objectPos, Vector3 objectSize)
+    {
+        if (!Navigation.Sample(objectPos, MathF.Max(objectSize.X, objectSize.Z), out var ground))
+            return false;
+
+        var apart = Vector3.Abs(objectPos - ground.Position);
+        return apart.X < objectSize.X && apart.Z < objectSize.Z && apart.Y <= objectSize.Y;
+    }
 }
