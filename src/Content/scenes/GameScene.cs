@@ -17,6 +17,7 @@ static class GameScene
     static void Prepare(Action<float> report)
     {
         PortMeridian.Prepare(report);
+        CityNavigation.Prepare();
         Hero.Prepare();
     }
 
@@ -25,6 +26,7 @@ static class GameScene
         LastingServices.Ensure();
         AddManagers();
         var city = PortMeridian.Build();
+        Navigation.Surface = CityNavigation.Surface;
 
         var screen = new GameScreen();
         VitalsHud.Build(screen);
