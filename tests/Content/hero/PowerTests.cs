@@ -56,6 +56,29 @@ public sealed class PowerTests : HeroTest
     }
 
     [Fact]
+    public void A_steep_take_off_at_full_speed_is_no_crash()
+    {
+        Motor.useSuperheroLandings = false;
+        Press(InputType.Fly);
+        View = Quaternion.Euler(-50, 0, 0);
+        Hold(InputType.Sprint);
+        Until(() => Feet.Y > 20, withinSeconds: 2);
+        Assert.Equal(100, Hero.Health.Current);
+    }
+
+    [Fact]
+    public void A_flier_who_hits_a_wall_head_on_slides_up_it_by_looking_up()
+    {
+        Wall(ahead: 30, height: 40);
+        Press(InputType.Fly);
+        PutAt(Vector3.Up * 10);
+        Hold(InputType.Sprint);
+        Until(() => Motor.FlyNearWalls);
+        View = Quaternion.Euler(-30, 0, 0);
+        Until(() => Feet.Z > 35, withinSeconds: 3);
+    }
+
+    [Fact]
     public void Flying_too_high_costs_25_health_a_second()
     {
         Press(InputType.Fly);

@@ -188,7 +188,7 @@ sealed class OnFoot : Scenario
     static void FlyTooHighAndRespawn(Play play)
     {
         play.Press(Key.G);
-        play.LookAt(play.Feet + new Vector3(0, 100, 90));
+        play.LookAt(play.Feet + new Vector3(0, 100, -90));
         play.Down(Key.LeftShift);
         play.Until("the hero is too high", () => play.Hero.ToHighToFly);
         play.Up(Key.LeftShift);

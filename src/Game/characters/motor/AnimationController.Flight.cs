@@ -208,7 +208,7 @@ public sealed partial class AnimationController
     }
 
     Vector3 SprintVelocity() =>
-        (IsNearSurface ? FlightDirection() : Transform.Forward) * (forwardAmount * SuperFlyDefaultSprintSpeed * superFlySpeedMult);
+        (IsNearSurface || FlyNearWalls ? FlightDirection() : Transform.Forward) * (forwardAmount * SuperFlyDefaultSprintSpeed * superFlySpeedMult);
 
     Vector3 HoverVelocity()
     {

@@ -49,7 +49,10 @@ public sealed partial class Player
     {
         int layer = contact.Other.Object.Layer;
         bool isShrugged = layer == Layers.SmallDynamic || IsSwiming || (animController.useSuperheroLandings && layer != Layers.BigDynamic);
-        if (!isShrugged)
+
+        // A flier who pulls up from the ground brushes it with his heels.
+        bool isPullingAway = IsFlying && contact.ImpactSpeed < 0;
+        if (!isShrugged && !isPullingAway)
             base.OnContactEnter(contact);
     }
 
