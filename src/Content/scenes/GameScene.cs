@@ -57,6 +57,7 @@ static class GameScene
         var (motor, controls) = (hero.animController, screen.Controls);
         (motor.SprintButton, motor.ShootRopeButtons, motor.FlyInputs) = (controls.SprintButton, controls.RopeButtons, controls.FlyButtons);
         Hero.GrantEveryPower(motor);
+        WeaponHud.Build(screen, hero.WeaponController);
         return hero;
     }
 }

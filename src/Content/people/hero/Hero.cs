@@ -69,6 +69,7 @@ public static class Hero
             FlySounds = [HeroSounds.Wind],
         });
         AddSensors(root, player);
+        HeroArms.Add(root, model, AddSpeaker(root, "Weapon"));
         root.Add(new HeroFoley { Voice = AddSpeaker(root, "Voice"), Wind = AddSpeaker(root, "Wind", HeroSounds.Wind) });
         root.Add<PlayerInitializer>();
         root.Add(new PlayerSetuperHelper { Rope = true, SuperFly = true, SuperKick = true });

@@ -46,6 +46,9 @@ public class HitEntity : Component
 
     public bool IsDead => Dead;
 
+    /// <summary>Itself, or for one part of a body the whole.</summary>
+    public virtual HitEntity? StandsFor => this;
+
     /// <summary>Reads in the world's axes, and is written in the entity's own.</summary>
     public Vector3 NPCShootVectorOffset
     {

@@ -9,6 +9,7 @@ public partial class Human
         Transform.Rotation = Quaternion.Euler(0, Transform.EulerAngles.Y, 0);
         Enabled = true;
         animController.ResetCollisionNormal();
+        CheckReloadOnWakeUp();
 
         // Or the way from where it was struck to where it got up would count as a fall through a wall.
         Get<CharacterController.DontGoThroughThings>()?.SetPrevPostion();

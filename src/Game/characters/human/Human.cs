@@ -26,7 +26,6 @@ public partial class Human : HitEntity, IInitable
     /// <summary>Health lost in each second of drowning.</summary>
     public float DamagePerDrow = 10;
 
-    readonly AttackState attackState = new();
     SlowUpdateProc slowUpdateProc = null!;
 
     /// <summary>Something other than the controls is moving it.</summary>
@@ -61,17 +60,6 @@ public partial class Human : HitEntity, IInitable
     {
         if (!Dead)
             HurtOverTime(DamageType.Water, DamagePerDrow * drowningDamageCounter);
-    }
-
-    /// <summary>What the weapon in hand lets it do in this step.</summary>
-    public AttackState UpdateAttackState()
-    {
-        attackState.MeleeAttackState = MeleeAttackState.None;
-        attackState.RangedAttackState = RangedAttackState.None;
-        attackState.RangedWeaponType = Weapons.RangedWeaponType.None;
-        attackState.MeleeWeaponType = Weapons.MeleeWeaponType.Hand;
-        attackState.Aim = attackState.CanAttack = false;
-        return attackState;
     }
 
     protected override void OnCreate()
@@ -112,6 +100,7 @@ public partial class Human : HitEntity, IInitable
     {
         var position = Transform.Position;
         Transform.Position = position with { Y = Maths.Lerp(position.Y, Sensor.CurrWaterSurfaceHeight + SwimOffset, SwimLerpMult * Time.Delta) };
+        weaponController?.ActivateFists();
     }
 
     protected void HurtOverTime(DamageType type, float perSecond) => OnHit(type, null, perSecond * Time.Delta, Vector3.Zero, Vector3.Zero);

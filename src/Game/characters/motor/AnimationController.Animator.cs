@@ -76,9 +76,10 @@ public sealed partial class AnimationController : IClipEventListener
             return;
 
         var aimWeights = IsSuperFlying ? advancedSettings.FlyAimlookAtWeights : advancedSettings.AimlookAtWeights;
-        var weights = attack.Aim || attack.CanAttack ? aimWeights : advancedSettings.IdlelookAtWeights;
+        bool isFighting = attack.Aim || attack.CanAttack;
+        var weights = isFighting ? aimWeights : advancedSettings.IdlelookAtWeights;
         lookPos = lookTarget?.Position ?? lookPos;
-        MainAnimator?.LookAt(lookPos, weights.weight, weights.bodyWeight, weights.headWeight, weights.clampWeight);
+        MainAnimator?.LookAt(isFighting ? AimPosition : lookPos, weights.weight, weights.bodyWeight, weights.headWeight, weights.clampWeight);
     }
 
     void FollowClips(Animator animator)

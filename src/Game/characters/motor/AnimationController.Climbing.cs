@@ -103,6 +103,8 @@ public sealed partial class AnimationController
         hasWall = !AnimOnGround && !IsSwimming && FeelsWall();
         if (hasWall && !input.jump && ropeState != RopeShootState.FlyStarting)
             HoldOnToWall();
+        else if (hasWall && input.jump && velocity.Y > 0)
+            weaponController?.ActivateFists();
 
         if (!IsWallClimbing)
             return;

@@ -1,3 +1,4 @@
+using Game.Weapons;
 using Parameter = Game.Character.HumanParameters;
 
 namespace Game.Character.CharacterController;
@@ -15,6 +16,18 @@ public sealed partial class AnimationController
 
     float meleeWeaponAttackSpeedMultipler = 1;
     bool meleePerformed;
+
+    WeaponController? weaponController => field ??= Get<WeaponController>();
+
+    /// <summary>The look point, moved by as much as the gun in hand points past it.</summary>
+    Vector3 AimPosition
+    {
+        get
+        {
+            var offset = (weaponController?.CurrentWeapon?.AimOffset ?? default) * Vector3.Distance(Transform.Position, lookPos);
+            return lookPos + Transform.Right * offset.X + Transform.Up * offset.Y;
+        }
+    }
 
     void SetMeleeParameters(Animator animator)
     {

@@ -82,6 +82,7 @@ public sealed partial class AnimationController
     {
         Transform.LookAt(target.Point);
         rbody.AddForce(TargetDirection * ropeForce);
+        weaponController?.ActivateFists();
         if (MathF.Abs(target.Point.Y - rbody.Position.Y) < LevelOffHeight)
             velocity = rbody.Velocity.Flat;
     }

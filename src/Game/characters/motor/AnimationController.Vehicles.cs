@@ -72,6 +72,7 @@ public sealed partial class AnimationController
             return;
 
         player.Enabled = coll.Enabled = true;
+        player.ShowWeapon();
         if (!player.IsTransformer)
             player.Transform.SetParent(null);
         player.ResetRotation();

@@ -39,6 +39,12 @@ public static class HumanParameters
     public static readonly AnimatorId RangedWeaponType = nameof(RangedWeaponType), RangedWeaponShoot = nameof(RangedWeaponShoot);
     public static readonly AnimatorId RangedWeaponRecharge = nameof(RangedWeaponRecharge);
 
+    /// <summary>Shots in a second.</summary>
+    public static readonly AnimatorId ShootSpeed = nameof(ShootSpeed);
+
+    /// <summary>The trigger of the super kick.</summary>
+    public static readonly AnimatorId DoAbility = nameof(DoAbility);
+
     /// <summary>The kind of vehicle, plus 100 when getting out.</summary>
     public static readonly AnimatorId VehicleType = nameof(VehicleType);
 

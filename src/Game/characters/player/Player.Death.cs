@@ -35,6 +35,7 @@ public sealed partial class Player
         Dead = IsSwiming = IsDrowning = false;
         Health.Setup();
         Stamina.Setup();
+        CheckReloadOnWakeUp();
         ResetMoveState();
         RestoreBody();
         RestoreMotor();

@@ -55,7 +55,7 @@ public sealed partial class Player
     void UpdateMoveState(AttackState attack)
     {
         var previous = state;
-        ChooseMoveState(attack.Aim);
+        ChooseMoveState(attack.Aim || WantsToAim);
         ShowNearWalls();
         if (state == previous)
             return;

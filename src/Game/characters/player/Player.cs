@@ -61,6 +61,7 @@ public sealed partial class Player : Human
         Defence.SetValue(DamageType.Explosion, stats.GetPlayerStat(StatsList.ExplosionsDefence));
         stats.UpdateStats(resetCurrent);
         animController.UpdatePlayerStats();
+        WeaponController.UpdatePlayerStats();
     }
 
     public void AddHealth(float amount) => Health.SetAmount(amount);
@@ -106,9 +107,9 @@ public sealed partial class Player : Human
         Footsteps();
         HandleDeathAndReset();
 
-        var attack = UpdateAttackState();
+        var attack = Fight();
         UpdateMoveState(attack);
-        attack.Aim = state is MoveState.Aim or MoveState.FlyAim;
+        attack.Aim = !MoveToCar && state is MoveState.Aim or MoveState.FlyAim;
         attack.CanAttack &= !IsSwiming;
         DriveMotor(move, attack);
     }
@@ -140,7 +141,7 @@ public sealed partial class Player : Human
     struct Inputs
     {
         public Vector2 moveInput;
-        public bool crouch, walk, sprint, reset, jump, shootRope, fly;
+        public bool crouch, walk, sprint, reset, jump, shootRope, fly, fire, aim;
 
         public static Inputs Read(InputManager from) => new()
         {
@@ -152,6 +153,8 @@ public sealed partial class Player : Human
             jump = from.GetInput(InputType.Jump, false),
             shootRope = from.GetInput(InputType.ShootRope, false),
             fly = from.GetInput(InputType.Fly, false),
+            fire = from.GetInput(InputType.Fire, false),
+            aim = from.GetInput(InputType.Aim, false),
         };
     }
 }

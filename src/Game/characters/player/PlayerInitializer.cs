@@ -1,4 +1,5 @@
 using Game.Character.CharacterController;
+using Game.Weapons;
 
 namespace Game.Character;
 
@@ -8,6 +9,7 @@ public sealed class PlayerInitializer : Component
     public void Initialaize()
     {
         Require<AnimationController>().Initialization();
+        Require<WeaponController>().Initialization();
         Require<Player>().Initialization(setUpHealth: true);
         Object.GetInChildren<SurfaceSensor>()?.Init();
     }

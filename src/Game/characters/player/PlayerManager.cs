@@ -1,4 +1,5 @@
 using Game.Character.CharacterController;
+using Game.Weapons;
 
 namespace Game.Character;
 
@@ -19,10 +20,13 @@ public sealed class PlayerManager : Manager<PlayerManager>
     public Player Player { get => field ?? DefaulPlayer; private set; }
     public AnimationController AnimationController => Player.animController;
     public AnimationController DefaulAnimationController => DefaulPlayer.animController;
+    public WeaponController WeaponController => Player.WeaponController;
+    public WeaponController DefaultWeaponController => DefaulPlayer.WeaponController;
 
     public bool PlayerIsDefault => Player == DefaulPlayer;
     public bool IsOriginalPlayer => PlayerIsDefault;
     public bool IsGettingInOrOut => AnimationController.IsGettingInOrOut;
+    public bool WeaponIsRecharging => WeaponController.CurrentWeapon is RangedWeapon { IsRecharging: true };
 
     /// <summary>Inactive except while the player is down.</summary>
     public SceneObject PlayerRagdoll => playerRagdoll ??= Player.Ragdoll!.Spawn(active: false);
@@ -85,6 +89,7 @@ public sealed class PlayerManager : Manager<PlayerManager>
         playerRagdoll?.SetActive(false);
         if (!PlayerIsDefault)
         {
+            WeaponController.Deinitialization();
             Player.Object.Destroy();
             playerRagdoll?.Destroy();
         }
@@ -103,6 +108,7 @@ public sealed class PlayerManager : Manager<PlayerManager>
         CameraCollision.Current?.SetCollisionConfig(helper.CollisionConfigName);
         cameras.ResetCameraMode();
 
+        DefaulPlayer.Object.GetInChildren<SuperKick>(includeInactive: true)?.Reset();
         Player.Get<DontGoThroughThings>()?.SetPrevPostion();
         Player.ResetControlsPanel();
     }

@@ -26,6 +26,11 @@ public static class PlayerSetuper
         motor.ShootRopeButtons = Shown(defaultMotor.ShootRopeButtons, helper.Rope);
         motor.FlyInputs = Shown(defaultMotor.FlyInputs, helper.SuperFly);
 
+        var (weapons, defaultWeapons) = (helper.WeaponController, defaultHelper.WeaponController);
+        (weapons.AmmoText, weapons.WeaponImage) = (defaultWeapons.AmmoText, defaultWeapons.WeaponImage);
+        var kickButton = defaultHelper.Object.GetInChildren<SuperKick>(includeInactive: true)?.SuperKickButton;
+        helper.Object.GetInChildren<SuperKick>()?.SuperKickButton = kickButton;
+
         var (player, defaultPlayer) = (helper.PlayerScript, defaultHelper.PlayerScript);
         player.Health.StatDisplay = defaultPlayer.Health.StatDisplay;
         player.stats.stamina.StatDisplay = defaultPlayer.stats.stamina.StatDisplay;

@@ -1,4 +1,5 @@
 using Game.Character.CharacterController;
+using Game.Weapons;
 
 namespace Game.Character;
 
@@ -16,5 +17,6 @@ public sealed class PlayerSetuperHelper : Component
 
     public Player PlayerScript => Require<Player>();
     public AnimationController AnimationController => Require<AnimationController>();
+    public WeaponController WeaponController => Require<WeaponController>();
     public PlayerInitializer Initializer => Require<PlayerInitializer>();
 }

@@ -20,6 +20,8 @@ public sealed class RagdollDamageReciever : HitEntity
     public required Transform rootParent;
     public float DamageMultiplier = 1;
 
+    public override HitEntity? StandsFor => RdStatus;
+
     public RigidBody BodyPartRigidbody => field ??= Require<RigidBody>();
     public float Magnitude => BodyPartRigidbody.Velocity.Length();
 

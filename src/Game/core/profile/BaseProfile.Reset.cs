@@ -1,5 +1,6 @@
 using Game.Character;
 using Game.GlobalComponent.Qwest;
+using Game.Shop;
 using Game.Weapons;
 
 namespace Game;
@@ -13,6 +14,8 @@ public static partial class BaseProfile
         ClearValuesNamedBy<WeaponNameList>();
         ClearValuesNamedBy<QwestProfileList>();
         ClearValue(nameof(SkipTraining));
+        ShopManager.ClearBoughtItems(coinsOnly: false);
+        PlayerStoreProfile.ClearLoadout();
         FactionsManager.ClearPlayerRelations();
         PlayerInfoManager.ClearPlayerInfo();
     }

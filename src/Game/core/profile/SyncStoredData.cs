@@ -1,3 +1,4 @@
+using Game.Shop;
 using Game.Weapons;
 
 namespace Game;
@@ -64,7 +65,7 @@ public sealed class SyncStoredData : Component
     /// <summary>False on a fresh installation.</summary>
     bool ReadOldData()
     {
-        int ownedWeapons = Enum.GetNames<WeaponNameList>().Count(static weapon => BaseProfile.ResolveValue(weapon, false));
+        int ownedWeapons = Enum.GetNames<WeaponNameList>().Count(PlayerStoreProfile.GetOldWeapon);
         currentMoney = PlayerInfoManager.Money + ownedWeapons * RefundPerWeapon;
         currentExp = PlayerInfoManager.Experience;
         currentSP = PlayerInfoManager.UpgradePoints;

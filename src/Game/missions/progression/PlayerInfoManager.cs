@@ -1,3 +1,4 @@
+using Game.Character;
 using Game.UI;
 
 namespace Game;
@@ -77,7 +78,11 @@ public sealed partial class PlayerInfoManager : Manager<PlayerInfoManager>
             SaveAllInfoValues(imidiatly: false);
     }
 
-    protected override void OnQuit() => SaveAllInfoValues(imidiatly: true);
+    protected override void OnQuit()
+    {
+        PlayerManager.Current?.DefaultWeaponController.Deinitialization();
+        SaveAllInfoValues(imidiatly: true);
+    }
 
     static int Read(PlayerInfoType type) => Instance.GetInfoValue(type);
 

@@ -1,0 +1,88 @@
+using Game.UI;
+using Game.Weapons;
+
+namespace Game.Character;
+
+// What the foot does to each kind of thing.
+public sealed partial class SuperKick
+{
+    /// <summary>Dealt to someone who is already down.</summary>
+    const float FinishingDamage = 1000;
+
+    /// <summary>Applied for one step; in m/s² with <see cref="IgnoreMass"/>, and otherwise in newtons.</summary>
+    public float HorizontalPushForce = 700, VerticalPushForce = 250;
+    public bool IgnoreMass = true;
+    public ForceMultipliers multipliers = new();
+
+    void Kick()
+    {
+        isInKickState = false;
+        if (lastTarget is not { } target)
+            return;
+
+        var entity = target.Get<HitEntity>();
+        if (entity is not null && entity.DeadByDamage(kickDamage))
+            entity.KilledByAbillity = WeaponNameList.SuperKick;
+
+        if (entity is Human human)
+            KickHuman(human);
+        else if (entity is RagdollDamageReciever lying)
+            KickLying(lying);
+        else if (target.Get<RigidBody>() is { } loose)
+            KickLoose(loose);
+        else if (target.GetInParents<RigidBody>() is { } vehicle)
+            KickVehicle(vehicle);
+    }
+
+    void KickHuman(Human human)
+    {
+        // Hurt before falling, because the ragdoll takes the health with it and brings it back.
+        Hurt(human, kickDamage);
+        if (!human.Dead)
+            human.ReplaceOnRagdoll(canWakeUp: true);
+        if (human.GetRagdollHips()?.Object.Get<RigidBody>() is { } hips)
+            Push(hips, multipliers.human);
+        Sound(TypeOfSound.KickHumen);
+    }
+
+    void KickLying(RagdollDamageReciever lying)
+    {
+        lying.RdStatus?.wakeUper.SetRagdollWakeUpStatus(wakeUp: false);
+        Hurt(lying, FinishingDamage);
+        Sound(TypeOfSound.KickHumen);
+    }
+
+    /// <summary>A ragdoll is kicked by its hips, whichever limb is in the way, and does not get up again.</summary>
+    void KickLoose(RigidBody body)
+    {
+        var bone = body.Transform;
+        while (bone is not null && bone.Name != "hips")
+            bone = bone.Parent;
+
+        if (bone?.Object.Get<RigidBody>() is { } hips)
+        {
+            hips.Object.GetInChildren<RagdollWakeUper>()?.DeInitRagdoll(mainObjectDead: true);
+            Sound(TypeOfSound.KickHumen);
+            body = hips;
+        }
+        Push(body, multipliers.ragdoll);
+    }
+
+    void KickVehicle(RigidBody body)
+    {
+        Sound(TypeOfSound.KickCar);
+        Push(body, multipliers.car);
+    }
+
+    void Hurt(HitEntity victim, float damage) =>
+        victim.OnHit(DamageType.MeleeHit, player, damage, victim.Transform.Position + victim.NPCShootVectorOffset, player.Transform.Forward);
+
+    void Sound(TypeOfSound type) => PointSoundManager.Current?.PlaySoundAtPoint(Transform.Position, type);
+
+    void Push(RigidBody body, float multiplier)
+    {
+        var force = (Transform.Forward * HorizontalPushForce + Transform.Up * VerticalPushForce) * (IgnoreMass ? body.Mass : 1) * multiplier;
+        body.AddForceAt(force, Transform.Position + Vector3.Up);
+        body.AddTorque(-Transform.Up);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Game.Weapons;
+
+public enum WeaponArchetype
+{
+    None = -1,
+    Ranged,
+    Grenade,
+    Melee,
+}
