@@ -1,6 +1,7 @@
 using Game;
 using Game.Character;
 using Game.Character.CharacterController;
+using Game.GlobalComponent;
 
 namespace Tests;
 
@@ -136,6 +137,15 @@ public sealed class PowerTests : HeroTest
         Pass(0.6f);
         Assert.True(crate.Velocity is { Z: < -15, Y: > 2 }, $"{crate.Velocity}");
         Assert.False(Motor.RopeIsActive);
+    }
+
+    [Fact]
+    public void The_rope_tears_a_prop_loose()
+    {
+        var prop = Block(new(-1, 0, 19), new(1, 2, 21), Layers.ComplexStaticObject).Add<PseudoDynamicObject>();
+        Press(InputType.ShootRope);
+        Pass(0.6f);
+        Assert.True(prop.Get<RigidBody>()?.Velocity.Z < -10);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Game.GlobalComponent;
 using Game.Vehicle;
 
 namespace Game.Character.CharacterController;
@@ -44,12 +45,21 @@ public sealed partial class AnimationController
 
     void Yank(SceneObject caught)
     {
-        if (caught.Get<Human>() is { } human)
+        if (caught.Get<PseudoDynamicObject>() is { } prop)
+            YankProp(prop);
+        else if (caught.Get<Human>() is { } human)
             YankHuman(human);
         else if (caught.Layer == Layers.SmallDynamic && caught.Get<RigidBody>() is { } limb)
             YankLimb(limb);
         else if (caught.GetInParents<RigidBody>() is { } body)
             YankVehicle(body);
+    }
+
+    void YankProp(PseudoDynamicObject prop)
+    {
+        prop.ReplaceOnDynamic();
+        var pull = -TargetDirection * ForceScale(TargetDistance) + Vector3.Up * dragVerticalSpeedComponent;
+        prop.Require<RigidBody>().AddForceAt(pull, target.Point, ForceMode.VelocityChange);
     }
 
     void YankVehicle(RigidBody body)
