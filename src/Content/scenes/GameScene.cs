@@ -3,6 +3,7 @@ using Content.City;
 using Content.People;
 using Content.Screens;
 using Content.Sounds;
+using Content.Vehicles;
 using Game;
 using Game.Character;
 using Game.GlobalComponent;
@@ -19,6 +20,7 @@ static class GameScene
         PortMeridian.Prepare(report);
         CityNavigation.Prepare();
         Hero.Prepare();
+        Cars.Prepare();
     }
 
     static void Build()
@@ -34,6 +36,7 @@ static class GameScene
         PauseScreen.Build(screen);
         AddHero(screen);
         VehicleButtons.Build(screen.Controls);
+        ParkedCars.Add();
 
         StreamingObjects.Add(city);
     }

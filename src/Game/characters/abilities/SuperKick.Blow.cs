@@ -70,6 +70,7 @@ public sealed partial class SuperKick
 
     void KickVehicle(RigidBody body)
     {
+        body.Get<Vehicle.DrivableCar>()?.ReleaseBrakes();
         Sound(TypeOfSound.KickCar);
         Push(body, multipliers.car);
     }

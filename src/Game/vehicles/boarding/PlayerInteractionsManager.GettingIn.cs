@@ -23,7 +23,7 @@ public sealed partial class PlayerInteractionsManager
     /// <summary>Someone else is at the wheel, and is being thrown out.</summary>
     bool forceEnter;
 
-    bool CanGetIn => !inVehicle && !MovePlayerToVehicle && IsAbleToInteractWithVehicle()
+    bool CanGetIn => !inVehicle && !MovePlayerToVehicle && IsAbleToInteractWithVehicle() && !SuperKick.isInKickState
         && Player is { IsRunning: true, IsFlying: false }
         && animationController is { tweakStart: false, AnimOnGround: true, RopeIsActive: false };
 
