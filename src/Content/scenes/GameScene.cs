@@ -1,9 +1,9 @@
 using Content.Cameras;
+using Content.Catalogue;
 using Content.City;
 using Content.People;
 using Content.Screens;
 using Content.Sounds;
-using Content.Vehicles;
 using Game;
 using Game.Character;
 using Game.GlobalComponent;
@@ -20,7 +20,6 @@ static class GameScene
         PortMeridian.Prepare(report);
         CityNavigation.Prepare();
         Hero.Prepare();
-        Cars.Prepare();
     }
 
     static void Build()
@@ -35,8 +34,8 @@ static class GameScene
         DeathScreen.Build(screen);
         PauseScreen.Build(screen);
         AddHero(screen);
+        TargetFigures.Place();
         VehicleButtons.Build(screen.Controls);
-        ParkedCars.Add();
 
         StreamingObjects.Add(city);
     }
@@ -60,7 +59,9 @@ static class GameScene
         var (motor, controls) = (hero.animController, screen.Controls);
         (motor.SprintButton, motor.ShootRopeButtons, motor.FlyInputs) = (controls.SprintButton, controls.RopeButtons, controls.FlyButtons);
         Hero.GrantEveryPower(motor);
+        hero.Object.GetInChildren<SuperKick>(includeInactive: true)!.SuperKickButton = controls.SuperKickButton;
         WeaponHud.Build(screen, hero.WeaponController);
+        Outfitter.Place();
         return hero;
     }
 }

@@ -25,6 +25,9 @@ static class ControlTable
         new ButtonFeed("Fly", Key.G, PadButton.Up),
         new ButtonFeed("SuperKick", Key.Q, PadButton.West),
         new ButtonFeed("Action", Key.T, PadButton.Down),
+        new ButtonFeed("Weapons", Key.X, PadButton.Right),
+        new ButtonFeed("CloseWeapons", Key.X) { IsForPanels = true },
+        .. Enumerable.Range(0, 9).Select(static i => new ButtonFeed($"Slot{i + 1}", Key.Digit1 + i) { IsForPanels = true }),
 
         new ButtonFeed("GetIn", Key.F, PadButton.North),
         new ButtonFeed("GetOut", Key.F, PadButton.North),

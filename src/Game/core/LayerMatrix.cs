@@ -19,6 +19,7 @@ public static class LayerMatrix
         // Water sensors, the hero's reach for doors and metro entrances, and melee blows.
         (CollisionSensor, Bodies | LayerMask.Of(Default, Water, Zone, VehicleSource)),
         (BodySensor, Bodies),
+        (Kick, Bodies | LayerMask.Of(ComplexStaticObject)),
         (ObstacleSensor, Buildings | LayerMask.Of(Default, Layers.Character, BigDynamic)),
 
         // Ragdolls and loose props are driven over, or one felled lamp post would stop a street for good.

@@ -20,7 +20,7 @@ public static class Layers
     /// <summary>Trigger volumes that stand in the world and wait for someone: pick-ups, areas, metro entrances.</summary>
     public const int Zone = 22;
 
-    /// <summary>A volume that notices people, ragdolls, loose props and vehicles: a kick's reach, an NPC's sight.</summary>
+    /// <summary>A volume that notices people, ragdolls, loose props and vehicles, such as an NPC's sight.</summary>
     public const int BodySensor = 23;
 
     /// <summary>A volume that notices anything solid but the ground: the feelers of walkers, autopilots and bikes.</summary>
@@ -35,6 +35,9 @@ public static class Layers
     /// <summary>A small volume on the player, and the only thing that sound zones notice.</summary>
     public const int Hearing = 28;
     public const int Projectile = 29;
+
+    /// <summary>The reach of the super kick, which also notices street furniture.</summary>
+    public const int Kick = 30;
 
     public static readonly LayerMask Buildings = LayerMask.Of(SimpleStaticObject, ComplexStaticObject);
 

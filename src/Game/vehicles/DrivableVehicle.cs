@@ -83,7 +83,6 @@ public partial class DrivableVehicle : Component, IInitable
         ReleaseController();
         previousController?.FinishDeInit();
         ResetDriver();
-        RemoveObstacle();
         AnimateGetInOut = true;
         MainRigidbody.Velocity = Vector3.Zero;
         ForgetWater();

@@ -42,8 +42,8 @@ public abstract class Weapon : Component
     public AttackEvent? PerformAttackEvent;
     public DamageEvent? InflictDamageEvent;
 
-    /// <summary>As the player reads it.</summary>
-    public new string Name { get; init; } = "";
+    /// <summary>In English.</summary>
+    public new string Name { get; set; } = "";
 
     public abstract WeaponArchetype Archetype { get; }
 

@@ -1,3 +1,4 @@
+using Content.Weapons;
 using Game;
 using Game.Character;
 using Game.Weapons;
@@ -18,7 +19,11 @@ static class HeroArms
     {
         var grip = model.Transform.FindDeep(HumanModel.RightGrip)!;
         var set = new WeaponSet { Slots = [.. Slots.Select(type => new WeaponSlot { WeaponSlotType = type, Placeholder = grip })] };
-        set.Slots[0].WeaponInstance = grip.Object.AddChild("Fists").Add(new MeleeWeapon { Name = "Fists", Type = WeaponTypes.None });
+        var fists = set.Slots[0];
+        fists.WeaponPrefab = Armoury.Of(WeaponNameList.Fists).Template;
+        fists.WeaponInstance = fists.WeaponPrefab.Spawn(grip);
+        MeleeDesign.GiveLimbs((MeleeWeapon)fists.WeaponInstance, model);
+
         root.Add(new WeaponController { WeaponSet = set, AudioSource = speaker });
         root.Add(new ShootinIKHandler
         {
@@ -31,10 +36,10 @@ static class HeroArms
     static void AddKick(SceneObject root)
     {
         var reach = root.AddChild(nameof(SuperKick));
-        (reach.Layer, reach.Tag) = (Layers.BodySensor, Player.Tag);
+        (reach.Layer, reach.Tag) = (Layers.Kick, Player.Tag);
         reach.Add(new BoxCollider { IsTrigger = true, Centre = new(0, 0.8f, 1), Size = new(0.9f, 1.6f, 1.4f) });
 
         // A person is pushed by the hips alone, which must drag the rest of the body along.
-        reach.Add(new SuperKick { multipliers = new() { human = 5, ragdoll = 2.5f, car = 1, motorcycle = 1.2f, PDO = 1.2f } });
+        reach.Add(new SuperKick { multipliers = new() { human = 5, ragdoll = 5, car = 1, motorcycle = 1.2f, PDO = 1.2f } });
     }
 }

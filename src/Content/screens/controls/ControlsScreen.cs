@@ -1,6 +1,8 @@
 using Game;
+using Game.Character;
 using Game.Character.Utils;
 using Game.UI;
+using Game.Weapons;
 
 namespace Content.Screens;
 
@@ -12,7 +14,7 @@ sealed class ControlsScreen
     public ControlsScreen(Element root)
     {
         this.root = root;
-        var character = root.Child("Character", new PanelAnimator());
+        var character = Character = root.Child("Character", new PanelAnimator());
         OnFoot = new(character, "OnGroundControls");
         InFlight = new(character, "FlyControls");
         InFlight.Panel.Hidden();
@@ -21,7 +23,7 @@ sealed class ControlsScreen
 
         OnFoot.Panel.Add(new SubCharacterPanel { ControlsType = ControlsType.OnFoot, Sticks = OnFoot.MoveAndLook() });
         OnFoot.Held("Jump", Icons.Jump, Slot.Main);
-        OnFoot.Held("Fire", Icons.Fist, Slot.InnerMiddle);
+        AddFireAndAim(OnFoot);
         OnFoot.Held("Crouch", Icons.Crouch, Slot.OuterLow);
         OnFoot.Held("Action", Icons.Transform, Slot.Form).Named("Transformation").Hidden();
         SprintButton = OnFoot.Held("Sprint", Icons.Sprint, Slot.InnerLow).Object;
@@ -30,7 +32,7 @@ sealed class ControlsScreen
 
         InFlight.Panel.Add(new SubCharacterPanel { ControlsType = ControlsType.OnFly, Sticks = InFlight.MoveAndLook() });
         InFlight.Held("Sprint", Icons.Boost, Slot.Main);
-        InFlight.Held("Fire", Icons.Fire, Slot.InnerMiddle);
+        AddFireAndAim(InFlight);
 
         RopeButtons = [AddRope(OnFoot), AddRope(InFlight)];
         FlyButtons = [OnFoot.Held("Fly", Icons.Fly, Slot.OuterTop).Object, InFlight.Held("Fly", Icons.Land, Slot.OuterTop).Object];
@@ -42,6 +44,8 @@ sealed class ControlsScreen
         root.Add(new CursorLocking());
     }
 
+    /// <summary>Holds the panels for walking and flying, and is hidden in a vehicle.</summary>
+    public PanelAnimator Character { get; }
     public PanelBuilder OnFoot { get; }
     public PanelBuilder InFlight { get; }
     public PanelBuilder Car { get; }
@@ -58,6 +62,19 @@ sealed class ControlsScreen
     public SceneObject[] FlyButtons { get; }
 
     static SceneObject AddRope(PanelBuilder panel) => panel.Held("ShootRope", Icons.Rope, Slot.InnerHigh).Object;
+
+    /// <summary>Only a gun can be aimed.</summary>
+    static void AddFireAndAim(PanelBuilder panel)
+    {
+        var icon = panel.Held("Fire", Icons.Fist, Slot.InnerMiddle).Object.GetInChildren<Image>(includeInactive: true)!;
+        var aim = panel.Held("Aim", Icons.Aim, Slot.OuterMiddle).Hidden();
+        panel.Panel.Add(new EveryTick(() =>
+        {
+            bool holdsGun = PlayerManager.Current?.Player.GetWeaponType() == WeaponArchetype.Ranged;
+            icon.Sprite = holdsGun ? Icons.Fire : Icons.Fist;
+            aim.SetVisible(holdsGun);
+        }));
+    }
 
     PanelBuilder AddCar()
     {

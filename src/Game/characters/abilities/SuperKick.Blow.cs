@@ -1,4 +1,6 @@
+using Game.GlobalComponent;
 using Game.UI;
+using Game.Vehicle;
 using Game.Weapons;
 
 namespace Game.Character;
@@ -28,10 +30,12 @@ public sealed partial class SuperKick
             KickHuman(human);
         else if (entity is RagdollDamageReciever lying)
             KickLying(lying);
-        else if (target.Get<RigidBody>() is { } loose)
-            KickLoose(loose);
-        else if (target.GetInParents<RigidBody>() is { } vehicle)
+        else if (target.Get<PseudoDynamicObject>() is { } prop)
+            KickProp(prop);
+        else if (target.GetInParents<DrivableVehicle>() is { } vehicle)
             KickVehicle(vehicle);
+        else if (target.GetInParents<RigidBody>() is { } loose)
+            KickLoose(loose);
     }
 
     void KickHuman(Human human)
@@ -65,14 +69,26 @@ public sealed partial class SuperKick
             Sound(TypeOfSound.KickHumen);
             body = hips;
         }
-        Push(body, multipliers.ragdoll);
+        Push(body, bone is null ? multipliers.PDO : multipliers.ragdoll);
     }
 
-    void KickVehicle(RigidBody body)
+    void KickVehicle(DrivableVehicle vehicle)
     {
-        body.Get<Vehicle.DrivableCar>()?.ReleaseBrakes();
+        (vehicle as DrivableCar)?.ReleaseBrakes();
         Sound(TypeOfSound.KickCar);
-        Push(body, multipliers.car);
+        Push(vehicle.MainRigidbody, vehicle.GetVehicleType() switch
+        {
+            VehicleType.Tank => multipliers.hevyVehicle,
+            VehicleType.Motorbike => multipliers.motorcycle,
+            _ => multipliers.car,
+        });
+    }
+
+    void KickProp(PseudoDynamicObject prop)
+    {
+        prop.ReplaceOnDynamic();
+        Sound(TypeOfSound.KickObj);
+        Push(prop.Require<RigidBody>(), multipliers.PDO);
     }
 
     void Hurt(HitEntity victim, float damage) =>

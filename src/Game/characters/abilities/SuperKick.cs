@@ -1,3 +1,5 @@
+using Game.GlobalComponent;
+
 namespace Game.Character;
 
 /// <summary>A trigger volume before the player's feet. Whatever stands in it can be kicked away, however heavy it is.</summary>
@@ -59,7 +61,7 @@ public sealed partial class SuperKick : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!isAbleToKick && !other.IsTrigger)
+        if (!isAbleToKick && !other.IsTrigger && (other.Body is not null || other.Get<PseudoDynamicObject>() is not null))
             (lastTarget, isAbleToKick) = (other.Object, true);
     }
 

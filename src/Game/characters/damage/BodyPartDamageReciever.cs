@@ -8,6 +8,8 @@ public sealed class BodyPartDamageReciever : HitEntity
 
     public HitEntity? RerouteEntity { get => field.OrNull(); set; }
 
+    public override HitEntity? StandsFor => RerouteEntity;
+
     /// <summary>The whole that a part stands for; any other entity stands for itself.</summary>
     public static HitEntity? OwnerOf(HitEntity? entity) => entity is BodyPartDamageReciever part ? part.RerouteEntity : entity;
 

@@ -31,7 +31,8 @@ public partial class Human
 
     protected override void OnContactEnter(in Contact contact)
     {
-        if (RagdollWakeUper is null || IsInWater)
+        // A projectile deals its own damage, in its shooter's name.
+        if (RagdollWakeUper is null || IsInWater || contact.Other.Object.Layer == Layers.Projectile)
             return;
 
         float damage = MathF.Abs(contact.ImpactSpeed);

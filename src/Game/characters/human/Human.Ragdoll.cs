@@ -33,6 +33,8 @@ public partial class Human
     /// <summary>What stands in for the model while it is down.</summary>
     public SceneObject? CurrentRagdoll { get => field.OrNull(); private set; }
 
+    protected RagdollWakeUper? WakeUper => CurrentRagdoll?.GetInChildren<RagdollWakeUper>();
+
     public static Transform GetHipsTransform(SceneObject model) => model.Transform.Find(HipsPath)!;
 
     public Transform GetHips() => GetHipsTransform(rootModel);
@@ -109,7 +111,7 @@ public partial class Human
         }
     }
 
-    SceneObject TakeRagdoll(bool canWakeUp)
+    protected virtual SceneObject TakeRagdoll(bool canWakeUp)
     {
         if (!canWakeUp && !IsTransformer)
             specificRagdoll = PlayerDieManager.Current?.GetSpecificRagdoll(LastDamageType);

@@ -3,8 +3,6 @@ namespace Game.Character;
 // Going down, dying, and coming back.
 public sealed partial class Player
 {
-    RagdollWakeUper? WakeUper => CurrentRagdoll?.GetInChildren<RagdollWakeUper>();
-
     public override void ReplaceOnRagdoll(bool canWakeUp, out SceneObject initRagdoll, bool isDrowning = false)
     {
         StopWalk();

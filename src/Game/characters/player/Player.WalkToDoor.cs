@@ -1,4 +1,3 @@
-using Game.GlobalComponent;
 using Game.Vehicle;
 
 namespace Game.Character;
@@ -18,6 +17,9 @@ public sealed partial class Player
     /// <summary>It has arrived within this squared distance, in square metres.</summary>
     const float DistanceForDoor = 0.5f;
 
+    /// <summary>A door further above or below than this, in metres, is not walked to.</summary>
+    const float ReachableHeight = 2.5f;
+
     /// <summary>What can be in the way of a door.</summary>
     public LayerMask BlockedLayerMask;
 
@@ -30,12 +32,10 @@ public sealed partial class Player
     /// <summary>The entry point that it walks to.</summary>
     public Transform? CarToMove { get => field.OrNull(); private set; }
 
-    NavAgent agent => field ??= Require<NavAgent>();
-
     /// <summary>Where there is no way to that door, it is seated at once.</summary>
     public void WalkToDoor(DrivableVehicle vehicle, Transform door)
     {
-        if (!NeedEnableNavMeshAgent(vehicle) || IsDoorBlocked(vehicle))
+        if (MathF.Abs(door.Position.Y - Transform.Position.Y) > ReachableHeight || IsDoorBlocked(vehicle))
         {
             FinishWalk(isInstantSit: true);
             return;
@@ -43,16 +43,6 @@ public sealed partial class Player
 
         (MoveToCar, CarToMove, moveToCarTimer) = (true, door, 0);
         velocityFilter.Reset(Vector2.Zero);
-        agent.Enabled = true;
-        PlayerInteractionsManager.Instance.AddObstacle(vehicle);
-    }
-
-    /// <summary>The vehicle stands where one can walk, and so does the player, unless it is on top of the vehicle.</summary>
-    bool NeedEnableNavMeshAgent(DrivableVehicle vehicle)
-    {
-        var source = vehicle.GetVehicleSource().SourceCollider;
-        return GameUtils.IsObjectOnNavMesh(vehicle.Transform.Position, source.Bounds.Size)
-            && (GameUtils.IsObjectOnNavMesh(Transform.Position, collider.Bounds.Size) || GameUtils.PointInColliderBounds2D(source, Transform.Position));
     }
 
     bool IsDoorBlocked(DrivableVehicle vehicle) => vehicle.IsDoorBlockedOffset(BlockedLayerMask, out _, horizontalCheckOnly: true);
@@ -76,20 +66,12 @@ public sealed partial class Player
         if (isAtDoor || !MoveToCar)
             return Vector3.Zero;
 
-        var goal = agent.SetDestination(door.Position) ? agent.SteeringTarget : door.Position;
+        var goal = DoorRoute.NextPoint(vehicle, Transform.Position, door.Position);
         velocityFilter.AddSample((goal - Transform.Position).XZ.Normalized);
         return velocityFilter.GetValue().AtHeight(0).Normalized;
     }
 
-    void StopWalk()
-    {
-        if (!MoveToCar)
-            return;
-
-        (MoveToCar, CarToMove, agent.Enabled) = (false, null, false);
-        agent.ResetPath();
-        PlayerInteractionsManager.Instance.RemoveObstacles();
-    }
+    void StopWalk() => (MoveToCar, CarToMove) = (false, null);
 
     void FinishWalk(bool isInstantSit)
     {

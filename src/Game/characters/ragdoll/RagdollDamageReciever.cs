@@ -50,6 +50,10 @@ public sealed class RagdollDamageReciever : HitEntity
         if (RdStatus is null || contact.Other.Transform.IsWithin(rootParent) || MathF.Abs(contact.ImpactSpeed) < OnCollisionKnockingTreshold)
             return;
 
+        // A projectile deals its own damage, in its shooter's name.
+        if (contact.Other.Object.Layer == Layers.Projectile)
+            return;
+
         // Getting up drags the limbs through the ground.
         if (Layers.Scenery.Contains(contact.Other.Object.Layer) && RdStatus.wakeUper.CurrentState != RagdollState.Ragdolled)
             return;

@@ -23,8 +23,8 @@ public sealed partial class PlayerInteractionsManager
     /// <summary>Someone else is at the wheel, and is being thrown out.</summary>
     bool forceEnter;
 
-    bool CanGetIn => !inVehicle && !MovePlayerToVehicle && IsAbleToInteractWithVehicle() && !SuperKick.isInKickState
-        && Player is { IsRunning: true, IsFlying: false }
+    bool CanGetIn => !inVehicle && !MovePlayerToVehicle && IsAbleToInteractWithVehicle()
+        && Player is { IsRunning: true, IsFlying: false } && !SuperKick.isInKickState
         && animationController is { tweakStart: false, AnimOnGround: true, RopeIsActive: false };
 
     /// <summary>The get-in button: readies the chosen vehicle, and sends the player to its door.</summary>

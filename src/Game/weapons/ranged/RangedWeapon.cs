@@ -1,4 +1,5 @@
 using Game.Character;
+using Game.Effects;
 
 namespace Game.Weapons;
 
@@ -19,9 +20,9 @@ public partial class RangedWeapon : Weapon, IMuzzle
 
     /// <summary>Its <see cref="Weapon.WeaponObjects"/> show only while it is fired or reloaded.</summary>
     public bool BigGun;
-    public string TracerType = "Shot_Tracer/Bullet/Bullet_Medium";
-    public string MuzzleFireType = "Muzzle_Effect/Simple_Fire/Fire_Medium";
-    public string LinedTracer = "None";
+    [SelectiveString] public string TracerType = EffectNames.BulletMedium;
+    [SelectiveString] public string MuzzleFireType = EffectNames.MuzzleMedium;
+    [SelectiveString] public string LinedTracer = EffectNames.None;
     public int ShotgunBulletsCount = 8;
 
     /// <summary>Half the opening of the cone that shots fall in, in degrees.</summary>
@@ -139,6 +140,8 @@ public partial class RangedWeapon : Weapon, IMuzzle
         return (axes.Up * MathF.Sin(angle) + axes.Right * MathF.Cos(angle)) * radius;
     }
 
+    public override void ResetVisualEffects() => VisualEffectsManager.Current?.ClearInitedEffect(new(MuzzleFireType, customMuzzle));
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -178,6 +181,21 @@ public partial class RangedWeapon : Weapon, IMuzzle
         return true;
     }
 
+    protected virtual void PlayVisualEffects(Vector3 dir, CastResult castResult) => ShowShotFrom(customMuzzle, dir, castResult);
+
+    /// <summary>The player's ray starts at the chest, so what is drawn is turned to end where the ray did.</summary>
+    protected void ShowShotFrom(Transform muzzle, Vector3 dir, CastResult castResult)
+    {
+        if (VisualEffectsManager.Current is not { } effects)
+            return;
+
+        var path = castResult.HitPosition - muzzle.Position;
+        var (way, length) = Vector3.Dot(path, dir) > 0 ? (path.Normalized, path.Length()) : (dir.Normalized, castResult.RayLength);
+        effects.EmitTracerEffect(TracerType, muzzle.Position, way, length);
+        effects.EmitParentedEffect(MuzzleFireType, muzzle);
+        effects.PlayLinedEffect(LinedTracer, muzzle, way, length);
+    }
+
     protected void OnShootAlarm(HitEntity? victim)
     {
         if (player is not null && ShootAlarmRange > 0)
@@ -188,6 +206,7 @@ public partial class RangedWeapon : Weapon, IMuzzle
     {
         // The record is shared, and whatever the hit sets off may cast again.
         var (victim, position) = (cast.HitEntity, cast.HitPosition);
+        PlayVisualEffects(direction, cast);
         if (cast.TargetType == TargetType.Enemy && victim is not null)
         {
             InflictDamageEvent?.Invoke(this, owner, victim, position, cast.HitVector, DefenceIgnorence);

@@ -1,0 +1,23 @@
+using Game.Character;
+using Game.Weapons;
+
+namespace Content.Weapons;
+
+/// <summary>The figures of one weapon, from which its template is built. Times are in seconds, lengths in metres and angles in degrees.</summary>
+/// <param name="Damage">Of one blow, bullet or pellet, or of a projectile's direct hit. A man in the street stands 100.</param>
+public abstract record WeaponDesign(WeaponNameList Id, string Name, WeaponTypes Type, float Damage)
+{
+    public DamageType DamageType { get; init; } = Type is WeaponTypes.None or WeaponTypes.Melee ? DamageType.MeleeHit : DamageType.Bullet;
+
+    /// <summary>Its origin belongs at <see cref="People.HumanModel.RightGrip"/>.</summary>
+    public Template<Weapon> Template => field ??= new(Id.ToString(), Build);
+
+    protected abstract Weapon AddWeapon(SceneObject root);
+
+    void Build(SceneObject root)
+    {
+        var weapon = AddWeapon(root);
+        (weapon.WeaponNameInList, weapon.Name, weapon.Type) = (Id, Name, Type);
+        (weapon.Damage, weapon.WeaponDamageType) = (Damage, DamageType);
+    }
+}
