@@ -5,6 +5,7 @@ const string Usage = """
     ./workbench.sh play NAME|all [--pictures DIR]   run a scenario with a fresh data folder
     ./workbench.sh gallery DIR [SHEET...]           draw the contact sheets
     ./workbench.sh bench [--draw]                   measure the busiest scene
+    ./workbench.sh soak MINUTES SEED                play at random, watching for what should never happen
     ./workbench.sh bake                             rewrite the generated text resources
     """;
 
@@ -20,6 +21,8 @@ try
         ["gallery", var folder, .. var sheets] => Gallery.Draw(folder, sheets),
         ["bench"] => Benchmark.Run(draw: false),
         ["bench", "--draw"] => Benchmark.Run(draw: true),
+        ["soak", var length, var number] when int.TryParse(length, out int minutes) && int.TryParse(number, out int seed) =>
+            Soak.Run(minutes, seed),
         ["bake"] => Bakery.Run(),
         _ => throw new StartupException(Usage),
     };

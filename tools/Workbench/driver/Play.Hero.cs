@@ -30,11 +30,23 @@ sealed partial class Play
     public void LookAt(Vector3 point) => Until($"the camera looks at {point}", () => NudgeViewTowards(point) < 0.5f, withinSeconds: 5);
 
     /// <summary>Runs or swims until the hero is within a stride of that point of the map.</summary>
-    public void RunTo(float x, float z) => GoTowards(() => new(x, Camera.Main!.Transform.Position.Y - 0.15f * DistanceTo(x, z), z), () => DistanceTo(x, z) < 1);
+    public void RunTo(float x, float z) =>
+        GoTowards(() => new(x, Camera.Main!.Transform.Position.Y - 0.15f * DistanceTo(x, z), z), () => DistanceTo(x, z) < 1);
 
     public void FlyTo(Vector3 point) => GoTowards(() => point, () => Vector3.Distance(Feet, point) < 5);
 
     public float DistanceTo(float x, float z) => Vector2.Distance(Feet.XZ, new(x, z));
+
+    /// <summary>Moves the mouse part of the way, and returns how many degrees were missing.</summary>
+    public float NudgeViewTowards(Vector3 point)
+    {
+        const float Share = 0.12f;
+        var view = Camera.Main!.Transform;
+        Vector3 now = view.EulerAngles, wanted = Quaternion.Look(point - view.Position).EulerAngles;
+        var missing = new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), -Maths.DeltaAngle(now.X, wanted.X));
+        MoveMouseBy(missing * Share / DegreesPerScreen * Math.Max(Screen.Width, Screen.Height));
+        return missing.Length();
+    }
 
     void GoTowards(Func<Vector3> point, Func<bool> hasArrived)
     {
@@ -49,16 +61,5 @@ sealed partial class Play
             return hasArrived();
         }, withinSeconds: 60);
         Up(Key.W);
-    }
-
-    /// <summary>Moves the mouse part of the way, and returns how many degrees were missing.</summary>
-    float NudgeViewTowards(Vector3 point)
-    {
-        const float Share = 0.12f;
-        var view = Camera.Main!.Transform;
-        Vector3 now = view.EulerAngles, wanted = Quaternion.Look(point - view.Position).EulerAngles;
-        var missing = new Vector2(Maths.DeltaAngle(now.Y, wanted.Y), -Maths.DeltaAngle(now.X, wanted.X));
-        MoveMouseBy(missing * Share / DegreesPerScreen * Math.Max(Screen.Width, Screen.Height));
-        return missing.Length();
     }
 }

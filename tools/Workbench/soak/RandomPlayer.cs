@@ -1,0 +1,41 @@
+namespace Workbench;
+
+/// <summary>Hammers the keys and waves the mouse, with just enough sense to stay near the island.</summary>
+sealed class RandomPlayer(Play play, Dice dice)
+{
+    /// <summary>Metres from the middle of the city beyond which it heads back.</summary>
+    const float Leash = 420;
+
+    /// <summary>It spends every other spell of this many seconds without the superhero landing, so that falls count too.</summary>
+    const float SpellSeconds = 150;
+
+    /// <summary>The mean seconds for which each key is up, and down.</summary>
+    static readonly (Key Key, float Up, float Down)[] Habits =
+    [
+        (Key.W, 1, 6), (Key.A, 5, 0.7f), (Key.D, 5, 0.7f), (Key.S, 15, 0.7f),
+        (Key.LeftShift, 5, 3), (Key.Space, 3, 0.1f), (Key.C, 25, 1), (Key.E, 6, 0.1f), (Key.G, 20, 0.1f),
+    ];
+
+    readonly bool[] isDown = new bool[Habits.Length];
+    Vector3 gaze = Vector3.Forward;
+
+    public void Act()
+    {
+        foreach (var (index, (key, up, down)) in Habits.Index())
+        {
+            if (Once(every: isDown[index] ? down : up))
+                Devices.Post(key, isDown[index] = !isDown[index]);
+        }
+
+        if (Once(every: 3))
+            gaze = Quaternion.Euler(dice.Range(-35f, 40f), NextHeading(), 0) * Vector3.Forward;
+        play.NudgeViewTowards(Camera.Main!.Transform.Position + gaze);
+
+        play.Motor.useSuperheroLandings = (int)(Time.Now / SpellSeconds) % 2 == 0;
+        play.Hero.UpdateOnFallImpact();
+    }
+
+    bool Once(float every) => dice.Chance(Time.TickSeconds / every);
+
+    float NextHeading() => play.Feet.XZ.Length() > Leash ? Quaternion.Look(-play.Feet.Flat).EulerAngles.Y : dice.Range(0f, 360f);
+}
