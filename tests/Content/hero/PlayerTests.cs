@@ -38,7 +38,8 @@ public sealed class PlayerTests : HeroTest
     [InlineData(-8, true)]
     public void A_blow_from_behind_counts_twice(float ahead, bool knocksDown)
     {
-        var truck = Block(new(-1, 0.3f, ahead - 1), new(1, 2, ahead + 1), Layers.BigDynamic).Add(new RigidBody { Mass = 900, UseGravity = false });
+        var truck = Block(new(-1, 0.3f, ahead - 1), new(1, 2, ahead + 1), Layers.BigDynamic)
+            .Add(new RigidBody { Mass = 900, UseGravity = false });
         truck.Velocity = Vector3.Back * ahead;
         Pass(1);
         Assert.Equal(knocksDown, Hero.CurrentRagdoll is not null);

@@ -24,6 +24,7 @@ sealed class HeroFoley : Component
     float fallSpeed, windLevel;
 
     AnimationController Motor => hero.animController;
+    TypeOfSound LandingSound => fallSpeed > HardLandingSpeed ? TypeOfSound.HardLanding : TypeOfSound.NormalLanding;
 
     protected override void OnCreate()
     {
@@ -44,7 +45,7 @@ sealed class HeroFoley : Component
         if (hero.IsInWater && !wasInWater && fallSpeed > LandingSpeed)
             Voice.PlayOneShot(Dice.Shared.Pick(WaterSounds.Splashes));
         else if (Motor.AnimOnGround && !wasOnGround && !hero.IsInWater && !hero.IsFlying && fallSpeed > LandingSpeed)
-            PointSoundManager.Instance?.PlaySoundAtPoint(Transform.Position, fallSpeed > HardLandingSpeed ? TypeOfSound.HardLanding : TypeOfSound.NormalLanding);
+            PointSoundManager.Instance?.PlaySoundAtPoint(Transform.Position, LandingSound);
 
         (wasOnGround, wasInWater, wasPulled, fallSpeed) = (Motor.AnimOnGround, hero.IsInWater, isPulled, -hero.rigidbody.Velocity.Y);
         BlowWind();

@@ -1,6 +1,6 @@
 namespace Content.People;
 
-/// <summary>Throws a ragdoll's trunk forward as it appears. One that fell on its feet would otherwise sink to its knees and linger there.</summary>
+/// <summary>Throws a ragdoll's trunk forward as it appears. One that fell on its feet would sink to its knees and linger.</summary>
 sealed class Topple : Component
 {
     /// <summary>In m/s, in the ragdoll's own axes.</summary>

@@ -49,7 +49,8 @@ public partial class Human : HitEntity, IInitable
     public virtual RigidBody MainRigidbody() => Require<RigidBody>();
 
     public override void OnHit(
-        DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector, float defenceReduction = 0, bool isCritical = false)
+        DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector,
+        float defenceReduction = 0, bool isCritical = false)
     {
         base.OnHit(damageType, owner, damage, hitPos, hitVector, defenceReduction, isCritical: false);
         if (owner is not null)

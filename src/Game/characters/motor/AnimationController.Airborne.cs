@@ -118,8 +118,8 @@ public sealed partial class AnimationController
         velocity.Y = MathF.Max(velocity.Y, -MaxFallSpeed);
     }
 
-    bool EnoughHeightForGlide() => IsGliding ||
-        !Physics.Raycast(Transform.Position + Vector3.Up * 0.1f, Vector3.Down, MinHeightForGlide, advancedSettings.GroundLayerMask, triggers: false);
+    bool EnoughHeightForGlide() => IsGliding || !Physics.Raycast(
+        Transform.Position + Vector3.Up * 0.1f, Vector3.Down, MinHeightForGlide, advancedSettings.GroundLayerMask, triggers: false);
 
     /// <summary>A glide steers, but does not slow the fall.</summary>
     void SetGliding(bool setGliding)

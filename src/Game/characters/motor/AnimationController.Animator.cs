@@ -118,8 +118,9 @@ public sealed partial class AnimationController : IClipEventListener
         // The robot cannot swim: it wades along the bottom.
         bool isWading = player is { IsTransformer: true, IsDrowning: true };
         animator.SetBool(Parameter.IsOnWater, IsSwimming && !isWading);
+        float pace = isWading ? advancedSettings.UnderWaterSpeedMult : advancedSettings.DefaultSpeedMult;
         if (player is { IsTransformer: true })
-            animator.SetFloat(Parameter.GroundedSpeedMultiplier, isWading ? advancedSettings.UnderWaterSpeedMult : advancedSettings.DefaultSpeedMult);
+            animator.SetFloat(Parameter.GroundedSpeedMultiplier, pace);
     }
 
     void SetMoveParameters(Animator animator)

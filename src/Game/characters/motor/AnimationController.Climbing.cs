@@ -45,7 +45,8 @@ public sealed partial class AnimationController
         }
     }
 
-    public bool CanClimb() => input.jump && AnimOnGround && !ropeIsActive && animState is AnimState.Move or AnimState.MoveAim or AnimState.GetInOutVehicle;
+    public bool CanClimb() =>
+        input.jump && AnimOnGround && !ropeIsActive && animState is AnimState.Move or AnimState.MoveAim or AnimState.GetInOutVehicle;
 
     /// <summary>The clip has reached its lift, during which the body passes through the obstacle's edge.</summary>
     public void ClimbStart()
@@ -72,7 +73,8 @@ public sealed partial class AnimationController
         if (IsSuperFlying || IsSwimming || !CanClimb())
             return;
 
-        obstacle = ObstacleHelper.FindObstacle(Transform.Position, Transform.Forward, MaxmaxHeightObstacle, MaxmaxHeightObstacle, ObstaclesLayerMask);
+        obstacle = ObstacleHelper.FindObstacle(
+            Transform.Position, Transform.Forward, MaxmaxHeightObstacle, MaxmaxHeightObstacle, ObstaclesLayerMask);
         if (obstacle.Type == ObstacleType.ObstacleLow)
             BeginClimbOver(HumanParameters.ClimbLow, advancedSettings.climbVelocityLow);
         else if (obstacle.Type == ObstacleType.ObstacleMedium)

@@ -207,8 +207,11 @@ public sealed partial class AnimationController
         SetCapsuleToVertical();
     }
 
-    Vector3 SprintVelocity() =>
-        (IsNearSurface || FlyNearWalls ? FlightDirection() : Transform.Forward) * (forwardAmount * SuperFlyDefaultSprintSpeed * superFlySpeedMult);
+    Vector3 SprintVelocity()
+    {
+        var direction = IsNearSurface || FlyNearWalls ? FlightDirection() : Transform.Forward;
+        return direction * (forwardAmount * SuperFlyDefaultSprintSpeed * superFlySpeedMult);
+    }
 
     Vector3 HoverVelocity()
     {

@@ -15,7 +15,7 @@ public sealed partial class Player
     /// <summary>Seconds into a scene before a landing, and a superhero's, shakes the camera: the first is only the player arriving.</summary>
     const float QuietSeconds = 5, SuperheroQuietSeconds = 2;
 
-    /// <summary>A swimmer is drawn ever nearer to the depth at which swimming starts. This margin, in metres, keeps it from ending there.</summary>
+    /// <summary>A swimmer floats at the very depth at which swimming starts, and needs this many metres of margin.</summary>
     const float SwimMargin = 0.01f;
 
     /// <summary>The speed of a super landing, in m/s, once each axis has been weighted.</summary>
