@@ -172,7 +172,7 @@ sealed class OnFoot : Scenario
         play.Press(Key.G);
         play.LookAt(play.Feet + new Vector3(0, 60, 100));
         play.Down(Key.W);
-        play.Until("the hero is as high as a house", () => play.Feet.Y > 4);
+        play.Until("the hero is as high as a house", () => play.Feet.Y > 7);
         play.Up(Key.W);
         play.Pass(1.5f);
         play.Press(Key.G);
