@@ -38,9 +38,9 @@ public static class CameraTuning
         .Mode("Tank", Framing(60, 9, new(0, 3.6f, 0)), Pitches(-20, 8, 60), Chasing(rollback: 0.005f, fromKmh: 20, afterSeconds: 3))
         .Mode("Helicopter", Framing(64, 10, new(0, 3.6f, 0)), Pitches(-40, 12, 75), Chasing(rollback: 0.012f, fromKmh: 30, afterSeconds: 1.5f));
 
-    // Well to one side, or the hero would hide the rope that pulls him.
+    // High and to one side, or the hero would hide the rope that pulls him.
     static Tuned Flying() => new Tuned(new FlyConfig())
-        .All(Framing(70, 3.2f, new(1, 2.1f, 0)), Pitches(-50, 0, 40), Chasing(rollback: 0.01f, fromKmh: 20, afterSeconds: 1.2f));
+        .All(Framing(70, 3.2f, new(0.5f, 2.15f, 0)), Pitches(-50, 0, 40), Chasing(rollback: 0.01f, fromKmh: 20, afterSeconds: 1.2f));
 
     static Tuned Dead() => new Tuned(new DeadConfig())
         .All(Framing(55, 4.5f, new(0, 0.4f, 0)), Set(("RotationSpeed", 0.3f), ("Angle", 42)));
