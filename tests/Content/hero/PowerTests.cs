@@ -56,12 +56,13 @@ public sealed class PowerTests : HeroTest
         AssertNear(View * Vector3.Forward * speed, Hero.rigidbody.Velocity, speed * 0.03f);
     }
 
-    [Fact]
-    public void A_steep_take_off_at_full_speed_is_no_crash()
+    [Theory]
+    [InlineData(0), InlineData(170)]
+    public void A_steep_take_off_at_full_speed_is_no_crash(float heading)
     {
         Motor.useSuperheroLandings = false;
         Press(InputType.Fly);
-        View = Quaternion.Euler(-50, 0, 0);
+        View = Quaternion.Euler(-50, heading, 0);
         Hold(InputType.Sprint);
         Until(() => Feet.Y > 20, withinSeconds: 2);
         Assert.Equal(100, Hero.Health.Current);

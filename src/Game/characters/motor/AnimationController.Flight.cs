@@ -210,7 +210,9 @@ public sealed partial class AnimationController
     Vector3 SprintVelocity()
     {
         var direction = IsNearSurface || FlyNearWalls ? FlightDirection() : Transform.Forward;
-        return direction * (forwardAmount * SuperFlyDefaultSprintSpeed * superFlySpeedMult);
+
+        // A body that has yet to turn round to the view would otherwise shoot off backwards.
+        return direction * (MathF.Max(forwardAmount, 0) * SuperFlyDefaultSprintSpeed * superFlySpeedMult);
     }
 
     Vector3 HoverVelocity()
