@@ -4,6 +4,7 @@ using Content.City;
 using Content.People;
 using Content.Screens;
 using Content.Sounds;
+using Content.Vehicles;
 using Game;
 using Game.Character;
 using Game.GlobalComponent;
@@ -20,6 +21,7 @@ static class GameScene
         PortMeridian.Prepare(report);
         CityNavigation.Prepare();
         Hero.Prepare();
+        Cars.Prepare();
     }
 
     static void Build()
@@ -36,6 +38,7 @@ static class GameScene
         AddHero(screen);
         TargetFigures.Place();
         VehicleButtons.Build(screen.Controls);
+        ParkedCars.Add();
 
         StreamingObjects.Add(city);
     }

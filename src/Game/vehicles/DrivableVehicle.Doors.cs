@@ -19,6 +19,8 @@ public partial class DrivableVehicle
     /// <summary>How far from its origin a driver who cannot step out is put, in metres.</summary>
     public float ExitLeftMinDistance, ExitRightMinDistance, ExitUpMinDistance = 3;
 
+    NavObstacle? obstacle;
+
     public virtual bool HasEnterAnimation() => true;
 
     public virtual bool HasExitAnimation() => true;
@@ -30,6 +32,20 @@ public partial class DrivableVehicle
 
     /// <summary>For someone other than the player: nothing happens while it has a controller.</summary>
     public virtual void OpenVehicleDoor(VehicleDoor door, bool isGettingIn) { }
+
+    /// <summary>Makes walkers go round it. False if they already do.</summary>
+    public virtual bool AddObstacle()
+    {
+        if (obstacle is { Enabled: true })
+            return false;
+
+        var box = GetVehicleSource().SourceCollider;
+        obstacle ??= box.Object.Add(new NavObstacle { Centre = box.Centre, Size = box.Size });
+        obstacle.Enabled = true;
+        return true;
+    }
+
+    public virtual void RemoveObstacle() => obstacle?.Enabled = false;
 
     /// <summary>Left as seen from the front, so true on the vehicle's own right.</summary>
     public virtual bool PointOnTheLeft(Vector3 point) => Vector3.Dot(point - Transform.Position, Transform.Right) > 0;

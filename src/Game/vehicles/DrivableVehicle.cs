@@ -83,6 +83,7 @@ public partial class DrivableVehicle : Component, IInitable
         ReleaseController();
         previousController?.FinishDeInit();
         ResetDriver();
+        RemoveObstacle();
         AnimateGetInOut = true;
         MainRigidbody.Velocity = Vector3.Zero;
         ForgetWater();

@@ -49,6 +49,7 @@ public static class Hero
         root.Add(new RigidBody { Mass = 75, Constraints = Freeze.Rotation });
         var capsule = root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Centre = Vector3.Up * (Height / 2) });
         root.Add(new Animator { Machine = HeroMachine.Shared, Model = model.Transform });
+        root.Add(new NavAgent { Radius = Radius + 0.15f, Enabled = false });
         root.Add(new DontGoThroughThings { layerMask = Footing });
         root.Add(Motor(model, AddRope(root, model)));
 

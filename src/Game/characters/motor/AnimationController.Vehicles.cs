@@ -54,7 +54,7 @@ public sealed partial class AnimationController
         animator.SetBool(Parameter.ForceGet, force);
         animator.SetBool(Parameter.DeadInCar, driverDead);
         animator.SetTrigger(Parameter.StartInCar);
-        AwaitExit(animator);
+        AwaitExit();
     }
 
     public void ExitAnimStart()
@@ -65,6 +65,13 @@ public sealed partial class AnimationController
     }
 
     public void ExitAnimEndDelay(float delay) => CallAfter(delay, ExitAnimEnd);
+
+    /// <summary>For a caller that ends the exit itself.</summary>
+    public void CancelExitAnimEnd()
+    {
+        CancelCalls(TimeExit);
+        CancelCalls(ExitAnimEnd);
+    }
 
     public void ExitAnimEnd()
     {
@@ -84,12 +91,15 @@ public sealed partial class AnimationController
         animator.SetInteger(Parameter.VehicleType, (int)vehicleType + GetOutOffset);
         animator.SetTrigger(Parameter.GetOut);
         if (animator.Object.IsActive)
-            AwaitExit(animator);
+            AwaitExit();
     }
 
-    void AwaitExit(Animator animator)
+    void AwaitExit()
     {
         IsGettingInOrOut = true;
-        ExitAnimEndDelay(animator.CurrentState(BaseLayer).Clip?.Length * ExitTimeMultipler ?? Time.Delta);
+        CallAfter(2 * Time.Step, TimeExit);
     }
+
+    /// <summary>By the exit's own clip, once that has started: after an instant seat, the one before it is a long idle.</summary>
+    void TimeExit() => ExitAnimEndDelay(MainAnimator?.NextState(BaseLayer).Clip?.Length * ExitTimeMultipler ?? Time.Delta);
 }

@@ -146,7 +146,7 @@ public sealed partial class Player
     void StandFree()
     {
         SwitchBody(isOnFoot: true);
-        animController.CancelCalls(animController.ExitAnimEnd);
+        animController.CancelExitAnimEnd();
         animController.ExitAnimEnd();
         Get<DontGoThroughThings>()?.SetPrevPostion(Transform.Position + Vector3.Up);
     }
@@ -156,9 +156,7 @@ public sealed partial class Player
         animController.ExitAnimStart();
         animController.MainAnimator?.Enabled = true;
         animController.GetInOutVehicle(vehicle.GetVehicleType(), isGettingIn: false, force: false, isLeft: true, jump: true, jump.JumpInAir);
-
-        // The motor would end the exit by the length of the clip before, which has nothing to do with the jump.
-        animController.CancelCalls(animController.ExitAnimEnd);
+        animController.CancelExitAnimEnd();
         yield return Wait.PhysicsStep;
 
         if (!Dead && vehicle.VehiclePoints.JumpOutPosition is { } point)

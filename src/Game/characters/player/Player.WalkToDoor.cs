@@ -1,3 +1,4 @@
+using Game.GlobalComponent;
 using Game.Vehicle;
 
 namespace Game.Character;
@@ -17,9 +18,6 @@ public sealed partial class Player
     /// <summary>It has arrived within this squared distance, in square metres.</summary>
     const float DistanceForDoor = 0.5f;
 
-    /// <summary>A door further above or below than this, in metres, is not walked to.</summary>
-    const float ReachableHeight = 2.5f;
-
     /// <summary>What can be in the way of a door.</summary>
     public LayerMask BlockedLayerMask;
 
@@ -32,10 +30,12 @@ public sealed partial class Player
     /// <summary>The entry point that it walks to.</summary>
     public Transform? CarToMove { get => field.OrNull(); private set; }
 
+    NavAgent agent => field ??= Require<NavAgent>();
+
     /// <summary>Where there is no way to that door, it is seated at once.</summary>
     public void WalkToDoor(DrivableVehicle vehicle, Transform door)
     {
-        if (MathF.Abs(door.Position.Y - Transform.Position.Y) > ReachableHeight || IsDoorBlocked(vehicle))
+        if (!NeedEnableNavMeshAgent(vehicle) || IsDoorBlocked(vehicle))
         {
             FinishWalk(isInstantSit: true);
             return;
@@ -43,6 +43,16 @@ public sealed partial class Player
 
         (MoveToCar, CarToMove, moveToCarTimer) = (true, door, 0);
         velocityFilter.Reset(Vector2.Zero);
+        agent.Enabled = true;
+        PlayerInteractionsManager.Instance.AddObstacle(vehicle);
+    }
+
+    /// <summary>The vehicle stands where one can walk, and so does the player, unless it is on top of the vehicle.</summary>
+    bool NeedEnableNavMeshAgent(DrivableVehicle vehicle)
+    {
+        var source = vehicle.GetVehicleSource().SourceCollider;
+        return GameUtils.IsObjectOnNavMesh(vehicle.Transform.Position, source.Bounds.Size)
+            && (GameUtils.IsObjectOnNavMesh(Transform.Position, collider.Bounds.Size) || GameUtils.PointInColliderBounds2D(source, Transform.Position));
     }
 
     bool IsDoorBlocked(DrivableVehicle vehicle) => vehicle.IsDoorBlockedOffset(BlockedLayerMask, out _, horizontalCheckOnly: true);
@@ -66,12 +76,20 @@ public sealed partial class Player
         if (isAtDoor || !MoveToCar)
             return Vector3.Zero;
 
-        var goal = DoorRoute.NextPoint(vehicle, Transform.Position, door.Position);
+        var goal = agent.SetDestination(door.Position) ? agent.SteeringTarget : door.Position;
         velocityFilter.AddSample((goal - Transform.Position).XZ.Normalized);
         return velocityFilter.GetValue().AtHeight(0).Normalized;
     }
 
-    void StopWalk() => (MoveToCar, CarToMove) = (false, null);
+    void StopWalk()
+    {
+        if (!MoveToCar)
+            return;
+
+        (MoveToCar, CarToMove, agent.Enabled) = (false, null, false);
+        agent.ResetPath();
+        PlayerInteractionsManager.Instance.RemoveObstacles();
+    }
 
     void FinishWalk(bool isInstantSit)
     {

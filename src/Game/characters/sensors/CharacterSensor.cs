@@ -7,7 +7,12 @@ public sealed class CharacterSensor : Component
 {
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Get<VehicleSource>()?.RootVehicle is { } vehicle)
-            PlayerInteractionsManager.Current?.NewNearestVehicle(vehicle);
+        if (other.Get<VehicleSource>()?.RootVehicle is not { } vehicle || PlayerInteractionsManager.Current is not { } doors)
+            return;
+
+        if (PlayerInteractionsManager.Player.MoveToCar)
+            doors.AddObstacle(vehicle);
+        else
+            doors.NewNearestVehicle(vehicle);
     }
 }

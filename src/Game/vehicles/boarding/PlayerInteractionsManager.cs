@@ -26,7 +26,7 @@ public sealed partial class PlayerInteractionsManager : Manager<PlayerInteractio
     /// <summary>The skeleton has settled in the seat.</summary>
     public bool sitInVehicle;
 
-    readonly List<DrivableVehicle> nearestVehicles = [];
+    readonly List<DrivableVehicle> nearestVehicles = [], vehiclesWithObstacles = [];
     readonly SlowUpdateProc slowUpdateProc;
 
     /// <summary>What the buttons are to show, from that game time on.</summary>
@@ -62,6 +62,20 @@ public sealed partial class PlayerInteractionsManager : Manager<PlayerInteractio
     }
 
     public void ClearNearestVehicle() => nearestVehicles.Clear();
+
+    /// <summary>Makes the walk to a door go round this vehicle.</summary>
+    public void AddObstacle(DrivableVehicle vehicle)
+    {
+        if (vehicle.AddObstacle())
+            vehiclesWithObstacles.Add(vehicle);
+    }
+
+    public void RemoveObstacles()
+    {
+        foreach (var vehicle in vehiclesWithObstacles)
+            vehicle.OrNull()?.RemoveObstacle();
+        vehiclesWithObstacles.Clear();
+    }
 
     /// <param name="wait">Neither button shows until the wait is over, and later calls do not shorten it.</param>
     public void SwitchInOutVehicleButtons(bool vehicleIn, bool vehicleOut, bool wait)
