@@ -33,7 +33,7 @@ public static class CameraTuning
 
     // "Spring" stays 0: speed is measured from the followed point, and any smoothing would inflate it.
     static Tuned Driving() => new Tuned(new CarConfig())
-        .All(Framing(64, 5.8f, new(0, 1.7f, 0)), Pitches(-12, 10, 70), Chasing(rollback: 0.007f, fromKmh: 12, afterSeconds: 1))
+        .All(Framing(64, 7, new(0, 1.9f, 0)), Pitches(-12, 11, 70), Chasing(rollback: 0.007f, fromKmh: 12, afterSeconds: 1))
         .Mode("Bike", Framing(66, 3.8f, new(0, 1.6f, 0)))
         .Mode("Tank", Framing(60, 9, new(0, 3.6f, 0)), Pitches(-20, 8, 60), Chasing(rollback: 0.005f, fromKmh: 20, afterSeconds: 3))
         .Mode("Helicopter", Framing(64, 10, new(0, 3.6f, 0)), Pitches(-40, 12, 75), Chasing(rollback: 0.012f, fromKmh: 30, afterSeconds: 1.5f));

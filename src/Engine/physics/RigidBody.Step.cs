@@ -21,6 +21,9 @@ public sealed partial class RigidBody
     Vector3 sentCentre;
     float stillSeconds;
 
+    /// <summary>How it was moving and turned as its last step began.</summary>
+    (Vector3 Velocity, Vector3 Spin, Quaternion Rotation) unhindered;
+
     /// <summary>Its bones are an animator's for now: it still gets in the way, but starts each step at rest where it was put.</summary>
     internal bool IsPosed { get; set => Change(ref field, value); }
 
@@ -34,6 +37,13 @@ public sealed partial class RigidBody
     internal bool WasSearched { get; private set; }
 
     Vector3 Acceleration => UseGravity && !IsPosed ? force + Physics.Gravity : force;
+
+    /// <summary>For a contact with something that turns out to give way: it goes on as if the last step had not stopped or spun it.</summary>
+    public void CarryOn()
+    {
+        if (!IsKinematic && unhindered.Velocity != Vector3.Zero)
+            (Velocity, AngularVelocity, Rotation) = unhindered;
+    }
 
     internal void LoseFooting()
     {
@@ -255,6 +265,7 @@ public sealed partial class RigidBody
             Native.Data.AngularVelocity = angularVelocity;
         }
         VelocityBeforeStep = velocity;
+        unhindered = (velocity, angularVelocity, sent.Rotation);
         ComingMove = (IsKinematic ? velocity : velocity + Acceleration * seconds) * seconds;
     }
 

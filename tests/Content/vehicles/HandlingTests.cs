@@ -1,4 +1,6 @@
 using Content.Vehicles;
+using Game;
+using Game.GlobalComponent;
 using Game.Vehicle;
 
 namespace Tests;
@@ -79,6 +81,18 @@ public sealed class HandlingTests : CarTest
         Assert.Equal(car.MaxSpeed / 3.6f * car.DamagePerSpeed, health.Max - health.Current, tolerance: 15f);
         Pass(2);
         Assert.InRange(car.Transform.Position.Z, 90, 99);
+    }
+
+    [Fact]
+    public void ClippingALampPostFellsItAndHardlyTurnsTheCar()
+    {
+        var car = SitIn();
+        var post = Block(new(0.7f, 0, -400), new(0.9f, 5, -399.8f), Layers.ComplexStaticObject).Add<PseudoDynamicObject>();
+        Drive(1);
+        Until(() => post.IsLoose);
+        Pass(1);
+        Assert.InRange(car.Speed, 80, 130);
+        Assert.InRange(Vector3.Angle(car.Transform.Forward, Vector3.Forward), 0, 5);
     }
 
     [Fact]

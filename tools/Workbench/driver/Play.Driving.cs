@@ -57,12 +57,14 @@ sealed partial class Play
         for (int i = 1; i < route.Count; i++)
         {
             var leg = new Content.City.Edge(route[i - 1], route[i]);
-            bool endsInBend = i == route.Count - 1 || Vector2.Dot(leg.Direction, (route[i + 1] - route[i]).Normalized) < 0.9f;
+            bool endsInBend = i == route.Count - 1 || Vector2.Dot(leg.Direction, (route[i + 1] - route[i]).Normalized) < 0.97f;
             Until($"the car is at {route[i]}", () =>
             {
                 float lookAhead = 6 + MathF.Abs(Vehicle.Speed) / 8;
                 float along = Vector2.Dot(Vehicle.Transform.Position.XZ - route[i - 1], leg.Direction), left = leg.Length - along;
-                SteerFor(leg.At(along + lookAhead), endsInBend ? MathF.Min(cruise, cornering + left) : cruise);
+                bool isTurning = Vector2.Dot(Vehicle.Transform.Forward.XZ, leg.Direction) < 0.97f;
+                float beforeBend = endsInBend ? cornering + MathF.Max(left - 2 * lookAhead, 0) * 2 : cruise;
+                SteerFor(leg.At(along + lookAhead), isTurning ? cornering : MathF.Min(cruise, beforeBend));
                 return left < lookAhead;
             }, withinSeconds: 40);
         }

@@ -58,7 +58,7 @@ public sealed class PseudoDynamicObject : Component
             return;
 
         // The step has just stopped it as a wall would.
-        striker.Velocity = contact.RelativeVelocity;
+        striker.CarryOn();
         ReplaceOnDynamic();
     }
 
