@@ -8,6 +8,7 @@ using Content.Vehicles;
 using Game;
 using Game.Character;
 using Game.GlobalComponent;
+using Game.GlobalComponent.Qwest;
 
 namespace Content;
 
@@ -41,6 +42,7 @@ static class GameScene
         ParkedCars.Add();
 
         StreamingObjects.Add(city);
+        new SceneObject("GameEventManager").Add<GameEventManager>();
     }
 
     static void AddManagers()

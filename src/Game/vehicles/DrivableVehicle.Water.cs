@@ -1,5 +1,6 @@
 using Game.Character;
 using Game.Effects;
+using Game.GlobalComponent.Qwest;
 
 namespace Game.Vehicle;
 
@@ -43,8 +44,11 @@ public partial class DrivableVehicle
             VisualEffectsManager.Current?.StopEffect(WaterEffect, Transform);
         }
 
-        if (IsDrowningDriver)
-            CurrentDriver!.Drowning(WaterSurfaceHeight);
+        if (!IsDrowningDriver)
+            return;
+
+        CurrentDriver!.Drowning(WaterSurfaceHeight);
+        GameEventManager.Current?.Event.VehicleDrawingEvent(this);
     }
 
     void ForgetWater()

@@ -1,6 +1,7 @@
 using Game.Character;
 using Game.Enemy;
 using Game.GlobalComponent;
+using Game.GlobalComponent.Qwest;
 
 namespace Game.Vehicle;
 
@@ -106,6 +107,7 @@ public partial class DrivableVehicle : Component, IInitable
         controller.Init(this);
         SimpleModel?.SetActive(false);
         AnimateGetInOut = true;
+        GameEventManager.Current?.Event.GetIntoVehicleEvent(this);
     }
 
     public virtual void GetOut()
@@ -219,6 +221,7 @@ public partial class DrivableVehicle : Component, IInitable
         PoolManager.Instance.ReturnToPool(previousController);
         previousController = null;
         SimpleModel?.SetActive(true);
+        GameEventManager.Current?.Event.GetOutVehicleEvent(this);
     }
 
     void ReturnIfLeftBehind()

@@ -1,4 +1,5 @@
 using Game;
+using Game.Achievements;
 using Game.GlobalComponent;
 using Game.GlobalComponent.Json;
 using static Game.BaseProfile;
@@ -7,15 +8,6 @@ namespace Tests;
 
 public sealed class BaseProfileTests : ProfileTest
 {
-    static BaseProfileTests() => PersistentTypes.AddFrom(typeof(BaseProfileTests).Assembly);
-
-    [Persistent("Achievement")]
-    static class Achievement
-    {
-        [Persistent]
-        public record struct SaveLoadAchievmentStruct(bool isDone, int achiveCounter, int achiveTarget);
-    }
-
     [Fact]
     public void ThePreferencesHoldExactlyTheAgreedKeysAndTexts()
     {

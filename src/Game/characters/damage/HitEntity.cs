@@ -1,3 +1,4 @@
+using Game.GlobalComponent.Qwest;
 using Game.Weapons;
 
 namespace Game.Character;
@@ -132,6 +133,7 @@ public class HitEntity : Component
         Dead = true;
         EntityManager.Instance.OnDeath(this);
         DiedEvent?.Invoke();
+        GameEventManager.Current?.Event.NpcKilledEvent(Transform.Position, Faction, this, LastHitOwner);
     }
 
     /// <summary>Alive and registered, with nobody left waiting for the death of an earlier life.</summary>

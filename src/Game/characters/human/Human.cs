@@ -86,8 +86,11 @@ public partial class Human : HitEntity, IInitable
     protected override void OnDie()
     {
         base.OnDie();
-        if (Object.GetInParents<PoolManager>() is null)
-            OnDieSpecific();
+        if (Object.GetInParents<PoolManager>() is not null)
+            return;
+
+        DropPickup();
+        OnDieSpecific();
     }
 
     protected virtual void OnDieSpecific()

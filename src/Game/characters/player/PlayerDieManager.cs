@@ -1,4 +1,6 @@
+using Game.Achievements;
 using Game.Character.CharacterController;
+using Game.GlobalComponent.Qwest;
 using Game.UI;
 
 namespace Game.Character;
@@ -21,6 +23,9 @@ public sealed class PlayerDieManager : Manager<PlayerDieManager>
 
     /// <summary>Seconds from the respawn until the bill is shown and the screen begins to clear.</summary>
     const float AftermathDelay = 1;
+
+    /// <summary>Seconds from the end of the message until quests and achievements hear of the death.</summary>
+    const float DeadEventDelay = 2;
 
     public required UILinks Links;
     public required string DeadMessage, DeadMessage_zh;
@@ -107,6 +112,26 @@ public sealed class PlayerDieManager : Manager<PlayerDieManager>
 
     void ResetPanel() => (Darkness, Links.DeadMessageText.Text) = (0, "");
 
+    static IEnumerable<Wait> Report(SuicideAchievment.DethType deathType)
+    {
+        yield return Wait.Seconds(DeadEventDelay);
+        GameEventManager.Current?.Event.PlayerDeadEvent(deathType);
+    }
+
+    SuicideAchievment.DethType TakeDeathType()
+    {
+        bool wasAtTheWheel = dieInCar;
+        dieInCar = false;
+        return wasAtTheWheel ? SuicideAchievment.DethType.CarAccident : player.LastDamageType switch
+        {
+            DamageType.Water => SuicideAchievment.DethType.Drowing,
+            DamageType.Explosion => SuicideAchievment.DethType.Explosion,
+            DamageType.Collision => SuicideAchievment.DethType.Falling,
+            DamageType.Bullet => SuicideAchievment.DethType.Shooting,
+            _ => SuicideAchievment.DethType.None,
+        };
+    }
+
     IEnumerable<Wait> DieAndComeBack()
     {
         // After two deaths in quick succession the panel is still open, and must not be what it returns to.
@@ -119,6 +144,8 @@ public sealed class PlayerDieManager : Manager<PlayerDieManager>
             yield return Wait.Frame;
         }
 
+        // Taken now, since the player may be hit again before it is reported.
+        var deathType = TakeDeathType();
         EntityManager.Instance.ReturnToPoolAllEnemiesAroundPoint(player.Transform.Position, ClearAroundRadius);
         RessurectPlayer();
         foreach (var wait in TypeAndErase(LocalizationManager.Pick(DeadMessage_zh, DeadMessage)))
@@ -126,6 +153,7 @@ public sealed class PlayerDieManager : Manager<PlayerDieManager>
 
         deadEventTriggered = false;
         Player.ResetControlsPanel();
+        Run(Report(deathType));
 
         // A death during the message was put off, and nothing else would ever bring the player back from it.
         if (player.Dead)

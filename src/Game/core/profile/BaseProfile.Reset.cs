@@ -1,5 +1,6 @@
 using Game.Character;
 using Game.GlobalComponent.Qwest;
+using Game.PickUps;
 using Game.Shop;
 using Game.Weapons;
 
@@ -18,6 +19,7 @@ public static partial class BaseProfile
         PlayerStoreProfile.ClearLoadout();
         FactionsManager.ClearPlayerRelations();
         PlayerInfoManager.ClearPlayerInfo();
+        PickUpManager.ResetUniquePickups();
     }
 
     static void ClearValuesNamedBy<TEnum>() where TEnum : struct, Enum

@@ -1,3 +1,5 @@
+using Game.GlobalComponent.Qwest;
+
 namespace Game;
 
 /// <summary>Turns experience into levels, each of which earns an upgrade point.</summary>
@@ -24,10 +26,8 @@ public sealed class LevelManager : Manager<LevelManager>
                 return;
             }
 
-            LevelUp();
             int rest = PlayerInfoManager.Experience - ExpForNextLevel;
-            ExpForNextLevel = CalculateExpForLvl(PlayerInfoManager.Level, ExpForFirstLevel);
-            PlayerInfoManager.Experience = 0;
+            LevelUp();
             info.ChangeInfoValue(PlayerInfoType.Experience, rest);
         }
     }
@@ -45,6 +45,11 @@ public sealed class LevelManager : Manager<LevelManager>
     {
         PlayerInfoManager.UpgradePoints++;
         PlayerInfoManager.Level++;
+
+        // Before anyone hears of it: a listener may pay experience, which must find the old threshold spent.
+        ExpForNextLevel = CalculateExpForLvl(PlayerInfoManager.Level, ExpForFirstLevel);
+        PlayerInfoManager.Experience = 0;
+        GameEventManager.Current?.Event.GetLevelEvent(PlayerInfoManager.Level);
         OnLevelUpAction?.Invoke();
         if (GameManager.ShowDebugs)
             Log.Info($"new lvl: {PlayerInfoManager.Level}");

@@ -1,0 +1,15 @@
+namespace Game.PickUps;
+
+/// <summary>One piece of a collection. Once found it stays found, even in a new game.</summary>
+public sealed class CollectionPickup : PickUp
+{
+    public required CollectionPickupType CollectionType;
+
+    public override bool IsUniquePickup() => true;
+
+    public override void TakePickUp()
+    {
+        PayWithVipBonus(PickUpManager.MoneyPerCollectionPickup);
+        base.TakePickUp();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Game.PickUps;
+
+public enum CollectionPickupType
+{
+    Zorvel,
+    Kestrune,
+    Volmira,
+}
