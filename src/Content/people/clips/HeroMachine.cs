@@ -6,7 +6,7 @@ namespace Content.People;
 /// The hero's state machine. Its core is the <em>modes</em>, lasting states of which the parameters always call for exactly one.
 /// Everything else is an <em>action</em>, which is entered from anywhere and hands back to whichever mode is then called for.
 /// </summary>
-public sealed class HeroMachine
+public sealed partial class HeroMachine
 {
     /// <summary>In m/s downwards. A slower fall is a step down, and a faster one than the second makes a crater.</summary>
     const float LandingSpeed = 3.5f, SuperheroLandingSpeed = 10;
@@ -26,6 +26,7 @@ public sealed class HeroMachine
             HandBack(mode.State);
 
         AddDeath();
+        AddCarDoors();
         AddClimbOver(ClimbLow, "ClimbLow", ClimbClips.Low);
         AddClimbOver(ClimbMedium, "ClimbMedium", ClimbClips.Medium);
         AddRope();

@@ -1,3 +1,7 @@
+using Content.Sounds;
+using Game.Character;
+using Game.UI;
+using Game.Vehicle;
 using static Content.People.DrivingClips;
 
 namespace Content.Vehicles;
@@ -8,6 +12,9 @@ public static class CarDoors
     public const string Left = "LeftDoor", Right = "RightDoor";
 
     const float WideOpen = 62;
+
+    /// <summary>A swing ends with the door at rest for this many seconds.</summary>
+    const float ShutSeconds = 0.05f;
 
     static readonly Skeleton Rig = new((Left, null, default), (Right, null, default));
 
@@ -20,14 +27,15 @@ public static class CarDoors
         {
             var layer = machine.AddLayer(door);
             var shut = layer.Add("Shut", AnimationClip.Still("Shut", new Posture(Rig)));
-            AddSwing("Entering", When.On("EnterInCar"), opensAt: 0.15f);
-            AddSwing("Leaving", When.Off("EnterInCar"), opensAt: 0);
+            AddSwing("Taken", DoorSeconds + PullSeconds, opensAt: 0.15f, When.On("EnterInCar"), When.That(IsBeingTakenByForce));
+            AddSwing("Entering", DoorSeconds, opensAt: 0.15f, When.On("EnterInCar"));
+            AddSwing("Leaving", DoorSeconds, opensAt: 0);
 
-            void AddSwing(string name, When condition, float opensAt)
+            void AddSwing(string name, float seconds, float opensAt, params When[] conditions)
             {
-                var swing = layer.Add(name, new AnimationClip(name, DoorSeconds,
-                    phase => new Posture(Rig).Turn(door, 0, way * WideOpen * Opening(phase * DoorSeconds, opensAt), 0)));
-                layer.FromAny(swing, 0, When.Fired(trigger), condition);
+                var swing = layer.Add(name, new AnimationClip(name, seconds,
+                    phase => new Posture(Rig).Turn(door, 0, way * WideOpen * Opening(phase * seconds, opensAt, seconds - ShutSeconds), 0)));
+                layer.FromAny(swing.With<Latch>(), 0, [When.Fired(trigger), .. conditions]);
                 swing.To(shut, 0).After(1);
             }
         }
@@ -35,10 +43,33 @@ public static class CarDoors
         return machine;
     }
 
+    static bool IsBeingTakenByForce(Animator doors) =>
+        doors.Object.GetInParents<DrivableVehicle>()?.Object.GetInChildren<Player>()?.animController.MainAnimator?.GetBool(HumanParameters.ForceGet) == true;
+
     /// <summary>It eases open, and gathers speed until it slams.</summary>
-    static float Opening(float seconds, float opensAt)
+    static float Opening(float seconds, float opensAt, float slamsAt)
     {
-        float closing = Maths.InverseLerp(DoorSeconds - 0.35f, DoorSeconds - 0.05f, seconds);
+        float closing = Maths.InverseLerp(slamsAt - 0.3f, slamsAt, seconds);
         return Maths.SmoothStep(0, 1, (seconds - opensAt) / 0.35f) * (1 - closing * closing);
+    }
+
+    /// <summary>Sounds as the door opens and as it shuts.</summary>
+    sealed class Latch : StateBehaviour
+    {
+        bool isOpen;
+
+        public override void OnEnter(Animator animator, StateInfo state) => Sound(animator, opens: true);
+
+        public override void OnUpdate(Animator animator, StateInfo state)
+        {
+            if (isOpen && (1 - state.NormalizedTime) * state.Clip?.Length <= ShutSeconds)
+                Sound(animator, opens: false);
+        }
+
+        void Sound(Animator animator, bool opens)
+        {
+            isOpen = opens;
+            PointSoundManager.Current?.PlayCustomClipAtPoint(animator.Transform.Position, opens ? CarSounds.DoorOpen : CarSounds.DoorShut);
+        }
     }
 }

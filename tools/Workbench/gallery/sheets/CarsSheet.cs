@@ -48,7 +48,7 @@ sealed class CarsSheet : Sheet
         {
             car.Transform.EulerAngles = new(0, heading, 0);
             studio.Pass(1);
-            studio.Shoot(heading == 0 ? "" : caption, new Bounds(Vector3.Up * design.Size.Y * 0.42f, design.Size * 0.62f), heading: 215, elevation: 13);
+            studio.Shoot(heading == 0 ? "" : caption, Bounds.Around(Vector3.Up * design.Size.Y * 0.42f, design.Size * 0.68f), heading: 215, elevation: 13);
         }
         car.SetActive(false);
     }
