@@ -34,6 +34,7 @@ static class GameScene
 
         var screen = new GameScreen();
         VitalsHud.Build(screen);
+        RadioHud.Build(screen);
         DeathScreen.Build(screen);
         PauseScreen.Build(screen);
         AddHero(screen);

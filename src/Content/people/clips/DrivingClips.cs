@@ -57,15 +57,23 @@ public static class DrivingClips
 
     static Figure AtHandle(float height) => Standing with
     {
-        Hips = new(0.04f, 0.92f, 0), Pelvis = new(10, 35), Back = new(38 - 30 * height, 25), Gaze = new(20, 50),
+        Hips = new(0.04f, 0.92f, 0),
+        Pelvis = new(10, 35),
+        Back = new(38 - 30 * height, 25),
+        Gaze = new(20, 50),
         LeftArm = Arm.To(new(-0.36f, height + 0.3f, 0.3f)).Fist,
     };
 
     static Figure DoorOpen(float height) => Standing with
     {
-        Hips = new(0.1f, 0.92f, 0.16f), Pelvis = new(8, 14), Back = new(8, -10), Gaze = new(14, 40),
-        LeftArm = Arm.To(new(0.28f, height + 0.5f, 0.62f)).Fist, RightArm = new(25, 25, 50),
-        LeftLeg = Leg.Planted(-0.08f, 0.42f), RightLeg = Leg.Planted(0.2f, -0.05f, toeOut: 20, heel: 20),
+        Hips = new(0.1f, 0.92f, 0.16f),
+        Pelvis = new(8, 14),
+        Back = new(8, -10),
+        Gaze = new(14, 40),
+        LeftArm = Arm.To(new(0.28f, height + 0.5f, 0.62f)).Fist,
+        RightArm = new(25, 25, 50),
+        LeftLeg = Leg.Planted(-0.08f, 0.42f),
+        RightLeg = Leg.Planted(0.2f, -0.05f, toeOut: 20, heel: 20),
     };
 
     /// <summary>On the left foot, with the right one over the sill and the head under the roof.</summary>
@@ -78,14 +86,19 @@ public static class DrivingClips
 
     static Figure OnEdge(float height) => Driving(new(0.8f, height + 0.03f, Seat.Z)) with
     {
-        Pelvis = new(-8, -18), Back = new(32, 0, -6), Gaze = new(12, -15),
+        Pelvis = new(-8, -18),
+        Back = new(32, 0, -6),
+        Gaze = new(12, -15),
         LeftArm = Arm.To(new(-0.25f, height + 0.32f, 0.82f)).Fist,
         LeftLeg = Leg.To(new(-0.28f, MathF.Max(0.1f, height - 0.5f), 0.8f), toeOut: 25),
     };
 
     static Figure HoldingDoor(float height) => Driving(new(0.96f, height, Seat.Z)) with
     {
-        Pelvis = new(-14), Back = new(22, -12, -20), Gaze = new(6, -35), LeftArm = Arm.To(new(-0.25f, height + 0.28f, 0.8f)).Fist,
+        Pelvis = new(-14),
+        Back = new(22, -12, -20),
+        Gaze = new(6, -35),
+        LeftArm = Arm.To(new(-0.25f, height + 0.28f, 0.8f)).Fist,
     };
 
     static Figure Grabbing(float height) => new()
@@ -97,13 +110,21 @@ public static class DrivingClips
 
     static Figure Hauling() => Grabbing(Seat.Y) with
     {
-        Hips = new(-0.08f, 0.84f, 0.16f), Pelvis = new(0, 95, -8), Back = new(8, 35), Gaze = new(15, 130),
-        LeftArm = new Arm(60, 0, 45).Fist, RightArm = new Arm(40, 20, 60).Fist,
+        Hips = new(-0.08f, 0.84f, 0.16f),
+        Pelvis = new(0, 95, -8),
+        Back = new(8, 35),
+        Gaze = new(15, 130),
+        LeftArm = new Arm(60, 0, 45).Fist,
+        RightArm = new Arm(40, 20, 60).Fist,
     };
 
     static Figure Flinging() => Hauling() with
     {
-        Hips = new(-0.02f, 0.86f, 0.08f), Pelvis = new(8, 105), Back = new(18, 45), Gaze = new(20, 150), Arms = new Arm(65, 15, 12).Open,
+        Hips = new(-0.02f, 0.86f, 0.08f),
+        Pelvis = new(8, 105),
+        Back = new(18, 45),
+        Gaze = new(20, 150),
+        Arms = new Arm(65, 15, 12).Open,
     };
 
     static Figure Diving(Vector3 hips, float lean, float tuck) => new()

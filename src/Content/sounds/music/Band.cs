@@ -69,6 +69,26 @@ public static class Band
         new Patch(Timbre.Sine) { Decay = 1.6f, Release = 0.25f, Modulator = (1, 1.7f, 0.9f) },
         new Patch(Timbre.Sine) { Level = 0.1f, Ratio = 7, Decay = 0.1f });
 
+    public static readonly Instrument Organ = new(
+        new Patch(Timbre.Sine) { Attack = 0.006f, Sustain = 1, Release = 0.04f },
+        new Patch(Timbre.Sine) { Level = 0.6f, Ratio = 2, Attack = 0.006f, Sustain = 1, Release = 0.04f, Vibrato = 0.1f },
+        new Patch(Timbre.Sine) { Level = 0.5f, Ratio = 3, Attack = 0.003f, Decay = 0.15f, Sustain = 0.4f, Release = 0.04f });
+
+    public static readonly Instrument SteelPan = new(
+        new Patch(Timbre.Sine) { Attack = 0.004f, Decay = 0.8f, Release = 0.35f },
+        new Patch(Timbre.Sine) { Level = 0.7f, Ratio = 2.005f, Attack = 0.02f, Decay = 0.5f, Release = 0.3f },
+        new Patch(Timbre.Sine) { Level = 0.25f, Ratio = 3.01f, Attack = 0.01f, Decay = 0.25f, Release = 0.2f });
+
+    public static readonly Instrument Synth = new(
+        new Patch(Timbre.Square) { Attack = 0.008f, Decay = 0.3f, Sustain = 0.7f, Release = 0.12f, Vibrato = 0.15f, Cutoff = (5000, 2600) },
+        new Patch(Timbre.Saw) { Level = 0.6f, Attack = 0.01f, Sustain = 0.8f, Release = 0.15f, Voices = 3, Detune = 0.12f, Cutoff = 4200 });
+
+    /// <summary>Each note is a root, its fifth and its octave.</summary>
+    public static readonly Instrument PowerChord = new(
+        new Patch(Timbre.Saw) { Decay = 0.5f, Sustain = 0.6f, Release = 0.05f, Voices = 2, Detune = 0.1f, Cutoff = (3400, 2000), Resonance = 1.6f },
+        new Patch(Timbre.Square) { Level = 0.6f, Ratio = 1.5f, Decay = 0.5f, Sustain = 0.6f, Release = 0.05f, Cutoff = 2400, Resonance = 1.6f },
+        new Patch(Timbre.Saw) { Level = 0.5f, Ratio = 2.004f, Decay = 0.4f, Sustain = 0.5f, Release = 0.05f, Cutoff = 3000 });
+
     public static readonly Instrument Bells = new(
         new Patch(Timbre.Sine) { Attack = 0.002f, Decay = 1, Release = 0.7f },
         new Patch(Timbre.Sine) { Level = 0.3f, Ratio = 3, Attack = 0.002f, Decay = 0.35f, Release = 0.4f },

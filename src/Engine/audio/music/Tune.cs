@@ -16,10 +16,13 @@ public sealed class Tune(string name, float beatsPerMinute, params Section[] sec
     const float Articulation = 0.92f;
 
     double StepSeconds => 60.0 / beatsPerMinute / 4;
+    float Seconds => (float)(sections.Sum(static section => section.Steps) * StepSeconds);
 
     /// <summary>A clip whose last notes ring on into its first bar.</summary>
-    public AudioClip AsLoop() =>
-        new(name, (float)(sections.Sum(static section => section.Steps) * StepSeconds), Perform, Peak, ClipForm.Seamless | ClipForm.Stereo);
+    public AudioClip AsLoop() => new(name, Seconds, Perform, Peak, ClipForm.Seamless | ClipForm.Stereo);
+
+    /// <summary>A clip that is played once, and lets its last notes ring out.</summary>
+    public AudioClip AsTrack() => new(name, Seconds + HallSeconds, Perform, Peak, ClipForm.Stereo);
 
     void Perform(Waveform wave)
     {

@@ -1,3 +1,4 @@
+using Game.Character;
 using Game.GlobalComponent;
 
 namespace Game.UI;
@@ -20,6 +21,8 @@ public sealed class BackgroundMusic : Manager<BackgroundMusic>
 
     public void PlayTimeQuestClip()
     {
+        RadioManager.Current?.DisableRadio();
+        RadioManager.Current?.BlockRadio = true;
         var source = GetAudioSource();
         source.Clip = TimeQuestClip;
         source.Loop = true;
@@ -31,6 +34,9 @@ public sealed class BackgroundMusic : Manager<BackgroundMusic>
     {
         GetAudioSource().Stop();
         GetAudioSource().Loop = false;
+        RadioManager.Current?.BlockRadio = false;
+        if (PlayerInteractionsManager.Current is { inVehicle: true, LastDrivableVehicle.Specifics.HasRadio: true })
+            RadioManager.Current?.EnableRadio();
     }
 
     protected override void OnCreate()

@@ -115,6 +115,8 @@ public sealed partial class PlayerInteractionsManager
         SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: true, wait: true);
         if (vehicle.Specifics is { } model)
             InGameLogManager.Current?.RegisterNewMessage(MessageType.SitInCar, model.Name.ToString());
+        if (vehicle.Specifics is { HasRadio: true })
+            RadioManager.Current?.EnableRadio();
     }
 
     void MovePlayerToVehicleFunction()

@@ -1,3 +1,4 @@
+using Game.UI;
 using Game.Vehicle;
 
 namespace Game.Character;
@@ -154,6 +155,7 @@ public sealed partial class PlayerInteractionsManager
     void HandBack(DrivableVehicle vehicle, bool followPlayer)
     {
         inVehicle = sitInVehicle = false;
+        RadioManager.Current?.DisableRadio();
         if (CameraManager.Current is { } camera)
         {
             if (followPlayer)
