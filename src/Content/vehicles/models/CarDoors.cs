@@ -23,10 +23,11 @@ public static class CarDoors
     static StateMachine Build()
     {
         var machine = new StateMachine(Rig);
+        machine.Base.Add("Shut", AnimationClip.Still("Shut", new Posture(Rig)));
         foreach (var (door, trigger, way) in new[] { (Left, "LeftOpen", 1), (Right, "RightOpen", -1) })
         {
             var layer = machine.AddLayer(door);
-            var shut = layer.Add("Shut", AnimationClip.Still("Shut", new Posture(Rig)));
+            var shut = layer.Add("Shut");
             AddSwing("Taken", DoorSeconds + PullSeconds, opensAt: 0.15f, When.On("EnterInCar"), When.That(IsBeingTakenByForce));
             AddSwing("Entering", DoorSeconds, opensAt: 0.15f, When.On("EnterInCar"));
             AddSwing("Leaving", DoorSeconds, opensAt: 0);
@@ -39,7 +40,6 @@ public static class CarDoors
                 swing.To(shut, 0).After(1);
             }
         }
-        machine.Base.Add("Still");
         return machine;
     }
 
