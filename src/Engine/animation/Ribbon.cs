@@ -14,6 +14,9 @@ public sealed class Ribbon : Component
     const float CalmRipple = 0.07f, FastRipple = 0.5f, FullRippleSpeed = 7;
     const float GustPerSpeed = 0.4f, FastestWind = 60;
 
+    /// <summary>The share of its length that gathered cloth keeps, and the share that it loses or regains in a second.</summary>
+    const float GatheredShare = 0.3f, GatherRate = 1;
+
     public required float LinkLength;
 
     /// <summary>A breath of air round the wearer, in m/s and in the object's own axes. It grows with speed.</summary>
@@ -22,9 +25,13 @@ public sealed class Ribbon : Component
     /// <summary>Where the ripple is, in radians. Ribbons side by side should start apart.</summary>
     public float Phase;
 
+    /// <summary>While this holds, the cloth is gathered up short, for a wearer in a tight space.</summary>
+    public Func<bool>? IsGathered;
+
     Vector3[] ends = [];
     Vector3 lastRoot;
     float liveliness;
+    float share = 1;
 
     protected override void OnCreate() => ends = new Vector3[Transform.Children.Length];
 
@@ -45,7 +52,8 @@ public sealed class Ribbon : Component
         Phase = Maths.Repeat(Phase + Maths.Lerp(CalmRippleRate, FastRippleRate, liveliness) * Time.Delta, MathF.Tau);
         lastRoot = Transform.Position;
 
-        float length = LinkLength * Transform.Scale.Y;
+        share = Maths.MoveTowards(share, IsGathered?.Invoke() == true ? GatheredShare : 1, GatherRate * Time.Delta);
+        float length = LinkLength * Transform.Scale.Y * share;
         float gust = 1 + MathF.Min(speed, FastestWind) * GustPerSpeed;
         var drift = (Vector3.Down * SinkSpeed + Transform.TransformDirection(Breeze) * gust) * Time.Delta;
         Vector3 start = lastRoot, shownStart = lastRoot;
@@ -72,6 +80,7 @@ public sealed class Ribbon : Component
         var rotation = Quaternion.Look(-heading, Vector3.Cross(Transform.Right, heading)) * Quaternion.Euler(90, 0, 0)
             * Quaternion.Euler(sin * swing * 1.4f, cos * swing * 1.6f, cos * swing * 0.6f);
         Transform.Children[link].SetPose(start, rotation);
+        Transform.Children[link].LocalScale = new(1, share, 1);
         return start + rotation * Vector3.Down * length;
     }
 }

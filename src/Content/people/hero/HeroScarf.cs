@@ -1,4 +1,5 @@
 using Game.Shop;
+using Game.Vehicle;
 
 namespace Content.People;
 
@@ -21,7 +22,13 @@ public static class HeroScarf
             var root = chest.Object.AddChild($"scarf.{index}", tail.Root - HumanSkeleton.RestOf(HumanBone.Chest));
             for (int link = 0; link < Links; link++)
                 bones.Add(root.AddChild($"scarf.{index}.{link}", tail.JointAt(link) - tail.Root).Transform);
-            root.Add(new Ribbon { LinkLength = tail.LinkLength, Breeze = new(Maths.Sign(tail.Root.X) * 0.55f, 0, -0.45f), Phase = 2 * index });
+            root.Add(new Ribbon
+            {
+                LinkLength = tail.LinkLength,
+                Breeze = new(Maths.Sign(tail.Root.X) * 0.55f, 0, -0.45f),
+                Phase = 2 * index,
+                IsGathered = () => root.GetInParents<DrivableVehicle>()?.GetVehicleType() == VehicleType.Car,
+            });
         }
         return bones;
     }
