@@ -15,6 +15,8 @@ public sealed record CarBody
 {
     public static readonly CarBody Saloon = new();
 
+    public static readonly CarBody SportsSaloon = Saloon with { Sill = 0.2f, Belt = 0.93f, Roof = 1.42f, EndHeights = (0.74f, 0.95f) };
+
     public static readonly CarBody Estate = Saloon with { RoofLine = (0.3f, -1.95f), WindowLine = (0.9f, -2.3f), Pillars = [-0.3f, -1.25f] };
 
     public static readonly CarBody Limousine = Saloon with
@@ -42,6 +44,8 @@ public sealed record CarBody
         Pillars = [-0.38f],
     };
 
+    public static readonly CarBody Fastback = Hatchback with { Roof = 1.42f, Belt = 0.92f, RoofLine = (0.25f, -0.85f) };
+
     public static readonly CarBody Coupe = new()
     {
         Width = 1.92f,
@@ -55,6 +59,8 @@ public sealed record CarBody
         RoofLine = (0, -0.95f),
         Pillars = [-0.64f],
     };
+
+    public static readonly CarBody GrandTourer = Coupe with { EndHeights = (0.64f, 0.9f), Taper = 0.24f, WindowLine = (0.62f, -2) };
 
     public static readonly CarBody Wedge = new()
     {
@@ -71,6 +77,8 @@ public sealed record CarBody
         Pillars = [-0.35f],
         Taper = 0.24f,
     };
+
+    public static readonly CarBody OpenWedge = Wedge with { HasRoof = false, WindowLine = (0.95f, -0.65f), RoofLine = (0.4f, -0.5f) };
 
     public static readonly CarBody Roadster = Coupe with
     {
@@ -103,6 +111,12 @@ public sealed record CarBody
         Pillars = [-0.42f, -1.2f],
         Taper = 0.1f,
         Tumblehome = 0.08f,
+    };
+
+    public static readonly CarBody HeavyOffRoader = OffRoader with
+    {
+        Width = 2.2f, Wheelbase = 3.1f, WheelRadius = 0.45f, Ends = (2.3f, -2.35f), EndHeights = (1.24f, 1.3f), Belt = 1.3f,
+        WindowLine = (0.85f, -2.28f), RoofLine = (0.68f, -2.15f), Pillars = [-0.3f, -1.3f],
     };
 
     public static readonly CarBody PickUp = OffRoader with

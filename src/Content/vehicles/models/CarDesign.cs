@@ -18,6 +18,17 @@ public enum CarExtras
     WhiteRoof = 256,
     BlackRoof = 512,
     SideIntakes = 1024,
+    PaintedBumpers = 2048,
+}
+
+public enum TailLamps
+{
+    Block,
+    TwinRound,
+
+    /// <summary>One strip across the whole tail.</summary>
+    Bar,
+    Upright,
 }
 
 public enum Livery
@@ -46,6 +57,7 @@ public sealed record CarDesign(VehicleList Name, CarBody Body, EngineVoice Engin
 
     public Livery Livery { get; init; }
     public CarExtras Extras { get; init; }
+    public TailLamps Tail { get; init; }
 
     public int Spokes { get; init; } = 5;
     public Colour Rims { get; init; } = Colour.Hex(0xD5DAE0);

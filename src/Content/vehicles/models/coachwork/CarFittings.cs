@@ -18,7 +18,7 @@ static class CarFittings
         if (body.GlazedBays > 1 && body.RoofLine.Back < seat.Z - RowSpacing)
         {
             using (kit.At(new(0, seat.Y, MathF.Max(body.RoofLine.Back + 0.2f, body.ArchRadius - body.Axle))))
-                kit.ExtrudeSide(SeatProfile, body.Width - 0.4f);
+                kit.ExtrudeSide(SeatProfile, body.Width - 0.74f);
         }
 
         float dash = seat.Z + 0.64f, front = body.WindowLine.Front - 0.02f;

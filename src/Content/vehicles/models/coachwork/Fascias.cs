@@ -3,51 +3,96 @@ namespace Content.Vehicles;
 /// <summary>The two ends of a car: bumpers, grille, lamps and plates.</summary>
 sealed class Fascias(CarDesign design, Panel half)
 {
-    static readonly Colour Chrome = Colour.Hex(0xDDE2E8), TailLamp = Colour.Hex(0xB01820), BrakeLamp = Colour.Hex(0xFF4A38);
+    public static readonly Colour BrakeLamp = Colour.Hex(0xFF4A38);
+
+    static readonly Colour Chrome = Colour.Hex(0xC5CDD6), TailLamp = Colour.Hex(0x9C1620);
 
     readonly CarBody body = design.Body;
 
     /// <summary>The colour of bumpers, handles and the grille's bars.</summary>
     public static Colour Brightwork(CarDesign design) => design.Has(CarExtras.Chrome) ? Chrome : Palette.Charcoal;
 
-    /// <summary>Covers the right tail lamp.</summary>
-    public static void AddBrakeLight(MeshBuilder kit, CarBody body)
+    /// <summary>The right one, in the current paint. Its bezel and its glow are the same shape at other sizes.</summary>
+    public static void AddTailLamp(MeshBuilder kit, CarDesign design, float wider, float depth)
     {
-        var (centre, size) = TailLampOf(body);
-        kit.Paint(BrakeLamp, glow: 1).Box(centre, size + new Vector3(0.03f));
+        var corner = TailCorner(design.Body);
+        switch (design.Tail)
+        {
+            case TailLamps.TwinRound:
+                foreach (float inwards in (ReadOnlySpan<float>)[0.1f, 0.31f])
+                {
+                    var centre = corner + new Vector3(-inwards, -0.08f, 0);
+                    kit.Cylinder(centre, centre + Vector3.Back * depth, 0.075f + wider, sides: 8, caps: Caps.End);
+                }
+                break;
+            case TailLamps.Bar:
+                AddLens(corner.X, 0.08f);
+                break;
+            case TailLamps.Upright:
+                AddLens(0.15f, 0.27f);
+                break;
+            default:
+                AddLens(0.34f, 0.12f);
+                break;
+        }
+
+        void AddLens(float width, float height) =>
+            kit.Box(corner - new Vector3(width, height, 0) / 2, new(width + 2 * wider, height + 2 * wider, 2 * depth));
     }
 
     public void Build(Panel shell)
     {
-        AddBumper(shell.Trim, body.Ends.Front, way: 1);
-        AddBumper(shell.Trim, body.Ends.Back, way: -1);
+        AddBumper(shell, body.Ends.Front, way: 1);
+        AddBumper(shell, body.Ends.Back, way: -1);
         AddFace(shell.Trim);
-
-        var (centre, size) = TailLampOf(body);
-        half.Trim.Paint(Palette.Ink).Box(centre + Vector3.Forward * 0.008f, size + new Vector3(0.03f, 0.03f, 0));
-        half.Trim.Paint(TailLamp, gloss: 1, glow: 0.3f).Box(centre, size);
-        half.Trim.Paint(Palette.Orange, gloss: 1, glow: 0.3f).Box(centre + Vector3.Left * (size.X / 2 + 0.04f), size with { X = 0.08f });
-        shell.Trim.Paint(Palette.Ink).Box(new(0, centre.Y - 0.04f, body.Ends.Back), new(0.46f, 0.16f, 0.02f));
-        shell.Trim.Paint(Palette.Cream).Box(new(0, centre.Y - 0.04f, body.Ends.Back), new(0.38f, 0.1f, 0.03f));
-        var exhaust = new Vector3(0.5f, body.Sill - 0.01f, body.Ends.Back);
-        (design.TopSpeed >= 145 ? half : shell).Trim.Paint(Chrome, gloss: 1)
-            .Cylinder(exhaust + Vector3.Forward * 0.2f, exhaust + Vector3.Back * 0.09f, 0.045f, sides: 6);
+        AddTail(shell);
     }
 
-    static (Vector3 Centre, Vector3 Size) TailLampOf(CarBody body) =>
-        (new(body.HalfWidthAt(body.Ends.Back) - 0.2f, body.TopAt(body.Ends.Back) - 0.14f, body.Ends.Back), new(0.32f, 0.12f, 0.06f));
+    /// <summary>The outer top corner of the right tail lamp.</summary>
+    static Vector3 TailCorner(CarBody body) => new(body.HalfWidthAt(body.Ends.Back) - 0.06f, body.TopAt(body.Ends.Back) - 0.07f, body.Ends.Back);
+
+    void AddTail(Panel shell)
+    {
+        float tail = body.Ends.Back;
+        var corner = TailCorner(body);
+        AddTailLamp(half.Trim.Paint(design.Has(CarExtras.Chrome) ? Chrome : Palette.Ink), design, wider: 0.018f, depth: 0.015f);
+        AddTailLamp(half.Trim.Paint(TailLamp, gloss: 1, glow: 0.15f), design, wider: 0, depth: 0.03f);
+        if (design.Tail == TailLamps.Block)
+            half.Trim.Paint(Palette.Orange, gloss: 1, glow: 0.3f).Box(corner + new Vector3(-0.3f, -0.06f, 0), new(0.082f, 0.122f, 0.066f));
+
+        var plate = new Vector3(0, BumperTop(tail) + 0.11f, tail);
+        shell.Trim.Paint(Palette.Ink).Wall(new(-0.22f, tail - 0.005f), new(0.22f, tail - 0.005f), plate.Y - 0.07f, plate.Y + 0.07f);
+        shell.Trim.Paint(Palette.Cream).Box(plate, new(0.39f, 0.1f, 0.03f));
+        foreach (float x in (ReadOnlySpan<float>)[-0.15f, -0.095f, -0.04f, 0.06f, 0.115f])
+            shell.Trim.Paint(Palette.Navy).Wall(new(x, tail - 0.018f), new(x + 0.035f, tail - 0.018f), plate.Y - 0.027f, plate.Y + 0.027f);
+
+        var exhaust = new Vector3(0.5f, body.Sill + 0.02f, tail);
+        (design.TopSpeed >= 145 ? half : shell).Trim.Paint(Chrome, gloss: 1)
+            .Cylinder(exhaust + Vector3.Forward * 0.2f, exhaust + Vector3.Back * 0.12f, 0.05f, sides: 6, caps: Caps.None)
+            .Paint(Palette.Ink).Face(Array.ConvertAll(Outline.Circle(0.047f, 6), point => exhaust + new Vector3(point, -0.11f)), Vector3.Back);
+    }
 
     float BumperTop(float end) => body.Sill + MathF.Min(0.22f, (body.TopAt(end) - body.Sill) * 0.36f);
 
     /// <summary>It wraps round the corners, following the body.</summary>
-    void AddBumper(MeshBuilder kit, float end, float way)
+    void AddBumper(Panel shell, float end, float way)
     {
         float reach = MathF.Min(0.4f, MathF.Abs(end) - body.Axle - body.ArchRadius);
         var plan = Outline.Mirrored(Beside(reach), Beside(0.12f), new(body.HalfWidthAt(end) - 0.02f, end + way * 0.06f), new(0.35f, end + way * 0.09f));
         float bottom = design.Has(CarExtras.Chrome) ? BumperTop(end) - 0.13f : body.Sill - 0.02f;
-        kit.Paint(Brightwork(design), gloss: design.Has(CarExtras.Chrome) ? 1 : 0.2f).Extrude(plan, bottom, BumperTop(end), bevel: 0.025f);
+        var kit = shell.Trim.Paint(Brightwork(design), gloss: design.Has(CarExtras.Chrome) ? 1 : 0.2f);
+        if (design.Has(CarExtras.PaintedBumpers))
+        {
+            shell.Paint.Extrude(plan, bottom, BumperTop(end), bevel: 0.025f);
+            kit.Paint(Palette.Ink).Box(new(0, bottom + 0.04f, end + way * 0.04f), new(body.Width * 0.62f, 0.1f, 0.11f));
+        }
+        else
+        {
+            kit.Extrude(plan, bottom, BumperTop(end), bevel: 0.025f);
+        }
+
         if (way > 0)
-            kit.Paint(Palette.Cream).Box(new(0, BumperTop(end) - 0.07f, end + 0.09f), new(0.36f, 0.085f, 0.02f));
+            kit.Paint(Palette.Cream).Box(new(0, BumperTop(end) - 0.06f, end + 0.092f), new(0.36f, 0.085f, 0.02f));
 
         Vector2 Beside(float back) => new(body.HalfWidthAt(end - way * back) + 0.035f, end - way * back);
     }
