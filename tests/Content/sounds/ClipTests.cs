@@ -13,7 +13,13 @@ public sealed class ClipTests
         var clips = typeof(MenuTune).Assembly.GetTypes()
             .Where(type => type.Namespace == typeof(MenuTune).Namespace)
             .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
-            .SelectMany(field => field.GetValue(null) switch { AudioClip one => [one], AudioClip[] takes => takes, _ => [] })
+            .SelectMany(field => field.GetValue(null) switch
+            {
+                AudioClip one => [one],
+                AudioClip[] takes => takes,
+                EngineVoice engine => engine.Gears,
+                _ => [],
+            })
             .ToList();
         Assert.Contains(MenuTune.Clip, clips);
         Assert.Empty(clips.AsParallel().Select(clip => FaultOf(clip) is { } fault ? $"{clip} {fault}" : null).OfType<string>().ToList());

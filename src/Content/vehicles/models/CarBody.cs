@@ -115,8 +115,15 @@ public sealed record CarBody
 
     public static readonly CarBody HeavyOffRoader = OffRoader with
     {
-        Width = 2.2f, Wheelbase = 3.1f, WheelRadius = 0.45f, Ends = (2.3f, -2.35f), EndHeights = (1.24f, 1.3f), Belt = 1.3f,
-        WindowLine = (0.85f, -2.28f), RoofLine = (0.68f, -2.15f), Pillars = [-0.3f, -1.3f],
+        Width = 2.2f,
+        Wheelbase = 3.1f,
+        WheelRadius = 0.45f,
+        Ends = (2.3f, -2.35f),
+        EndHeights = (1.24f, 1.3f),
+        Belt = 1.3f,
+        WindowLine = (0.85f, -2.28f),
+        RoofLine = (0.68f, -2.15f),
+        Pillars = [-0.3f, -1.3f],
     };
 
     public static readonly CarBody PickUp = OffRoader with
