@@ -1,5 +1,6 @@
 using Game.Weapons;
-using static Content.Sounds.HandlingSounds;
+using static Content.Sounds.ReloadSounds;
+using static Content.Sounds.SwingSounds;
 using static Content.Sounds.WeaponHitSounds;
 using static Game.Weapons.WeaponNameList;
 
@@ -8,7 +9,7 @@ namespace Content.Sounds;
 /// <summary>Which sounds each weapon makes.</summary>
 public static class WeaponSounds
 {
-    static readonly Dictionary<WeaponNameList, (AudioClip Attack, AudioClip? Hit, AudioClip? Reload)> Table = new()
+    static readonly Dictionary<WeaponNameList, (AudioClip Attack, AudioClip? Hit, Action<Waveform>? Reload)> Table = new()
     {
         [Fists] = (FistSwing, ImpactSounds.Punches[0], null),
         [Baton] = (FistSwing, Wood, null),
@@ -45,5 +46,7 @@ public static class WeaponSounds
 
     public static AudioClip? Hit(WeaponNameList weapon) => Table[weapon].Hit;
 
-    public static AudioClip? Reload(WeaponNameList weapon) => Table[weapon].Reload;
+    /// <summary>Made to last as long as the reload does.</summary>
+    public static AudioClip? Reload(WeaponNameList weapon, float seconds) =>
+        Table[weapon].Reload is { } recipe ? new($"{weapon} reload", seconds, recipe, peak: 0.42f) : null;
 }

@@ -174,11 +174,7 @@ public sealed partial class Animator : Component
         players[0].Pose.CopyTo(pose);
         Machine!.Skeleton.PlantFeet(pose);
         foreach (var player in players.AsSpan(1))
-        {
-            float cover = player.Sample();
-            foreach (int bone in cover > 0 ? player.Bones : [])
-                pose[bone] = pose[bone].Towards(player.Pose[bone], cover);
-        }
+            player.Cover(pose, Machine.Skeleton);
         for (int i = 0; i < bones.Length; i++)
             bones[i].OrNull()?.SetLocalPose(pose[i].Position, pose[i].Rotation);
     }

@@ -29,7 +29,6 @@ sealed class LayerPlayer
     /// <summary>As last sampled.</summary>
     public BonePose[] Pose { get; }
 
-    public int[] Bones => layer.Bones;
     public bool IsInTransition => count > 1;
     public StateVisit Newest => pile[count - 1];
 
@@ -93,6 +92,22 @@ sealed class LayerPlayer
         for (int i = 0; i < sum.Length && cover > 0; i++)
             Pose[i] = sum[i].Mean(cover);
         return cover;
+    }
+
+    /// <summary>Lays its pose over that of the layers beneath.</summary>
+    public void Cover(Span<BonePose> pose, Skeleton skeleton)
+    {
+        float cover = Sample();
+        if (cover == 0)
+            return;
+
+        foreach (int bone in layer.Bones)
+            pose[bone] = pose[bone].Towards(Pose[bone], cover);
+        foreach (var (bone, share) in layer.Steadied)
+        {
+            var steady = skeleton.InModel(pose, skeleton.Parents[bone]).Rotation.Inverted * skeleton.InModel(Pose, bone).Rotation;
+            pose[bone].Rotation = Maths.Slerp(pose[bone].Rotation, steady, share * cover);
+        }
     }
 
     StateTransition? FindDue()

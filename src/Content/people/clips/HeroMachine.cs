@@ -30,6 +30,7 @@ public sealed partial class HeroMachine
         AddClimbOver(ClimbLow, "ClimbLow", ClimbClips.Low);
         AddClimbOver(ClimbMedium, "ClimbMedium", ClimbClips.Medium);
         AddRope();
+        AddFighting();
     }
 
     public static StateMachine Shared { get; } = new HeroMachine().machine;
@@ -40,7 +41,7 @@ public sealed partial class HeroMachine
     void AddModes()
     {
         AddMode(new("FastFlight", FlightClips.Fast) { BlendLag = 0.15f, IsCarried = true }, 0.25f,
-            a => a.GetBool(IsFlying) && a.GetBool(Sprint));
+            a => a.GetBool(IsFlying) && a.GetBool(Sprint) && !a.GetBool(Strafe));
         AddMode(new("Hover", FlightClips.Hover) { BlendLag = 0.2f, IsCarried = true }, 0.3f, a => a.GetBool(IsFlying));
         AddMode(new("RopeFlight", RopeClips.Flight) { IsCarried = true }, 0.15f, a => a.GetBool(Flying));
         AddMode(new("Swim", SwimClips.Swimming) { BlendLag = 0.15f }, 0.3f, a => a.GetBool(IsOnWater));

@@ -9,6 +9,12 @@ public sealed class AnimatorLayer
 
     public IReadOnlyList<AnimatorState> States => states;
 
+    /// <summary>
+    /// Bones, parents first, that face as the layer's clips have them in the model's space, however the layers beneath turn their
+    /// parents. With a share below 1 a bone makes only part of the turn, and so spreads it over several joints.
+    /// </summary>
+    public List<(int Bone, float Share)> Steadied { get; } = [];
+
     /// <summary>The bones that it moves.</summary>
     internal int[] Bones { get; }
 
