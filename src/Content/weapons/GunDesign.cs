@@ -1,5 +1,7 @@
+using Content.Sounds;
 using Game.Effects;
 using Game.Weapons;
+using IKanimations;
 
 namespace Content.Weapons;
 
@@ -24,18 +26,31 @@ public sealed record GunDesign(
     /// <summary>Makes the component, for a gun that is more than plain.</summary>
     public Func<RangedWeapon> Action { get; init; } = () => new RangedWeapon();
 
+    AudioClip? ReloadSound => field ??= WeaponSounds.Reload(Id, Reload);
+
     protected override Weapon AddWeapon(SceneObject root)
     {
         var gun = root.Add(Action());
         (gun.RangedWeaponType, gun.AmmoType, gun.DefenceIgnorence, gun.ShootAlarmRange) = (Hold, Ammo, Pierces, AlarmRange);
-        (gun.AttackDelay, gun.RechargeDelay) = (Delay, Reload);
+        (gun.AttackDelay, gun.RechargeDelay, gun.RechargeSound) = (Delay, Reload, ReloadSound);
         (gun.AmmoCartridgeCapacity, gun.AmmoOutOfCartridgeCount) = (Cartridge, Cartridge * SpareCartridges);
         (gun.AttackDistance, gun.ScatterAngle, gun.FireKickPower) = (Range, Scatter, Kick);
         (gun.TracerType, gun.MuzzleFireType, gun.LinedTracer) = (Tracer, Flash, Beam);
 
         // The first shot leaves while the arm is still coming up.
         gun.IgnoreMuzzleDirection = true;
-        gun.Muzzle = root.AddChild(RangedWeapon.MuzzleName, Vector3.Forward * 0.3f).Transform;
+        gun.Muzzle = root.AddChild(RangedWeapon.MuzzleName, Model.Muzzle).Transform;
+        if (Model.LeftHand is { } wrist)
+            root.AddChild("LeftHand", wrist).Add<IKPointOnGun>();
+        if (gun is MinigunRangedWeapon minigun)
+            MountBarrels(minigun);
         return gun;
+    }
+
+    static void MountBarrels(MinigunRangedWeapon minigun)
+    {
+        minigun.RotatedObject = minigun.Transform.Find(WeaponModel.BarrelsName);
+        minigun.RotationAxisY = minigun.Object.AddChild("SpinAxis").Transform;
+        minigun.RotationAxisY.LocalRotation = Quaternion.FromTo(Vector3.Up, Vector3.Forward);
     }
 }

@@ -19,7 +19,7 @@ public sealed record MeleeDesign(WeaponNameList Id, string Name, MeleeWeaponType
         (HumanBone.LeftFoot, [LowKickLeft1]), (HumanBone.RightFoot, [HighKickRight1]),
     ];
 
-    MeleeAttackState[] Swings => Grip switch
+    public MeleeAttackState[] Swings => Grip switch
     {
         MeleeWeaponType.Knife => [StabRight1, StabRight2, StabRight3],
         MeleeWeaponType.DoubleHand => [DoubleArmHit1, DoubleArmHit2, DoubleArmHit3],
@@ -37,10 +37,10 @@ public sealed record MeleeDesign(WeaponNameList Id, string Name, MeleeWeaponType
     {
         MeleeType = Grip,
         AttackDelay = Swings.Max(LengthOf),
-        MeleeAnimations = Grip == MeleeWeaponType.Hand ? [] : Carrying(root, Vector3.Up * 0.3f, Swings),
+        MeleeAnimations = Grip == MeleeWeaponType.Hand ? [] : Carrying(root, Model.Tip / 2, Swings),
     });
 
-    static float LengthOf(MeleeAttackState swing) => 0.6f;
+    static float LengthOf(MeleeAttackState swing) => MeleeClips.Swings[swing].Length;
 
     static MeleeWeapon.MeleeAnim[] Carrying(SceneObject carrier, Vector3 at, MeleeAttackState[] swings)
     {

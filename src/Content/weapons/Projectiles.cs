@@ -9,7 +9,7 @@ namespace Content.Weapons;
 /// <summary>What launchers and cannons fire.</summary>
 public static class Projectiles
 {
-    public static readonly Template<Projectile> Grenade = Of("Grenade", falls: true, () => new BallisticProjectile
+    public static readonly Template<Projectile> Grenade = Of("Grenade", ProjectileModels.Grenade, falls: true, () => new BallisticProjectile
     {
         ExplosionPrefab = Blasts.Grenade,
         ExplosionDamage = 140,
@@ -19,7 +19,7 @@ public static class Projectiles
         TrailType = EffectNames.TrailLight,
     });
 
-    public static readonly Template<Projectile> Rocket = Of("Rocket", falls: false, () => new BallisticProjectile
+    public static readonly Template<Projectile> Rocket = Of("Rocket", ProjectileModels.Rocket, falls: false, () => new BallisticProjectile
     {
         ExplosionPrefab = Blasts.Rocket,
         ExplosionDamage = 260,
@@ -29,7 +29,7 @@ public static class Projectiles
         TrailType = EffectNames.TrailMedium,
     });
 
-    public static readonly Template<Projectile> HomingRocket = Of("HomingRocket", falls: false, () => new HomingProjectile
+    public static readonly Template<Projectile> HomingRocket = Of("HomingRocket", ProjectileModels.HomingRocket, falls: false, () => new HomingProjectile
     {
         ExplosionPrefab = Blasts.Rocket,
         ExplosionDamage = 200,
@@ -41,7 +41,7 @@ public static class Projectiles
         Speed = 40,
     });
 
-    public static readonly Template<Projectile> Shell = Of("Shell", falls: true, () => new BallisticProjectile
+    public static readonly Template<Projectile> Shell = Of("Shell", ProjectileModels.Shell, falls: true, () => new BallisticProjectile
     {
         ExplosionPrefab = Blasts.Shell,
         ExplosionDamage = 500,
@@ -51,9 +51,10 @@ public static class Projectiles
         TrailType = EffectNames.TrailHeavy,
     });
 
-    static Template<Projectile> Of(string name, bool falls, Func<Projectile> make) => new($"{name}Projectile", root =>
+    static Template<Projectile> Of(string name, Mesh model, bool falls, Func<Projectile> make) => new($"{name}Projectile", root =>
     {
         root.Layer = Layers.Projectile;
+        root.Add(new MeshRenderer { Mesh = model });
         root.Add(new RigidBody { Mass = 1, UseGravity = falls, Constraints = Freeze.Rotation });
         root.Add(new SphereCollider { Radius = 0.08f });
         root.Add(make()).HitDamageType = DamageType.Explosion;

@@ -1,3 +1,4 @@
+using Content.Sounds;
 using Game.Character;
 using Game.Weapons;
 
@@ -12,11 +13,15 @@ public abstract record WeaponDesign(WeaponNameList Id, string Name, WeaponTypes 
     /// <summary>Its origin belongs at <see cref="People.HumanModel.RightGrip"/>.</summary>
     public Template<Weapon> Template => field ??= new(Id.ToString(), Build);
 
+    protected WeaponModel Model => WeaponModel.Of(Id);
+
     protected abstract Weapon AddWeapon(SceneObject root);
 
     void Build(SceneObject root)
     {
+        Model.Build(root);
         var weapon = AddWeapon(root);
+        (weapon.image, weapon.SoundAttack, weapon.SoundHit) = (Model.Picture, WeaponSounds.Attack(Id), WeaponSounds.Hit(Id));
         (weapon.WeaponNameInList, weapon.Name, weapon.Type) = (Id, Name, Type);
         (weapon.Damage, weapon.WeaponDamageType) = (Damage, DamageType);
     }

@@ -1,5 +1,7 @@
 using Content;
 using Content.People;
+using Content.Weapons;
+using Game.Weapons;
 
 namespace Workbench;
 
@@ -21,6 +23,7 @@ sealed class ClipStage
     readonly SceneObject stage = new("Stage");
     readonly Transform hero;
     readonly Dictionary<Motion, SceneObject> props = [];
+    SceneObject? weapon;
 
     public ClipStage(Studio studio)
     {
@@ -38,6 +41,18 @@ sealed class ClipStage
     public static IEnumerable<AnimationClip> Clips =>
         HeroMachine.Shared.Clips.Concat(GetUpMachine.Shared.Clips).Where(clip => !clip.Name.Contains(" left", StringComparison.Ordinal));
 
+    public bool ShowsLegs { get; set; } = true;
+
+    /// <summary>Widens the picture, for a long weapon.</summary>
+    public float Room { get; set; } = 1;
+
+    public void Hold(WeaponNameList name)
+    {
+        weapon?.SetActive(false);
+        weapon = hero.FindDeep(HumanModel.RightGrip)!.Object.AddChild($"{name}");
+        WeaponModel.Of(name).Build(weapon);
+    }
+
     /// <param name="heading">Degrees round from the hero's front to the right.</param>
     public void Shoot(AnimationClip clip, float seconds, float heading, string caption)
     {
@@ -49,9 +64,9 @@ sealed class ClipStage
         studio.Pass(ScarfSeconds);
 
         var hips = hero.FindDeep("hips")!;
-        var middle = hips.Position with { Y = hero.Position.Y + 1 };
+        var middle = hips.Position with { Y = hero.Position.Y + (ShowsLegs ? 1 : 1.35f) };
         bool isLying = hips.Up.Y < 0.55f;
-        studio.Shoot(caption, middle + CameraSide * Vector3.Forward * 7, middle, fieldOfView: isLying ? 25 : 19);
+        studio.Shoot(caption, middle + CameraSide * Vector3.Forward * 7, middle, fieldOfView: Room * (!ShowsLegs ? 13 : isLying ? 25 : 19));
     }
 
     static Vector3 Lifted(float height, float seconds)

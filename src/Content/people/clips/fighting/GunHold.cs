@@ -67,7 +67,8 @@ public sealed record GunHold(RangedWeaponType Type, Vector3 Fist, float Twist, f
             RightArm = Holding.Right(gun.Fist, grip, new(0.7f, -0.8f, -0.2f)),
             LeftArm = leftWrist is { } wrist
                 ? Arm.To(Side.Left.Of(gun.Fist + grip * wrist), new(0.45f, -1, 0))
-                    .WithHand(Side.Left.Of(grip * fingers), Side.Left.Of(grip * palm)) with { Grip = 0.62f }
+                    .WithHand(Side.Left.Of(grip * fingers), Side.Left.Of(grip * palm)) with
+                { Grip = 0.62f }
                 : Spare,
         };
     }
