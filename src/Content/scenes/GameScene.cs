@@ -1,6 +1,7 @@
 using Content.Cameras;
 using Content.Catalogue;
 using Content.City;
+using Content.Effects;
 using Content.People;
 using Content.Screens;
 using Content.Sounds;
@@ -55,6 +56,7 @@ static class GameScene
         managers.AddChild("PoolManager").Add<PoolManager>();
         SoundObjects.AddBackgroundMusic();
         SoundObjects.AddPointSounds();
+        EffectCatalogue.AddManager();
     }
 
     static Player AddHero(GameScreen screen)
