@@ -8,6 +8,10 @@ namespace Content.Effects;
 /// <summary>Explosions of fire and of plasma, and the shock of a landing. They rise along +y.</summary>
 static class BlastEffects
 {
+    /// <summary>The white-hot middle, in front of the rest.</summary>
+    static readonly Spray Core =
+        Fireball with { Burst = 4, Life = (0.35f, 0.55f), Speed = (5, 11), Size = (1.8f, 2.6f), Drag = 6, Shape = Cone(50, 0.3f), Order = 3 };
+
     public static InitPackage[] All =>
     [
         Shared(EffectNames.ExplosionSmall, Fire.Scaled(0.62f)),
@@ -25,16 +29,17 @@ static class BlastEffects
     [
         Flash with { Size = 9, Life = 0.1f, From = Vector3.Up * 0.6f },
         Wave with { Burst = 1, Size = 15, Life = 0.4f, Tint = Palette.LampLight },
-        Fireball with { Burst = 13, Life = (0.45f, 0.95f), Speed = (5, 15), Size = (2.2f, 3.4f), Drag = 6, Gravity = -9, Shape = Cone(95, 0.4f) },
+        Fireball with { Burst = 12, Life = (0.45f, 0.95f), Speed = (7, 17), Size = (2.4f, 3.6f), Drag = 6, Gravity = -12, Shape = Cone(80, 0.4f) },
+        Core with { Colours = new((0, Colour.White), (0.4f, Hot), (0.7f, Yellow), (1, Amber)) },
         Smoke with
         {
-            Burst = 9,
+            Burst = 8,
             Life = (1.4f, 2.3f),
-            Speed = (3, 10),
+            Speed = (5, 14),
             Size = (3, 4.4f),
             Drag = 3,
             Gravity = -5,
-            Shape = Cone(65, 0.6f),
+            Shape = Cone(50, 0.6f),
             Colours = Fading(from: 0.15f, until: 0.5f),
         },
         Sparks with { Burst = 22, Life = (0.5f, 1.1f), Speed = (12, 26), Size = (0.12f, 0.24f), Streak = 0.1f, Shape = Cone(85) },
@@ -44,9 +49,9 @@ static class BlastEffects
     static Spray[] Landing =>
     [
         Wave with { Burst = 1, Size = 12, Life = 0.45f },
-        Dust with { Burst = 18, Life = (0.6f, 1), Speed = (11, 16), Size = (1.1f, 1.8f), Drag = 4.5f, Shape = Ring(0.5f, 86), From = Vector3.Up * 0.25f },
+        Dust with { Burst = 30, Life = (0.55f, 0.95f), Speed = (8, 15), Size = (1.3f, 2.1f), Drag = 4.5f, Shape = Ring(0.5f, 84) },
         Darts with { Burst = 12, Life = (0.12f, 0.2f), Speed = (12, 20), Size = 0.14f, Streak = 0.5f, Shape = Ring(0.5f, 62) },
-        Rubble with { Burst = 14, Life = (0.6f, 0.9f), Speed = (5, 9), Size = (0.12f, 0.3f), Shape = Ring(0.7f, 35), Tint = Palette.Steel },
+        Rubble with { Burst = 14, Life = (0.6f, 0.9f), Speed = (5, 9), Size = (0.18f, 0.38f), Shape = Ring(0.7f, 35), Tint = Palette.Steel },
     ];
 
     static Spray[] Plasma(Colour colour) =>
@@ -54,7 +59,8 @@ static class BlastEffects
         Flash with { Size = 8, Life = 0.12f, Tint = Colour.White, From = Vector3.Up * 0.6f },
         Wave with { Burst = 1, Size = 14, Life = 0.5f, Tint = colour },
         Wave with { Burst = 1, Size = 9, Life = 0.42f, Tint = colour, LiesFlat = false, From = Vector3.Up * 0.6f, Order = 1 },
-        Fireball with { Burst = 10, Life = (0.35f, 0.7f), Speed = (4, 11), Size = (1.8f, 3), Drag = 6, Shape = Cone(95, 0.3f), Colours = Cooling(colour) },
+        Fireball with { Burst = 10, Life = (0.35f, 0.7f), Speed = (7, 15), Size = (2, 3.2f), Drag = 6, Shape = Cone(80), Colours = Cooling(colour) },
+        Core with { Colours = new((0.4f, Colour.White), (1, Colour.Lerp(colour, Colour.White, 0.5f))) },
         Sparks with { Burst = 26, Life = (0.4f, 0.9f), Speed = (12, 24), Size = 0.18f, Gravity = 0, Drag = 3, Shape = Cone(90), Colours = Cooling(colour) },
         Drops with { Burst = 16, Life = (0.9f, 1.6f), Speed = (4, 11), Size = (0.14f, 0.3f), Gravity = -3, Drag = 3, Shape = Cone(85), Tint = colour },
     ];

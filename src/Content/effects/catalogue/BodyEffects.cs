@@ -25,9 +25,9 @@ static class BodyEffects
         Flame with
         {
             Rate = 34,
-            Life = (0.4f, 0.65f),
-            Speed = (1.4f, 2.6f),
-            Size = (0.35f, 0.6f),
+            Life = (0.5f, 0.8f),
+            Speed = (1.6f, 3),
+            Size = (0.45f, 0.8f),
             Shape = Ring(0.42f, 0),
             From = Vector3.Up * 0.2f,
             Colours = new((0, Amber.WithAlpha(0)), (0.2f, Amber.WithAlpha(0.7f)), (0.55f, Crimson.WithAlpha(0.6f)), (1, Crimson.WithAlpha(0.2f))),

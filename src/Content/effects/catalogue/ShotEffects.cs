@@ -8,6 +8,8 @@ namespace Content.Effects;
 /// <summary>Tracers, beams, muzzle flashes and hits. All point along +z.</summary>
 static class ShotEffects
 {
+    static readonly Spray Jet = Darts with { Material = Stamps.Spike, Life = 0.05f, Follows = true };
+
     public static InitPackage[] All =>
     [
         Tracer(EffectNames.BulletLight, Yellow, width: 0.07f, length: 4, speed: 130),
@@ -33,9 +35,11 @@ static class ShotEffects
     ];
 
     static Spray[] Gunfire => Forward(
-        Flash with { Size = (0.42f, 0.54f), Tint = Amber, From = new(0, 0, 0.06f), Follows = true, Life = 0.05f, Order = 1 },
-        Flash with { Size = (0.24f, 0.3f), From = new(0, 0, 0.06f), Follows = true, Life = 0.05f },
-        Darts with { Burst = 3, Life = 0.05f, Speed = (8, 15), Size = (0.12f, 0.18f), Shape = Cone(9), Tint = Yellow, Follows = true },
+        Flash with { Size = (0.5f, 0.62f), Tint = Yellow, From = new(0, 0, 0.06f), Follows = true, Life = 0.05f, Order = 1 },
+        Flash with { Size = (0.3f, 0.36f), From = new(0, 0, 0.06f), Follows = true, Life = 0.05f },
+        Jet with { Burst = 3, Speed = (7, 11), Size = 0.14f, Shape = Ring(0, 28), Tint = Amber, Order = 2 },
+        Jet with { Burst = 1, Speed = (13, 18), Size = 0.24f, Tint = Yellow },
+        Jet with { Burst = 1, Speed = 9, Size = 0.12f, Tint = Hot, Order = 5 },
         Steam with { Burst = 2, Life = (0.3f, 0.5f), Speed = (1, 3), Size = 0.3f, Drag = 5, Gravity = -2, Tint = Ash.WithAlpha(0.35f) });
 
     static Spray[] Ejection => Forward(

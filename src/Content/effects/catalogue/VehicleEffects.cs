@@ -15,8 +15,8 @@ static class VehicleEffects
         EngineFire(EffectNames.TankFire, scale: 1.5f),
         EngineFire(EffectNames.HelicopterFire, scale: 1.25f),
         Exhaust(EffectNames.CarExhaust, scale: 0.55f, speed: 3, Ash),
-        Exhaust(EffectNames.TankExhaust, scale: 1.2f, speed: 3, Palette.Slate),
-        Exhaust(EffectNames.HelicopterExhaust, scale: 0.9f, speed: 8, Palette.Steel),
+        Exhaust(EffectNames.TankExhaust, scale: 1.2f, speed: 3, Ash.Shaded(0.55f)),
+        Exhaust(EffectNames.HelicopterExhaust, scale: 0.9f, speed: 8, Ash.Shaded(0.75f)),
     ];
 
     static Spray[] TrackDust =>
@@ -34,7 +34,7 @@ static class VehicleEffects
         return Phased(
             name,
             Phase(EffectPhases.DamageLow, plume with { Rate = 8, Size = (0.7f, 1), Tint = Ash.WithAlpha(0.55f) }),
-            Phase(EffectPhases.DamageMedium, plume with { Rate = 10, Size = (1, 1.4f), Tint = Palette.Slate.WithAlpha(0.75f) }),
+            Phase(EffectPhases.DamageMedium, plume with { Rate = 10, Size = (1, 1.4f), Tint = Ash.Shaded(0.58f).WithAlpha(0.75f) }),
             Phase(EffectPhases.DamageHigh, black, flames with { Rate = 16, Size = (0.4f, 0.7f) }),
             Phase(EffectPhases.DamageCritical, black with { From = Vector3.Up * 0.5f }, flames with { Rate = 30, Size = (0.7f, 1.3f) }, embers));
 

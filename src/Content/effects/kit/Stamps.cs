@@ -49,6 +49,13 @@ static class Stamps
         return White(Edge(MathF.Abs(at.Y), MathF.Min(MathF.Sqrt(along * 7), 1.15f * (1 - along)), 0.45f));
     });
 
+    /// <summary>For streaks: pointed at the head, like a jet of flame.</summary>
+    public static readonly Material Spike = Round(static at =>
+    {
+        float along = Maths.InverseLerp(-0.4f, 1, at.X);
+        return White(Edge(MathF.Abs(at.Y), MathF.Min(1.35f * along, MathF.Sqrt(3.5f * (1 - along))), 0.3f));
+    });
+
     /// <summary>For lines: soft at the sides, and the same all the way along.</summary>
     public static readonly Material Band = Round(static at => White(Edge(MathF.Abs(at.Y), 1, 0.8f)));
 

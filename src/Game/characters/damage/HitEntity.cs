@@ -1,3 +1,4 @@
+using Game.Effects;
 using Game.GlobalComponent.Qwest;
 using Game.Weapons;
 
@@ -14,7 +15,7 @@ public class HitEntity : Component
 
     public Faction Faction;
     public Collider? MainCollider;
-    public string HitVisualEffect = "Hit_Effect/Blood";
+    [SelectiveString] public string HitVisualEffect = EffectNames.Blood;
 
     /// <summary>Hits are recorded, but cost no health and raise no event.</summary>
     public bool Immortal;
@@ -92,8 +93,11 @@ public class HitEntity : Component
 
     public virtual void OnHit(
         DamageType damageType, HitEntity? owner, float damage, Vector3 hitPos, Vector3 hitVector,
-        float defenceReduction = 0, bool isCritical = false) =>
+        float defenceReduction = 0, bool isCritical = false)
+    {
         ProceedHit(damageType, owner, damage, hitVector, defenceReduction);
+        EmitHitEffect(hitPos, hitVector, isCritical);
+    }
 
     public virtual void ProceedHit(DamageType damageType, HitEntity? owner, float damage, Vector3 hitVector, float defenceReduction = 0)
     {
@@ -124,6 +128,13 @@ public class HitEntity : Component
     public bool DeadByDamage(float damage) => damage >= Health.Current;
 
     protected override void OnCreate() => Defence.Init(DefenceCapacity);
+
+    protected void EmitHitEffect(Vector3 hitPos, Vector3 hitVector, bool isCritical)
+    {
+        // Drowning and the like name no place, and must not bleed in the middle of the city.
+        if (hitPos != Vector3.Zero)
+            VisualEffectsManager.Current?.EmitHitEffect(HitVisualEffect, hitPos, hitVector, isCritical);
+    }
 
     protected virtual void OnDie()
     {

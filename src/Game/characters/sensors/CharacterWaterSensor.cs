@@ -1,3 +1,4 @@
+using Game.Effects;
 using Game.GlobalComponent;
 
 namespace Game.Character;
@@ -7,8 +8,13 @@ public sealed class CharacterWaterSensor : WaterSensor
 {
     const float SlowUpdateTime = 0.25f;
 
+    /// <summary>Shallower water is not stirred. In metres.</summary>
+    const float DepthForRipples = 0.2f;
+
     /// <summary>In metres above the feet.</summary>
     public float DepthForDrowning = 1.6f;
+
+    [SelectiveString] public string SwimEffect = EffectNames.Swim;
 
     readonly SlowUpdateProc slowUpdateProc;
 
@@ -37,5 +43,6 @@ public sealed class CharacterWaterSensor : WaterSensor
             entity.Drowning(CurrWaterSurfaceHeight - DepthForDrowning, 1);
         else
             entity.IsInWater = false;
+        ShowSwimEffect(SwimEffect, isShown: CurrWaterSurfaceHeight >= entity.Transform.Position.Y + DepthForRipples);
     }
 }
