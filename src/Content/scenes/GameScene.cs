@@ -43,6 +43,7 @@ static class GameScene
         VehicleButtons.Build(screen.Controls);
         ParkedCars.Add();
 
+        Hazards.Add();
         StreamingObjects.Add(city);
         new SceneObject("GameEventManager").Add<GameEventManager>();
     }
@@ -63,13 +64,14 @@ static class GameScene
     {
         var start = PortMeridian.Model.Place(PlaceKind.Start);
         var hero = Hero.Place(start.Position, start.Rotation);
-        CameraRig.Build(hero.Transform);
+        SceneEffects.Add(CameraRig.Build(hero.Transform).ViewCamera);
         var (motor, controls) = (hero.animController, screen.Controls);
         (motor.SprintButton, motor.ShootRopeButtons, motor.FlyInputs) = (controls.SprintButton, controls.RopeButtons, controls.FlyButtons);
         Hero.GrantEveryPower(motor);
         hero.Object.GetInChildren<SuperKick>(includeInactive: true)!.SuperKickButton = controls.SuperKickButton;
         WeaponHud.Build(screen, hero.WeaponController);
         Outfitter.Place();
+        Combos.Add(screen.Hud, hero);
         return hero;
     }
 }

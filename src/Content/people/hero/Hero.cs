@@ -1,4 +1,5 @@
 using Content.Catalogue;
+using Content.Effects;
 using Content.Sounds;
 using Content.Vehicles;
 using Game;
@@ -68,6 +69,11 @@ public static class Hero
             footsteps = HeroSounds.Footsteps,
             SwimSplashes = WaterSounds.SwimStrokes,
             FlySounds = [HeroSounds.Wind],
+
+            // The drop, of four metres or so, that he ends on one knee. An ordinary jump must not flatten the street.
+            TriggerSpeed = 10,
+            UseSuperLandingExplosion = true,
+            LandingExplosionPrefab = Blasts.Landing,
         });
         AddSensors(root, player);
         HeroArms.Add(root, model, AddSpeaker(root, "Weapon"));

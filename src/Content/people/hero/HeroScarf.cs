@@ -1,3 +1,4 @@
+using Game.Effects;
 using Game.Shop;
 using Game.Vehicle;
 
@@ -29,6 +30,7 @@ public static class HeroScarf
                 Phase = 2 * index,
                 IsGathered = () => root.GetInParents<DrivableVehicle>()?.GetVehicleType() == VehicleType.Car,
             });
+            root.Add<CloakResetter>();
         }
         return bones;
     }

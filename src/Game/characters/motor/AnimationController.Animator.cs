@@ -44,6 +44,9 @@ public sealed partial class AnimationController : IClipEventListener
             case nameof(StartSliding):
                 StartSliding();
                 break;
+            case nameof(Smash):
+                Smash();
+                break;
             case nameof(StartTweak):
                 StartTweak();
                 break;

@@ -1,3 +1,5 @@
+using Game.Effects;
+using Game.GlobalComponent;
 using Game.Weapons;
 using Parameter = Game.Character.HumanParameters;
 
@@ -12,7 +14,10 @@ public sealed partial class AnimationController
     const string RobotTag = "Robot";
 
     /// <summary>While set, a melee attack is a smash on the ground, unless there is someone of the body's own size to punch.</summary>
-    public Template? SmashPrefab;
+    public Template<Explosion>? SmashPrefab;
+
+    /// <summary>Where the smash lands, in the body's own axes.</summary>
+    public Vector3 SmashOffset;
 
     float meleeWeaponAttackSpeedMultipler = 1;
     bool meleePerformed;
@@ -54,6 +59,15 @@ public sealed partial class AnimationController
         animator.SetBool(Parameter.RangedWeaponShoot, Attack.RangedAttackState == RangedAttackState.Shoot);
         animator.SetBool(Parameter.RangedWeaponRecharge, Attack.RangedAttackState == RangedAttackState.Recharge);
         animator.SetInteger(Parameter.RangedWeaponType, (int)Attack.RangedWeaponType);
+    }
+
+    void Smash()
+    {
+        if (SmashPrefab is null)
+            return;
+
+        var place = Transform.Position + Transform.TransformDirection(SmashOffset);
+        PoolManager.Instance.GetFromPool(SmashPrefab, place, Quaternion.Identity).Init(Get<Human>(), [Object]);
     }
 
     bool IsRobotInFront()

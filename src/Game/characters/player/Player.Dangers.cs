@@ -82,6 +82,7 @@ public sealed partial class Player
         if (ToHighToFly)
             HurtOverTime(DamageType.Instant, animController.OverHighDamagePerTic);
         Swim();
+        ShowSwimEffect();
         IsDrowning = CheckDrowning();
         ControllDangerIndicator();
     }
@@ -112,7 +113,10 @@ public sealed partial class Player
     void OnFallImpactSuperhero(Vector3 velocity)
     {
         float speed = (velocity * TriggerSpeedMults).Length();
-        if (Time.SinceSceneLoad > SuperheroQuietSeconds && speed >= TriggerSpeed && !IsInWater)
-            JoltCamera(speed);
+        if (Time.SinceSceneLoad <= SuperheroQuietSeconds || speed < TriggerSpeed || IsInWater)
+            return;
+
+        JoltCamera(speed);
+        LandingExplosion();
     }
 }

@@ -1,3 +1,5 @@
+using Game.GlobalComponent;
+
 namespace Game.Character;
 
 /// <summary>The sensor at the player's feet.</summary>
@@ -8,6 +10,8 @@ public sealed class PlayerSurfaceSensor : SurfaceSensor
     protected override void OnPhysicsStep()
     {
         base.OnPhysicsStep();
+        if (InWater || AboveWater)
+            UnderwaterEffect.Current?.SetDepth(CurrWaterSurfaceHeight);
 
         // In a vehicle the player's own step is switched off.
         if (player is { Enabled: false, Dead: false })

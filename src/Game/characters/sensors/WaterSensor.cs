@@ -1,3 +1,5 @@
+using Game.Effects;
+
 namespace Game.Character;
 
 /// <summary>Knows whether the trigger on its object is in water, and how high that water stands.</summary>
@@ -27,6 +29,16 @@ public class WaterSensor : Component
     }
 
     public virtual void CheckSurface() => currSurfaceStatePack.InWater = waterTriggersCount > 0;
+
+    /// <summary>Stirs the surface above or beneath the sensor, or lets it settle.</summary>
+    public void ShowSwimEffect(string effectType, bool isShown)
+    {
+        var surface = Transform.Position with { Y = CurrWaterSurfaceHeight };
+        if (isShown)
+            VisualEffectsManager.Current?.PlayEffect(effectType, Transform, surface, Transform.Forward.Flat);
+        else
+            VisualEffectsManager.Current?.StopEffect(effectType, Transform);
+    }
 
     protected override void OnActivate()
     {

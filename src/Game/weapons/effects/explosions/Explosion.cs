@@ -80,7 +80,7 @@ public sealed partial class Explosion : Effect
         if (collider.Get<PseudoDynamicObject>() is { } prop)
             PushProp(prop, blow);
         else if (collider.Get<HitEntity>() is { } entity)
-            ExplodeHitEntity(BodyPartDamageReciever.OwnerOf(entity), blow);
+            ExplodeHitEntity(entity.StandsFor, blow);
         else if (collider.Get<RagdollMark>() is not null && !TargetIsBlocked(blow))
             Push(collider.Body, blow.Impulse * ForceMultipliers.ragdoll);
     }
