@@ -20,7 +20,7 @@ static class SceneEffects
     static void AddSpeedLines(SceneObject view)
     {
         const int Count = 26;
-        const float Length = 3.2f, Width = 0.09f;
+        const float Length = 6, Width = 0.14f;
 
         // The ring is the shape of the screen. It is shrunk and brought near, so that no wall comes between.
         var ring = new Vector2(4.6f, 2.7f);

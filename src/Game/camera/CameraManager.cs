@@ -1,4 +1,5 @@
 using Game.Character.CameraEffects;
+using Game.GlobalComponent;
 
 namespace Game.Character;
 
@@ -133,6 +134,7 @@ public sealed partial class CameraManager : Manager<CameraManager>
         EffectManager.Current?.PostUpdate();
         if (isPlaying)
             currMode?.KeepOutOfWalls();
+        UnderwaterEffect.Current?.KeepOffSurface(ViewCamera.Transform);
     }
 
     void Blend()

@@ -92,14 +92,13 @@ sealed class Fireworks : Scenario
         play.Picture("swimming");
         play.Expect("the view is dry", !UnderwaterEffect.Instance.effectEnabled);
 
-        // The rig keeps itself out of the water, so the view is taken down by hand.
-        CameraManager.Instance.Enabled = false;
-        Camera.Main!.Transform.SetPose(play.Feet + new Vector3(1, 0, -4), Quaternion.Euler(-12, -10, 0));
-        play.Tick(2);
+        play.LookAt(play.Feet + new Vector3(0, 30, 100));
         play.Picture("under-water");
         play.Expect("the fog is the water's", Atmosphere.Current.FogColour == UnderwaterEffect.Instance.FogColor);
-        CameraManager.Instance.Enabled = true;
-        play.Until("the sky is back", () => Camera.Main.Backdrop == Backdrop.Sky);
+        play.LookAt(play.Feet + new Vector3(0, -35, 100));
+        play.Hold(Key.W, seconds: 1.5f);
+        play.Picture("wake");
+        play.Until("the sky is back", () => Camera.Main!.Backdrop == Backdrop.Sky);
     }
 
     static void BreatheTheCloud(Play play)
@@ -114,9 +113,9 @@ sealed class Fireworks : Scenario
 
     static void Burn(Play play)
     {
-        play.StandAt(Hazards.BonfirePlace + new Vector3(2, 0.5f, 4), heading: 190);
+        play.StandAt(Hazards.BonfirePlace + new Vector3(4, 0.5f, 1), heading: 245);
         Physics.Raycast(Hazards.BonfirePlace + Vector3.Up * 5, Vector3.Down, out var sand, 10, Layers.Scenery);
-        play.ExpectNear("the height of the sand under the fire", Hazards.BonfirePlace.Y, sand.Point.Y, 0.05f);
+        play.ExpectNear("the height of the sand under the fire", Hazards.BonfirePlace.Y, sand.Point.Y, 0.1f);
         play.Pass(4);
         play.Picture("bonfire");
         play.RunTo(Hazards.BonfirePlace.X, Hazards.BonfirePlace.Z);

@@ -29,7 +29,16 @@ static class BlastEffects
     [
         Flash with { Size = 9, Life = 0.1f, From = Vector3.Up * 0.6f },
         Wave with { Burst = 1, Size = 15, Life = 0.4f, Tint = Palette.LampLight },
-        Fireball with { Burst = 12, Life = (0.45f, 0.95f), Speed = (7, 17), Size = (2.4f, 3.6f), Drag = 6, Gravity = -12, Shape = Cone(80, 0.4f) },
+        Fireball with
+        {
+            Burst = 12,
+            Life = (0.45f, 0.95f),
+            Speed = (7, 17),
+            Size = (2.4f, 3.6f),
+            Drag = 6,
+            Gravity = -12,
+            Shape = Cone(80, 0.4f),
+        },
         Core with { Colours = new((0, Colour.White), (0.4f, Hot), (0.7f, Yellow), (1, Amber)) },
         Smoke with
         {
@@ -59,10 +68,39 @@ static class BlastEffects
         Flash with { Size = 8, Life = 0.12f, Tint = Colour.White, From = Vector3.Up * 0.6f },
         Wave with { Burst = 1, Size = 14, Life = 0.5f, Tint = colour },
         Wave with { Burst = 1, Size = 9, Life = 0.42f, Tint = colour, LiesFlat = false, From = Vector3.Up * 0.6f, Order = 1 },
-        Fireball with { Burst = 10, Life = (0.35f, 0.7f), Speed = (7, 15), Size = (2, 3.2f), Drag = 6, Shape = Cone(80), Colours = Cooling(colour) },
+        Fireball with
+        {
+            Burst = 10,
+            Life = (0.35f, 0.7f),
+            Speed = (7, 15),
+            Size = (2, 3.2f),
+            Drag = 6,
+            Shape = Cone(80),
+            Colours = Cooling(colour),
+        },
         Core with { Colours = new((0.4f, Colour.White), (1, Colour.Lerp(colour, Colour.White, 0.5f))) },
-        Sparks with { Burst = 26, Life = (0.4f, 0.9f), Speed = (12, 24), Size = 0.18f, Gravity = 0, Drag = 3, Shape = Cone(90), Colours = Cooling(colour) },
-        Drops with { Burst = 16, Life = (0.9f, 1.6f), Speed = (4, 11), Size = (0.14f, 0.3f), Gravity = -3, Drag = 3, Shape = Cone(85), Tint = colour },
+        Sparks with
+        {
+            Burst = 26,
+            Life = (0.4f, 0.9f),
+            Speed = (12, 24),
+            Size = 0.18f,
+            Gravity = 0,
+            Drag = 3,
+            Shape = Cone(90),
+            Colours = Cooling(colour),
+        },
+        Drops with
+        {
+            Burst = 16,
+            Life = (0.9f, 1.6f),
+            Speed = (4, 11),
+            Size = (0.14f, 0.3f),
+            Gravity = -3,
+            Drag = 3,
+            Shape = Cone(85),
+            Tint = colour,
+        },
     ];
 
     static InitPackage Shared(string name, Spray[] sprays) => Burst(name, sprays, isShared: true);

@@ -54,7 +54,15 @@ static class ShotEffects
 
     static Spray[] Blood(int drops) => Forward(
         Smoke with { Burst = 3, Life = (0.2f, 0.32f), Speed = (0.4f, 2), Size = (0.3f, 0.5f), Drag = 4, Shape = Cone(50), Tint = Palette.Red },
-        Drops with { Burst = drops, Life = (0.3f, 0.55f), Speed = (1.5f, 4), Size = (0.04f, 0.1f), Shape = Cone(55), Tint = Colour.Hex(0xA81420) });
+        Drops with
+        {
+            Burst = drops,
+            Life = (0.3f, 0.55f),
+            Speed = (1.5f, 4),
+            Size = (0.04f, 0.1f),
+            Shape = Cone(55),
+            Tint = Colour.Hex(0xA81420),
+        });
 
     static Spray[] Ricochet(int sparks) => Forward(
         Flash with { Size = 0.45f, From = new(0, 0, 0.1f) },

@@ -21,8 +21,26 @@ static class VehicleEffects
 
     static Spray[] TrackDust =>
     [
-        Dust with { Rate = 11, Life = (0.8f, 1.3f), Speed = (1, 3), Size = (1.1f, 1.8f), Drag = 2, Shape = Cone(30, 0.3f), Towards = new(0, 0.6f, -1) },
-        Rubble with { Rate = 9, Life = 0.55f, Speed = (3, 5), Size = (0.06f, 0.14f), Shape = Cone(20, 0.3f), Towards = new(0, 1, -1), Tint = Palette.Bark },
+        Dust with
+        {
+            Rate = 11,
+            Life = (0.8f, 1.3f),
+            Speed = (1, 3),
+            Size = (1.1f, 1.8f),
+            Drag = 2,
+            Shape = Cone(30, 0.3f),
+            Towards = new(0, 0.6f, -1),
+        },
+        Rubble with
+        {
+            Rate = 9,
+            Life = 0.55f,
+            Speed = (3, 5),
+            Size = (0.06f, 0.14f),
+            Shape = Cone(20, 0.3f),
+            Towards = new(0, 1, -1),
+            Tint = Palette.Bark,
+        },
     ];
 
     static InitPackage EngineFire(string name, float scale)

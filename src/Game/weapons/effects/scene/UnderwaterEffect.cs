@@ -4,7 +4,7 @@ namespace Game.GlobalComponent;
 public sealed class UnderwaterEffect : Manager<UnderwaterEffect>
 {
     /// <summary>In metres.</summary>
-    const float NoWater = -1000, LeastDepth = 0.1f;
+    const float NoWater = -1000, LeastDepth = 0.1f, SurfaceClearance = 0.3f;
     const float ClearShare = 0.25f;
 
     public Colour FogColor;
@@ -13,12 +13,22 @@ public sealed class UnderwaterEffect : Manager<UnderwaterEffect>
     public float FogStartDistance;
 
     Colour noramalColor;
-    float depth = NoWater;
+    float depth = NoWater, lastSurface = NoWater;
 
     public bool effectEnabled { get; private set; }
 
     /// <summary>Tells it how high the water stands. It remembers that for as long as the camera stays below.</summary>
-    public void SetDepth(float d) => depth = d;
+    public void SetDepth(float d) => depth = lastSurface = d;
+
+    /// <summary>A view that the surface cuts through would show a dry sea bed, so it is moved to the side that it counts as on.</summary>
+    public void KeepOffSurface(Transform view)
+    {
+        if (MathF.Abs(view.Position.Y - lastSurface) < SurfaceClearance)
+        {
+            bool isBelow = lastSurface >= view.Position.Y + LeastDepth;
+            view.Position = view.Position with { Y = lastSurface + (isBelow ? -SurfaceClearance : SurfaceClearance) };
+        }
+    }
 
     protected override void OnCreate() => noramalColor = Atmosphere.Current.FogColour;
 
