@@ -59,7 +59,14 @@ public static class Hazards
 
     static void AddLeak()
     {
-        var area = new DamageOverTimeArea { MinRadius = 1.5f, MaxRadius = 5.5f, GrowPerSecond = 0.15f, DamagePerTic = 8, DamageType = DamageType.Energy };
+        var area = new DamageOverTimeArea
+        {
+            MinRadius = 1.5f,
+            MaxRadius = 5.5f,
+            GrowPerSecond = 0.15f,
+            DamagePerTic = 8,
+            DamageType = DamageType.Energy,
+        };
         var leak = Place("Leak", LeakPlace, DrawDrums, area);
         var drums = leak.Transform.Parent!.Object;
         drums.Layer = Layers.ComplexStaticObject;
@@ -106,7 +113,8 @@ public static class Hazards
         for (int i = 0; i < 13; i++)
         {
             using var turned = kit.At(default, yaw: i * 360f / 13);
-            kit.Paint(i % 3 == 0 ? Palette.Steel : Palette.Concrete).Ellipsoid(new(0, 0, 1.35f), new(0.33f, 0.2f + i % 3 * 0.05f, 0.24f), 6, Normals.Flat);
+            kit.Paint(i % 3 == 0 ? Palette.Steel : Palette.Concrete);
+            kit.Ellipsoid(new(0, 0, 1.35f), new(0.33f, 0.2f + i % 3 * 0.05f, 0.24f), 6, Normals.Flat);
             if (i % 2 == 0)
                 kit.Paint(i % 4 == 0 ? Palette.Bark : Palette.Charcoal).Tube([new(0, 0, 0.95f), new(0.12f, 1.3f, -0.05f)], 0.1f, sides: 6);
         }

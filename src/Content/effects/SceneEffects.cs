@@ -5,7 +5,7 @@ using Game.PostEffect;
 
 namespace Content.Effects;
 
-/// <summary>The effects that belong to the whole picture: the drifting sky, the deep, speed lines, and the drawing that death turns it into.</summary>
+/// <summary>Effects on the whole picture: the drifting sky, the deep, speed lines, and the drawing that death turns it into.</summary>
 static class SceneEffects
 {
     public static void Add(Camera view)
@@ -36,7 +36,13 @@ static class SceneEffects
             var tip = new Vector2(cos, sin) * ring * dice.Range(0.68f, 1);
             var line = effect.Object.AddChild("Line", new(tip, effect.lineLocalZPos));
             line.Transform.LocalRotation = Quaternion.FromTo(Vector3.Right, new(tip, 0));
-            line.Add(new MeshRenderer { Mesh = streak, Material = ShapeRenderer.Plain, Tint = Colour.White.WithAlpha(0.55f), CastsShadow = false });
+            line.Add(new MeshRenderer
+            {
+                Mesh = streak,
+                Material = ShapeRenderer.Plain,
+                Tint = Colour.White.WithAlpha(0.55f),
+                CastsShadow = false,
+            });
             line.SetActive(false);
             effect.lines.Add(line.Transform);
         }

@@ -13,7 +13,11 @@ static class EffectKinds
         Package(name, false, root => new BaseVFX { ParticleSystemsPacks = [Pack(root, sprays)], AutoStopTimeOut = seconds });
 
     public static InitPackage Hit(string name, Spray[] ordinary, Spray[] critical) =>
-        Package(name, true, root => new ExtendedVFX { ParticleSystemsPacks = [Pack(root, ordinary)], ExtendedSystemsPacks = [Pack(root, critical)] });
+        Package(name, true, root => new ExtendedVFX
+        {
+            ParticleSystemsPacks = [Pack(root, ordinary)],
+            ExtendedSystemsPacks = [Pack(root, critical)],
+        });
 
     /// <summary>A streak of that size in metres, with a bright core.</summary>
     public static InitPackage Tracer(string name, Colour colour, float width, float length, float speed)

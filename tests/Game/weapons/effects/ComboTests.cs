@@ -36,7 +36,12 @@ public sealed class ComboTests : HeroTest
     void Start(params BaseComboEffect[] buffs)
     {
         var panel = Canvas.Create("Hud", 0).Child("Meter");
-        holder.Add(new ComboManager { ComboPanel = panel.Object, ComboMeterText = panel.Add(new Label()), ComboMeterSlider = panel.Add(new Slider()) });
+        holder.Add(new ComboManager
+        {
+            ComboPanel = panel.Object,
+            ComboMeterText = panel.Add(new Label()),
+            ComboMeterSlider = panel.Add(new Slider()),
+        });
         holder.Add(new SpecialWeaponComboController { WeaponDependent = false, LinkedWeapon = Fists, comboEffectTriggers = [new(1, buffs)] });
         Array.ForEach(buffs, buff => holder.Add(buff));
         Tick();

@@ -49,7 +49,12 @@ sealed class EffectsSheet : Sheet
                 break;
             case LinedVFX:
                 var target = new SceneObject("Target") { Transform = { Position = Muzzle + Vector3.Right * 7 } };
-                anchor.Object.Add(new LinedVFXTest { Play = true, TargetPoint = target.Transform, TestingEffect = (LinedVFX)Effects.InitEffect(name, anchor)! });
+                anchor.Object.Add(new LinedVFXTest
+                {
+                    Play = true,
+                    TargetPoint = target.Transform,
+                    TestingEffect = (LinedVFX)Effects.InitEffect(name, anchor)!,
+                });
                 Take(name, after: 0.1f, across: 9, aside: 3.5f);
                 anchor.Object.DestroyNow();
                 break;
