@@ -3,6 +3,7 @@ using Game;
 using Game.Character;
 using Game.Effects;
 using Game.GlobalComponent;
+using Game.Vehicle;
 
 namespace Workbench;
 
@@ -59,12 +60,18 @@ sealed class Fireworks : Scenario
 
     static void WatchABlast(Play play)
     {
-        var place = Street + new Vector3(7, 0.2f, 14);
-        PoolManager.Instance.GetFromPool(Blasts.Rocket, place, Quaternion.Identity).Init(null, []);
+        var parked = Street + new Vector3(6, 0, 12);
+        var car = play.StandBeside(VehicleList.Taxi, parked, heading: 0);
+        play.StandAt(Street + Vector3.Right * 4, heading: 0);
+        var place = parked + new Vector3(2.5f, 0.2f, 0);
+        PoolManager.Instance.GetFromPool(Blasts.Rocket, place, Quaternion.Identity).Init(null, maxDamage: 150, explosionRange: 8, []);
         play.Pass(0.26f);
         play.Picture("blast");
         play.Pass(0.7f);
         play.Picture("smoke");
+        play.Pass(3);
+        play.Picture("thrown-car");
+        play.ExpectNear("how far the car was thrown", 8, parked.X - car.Transform.Position.X, tolerance: 6);
     }
 
     static void FlyFast(Play play)
