@@ -64,7 +64,7 @@ public sealed partial class Animator : Component
     {
         generation++;
         areBonesFound = hasPosed = false;
-        travel = default;
+        (travel, fadeSeconds) = (default, 0);
         ResetParameters();
         foreach (var player in players)
             player.Restart();
@@ -175,6 +175,7 @@ public sealed partial class Animator : Component
         Machine!.Skeleton.PlantFeet(pose);
         foreach (var player in players.AsSpan(1))
             player.Cover(pose, Machine.Skeleton);
+        BlendFadingPose(pose);
         for (int i = 0; i < bones.Length; i++)
             bones[i].OrNull()?.SetLocalPose(pose[i].Position, pose[i].Rotation);
     }

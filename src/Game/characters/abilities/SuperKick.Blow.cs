@@ -1,3 +1,4 @@
+using Game.Enemy;
 using Game.GlobalComponent;
 using Game.UI;
 using Game.Vehicle;
@@ -22,12 +23,14 @@ public sealed partial class SuperKick
         if (lastTarget is not { } target)
             return;
 
-        var entity = target.Get<HitEntity>();
+        var entity = BodyPartDamageReciever.OwnerOf(target.Get<HitEntity>());
         if (entity is not null && entity.DeadByDamage(kickDamage))
             entity.KilledByAbillity = WeaponNameList.SuperKick;
 
         if (entity is Human human)
             KickHuman(human);
+        else if (entity is HumanoidStatusNPC npc)
+            KickNpc(npc);
         else if (entity is RagdollDamageReciever lying)
             KickLying(lying);
         else if (target.Get<PseudoDynamicObject>() is { } prop)
@@ -45,6 +48,16 @@ public sealed partial class SuperKick
         if (!human.Dead)
             human.ReplaceOnRagdoll(canWakeUp: true);
         if (human.GetRagdollHips()?.Object.Get<RigidBody>() is { } hips)
+            Push(hips, multipliers.human);
+        Sound(TypeOfSound.KickHumen);
+    }
+
+    void KickNpc(HumanoidStatusNPC npc)
+    {
+        Hurt(npc, kickDamage);
+        if (npc is { Dead: false, Ragdollable: true })
+            npc.ReplaceOnRagdoll(canWakeUp: true);
+        if (npc.GetRagdollHips()?.Object.Get<RigidBody>() is { } hips)
             Push(hips, multipliers.human);
         Sound(TypeOfSound.KickHumen);
     }

@@ -77,9 +77,9 @@ public partial class Human
         }
 
         OnKnockedDown(hips, canWakeUp);
-        if (canWakeUp)
-            StartWakingUp(initRagdoll, hips);
-        else if (DestroyTime > 0)
+        if (canWakeUp && RagdollWakeUper is not null)
+            Character.RagdollWakeUper.HangUnder(hips, RagdollWakeUper, this);
+        else if (!canWakeUp && DestroyTime > 0)
             DestroyRagdollTime = Time.Now + DestroyTime;
     }
 
@@ -99,18 +99,6 @@ public partial class Human
     /// <summary>The ragdoll has taken the model's place.</summary>
     protected virtual void OnKnockedDown(Transform hips, bool canWakeUp) { }
 
-    /// <summary>Poses one skeleton as another, bone by bone of the same name.</summary>
-    protected static void CopyTransformRecurse(Transform source, Transform copy)
-    {
-        copy.SetPose(source.Position, source.Rotation);
-        copy.LocalScale = source.LocalScale;
-        foreach (var child in copy.Children)
-        {
-            if (source.Find(child.Name) is { } twin)
-                CopyTransformRecurse(twin, child);
-        }
-    }
-
     protected virtual SceneObject TakeRagdoll(bool canWakeUp)
     {
         if (!canWakeUp && !IsTransformer)
@@ -120,26 +108,9 @@ public partial class Human
 
     void PoseAsModel(SceneObject ragdoll)
     {
-        ragdoll.SetActive(false);
         ragdoll.Transform.SetParent(Transform.Parent);
-        CopyTransformRecurse(rootModel.Transform, ragdoll.Transform);
-        ragdoll.SetLayerOfTree(LayerNumber);
-        ragdoll.SetActive(true);
-
         LastDamage = MathF.Min(LastDamage, VelocityTreshold);
-        foreach (var part in ragdoll.GetAllInChildren<RigidBody>())
-            part.Velocity = LastHitVector * (LastDamage / VelocityReduction);
-    }
-
-    void StartWakingUp(SceneObject ragdoll, Transform hips)
-    {
-        if (RagdollWakeUper is null)
-            return;
-
-        var wakeUper = ragdoll.GetInChildren<RagdollWakeUper>() ?? PoolManager.Instance.GetFromPool<RagdollWakeUper>(RagdollWakeUper);
-        wakeUper.Transform.SetParent(hips);
-        wakeUper.Transform.LocalPosition = Vector3.Zero;
-        wakeUper.Init(Object, Health.Max, Health.Current, Defence, Faction);
+        RagdollPose.Take(ragdoll, rootModel, LayerNumber, LastHitVector * (LastDamage / VelocityReduction));
     }
 
     void ClearRagdollWhenDue()

@@ -1,3 +1,4 @@
+using Game.Enemy;
 using Game.GlobalComponent;
 using Game.Vehicle;
 
@@ -49,6 +50,8 @@ public sealed partial class AnimationController
             YankProp(prop);
         else if (caught.Get<Human>() is { } human)
             YankHuman(human);
+        else if (caught.GetInParents<HumanoidStatusNPC>() is { } npc)
+            YankNpc(npc);
         else if (caught.Layer == Layers.SmallDynamic && caught.Get<RigidBody>() is { } limb)
             YankLimb(limb);
         else if (caught.GetInParents<RigidBody>() is { } body)
@@ -72,6 +75,16 @@ public sealed partial class AnimationController
     {
         human.ReplaceOnRagdoll(canWakeUp: true, out var ragdoll);
         if (ragdoll.GetInChildren<RigidBody>() is { } hips)
+            Push(hips, LimbPull, LimbPull, Vector3.Zero);
+    }
+
+    void YankNpc(HumanoidStatusNPC npc)
+    {
+        if (!npc.Ragdollable)
+            return;
+
+        npc.ReplaceOnRagdoll(canWakeUp: !npc.Dead, out var ragdoll);
+        if (ragdoll?.GetInChildren<RigidBody>() is { } hips)
             Push(hips, LimbPull, LimbPull, Vector3.Zero);
     }
 

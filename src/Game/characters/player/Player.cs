@@ -68,7 +68,7 @@ public sealed partial class Player : Human
 
     public void ResetRotation() => Transform.Rotation = Quaternion.Euler(0, Transform.EulerAngles.Y, 0);
 
-    public void BakeRootModelOnPose(SceneObject newPose) => CopyTransformRecurse(newPose.Transform, rootModel.Transform);
+    public void BakeRootModelOnPose(SceneObject newPose) => RagdollPose.CopyTransformRecurse(newPose.Transform, rootModel.Transform);
 
     public static void LostCurrentWeapon()
     {

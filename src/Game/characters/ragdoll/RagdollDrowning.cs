@@ -14,6 +14,14 @@ public sealed class RagdollDrowning : Component
     RigidBody? hips;
     float waterHight;
 
+    /// <summary>Floats a pooled ragdoll at that height until it is returned.</summary>
+    public static void KeepAfloat(SceneObject ragdoll, Transform hips, float hight)
+    {
+        var floating = ragdoll.GetOrAdd<RagdollDrowning>();
+        floating.Init(hips, hight);
+        PoolManager.Instance.AddBeforeReturnEvent(ragdoll, _ => floating.Remove());
+    }
+
     public void Init(Transform hips, float hight)
     {
         waterHight = hight;

@@ -28,6 +28,16 @@ public sealed partial class RagdollWakeUper : Component
 
     public static void SetupRagdollMark(SceneObject hips) => hips.GetOrAdd<RagdollMark>();
 
+    /// <summary>Lets a ragdoll get up as that person, by the wake-upper that it has or else a pooled one.</summary>
+    public static RagdollWakeUper HangUnder(Transform hips, Template template, HitEntity person)
+    {
+        var wakeUper = hips.Object.GetInChildren<RagdollWakeUper>() ?? PoolManager.Instance.GetFromPool<RagdollWakeUper>(template);
+        wakeUper.Transform.SetParent(hips, keepWorldPose: false);
+        wakeUper.Transform.LocalPosition = Vector3.Zero;
+        wakeUper.Init(person.Object, person.Health.Max, person.Health.Current, person.Defence, person.Faction);
+        return wakeUper;
+    }
+
     /// <param name="rootObject">The living person's object.</param>
     public void Init(SceneObject rootObject, float maxHp, float currentHp, Defence newDefence, Faction newFaction)
     {
@@ -72,9 +82,7 @@ public sealed partial class RagdollWakeUper : Component
             return;
 
         SetRagdollWakeUpStatus(wakeUp: false);
-        var floating = anim.Object.GetOrAdd<RagdollDrowning>();
-        floating.Init(Hips, waterDepth);
-        PoolManager.Instance.AddBeforeReturnEvent(anim, _ => floating.Remove());
+        RagdollDrowning.KeepAfloat(anim.Object, Hips, waterDepth);
     }
 
     public void PlaceEntityToRagdollPlace() => OriginHitEntity?.Transform.Position = Hips.Position;

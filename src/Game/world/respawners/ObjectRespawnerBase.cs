@@ -34,11 +34,14 @@ public abstract class ObjectRespawnerBase : Component, IStashable
 
     protected virtual void NewControlledObjectSpawn(SceneObject go) { }
 
+    protected virtual void Wake(SceneObject go) => go.SetActive(true);
+
     protected override void OnActivate()
     {
         if (GetControlledObject() is null && Time.Now >= lostControllTime + RespawnTime)
             Spawn();
-        GetControlledObject()?.SetActive(true);
+        if (GetControlledObject() is { } kept)
+            Wake(kept);
     }
 
     void Spawn()

@@ -1,4 +1,5 @@
 using Game.Character;
+using Game.Enemy;
 using Game.GlobalComponent;
 using Game.Vehicle;
 
@@ -28,6 +29,9 @@ public sealed partial class Explosion
         {
             case Human { IsDead: false, RDExpInvul: false } human:
                 human.ReplaceOnRagdoll(canWakeUp: true, blow.Impulse * ForceMultipliers.human + Vector3.Up);
+                break;
+            case HumanoidStatusNPC { IsDead: false, Ragdollable: true } npc:
+                npc.ReplaceOnRagdoll(canWakeUp: true, (blow.Impulse * ForceMultipliers.human + Vector3.Up) / Time.Step);
                 break;
             case RagdollStatus:
                 Push(entity.Object.GetInParents<RigidBody>(), blow.Impulse * ForceMultipliers.ragdoll);
