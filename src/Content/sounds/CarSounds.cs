@@ -13,7 +13,10 @@ public static class CarSounds
     public static readonly AudioClip TyreSqueal = new("Tyre squeal", 1.5f, wave =>
     {
         foreach (var (hertz, wobbles, level) in new[] { (980f, 11, 1f), (1490f, 14, 0.6f), (2050f, 17, 0.3f) })
-            wave.Wash(Passband.Band, time => hertz * (1 + 0.03f * MathF.Sin(MathF.Tau * wobbles * time / wave.Length)), _ => level, resonance: 45);
+        {
+            wave.Wash(Passband.Band, time => hertz * (1 + 0.03f * MathF.Sin(MathF.Tau * wobbles * time / wave.Length)),
+                _ => level, resonance: 45);
+        }
         wave.Wash(Passband.Low, _ => 600, _ => 0.35f);
     }, peak: 0.45f, ClipForm.Seamless);
 

@@ -8,7 +8,8 @@ public sealed class EngineVoice
 
     public static readonly EngineVoice Four = new("Four", firings: 116, exhaustHertz: 250, rasp: 0.25f, [1, 0.8f, 0.93f, 0.76f]);
     public static readonly EngineVoice Six = new("Six", firings: 168, exhaustHertz: 390, rasp: 0.4f, [1, 0.7f, 0.9f, 0.95f, 0.66f, 0.85f]);
-    public static readonly EngineVoice Eight = new("Eight", firings: 128, exhaustHertz: 165, rasp: 0.22f, [1, 0.5f, 0.95f, 1, 0.45f, 0.9f, 0.5f, 0.6f]);
+    public static readonly EngineVoice Eight =
+        new("Eight", firings: 128, exhaustHertz: 165, rasp: 0.22f, [1, 0.5f, 0.95f, 1, 0.45f, 0.9f, 0.5f, 0.6f]);
     public static readonly EngineVoice Diesel = new("Diesel", firings: 84, exhaustHertz: 150, rasp: 0.55f, [1, 0.85f, 0.7f, 0.9f]);
 
     /// <param name="firings">In one loop: a whole number of rounds of the cylinders.</param>

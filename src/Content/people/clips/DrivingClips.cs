@@ -28,19 +28,22 @@ public static class DrivingClips
 
     /// <summary>Opens the door, takes the driver by the collar and flings them behind.</summary>
     public static readonly BlendTree PullOut = ForAnySeat(height => new("Pull driver out",
-        Standing.At(0), AtHandle(height).At(0.17f), DoorOpen(height).At(0.42f), Grabbing(height).At(0.68f), Hauling().HitAt(1), Flinging().At(PullSeconds)));
+        Standing.At(0), AtHandle(height).At(0.17f), DoorOpen(height).At(0.42f), Grabbing(height).At(0.68f),
+        Hauling().HitAt(1), Flinging().At(PullSeconds)));
 
     public static readonly BlendTree GetInAfterPull = ForAnySeat(height =>
         new("Get in after pull", [Flinging().At(0), DoorOpen(height).At(0.42f), .. SittingDown(height)]) { Events = EndsSeated });
 
     public static readonly BlendTree GetOut = ForAnySeat(height => new("Get out",
         Driving(Seat with { Y = height }).At(0), HoldingDoor(height).At(0.25f), OnEdge(height).At(0.48f), Ducking(height).At(0.75f),
-        DoorOpen(height).At(1.05f), (Standing with { Pelvis = new(3, 22), LeftArm = new Arm(55, -10, 25).Open }).At(1.32f), Standing.At(DoorSeconds)));
+        DoorOpen(height).At(1.05f), (Standing with { Pelvis = new(3, 22), LeftArm = new Arm(55, -10, 25).Open }).At(1.32f),
+        Standing.At(DoorSeconds)));
 
     /// <summary>Shoulders the door open and dives. It ends in the air, where the ragdoll takes over.</summary>
     public static readonly BlendTree JumpOut = ForAnySeat(height => new("Jump out",
         Driving(Seat with { Y = height }).At(0), HoldingDoor(height).At(0.28f), (OnEdge(height) with { Back = new(35, -20, -30) }).At(0.6f),
-        Diving(new(0.3f, height + 0.2f, 0.4f), lean: -48, tuck: 35).At(0.84f), Diving(new(-0.4f, height + 0.15f, 0.25f), lean: -80, tuck: 70).HitAt(1.08f)));
+        Diving(new(0.3f, height + 0.2f, 0.4f), lean: -48, tuck: 35).At(0.84f),
+        Diving(new(-0.4f, height + 0.15f, 0.25f), lean: -80, tuck: 70).HitAt(1.08f)));
 
     public static readonly AnimationClip Seated = AnimationClip.Still("Seated", Driving(Seat));
 

@@ -34,7 +34,11 @@ public static class PalmTunes
         var flute = new Melody(Band.Flute, VerseNotes) { Level = 0.42f, Reverb = 0.4f };
         var strings = new Harmony(Band.Strings, "C4", "x--- ---- ---- ----") { Level = 0.11f, Pan = 0.3f, Reverb = 0.5f };
         var chorus = new Section("Bbmaj7 | C | Am7 | Dm7 | Bbmaj7 | C | Gm7 C7 | Fmaj7",
-            [.. groove, Crash, strings, new Melody(Band.Trumpet, ChorusNotes) { Level = 0.52f }, new Melody(Band.Horns, ChorusNotes) { Level = 0.25f, Transpose = -12 }]);
+        [
+            .. groove, Crash, strings,
+            new Melody(Band.Trumpet, ChorusNotes) { Level = 0.52f },
+            new Melody(Band.Horns, ChorusNotes) { Level = 0.25f, Transpose = -12 },
+        ]);
 
         return new("Ocean Drive", beatsPerMinute: 106,
             new("Gm7 | C7 | Fmaj7 | D7", groove), new(VerseChords, [.. groove, flute]), chorus,
@@ -50,7 +54,8 @@ public static class PalmTunes
             A5:3 F#5:3 D5:6 r:4 | G5:2 E5:2 B4:3 E5:1 r:2 G5:2 B5:4 | A5:2 G5:2 E5:3 C5:1 r:2 E5:2 G5:4 |
             E5:2 C5:2 A4:4 D5:2 F#5:2 A5:4 | G5:8 r:8
             """;
-        const string BridgeNotes = "r:2 E5:2 G5:4 A5:3 G5:3 E5:2 | r:2 D5:2 F#5:4 B5:3 A5:3 F#5:2 | E5:3 C5:3 A4:2 C5:2 E5:2 G5:4 | F#5:6 E5:2 D5:6 r:2";
+        const string BridgeNotes =
+            "r:2 E5:2 G5:4 A5:3 G5:3 E5:2 | r:2 D5:2 F#5:4 B5:3 A5:3 F#5:2 | E5:3 C5:3 A4:2 C5:2 E5:2 G5:4 | F#5:6 E5:2 D5:6 r:2";
 
         Track[] groove =
         [
@@ -64,7 +69,8 @@ public static class PalmTunes
         ];
         const string VerseChords = "G | C | G | D | Em | C | Am D | G";
         var pan = new Melody(Band.SteelPan, VerseNotes) { Level = 0.44f, Reverb = 0.4f };
-        var bridge = new Section("Cmaj7 | Bm7 | Am7 | D7", [.. groove, Crash, new Melody(Band.Horns, BridgeNotes) { Level = 0.5f, Transpose = -12 }]);
+        var bridge = new Section("Cmaj7 | Bm7 | Am7 | D7",
+            [.. groove, Crash, new Melody(Band.Horns, BridgeNotes) { Level = 0.5f, Transpose = -12 }]);
 
         return new("Low Tide", beatsPerMinute: 84,
             new("G | C | G | D", groove), new(VerseChords, [.. groove, pan]), bridge,

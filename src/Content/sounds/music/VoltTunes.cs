@@ -34,7 +34,8 @@ public static class VoltTunes
         ];
         var chug = new BassLine(Band.PowerChord, "X-x. x.x. X-x. x.xx") { Level = 0.3f, Transpose = 12, Pan = -0.45f, Reverb = 0.1f };
         var riff = new Section("Em | Em | C | D", [.. rhythm, new Melody(Band.PowerChord, RiffNotes) { Level = 0.55f, Reverb = 0.15f }]);
-        var verse = new Section("Em | Em | C | D | Em | Em | Am | B7", [.. rhythm, chug, new Melody(Band.Organ, VerseNotes) { Level = 0.34f, Pan = 0.2f }]);
+        var verse = new Section("Em | Em | C | D | Em | Em | Am | B7",
+            [.. rhythm, chug, new Melody(Band.Organ, VerseNotes) { Level = 0.34f, Pan = 0.2f }]);
         var chorus = new Section("C | G | D | Em | C | G | D | Em",
         [
             .. rhythm, OpenHat("x... x... x... x..."), chug with { Pattern = "X--- --X- ---- X-x-", Level = 0.36f },
@@ -62,12 +63,14 @@ public static class VoltTunes
             ripple, new BassLine(Band.Bass, "o.8x o.8x o.8x o.88") { Level = 0.52f, Reverb = 0 },
             Kick("x... x... x... x..."), OpenHat("..x. ..x. ..x. ..x."), HiHat("xo.o xo.o xo.o xo.o"),
         ];
-        Track[] full = [.. drive, pad, Crash, Snare(".... X... .... X...") with { Reverb = 0.7f }, new Melody(Band.Synth, Notes) { Level = 0.4f, Reverb = 0.5f }];
+        Track[] full =
+            [.. drive, pad, Crash, Snare(".... X... .... X...") with { Reverb = 0.7f }, new Melody(Band.Synth, Notes) { Level = 0.4f, Reverb = 0.5f }];
         var bells = new Melody(Band.Bells, Notes) { Level = 0.36f, Reverb = 0.7f };
 
         return new("Night Shift", beatsPerMinute: 128,
             new("Cm | Ab | Fm | G", drive), new(Chords, full),
-            new("Ab | Bb | Gm | Cm | Ab | Bb | Gsus4 | G", [.. drive, Crash, new Harmony(Band.BrassStab, "C4", "x-.x -.x- ..x- .x-.") { Level = 0.3f }]),
+            new("Ab | Bb | Gm | Cm | Ab | Bb | Gsus4 | G",
+                [.. drive, Crash, new Harmony(Band.BrassStab, "C4", "x-.x -.x- ..x- .x-.") { Level = 0.3f }]),
             new(Chords, pad, ripple, bells, Snare(Phrase(8, ".... .... .... ....", "o.o. oooo xxxx XXXX"))),
             new(Chords, [.. full, bells with { Level = 0.16f, Transpose = 12, Pan = -0.4f }]),
             new("Cm", Crash, pad, Kick("x... .... .... ....")));

@@ -34,7 +34,8 @@ public static class CarDesigns
         },
         new(VehicleList.ZBird, CarBody.Roadster, EngineVoice.Eight)
         {
-            TopSpeed = 145, Mass = 1350, Paints = [Red, .. Pastels], Extras = Chrome | RoundLamps, Tail = TwinRound, Spokes = 8, Upholstery = Cream,
+            TopSpeed = 145, Mass = 1350, Paints = [Red, .. Pastels], Extras = Chrome | RoundLamps, Tail = TwinRound,
+            Spokes = 8, Upholstery = Cream,
         },
         new(VehicleList.Arancione, CarBody.Wedge, EngineVoice.Six)
         {
@@ -47,7 +48,8 @@ public static class CarDesigns
         },
         new(VehicleList.Cervo, CarBody.PickUp, EngineVoice.Eight)
         {
-            TopSpeed = 120, Mass = 1900, Paints = [Red, Teal, .. Outdoors], Extras = Chrome | WhiteRoof, Tail = Upright, Spokes = 6, Upholstery = Wood,
+            TopSpeed = 120, Mass = 1900, Paints = [Red, Teal, .. Outdoors], Extras = Chrome | WhiteRoof, Tail = Upright,
+            Spokes = 6, Upholstery = Wood,
         },
         new(VehicleList.MamasCar, CarBody.Hatchback, EngineVoice.Four)
         {
@@ -63,7 +65,8 @@ public static class CarDesigns
         },
         new(VehicleList.Longcarr, CarBody.Limousine, EngineVoice.Eight)
         {
-            TopSpeed = 125, Mass = 2300, Paints = [White, Charcoal, Pink], Extras = Chrome | BlackRoof, Tail = Bar, Spokes = 8, Upholstery = Brick,
+            TopSpeed = 125, Mass = 2300, Paints = [White, Charcoal, Pink], Extras = Chrome | BlackRoof, Tail = Bar,
+            Spokes = 8, Upholstery = Brick,
         },
         new(VehicleList.Hammster, CarBody.HeavyOffRoader, EngineVoice.Eight)
         {

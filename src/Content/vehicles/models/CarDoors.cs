@@ -44,7 +44,8 @@ public static class CarDoors
     }
 
     static bool IsBeingTakenByForce(Animator doors) =>
-        doors.Object.GetInParents<DrivableVehicle>()?.Object.GetInChildren<Player>()?.animController.MainAnimator?.GetBool(HumanParameters.ForceGet) == true;
+        doors.Object.GetInParents<DrivableVehicle>()?.Object.GetInChildren<Player>()
+            ?.animController.MainAnimator?.GetBool(HumanParameters.ForceGet) == true;
 
     /// <summary>It eases open, and gathers speed until it slams.</summary>
     static float Opening(float seconds, float opensAt, float slamsAt)

@@ -33,7 +33,8 @@ public static class CarModel
         var meshes = MeshesOf(design);
         AddFittings(parent, design);
         var doors = parent.AddChild("Doors");
-        Renderer[] painted = [AddPanel(parent, meshes.Doorless), Hang(CarDoors.Left, -1, meshes.LeftDoor), Hang(CarDoors.Right, 1, meshes.RightDoor)];
+        Renderer[] painted =
+            [AddPanel(parent, meshes.Doorless), Hang(CarDoors.Left, -1, meshes.LeftDoor), Hang(CarDoors.Right, 1, meshes.RightDoor)];
         return new(painted, [AddLamp(parent, "Taillights", meshes.BrakeLights)], doors.Add(new Animator { Machine = CarDoors.Machine }));
 
         Renderer Hang(string name, float side, PanelMeshes door)

@@ -33,7 +33,8 @@ sealed class CarsSheet : Sheet
 
             var meshes = CarModel.MeshesOf(design);
             Mesh[] parts = [meshes.Closed.Paint, meshes.Closed.Trim, meshes.Closed.Glass, meshes.Fittings];
-            ShootBothEnds(studio, car, design, $"{design.Name}: {parts.Sum(part => part.TriangleCount)} + 4 x {meshes.Wheel.TriangleCount} triangles");
+            int triangles = parts.Sum(part => part.TriangleCount);
+            ShootBothEnds(studio, car, design, $"{design.Name}: {triangles} + 4 x {meshes.Wheel.TriangleCount} triangles");
         }
 
         var wreck = new SceneObject("Wreck");
@@ -44,11 +45,12 @@ sealed class CarsSheet : Sheet
     /// <summary>The car turns and the camera stays, with the sun behind it.</summary>
     static void ShootBothEnds(Studio studio, SceneObject car, CarDesign design, string caption)
     {
+        var frame = Bounds.Around(Vector3.Up * design.Size.Y * 0.42f, design.Size * 0.68f);
         foreach (float heading in (ReadOnlySpan<float>)[262, 0])
         {
             car.Transform.EulerAngles = new(0, heading, 0);
             studio.Pass(1);
-            studio.Shoot(heading == 0 ? "" : caption, Bounds.Around(Vector3.Up * design.Size.Y * 0.42f, design.Size * 0.68f), heading: 215, elevation: 13);
+            studio.Shoot(heading == 0 ? "" : caption, frame, heading: 215, elevation: 13);
         }
         car.SetActive(false);
     }

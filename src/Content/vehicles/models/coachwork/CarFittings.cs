@@ -23,7 +23,8 @@ static class CarFittings
 
         float dash = seat.Z + 0.64f, front = body.WindowLine.Front - 0.02f;
         kit.Paint(Palette.Charcoal).ExtrudeSide(
-            [new(front, body.Belt + 0.03f), new(dash, body.Belt + 0.03f), new(dash - 0.03f, body.Belt - 0.1f), new(front, body.Belt - 0.25f)], body.Width - 0.36f);
+            [new(front, body.Belt + 0.03f), new(dash, body.Belt + 0.03f), new(dash - 0.03f, body.Belt - 0.1f), new(front, body.Belt - 0.25f)],
+            body.Width - 0.36f);
 
         using (kit.At(seat + DrivingClips.SteeringWheel, Quaternion.Euler(22, 0, 0)))
         {

@@ -19,7 +19,8 @@ public sealed class CarMeshes
         (Doorless, LeftDoor, RightDoor) = (shell.ToMeshes(), left.ToMeshes(), right.ToMeshes());
         Closed = shell.Add(left).Add(right).ToMeshes();
         Fittings = MeshBuilder.Make(kit => CarFittings.Add(kit, design));
-        BrakeLights = MeshBuilder.Make(kit => kit.Mirror(() => Fascias.AddTailLamp(kit.Paint(Fascias.BrakeLamp, glow: 1), design, wider: 0.02f, depth: 0.045f)));
+        BrakeLights = MeshBuilder.Make(kit =>
+            kit.Mirror(() => Fascias.AddTailLamp(kit.Paint(Fascias.BrakeLamp, glow: 1), design, wider: 0.02f, depth: 0.045f)));
         Wheel = MeshBuilder.Make(kit => CarWheel.Add(kit, design));
         Wreck = Burnt(MeshBuilder.Make(kit => kit.Append(Closed.Paint).Append(Closed.Trim).Append(Fittings)), design.Body);
     }

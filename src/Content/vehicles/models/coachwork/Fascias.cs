@@ -78,7 +78,8 @@ sealed class Fascias(CarDesign design, Panel half)
     void AddBumper(Panel shell, float end, float way)
     {
         float reach = MathF.Min(0.4f, MathF.Abs(end) - body.Axle - body.ArchRadius);
-        var plan = Outline.Mirrored(Beside(reach), Beside(0.12f), new(body.HalfWidthAt(end) - 0.02f, end + way * 0.06f), new(0.35f, end + way * 0.09f));
+        var plan = Outline.Mirrored(
+            Beside(reach), Beside(0.16f), Beside(0.02f), new(body.HalfWidthAt(end) - 0.04f, end + way * 0.06f), new(0.35f, end + way * 0.09f));
         float bottom = design.Has(CarExtras.Chrome) ? BumperTop(end) - 0.13f : body.Sill - 0.02f;
         var kit = shell.Trim.Paint(Brightwork(design), gloss: design.Has(CarExtras.Chrome) ? 1 : 0.2f);
         if (design.Has(CarExtras.PaintedBumpers))
@@ -94,7 +95,7 @@ sealed class Fascias(CarDesign design, Panel half)
         if (way > 0)
             kit.Paint(Palette.Cream).Box(new(0, BumperTop(end) - 0.06f, end + 0.092f), new(0.36f, 0.085f, 0.02f));
 
-        Vector2 Beside(float back) => new(body.HalfWidthAt(end - way * back) + 0.035f, end - way * back);
+        Vector2 Beside(float back) => new(body.HalfWidthAt(end - way * back) + 0.045f, end - way * back);
     }
 
     void AddFace(MeshBuilder kit)

@@ -4,13 +4,22 @@ namespace Content.Vehicles;
 sealed class Greenhouse(CarDesign design, Panel half, Panel door)
 {
     /// <summary>How far the roof's middle rises over its edge.</summary>
-    public const float Dome = 0.07f;
+    const float Dome = 0.07f;
 
     const float Post = 0.05f, Seal = 0.022f;
 
     readonly CarBody body = design.Body;
 
     public static float RoofHalfWidth(CarBody body) => body.HalfWidth - LowerBody.Shoulder - body.Tumblehome;
+
+    /// <summary>The line over the middle of the roof, from the back.</summary>
+    public static Vector3[] RoofCrest(CarBody body)
+    {
+        var (front, back) = body.RoofLine;
+        return [At(back, 0.95f), At(back + 0.08f, 0.3f), At(back + 0.26f, 0), At(front - 0.26f, 0), At(front - 0.1f, 0.3f), At(front, 0.95f)];
+
+        Vector3 At(float z, float drop) => new(0, body.Roof - Dome * drop, z);
+    }
 
     public void Build(Panel shell)
     {
@@ -81,15 +90,13 @@ sealed class Greenhouse(CarDesign design, Panel half, Panel door)
         var kit = design.Has(CarExtras.WhiteRoof | CarExtras.BlackRoof)
             ? shell.Trim.Paint(design.Has(CarExtras.WhiteRoof) ? Palette.White : Palette.Charcoal, Panel.PaintGloss)
             : shell.Paint;
-        var (front, back) = body.RoofLine;
-        kit.Loft([Ring(back, 0.05f), Ring(back + 0.08f, 0.7f), Ring(back + 0.26f, 1), Ring(front - 0.26f, 1), Ring(front - 0.1f, 0.7f), Ring(front, 0.05f)],
-            Normals.Smooth, Caps.Both);
+        kit.Loft(Array.ConvertAll(RoofCrest(body), Ring), Normals.Smooth);
 
-        Vector3[] Ring(float z, float rise)
+        Vector3[] Ring(Vector3 crest)
         {
-            float side = RoofHalfWidth(body), edge = body.Roof - Dome, height = Dome * rise;
+            float side = RoofHalfWidth(body), edge = body.Roof - Dome, height = crest.Y - edge;
             return Outline.Upright(Outline.Mirrored(
-                new(side * 0.5f, edge + height), new(side - 0.07f, edge + height * 0.7f), new(side, edge), new(side - 0.01f, edge - 0.004f)), z);
+                new(side * 0.5f, edge + height), new(side - 0.07f, edge + height * 0.7f), new(side, edge), new(side - 0.01f, edge - 0.004f)), crest.Z);
         }
     }
 
@@ -98,6 +105,7 @@ sealed class Greenhouse(CarDesign design, Panel half, Panel door)
         var at = new Vector3(body.HalfWidth + 0.05f, body.Belt + 0.09f, body.WindowLine.Front - 0.24f);
         door.Paint.Box(at, new(0.2f, 0.12f, 0.09f), bevel: 0.025f);
         door.Trim.Paint(Palette.Ink).Beam(at + new Vector3(-0.17f, -0.1f, 0.03f), at, new(0.04f));
-        door.Trim.Paint(Palette.SkyBlue, gloss: 1).Wall(at.XZ + new Vector2(-0.07f, -0.047f), at.XZ + new Vector2(0.07f, -0.047f), at.Y - 0.035f, at.Y + 0.035f);
+        door.Trim.Paint(Palette.SkyBlue, gloss: 1)
+            .Wall(at.XZ + new Vector2(-0.07f, -0.047f), at.XZ + new Vector2(0.07f, -0.047f), at.Y - 0.035f, at.Y + 0.035f);
     }
 }

@@ -78,7 +78,8 @@ static class Liveries
     {
         float box = side * (body.HalfWidth + 0.05f), front = body.WindowLine.Back, back = body.Ends.Back + 0.09f;
         float middle = (front + back) / 2, height = body.BoxTop - 0.5f;
-        Patch(door.Paint(Palette.Orange), side * body.HalfWidth, body.Pillars[0], body.WindowLine.Front - 0.1f, body.Belt - 0.36f, body.Belt - 0.21f);
+        Patch(door.Paint(Palette.Orange), side * body.HalfWidth, body.Pillars[0], body.WindowLine.Front - 0.1f,
+            body.Belt - 0.36f, body.Belt - 0.21f);
         Patch(shell.Paint(Palette.Orange), box, back, front, body.Belt, body.Belt + 0.2f);
         Patch(shell.Paint(Palette.Teal), box, middle - 0.1f, middle + 0.1f, height - 0.32f, height + 0.32f);
         Patch(shell, box, middle - 0.32f, middle + 0.32f, height - 0.1f, height + 0.1f);
@@ -113,7 +114,8 @@ static class Liveries
                 kit.Quad(At(from) - along - across, At(from) - along + across, At(to) + along + across, At(to) + along - across);
             }
 
-            Vector3 At(char key) => new Vector3(place - (word.Length - 1) / 2f + ((key - '1') % 3 - 1) * 0.29f, ((key - '1') / 3 - 1) * 0.5f, 0) * height;
+            Vector3 At(char key) =>
+                new Vector3(place - (word.Length - 1) / 2f + ((key - '1') % 3 - 1) * 0.29f, ((key - '1') / 3 - 1) * 0.5f, 0) * height;
         }
     }
 }

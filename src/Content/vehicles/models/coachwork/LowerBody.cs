@@ -65,8 +65,10 @@ sealed class LowerBody(CarDesign design, Panel half, Panel door)
     Vector3 NormalAt(float z, int point)
     {
         const float Step = 0.02f;
-        var slope = new Vector2(body.HalfWidthAt(z + Step) - body.HalfWidthAt(z - Step), body.TopAt(z + Step) - body.TopAt(z - Step)) / (2 * Step);
+        var slope = (Corner(z + Step) - Corner(z - Step)) / (2 * Step);
         return new Vector3(Facings[point], -Vector2.Dot(Facings[point], slope)).Normalized;
+
+        Vector2 Corner(float at) => new(body.HalfWidthAt(at), body.TopAt(at));
     }
 
     void AddSlice(float back, float front)
@@ -90,7 +92,7 @@ sealed class LowerBody(CarDesign design, Panel half, Panel door)
             kit.Join(first, first + 2, first + 3);
         }
         if (isCabin || isBed)
-            AddLining(panel, behind, ahead, isBed ? Palette.Charcoal : design.Upholstery.Shaded(0.6f));
+            AddLining(panel, behind, ahead, isBed ? Palette.Charcoal : design.Upholstery.Shaded(0.85f));
     }
 
     static void AddLining(Panel panel, Vector3[] behind, Vector3[] ahead, Colour colour)
@@ -136,9 +138,10 @@ sealed class LowerBody(CarDesign design, Panel half, Panel door)
             if (index > 1)
                 continue;
 
-            Vector3[] jamb = [.. edge[1..(FirstTopBand + 1)], edge[FirstTopBand] with { X = edge[1].X - WallThickness }, edge[1] + Vector3.Left * WallThickness];
+            float inner = edge[1].X - WallThickness;
+            Vector3[] jamb = [.. edge[1..(FirstTopBand + 1)], edge[FirstTopBand] with { X = inner }, edge[1] with { X = inner }];
             half.Trim.Paint(Palette.Charcoal).Face(jamb, index == 0 ? Vector3.Back : Vector3.Forward);
-            door.Trim.Paint(Palette.Charcoal).Face(jamb, index == 0 ? Vector3.Forward : Vector3.Back);
+            door.Paint.Face(jamb, index == 0 ? Vector3.Forward : Vector3.Back);
         }
 
         AddHandle(door, body.Pillars[0] + 0.17f);
@@ -153,7 +156,8 @@ sealed class LowerBody(CarDesign design, Panel half, Panel door)
     void AddFloor(MeshBuilder kit)
     {
         float side = body.HalfWidth - 0.05f, inner = body.HalfWidth - WellDepth - 0.01f, clear = body.Axle - body.ArchRadius - 0.01f;
-        kit.Paint(Palette.Ink).Block(new(-inner, body.Sill - 0.02f, body.Ends.Back + 0.05f), new(inner, body.Sill, body.Ends.Front - 0.05f), true);
+        kit.Paint(Palette.Ink)
+            .Block(new(-inner, body.Sill - 0.02f, body.Ends.Back + 0.05f), new(inner, body.Sill, body.Ends.Front - 0.05f), hasBottom: true);
         kit.Paint(Palette.Charcoal).Block(new(-side, body.Sill, -clear), new(side, body.Sill + 0.1f, clear), hasBottom: true);
 
         float shelf = MathF.Min(body.ArchTop + 0.03f, body.Belt - 0.02f), wall = body.HalfWidth - WallThickness;
