@@ -23,8 +23,11 @@ public sealed class EngineVoice
             {
                 float at = LoopSeconds * (firing + wave.Dice.Range(0f, 0.05f)) / firings;
                 float level = cylinders[firing % cylinders.Length] * wave.Dice.Range(0.88f, 1f);
-                wave.Tone(at, 0.022f, (exhaustHertz * 1.3f, exhaustHertz * 0.6f), level, attack: 0.001f);
-                wave.Tone(at, 0.008f, exhaustHertz * 3.1f, level * 0.35f, attack: 0.0005f);
+                wave.Tone(at, 2 * LoopSeconds / firings, firings / LoopSeconds / 2, level, Timbre.Triangle, attack: 0.001f);
+
+                // The pipe rings for only a cycle or two: any longer and it whistles instead of growling.
+                wave.Tone(at, 1.8f / exhaustHertz, exhaustHertz, level, attack: 0.0005f);
+                wave.Tone(at, 0.004f, exhaustHertz * 3.1f, level * 0.6f, attack: 0.0005f);
                 wave.Noise(at, 0.007f, Passband.Band, exhaustHertz * 8, level * rasp, attack: 0.0005f);
             }
             wave.Drive(2.4f - pace);
@@ -33,7 +36,7 @@ public sealed class EngineVoice
             wave.Wash(Passband.Low, _ => 500 + 700 * pace, _ => 0.1f + 0.45f * pace);
             wave.Filter(Passband.Low, 3400);
             wave.Filter(Passband.High, 35);
-        }, peak: 0.5f, ClipForm.Seamless))];
+        }, peak: 0.4f, ClipForm.Seamless))];
 
     public AudioClip[] Gears { get; }
     public AudioClip Shift { get; } = CarSounds.GearShift;
