@@ -230,10 +230,13 @@ public sealed record CarBody
         return Belt + (EndHeights.Front - Belt) * bonnet * bonnet + (EndHeights.Back - Belt) * boot - 0.06f * lip * lip;
     }
 
+    /// <summary>The lower edge away from the wheels. It sweeps up towards the tail.</summary>
+    public float SillAt(float z) => Sill + 0.11f * Maths.InverseLerp(-Axle - ArchRadius, Ends.Back, z);
+
     /// <summary>The body's lower edge, which rises over the wheels.</summary>
     public float BottomAt(float z)
     {
         float fromHub = MathF.Abs(MathF.Abs(z) - Axle);
-        return fromHub < ArchRadius ? MathF.Max(Sill, WheelRadius + MathF.Sqrt(ArchRadius * ArchRadius - fromHub * fromHub)) : Sill;
+        return fromHub < ArchRadius ? MathF.Max(Sill, WheelRadius + MathF.Sqrt(ArchRadius * ArchRadius - fromHub * fromHub)) : SillAt(z);
     }
 }

@@ -42,7 +42,7 @@ public enum Livery
 /// <summary>One model of road car. Places are in the body's space, with the driver on the left.</summary>
 public sealed record CarDesign(VehicleList Name, CarBody Body, EngineVoice Engine)
 {
-    public const float TyreWidth = 0.26f;
+    public const float TyreWidth = 0.3f;
 
     /// <summary>The hull clears kerbs, however low the body hangs.</summary>
     const float LowestHull = 0.3f;
@@ -81,7 +81,7 @@ public sealed record CarDesign(VehicleList Name, CarBody Body, EngineVoice Engin
 
     public bool Has(CarExtras extra) => (Extras & extra) != 0;
 
-    Vector3 Hub(float side, float end) => new(side * (Body.HalfWidth - TyreWidth / 2 + 0.015f), WheelRadius, end * Body.Axle);
+    Vector3 Hub(float side, float end) => new(side * (Body.HalfWidth - TyreWidth / 2 + 0.07f), WheelRadius, end * Body.Axle);
 
     static Bounds Slab(float width, float bottom, float top, float front, float back) =>
         Bounds.Empty.Including(new Vector3(-width / 2, bottom, back)).Including(new Vector3(width / 2, top, front));

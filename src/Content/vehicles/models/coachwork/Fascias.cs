@@ -60,19 +60,19 @@ sealed class Fascias(CarDesign design, Panel half)
         if (design.Tail == TailLamps.Block)
             half.Trim.Paint(Palette.Orange, gloss: 1, glow: 0.3f).Box(corner + new Vector3(-0.3f, -0.06f, 0), new(0.082f, 0.122f, 0.066f));
 
-        var plate = new Vector3(0, BumperTop(tail) + 0.11f, tail);
+        var plate = new Vector3(0, BumperTop(tail) + 0.085f, tail);
         shell.Trim.Paint(Palette.Ink).Wall(new(-0.22f, tail - 0.005f), new(0.22f, tail - 0.005f), plate.Y - 0.07f, plate.Y + 0.07f);
         shell.Trim.Paint(Palette.Cream).Box(plate, new(0.39f, 0.1f, 0.03f));
         foreach (float x in (ReadOnlySpan<float>)[-0.15f, -0.095f, -0.04f, 0.06f, 0.115f])
             shell.Trim.Paint(Palette.Navy).Wall(new(x, tail - 0.018f), new(x + 0.035f, tail - 0.018f), plate.Y - 0.027f, plate.Y + 0.027f);
 
-        var exhaust = new Vector3(0.5f, body.Sill + 0.02f, tail);
+        var exhaust = new Vector3(0.5f, body.SillAt(tail) + 0.02f, tail);
         (design.TopSpeed >= 145 ? half : shell).Trim.Paint(Chrome, gloss: 1)
             .Cylinder(exhaust + Vector3.Forward * 0.2f, exhaust + Vector3.Back * 0.12f, 0.05f, sides: 6, caps: Caps.None)
             .Paint(Palette.Ink).Face(Array.ConvertAll(Outline.Circle(0.047f, 6), point => exhaust + new Vector3(point, -0.11f)), Vector3.Back);
     }
 
-    float BumperTop(float end) => body.Sill + MathF.Min(0.22f, (body.TopAt(end) - body.Sill) * 0.36f);
+    float BumperTop(float end) => body.SillAt(end) + MathF.Min(0.2f, (body.TopAt(end) - body.SillAt(end)) * 0.33f);
 
     /// <summary>It wraps round the corners, following the body.</summary>
     void AddBumper(Panel shell, float end, float way)
@@ -80,7 +80,7 @@ sealed class Fascias(CarDesign design, Panel half)
         float reach = MathF.Min(0.4f, MathF.Abs(end) - body.Axle - body.ArchRadius);
         var plan = Outline.Mirrored(
             Beside(reach), Beside(0.16f), Beside(0.02f), new(body.HalfWidthAt(end) - 0.04f, end + way * 0.06f), new(0.35f, end + way * 0.09f));
-        float bottom = design.Has(CarExtras.Chrome) ? BumperTop(end) - 0.13f : body.Sill - 0.02f;
+        float bottom = design.Has(CarExtras.Chrome) ? BumperTop(end) - 0.13f : body.SillAt(end) - 0.02f;
         var kit = shell.Trim.Paint(Brightwork(design), gloss: design.Has(CarExtras.Chrome) ? 1 : 0.2f);
         if (design.Has(CarExtras.PaintedBumpers))
         {

@@ -81,6 +81,8 @@ static class Liveries
         Patch(door.Paint(Palette.Orange), side * body.HalfWidth, body.Pillars[0], body.WindowLine.Front - 0.1f,
             body.Belt - 0.36f, body.Belt - 0.21f);
         Patch(shell.Paint(Palette.Orange), box, back, front, body.Belt, body.Belt + 0.2f);
+        float corner = box - side * 0.07f, doors = body.Ends.Back - 0.028f;
+        shell.Wall(new(MathF.Min(0, corner), doors), new(MathF.Max(0, corner), doors), body.Belt, body.Belt + 0.2f);
         Patch(shell.Paint(Palette.Teal), box, middle - 0.1f, middle + 0.1f, height - 0.32f, height + 0.32f);
         Patch(shell, box, middle - 0.32f, middle + 0.32f, height - 0.1f, height + 0.1f);
         foreach (float z in (ReadOnlySpan<float>)[front, back])

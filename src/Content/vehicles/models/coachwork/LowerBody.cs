@@ -24,7 +24,7 @@ sealed class LowerBody(CarDesign design, Panel half, Panel door)
         foreach (var (back, front) in stations.Zip(stations.Skip(1)))
             AddSlice(back, front);
         half.Paint.Face([.. Section(body.Ends.Front), new(0, body.Sill, body.Ends.Front)], Vector3.Forward);
-        half.Paint.Face([.. Section(body.Ends.Back), new(0, body.Sill, body.Ends.Back)], Vector3.Back);
+        half.Paint.Face([.. Section(body.Ends.Back), new(0, body.SillAt(body.Ends.Back), body.Ends.Back)], Vector3.Back);
         AddArch(body.Axle);
         AddArch(-body.Axle);
         AddShutLines();
@@ -48,7 +48,7 @@ sealed class LowerBody(CarDesign design, Panel half, Panel door)
 
     Vector3[] Section(float z)
     {
-        float side = body.HalfWidthAt(z), bottom = body.BottomAt(z), top = body.TopAt(z), waist = body.Sill + 0.12f;
+        float side = body.HalfWidthAt(z), bottom = body.BottomAt(z), top = body.TopAt(z), waist = body.SillAt(z) + 0.12f;
         return
         [
             new(bottom < waist ? side - 0.04f : side, bottom, z),
@@ -107,10 +107,10 @@ sealed class LowerBody(CarDesign design, Panel half, Panel door)
     void AddArch(float axle)
     {
         bool isRugged = body.Sill > 0.35f;
-        float flare = isRugged ? 0.09f : 0.04f;
+        float flare = isRugged ? 0.1f : 0.06f;
         for (int step = 0; step < ArchSteps; step++)
         {
-            Vector3 a = Rim(step, 0, 0.03f), b = Rim(step + 1, 0, 0.03f);
+            Vector3 a = Rim(step, 0, 0.05f), b = Rim(step + 1, 0, 0.05f);
             (isRugged ? half.Trim.Paint(Palette.Charcoal) : half.Paint).Quad(b, Rim(step + 1, flare, -0.01f), Rim(step, flare, -0.01f), a);
             half.Trim.Paint(Palette.Ink).Quad(Rim(step + 1, 0, -WellDepth), b, a, Rim(step, 0, -WellDepth));
         }
@@ -156,8 +156,10 @@ sealed class LowerBody(CarDesign design, Panel half, Panel door)
     void AddFloor(MeshBuilder kit)
     {
         float side = body.HalfWidth - 0.05f, inner = body.HalfWidth - WellDepth - 0.01f, clear = body.Axle - body.ArchRadius - 0.01f;
-        kit.Paint(Palette.Ink)
-            .Block(new(-inner, body.Sill - 0.02f, body.Ends.Back + 0.05f), new(inner, body.Sill, body.Ends.Front - 0.05f), hasBottom: true);
+        float behindWheels = -body.Axle - body.ArchRadius;
+        Vector3 low = new(side, body.Sill, behindWheels), high = new(side - 0.06f, body.SillAt(body.Ends.Back), body.Ends.Back);
+        kit.Paint(Palette.Ink).Face([low, high, high with { X = -high.X }, low with { X = -low.X }], Vector3.Down)
+            .Block(new(-inner, body.Sill - 0.02f, behindWheels), new(inner, body.Sill, body.Ends.Front - 0.05f), hasBottom: true);
         kit.Paint(Palette.Charcoal).Block(new(-side, body.Sill, -clear), new(side, body.Sill + 0.1f, clear), hasBottom: true);
 
         float shelf = MathF.Min(body.ArchTop + 0.03f, body.Belt - 0.02f), wall = body.HalfWidth - WallThickness;
