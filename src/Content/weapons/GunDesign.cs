@@ -52,5 +52,6 @@ public sealed record GunDesign(
         minigun.RotatedObject = minigun.Transform.Find(WeaponModel.BarrelsName);
         minigun.RotationAxisY = minigun.Object.AddChild("SpinAxis").Transform;
         minigun.RotationAxisY.LocalRotation = Quaternion.FromTo(Vector3.Up, Vector3.Forward);
+        BarrelWhine.AddTo(minigun);
     }
 }

@@ -113,8 +113,8 @@ public static class Hero
             climbVelocityLow = 10,
             climbVelocityMedium = 10,
             IdlelookAtWeights = new() { weight = 0.6f, bodyWeight = 0.15f, headWeight = 0.8f },
-            AimlookAtWeights = new() { bodyWeight = 0.8f, headWeight = 1 },
-            FlyAimlookAtWeights = new() { bodyWeight = 0.8f, headWeight = 1 },
+            AimlookAtWeights = new() { bodyWeight = 1, headWeight = 1 },
+            FlyAimlookAtWeights = new() { bodyWeight = 1, headWeight = 1 },
         },
     };
 

@@ -53,8 +53,8 @@ static class HandWeapons
     /// <summary>Only ever seen in a picture.</summary>
     public static void Fist(Gunsmith smith)
     {
-        smith.Paint(Palette.Orange).Turned(0, (-15, 4.6f), (-7, 3.9f))
-            .Paint(Palette.Blue).Plate(4, (-7, -3.2f), (-7, 3.2f), (-3, 4.6f), (2, 4.8f), (2, -4.6f), (-3, -4.4f))
+        smith.Paint(Palette.White).Turned(0, (-14, 4.5f), (-7, 3.9f)).Paint(Palette.Orange).Rod(0, 4.7f, -15.5f, -14)
+            .Paint(Palette.Navy).Plate(4, (-7, -3.2f), (-7, 3.2f), (-3, 4.6f), (2, 4.8f), (2, -4.6f), (-3, -4.4f))
             .Paint(Colour.Hex(0xE2A878));
         for (int finger = 0; finger < 4; finger++)
             smith.Kit.Box(new(0, 3.6f - finger * 2.35f, 3.4f - MathF.Abs(finger - 1) * 0.3f), new(6, 2.3f, 5.4f), bevel: 0.6f);

@@ -32,7 +32,7 @@ sealed class FightingSheet : Sheet
             var hold = GunHolds.All.First(hold => hold.Type == design.Hold);
             stage.Hold(design.Id);
             Strip(stage, hold.Shoot, heading: 90, 0, hold.KickPhase, 0.43f);
-            Strip(stage, hold.Reload, heading: -20, ReloadPhases);
+            Strip(stage, hold.Reload, heading: 35, ReloadPhases);
             Strip(stage, hold.Aim, heading: 160, 0);
             Strip(stage, hold.Aim, heading: -90, 0);
         }

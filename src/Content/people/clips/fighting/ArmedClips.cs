@@ -11,6 +11,11 @@ public static class ArmedClips
     public static readonly AnimationClip BladeGuard = GroundClips.Breathing("Blade guard", BladeReady.ToFigure(usesBothHands: false));
     public static readonly AnimationClip ClubGuard = AnimationClip.Still("Club guard", ClubReady.ToFigure(usesBothHands: true));
 
+    /// <summary>Between fights, for the right arm alone: a blade is held low and clear of the legs, and a club rests on the shoulder.</summary>
+    public static readonly AnimationClip BladeCarry = Carrying("Blade carry", new Arm(-8, 17, 30, -22).Fist with { Wrist = -8 });
+    public static readonly AnimationClip ClubCarry = Carrying("Club carry",
+        Holding.Right(new(0.25f, 1.33f, 0.29f), Quaternion.Euler(-76, 4, 0), elbowWay: new(0.3f, -1, 0)));
+
     public static readonly AnimationClip Stab = Wielding.Swing("Stab", BladeSeconds, usesBothHands: false, BladeReady,
         windUp: new(new(0.33f, 1.06f, -0.1f), new(-0.1f, 0.15f, 1), Twist: 48, Stoop: 2, Lunge: -0.3f),
         half: new(new(0.24f, 1.1f, 0.42f), new(-0.1f, 0.15f, 1), Twist: 5, Stoop: 10, Lunge: 0.5f),
@@ -39,6 +44,8 @@ public static class ArmedClips
         half: new(new(0.28f, 0.98f, 0.4f), new(0.95f, -0.2f, 0.2f), Twist: 30, Stoop: 20, Lunge: 0.5f),
         blow: new(new(0, 1.2f, 0.64f), new(0.15f, 0.3f, 1), Twist: -10, Stoop: 10, Lunge: 0.95f),
         through: new(new(-0.3f, 1.58f, 0.36f), new(-0.35f, 0.7f, -0.6f), Twist: -58, Stoop: -8, Lunge: 1));
+
+    static AnimationClip Carrying(string name, Arm arm) => AnimationClip.Still(name, new Figure { RightArm = arm });
 
     /// <param name="slope">0 is level, and 1 comes down from over the right shoulder.</param>
     static AnimationClip Sweeping(string name, float seconds, float slope) => Wielding.Swing(name, seconds, usesBothHands: true, ClubReady,

@@ -1,6 +1,7 @@
 using Game.Character;
 using Game.Weapons;
 using static Game.Character.HumanParameters;
+using MeleeGrip = Game.Weapons.MeleeWeaponType;
 
 namespace Content.People;
 
@@ -17,6 +18,7 @@ public sealed class FightingLayers
     const float AimLinger = 0.6f;
 
     const float LowerSeconds = 0.25f;
+    const string Empty = nameof(Empty);
 
     readonly Func<Animator, bool> hasFreeHands;
     readonly AnimatorLayer torso;
@@ -31,7 +33,7 @@ public sealed class FightingLayers
         machine.Defaults[HumanParameters.RangedWeaponType] = machine.Defaults[Melee] = -1;
         machine.Defaults[MeleeWeaponAttackSpeed] = machine.Defaults[ShootSpeed] = 1;
         machine.Defaults[ReloadPace.ReloadSpeed] = 0.6f;
-        AddCarrying(machine.AddLayer(HumanSkeleton.NameOf(HumanBone.LeftShoulder), HumanSkeleton.NameOf(HumanBone.RightShoulder)));
+        AddCarrying(machine);
 
         // The hips turn into the way of travel, and the chest must not follow them off the target.
         torsoIndex = machine.Layers.Count;
@@ -50,23 +52,33 @@ public sealed class FightingLayers
     public When Starts(MeleeAttackState swing) => When.That(animator =>
         animator.GetBool(DoMelee) && animator.GetInteger(Melee) == (int)swing && !swings.Contains(animator.NextState(torsoIndex).Name));
 
-    static When Holds(GunHold hold) => When.Is(HumanParameters.RangedWeaponType, (int)hold.Type);
+    static bool IsInHand(Animator animator, GunHold hold) => animator.GetInteger(HumanParameters.RangedWeaponType) == (int)hold.Type;
 
-    static When PutAway(GunHold hold) => When.That(animator => animator.GetInteger(HumanParameters.RangedWeaponType) != (int)hold.Type);
+    static When Holds(GunHold hold) => When.That(animator => IsInHand(animator, hold));
 
     /// <summary>The flag is only up while the trigger is held, but a reload goes on without it.</summary>
     static bool IsReloading(Animator animator) => animator.GetBool(RangedWeaponRecharge) || ReloadPace.GunOf(animator) is not null;
 
-    void AddCarrying(AnimatorLayer arms)
+    /// <summary>No parameter tells of a melee weapon until it strikes.</summary>
+    static MeleeGrip? GripOf(Animator animator) => (animator.Get<WeaponController>()?.CurrentWeapon as MeleeWeapon)?.MeleeType;
+
+    void AddCarrying(StateMachine machine)
     {
-        var empty = arms.Add("Empty");
+        string left = HumanSkeleton.NameOf(HumanBone.LeftShoulder), right = HumanSkeleton.NameOf(HumanBone.RightShoulder);
+        AnimatorLayer bothArms = machine.AddLayer(left, right), rightArm = machine.AddLayer(right);
+        bothArms.Add(Empty);
+        rightArm.Add(Empty);
         foreach (var hold in GunHolds.All.Where(hold => hold.Carry is not null))
-        {
-            var carry = arms.Add($"{hold.Type}Carry", hold.Carry);
-            empty.To(carry, 0.2f, Holds(hold), HandsFree);
-            carry.To(empty, 0.2f, PutAway(hold));
-            carry.To(empty, 0.12f, HandsBusy);
-        }
+            AddCarry(bothArms, hold.Carry!, animator => IsInHand(animator, hold));
+        AddCarry(rightArm, ArmedClips.BladeCarry, animator => GripOf(animator) is MeleeGrip.Knife);
+        AddCarry(rightArm, ArmedClips.ClubCarry, animator => GripOf(animator) is MeleeGrip.DoubleHand or MeleeGrip.BattleAxe);
+    }
+
+    void AddCarry(AnimatorLayer layer, AnimationClip clip, Func<Animator, bool> isInHand)
+    {
+        AnimatorState empty = layer[Empty], carry = layer.Add(clip.Name, clip);
+        empty.To(carry, 0.2f, When.That(isInHand), HandsFree);
+        carry.To(empty, 0.15f, When.That(animator => !isInHand(animator) || !hasFreeHands(animator)));
     }
 
     void AddMelee()
@@ -111,7 +123,7 @@ public sealed class FightingLayers
         reload.To(aim, 0.12f, When.That(animator => !IsReloading(animator))).After(0.5f);
         foreach (var state in new[] { aim, shoot, recoil, reload })
         {
-            state.To(lowered, 0.15f, PutAway(hold));
+            state.To(lowered, 0.15f, When.That(animator => !IsInHand(animator, hold)));
             state.To(lowered, 0.12f, HandsBusy, When.Off(RangedWeaponShoot));
         }
     }

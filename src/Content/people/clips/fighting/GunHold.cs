@@ -28,7 +28,7 @@ public sealed record GunHold(RangedWeaponType Type, Vector3 Fist, float Twist, f
     public (Vector3 Fist, Vector3 Angles) Loading { get; init; } = (new(0.15f, 1.22f, 0.27f), new(-24, -28, -22));
 
     /// <summary>The same between fights, for a gun that takes both hands.</summary>
-    public (Vector3 Fist, Vector3 Angles) Resting { get; init; } = (new(0.13f, 1.17f, 0.26f), new(16, -62, 0));
+    public (Vector3 Fist, Vector3 Angles) Resting { get; init; } = (new(0.1f, 1.17f, 0.27f), new(30, -60, 0));
 
     /// <summary>Metres that the left hand works a pump after each shot.</summary>
     public float Pump { get; init; }

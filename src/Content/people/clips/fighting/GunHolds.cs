@@ -16,13 +16,13 @@ public static class GunHolds
         Shouldered(AssaultRifle, kick: 0.022f, climb: 1.6f, kickPhase: 0.25f),
         Shouldered(Launcher, kick: 0.06f, climb: 11, kickPhase: 0.09f),
         Shouldered(Lasergun, kick: 0.012f, climb: 0.5f, kickPhase: 0.25f),
-        new(RocketLauncher, new(0.21f, 1.42f, 0.26f), Twist: 28, Kick: 0.07f, Climb: 6, KickPhase: 0.14f)
+        new(RocketLauncher, new(0.22f, 1.43f, 0.26f), Twist: 28, Kick: 0.07f, Climb: 6, KickPhase: 0.14f)
         {
             Support = WeaponGrips.FrontGrip,
             Palm = Vector3.Right,
             Feed = new(-0.11f, 0.12f, 0.3f),
             Loading = (new(0.24f, 1.1f, 0.16f), new(-32, -24, 0)),
-            Resting = (new(0.23f, 1.45f, 0.2f), new(-14, -4, 0)),
+            Resting = (new(0.24f, 1.44f, 0.22f), new(-12, 3, 0)),
         },
         new(Minigun, new(0.26f, 1.06f, 0.04f), Twist: 42, Kick: 0.014f, Climb: 0.8f, KickPhase: 0.5f)
         {
@@ -38,7 +38,7 @@ public static class GunHolds
     ];
 
     static GunHold Outstretched(RangedWeaponType type, float kick, float climb, float kickPhase) =>
-        new(type, new(0.2f, 1.44f, 0.68f), Twist: -22, kick, climb, kickPhase)
+        new(type, new(0.24f, 1.46f, 0.71f), Twist: -22, kick, climb, kickPhase)
         {
             Feed = new(-0.07f, -0.1f, -0.06f),
             Loading = (new(0.1f, 1.32f, 0.36f), new(-38, -22, -24)),
