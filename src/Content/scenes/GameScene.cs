@@ -6,6 +6,7 @@ using Content.People;
 using Content.Screens;
 using Content.Sounds;
 using Content.Vehicles;
+using Content.Weapons;
 using Game;
 using Game.Character;
 using Game.GlobalComponent;
@@ -23,6 +24,7 @@ static class GameScene
         PortMeridian.Prepare(report);
         CityNavigation.Prepare();
         Hero.Prepare();
+        WeaponModel.Prepare();
         Cars.Prepare();
     }
 

@@ -4,7 +4,7 @@ namespace Content.Sounds;
 static class ReloadSounds
 {
     /// <summary>Shares of the reload: the old load comes out, the new goes in, and the bolt is drawn.</summary>
-    const float Out = 0.14f, In = 0.59f, Bolt = 0.76f;
+    public const float Out = 0.14f, In = 0.59f, Bolt = 0.76f;
 
     public static void PistolMagazine(Waveform wave) => Magazine(wave, hertz: 1050, links: 2);
 

@@ -42,6 +42,8 @@ public sealed record GunDesign(
         gun.Muzzle = root.AddChild(RangedWeapon.MuzzleName, Model.Muzzle).Transform;
         if (Model.LeftHand is { } wrist)
             root.AddChild("LeftHand", wrist).Add<IKPointOnGun>();
+        if (root.Transform.Find(WeaponModel.WarheadName) is { } warhead)
+            root.Add(new VisibleRound(gun, warhead.Object));
         if (gun is MinigunRangedWeapon minigun)
             MountBarrels(minigun);
         return gun;

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Content.Sounds;
+using Content.Weapons;
 
 namespace Tests.Sound;
 
@@ -20,6 +21,7 @@ public sealed class ClipTests
                 EngineVoice engine => engine.Gears,
                 _ => [],
             })
+            .Concat(Armoury.All.OfType<GunDesign>().Select(gun => WeaponSounds.Reload(gun.Id, gun.Reload)!))
             .ToList();
         Assert.Contains(MenuTune.Clip, clips);
         Assert.Empty(clips.AsParallel().Select(clip => FaultOf(clip) is { } fault ? $"{clip} {fault}" : null).OfType<string>().ToList());

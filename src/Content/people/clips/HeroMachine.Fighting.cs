@@ -7,15 +7,15 @@ public sealed partial class HeroMachine
 {
     /// <summary>The states of the base layer that leave the arms to a weapon.</summary>
     readonly HashSet<string> armedStates = ["Grounded", "Strafe", "Crouch", "Airborne", "Landing", "Hover"];
+    readonly FightingLayers fighting;
 
     void AddFighting()
     {
-        var layers = new FightingLayers(machine, HasFreeHands);
         var standing = When.That(animator => animator.GetBool(OnGround) && !animator.GetBool(IsFlying) && !animator.GetBool(IsMoving));
         foreach (var (swing, clip) in MeleeClips.Swings)
         {
             var footwork = Base.Add(new AnimatorState($"{swing}", clip) { SpeedParameter = MeleeWeaponAttackSpeed });
-            When[] starts = [layers.Starts(swing), When.That(HasFreeHands)];
+            When[] starts = [fighting.Starts(swing), When.That(HasFreeHands)];
             armedStates.Add(footwork.Name);
             HandBack(footwork, FightingLayers.SwingEnd);
 
@@ -35,5 +35,7 @@ public sealed partial class HeroMachine
         HandBack(smash, after: 0.9f);
     }
 
-    bool HasFreeHands(Animator animator) => armedStates.Contains(animator.NextState().Name);
+    /// <summary>A swimmer's arms stop stroking only to fight.</summary>
+    bool HasFreeHands(Animator animator) =>
+        animator.NextState().Name is var state && (armedStates.Contains(state) || (state == "Swim" && fighting.IsEngaged(animator)));
 }

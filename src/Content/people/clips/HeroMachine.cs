@@ -19,6 +19,7 @@ public sealed partial class HeroMachine
 
     HeroMachine()
     {
+        fighting = new(machine, HasFreeHands);
         Base.Add(grounded);
         AddModes();
         AddLandings();
@@ -37,11 +38,11 @@ public sealed partial class HeroMachine
 
     AnimatorLayer Base => machine.Base;
 
-    /// <summary>The first one whose flag is set is the one called for.</summary>
+    /// <summary>The first one whose flag is set is the one called for. To fight, he rears up from fast flight.</summary>
     void AddModes()
     {
         AddMode(new("FastFlight", FlightClips.Fast) { BlendLag = 0.15f, IsCarried = true }, 0.25f,
-            a => a.GetBool(IsFlying) && a.GetBool(Sprint) && !a.GetBool(Strafe));
+            a => a.GetBool(IsFlying) && a.GetBool(Sprint) && !fighting.IsEngaged(a));
         AddMode(new("Hover", FlightClips.Hover) { BlendLag = 0.2f, IsCarried = true }, 0.3f, a => a.GetBool(IsFlying));
         AddMode(new("RopeFlight", RopeClips.Flight) { IsCarried = true }, 0.15f, a => a.GetBool(Flying));
         AddMode(new("Swim", SwimClips.Swimming) { BlendLag = 0.15f }, 0.3f, a => a.GetBool(IsOnWater));

@@ -10,7 +10,9 @@ static class HeavyGuns
     public static void Rpg(Gunsmith smith) => ShoulderGrips(smith)
         .Paint(Gunmetal).Turned(ShoulderedBore, (-58, 6.6f), (-44, 3.2f), (38, 3.2f), (38, 4), (42, 4))
         .Paint(Palette.Ink).Rod(ShoulderedBore, 5.6f, -58.1f, -58).Slab(1.6f, (8, 17), (11, 23)).Slab(1.2f, (34, 17), (35.5f, 23))
-        .Paint(Walnut).Turned(ShoulderedBore, (-36, 3.4f), (-34, 4.6f), (-6, 4.6f), (-4, 3.4f))
+        .Paint(Walnut).Turned(ShoulderedBore, (-36, 3.4f), (-34, 4.6f), (-6, 4.6f), (-4, 3.4f));
+
+    public static void RpgWarhead(Gunsmith smith) => smith
         .Paint(Palette.Olive).Turned(ShoulderedBore, (42, 2.4f), (47, 2.6f), (55, 6.2f), (61, 6.2f), (75, 1.6f))
         .Paint(Palette.Red).Turned(ShoulderedBore, (75, 1.6f), (79, 0.6f)).Paint(Palette.CabYellow).Rod(ShoulderedBore, 6.3f, 57, 59);
 

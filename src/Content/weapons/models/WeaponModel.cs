@@ -10,10 +10,15 @@ public sealed class WeaponModel
     /// <summary>The minigun's child that turns about its own z.</summary>
     public const string BarrelsName = "Barrels";
 
+    /// <summary>The child that shows the round with which a rocket tube is loaded.</summary>
+    public const string WarheadName = "Warhead";
+
     const int PictureWidth = 384, PictureHeight = 192;
 
     /// <summary>Degrees above level at which a club or a blade lies in its picture.</summary>
     const float PictureSlant = 18;
+
+    static readonly Mesh Nothing = new([], []);
 
     static readonly Dictionary<WeaponNameList, WeaponModel> Models = new()
     {
@@ -40,7 +45,12 @@ public sealed class WeaponModel
         [Launcher] = LongGun(LongGuns.Launcher, length: 50),
         [Lasergun] = LongGun(LongGuns.Lasergun, length: 59),
         [Railgun] = LongGun(LongGuns.Railgun, length: 86),
-        [RPG] = Gun(HeavyGuns.Rpg, ShoulderedBore, length: 60, WeaponGrips.FrontGrip),
+        [RPG] = new(HeavyGuns.Rpg)
+        {
+            Muzzle = new Vector3(0, ShoulderedBore, 60) * Centimetre,
+            LeftHand = WeaponGrips.FrontGrip,
+            Warhead = Make(HeavyGuns.RpgWarhead),
+        },
         [FLASH] = Gun(HeavyGuns.Flash, bore: 19.5f, length: 45, WeaponGrips.FrontGrip),
         [Minigun] = new(HeavyGuns.Minigun)
         {
@@ -53,8 +63,6 @@ public sealed class WeaponModel
     readonly Action<Gunsmith> design;
 
     WeaponModel(Action<Gunsmith> design) => this.design = design;
-
-    public static IEnumerable<WeaponNameList> Names => Models.Keys;
 
     /// <summary>A gun fires from here along +z.</summary>
     public Vector3 Muzzle { get; private init; }
@@ -71,10 +79,14 @@ public sealed class WeaponModel
     bool IsHeld { get; init; } = true;
     bool IsHafted => Tip != default;
     Mesh? Barrels { get; init; }
+    Mesh? Warhead { get; init; }
     Vector3 BarrelsPivot => Muzzle with { Z = 0 };
     Mesh Body => field ??= Make(design, IsHafted ? WeaponGrips.HaftLean : 0);
 
     public static WeaponModel Of(WeaponNameList name) => Models[name];
+
+    /// <summary>Makes the meshes and pictures, on any thread, so that the first look at the weapons does not stall.</summary>
+    public static void Prepare() => Parallel.ForEach(Models.Values, model => _ = model.Picture);
 
     /// <summary>Adds the visible parts as children. The fists have none.</summary>
     public void Build(SceneObject parent)
@@ -83,6 +95,8 @@ public sealed class WeaponModel
             parent.AddChild(nameof(Body)).Add(new MeshRenderer { Mesh = Body });
         if (Barrels is not null)
             parent.AddChild(BarrelsName, BarrelsPivot).Add(new MeshRenderer { Mesh = Barrels });
+        if (Warhead is not null)
+            parent.AddChild(WarheadName).Add(new MeshRenderer { Mesh = Warhead });
     }
 
     static WeaponModel Hafted(Action<Gunsmith> design, float length) =>
@@ -99,9 +113,9 @@ public sealed class WeaponModel
         var slant = Quaternion.Euler(IsHafted ? 90 - WeaponGrips.HaftLean - PictureSlant : 0, 0, 0);
         using (kit.At(Vector3.Zero, Quaternion.Euler(-10, 0, 0) * Quaternion.Euler(0, 104, 0) * slant))
         {
-            kit.Append(Body);
+            kit.Append(Body).Append(Warhead ?? Nothing);
             using (kit.At(BarrelsPivot))
-                kit.Append(Barrels ?? new([], []));
+                kit.Append(Barrels ?? Nothing);
         }
     }
 }

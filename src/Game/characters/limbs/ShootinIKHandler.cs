@@ -1,4 +1,5 @@
 using Game.Character.CharacterController;
+using Game.Weapons;
 
 namespace Game.Character;
 
@@ -15,7 +16,9 @@ public sealed class ShootinIKHandler : Component
 
     protected override void OnSolveLimbs()
     {
-        if (DoIKAnimation && animationController.IsAming())
+        // The motor hears of a reload only while the trigger is held.
+        bool isReloading = Get<WeaponController>()?.CurrentWeapon is RangedWeapon { IsRecharging: true };
+        if (DoIKAnimation && animationController.IsAming() && !isReloading)
             animationController.MainAnimator?.Reach(HumanBone.LeftHand, leftIKHandTarget.Position, ikWeightHand, leftIKHandHint.Position, ikWeightElbow);
     }
 }

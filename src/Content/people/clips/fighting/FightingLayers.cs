@@ -48,6 +48,10 @@ public sealed class FightingLayers
     When HandsFree => When.That(hasFreeHands);
     When HandsBusy => When.That(animator => !hasFreeHands(animator));
 
+    /// <summary>The weapon is up, or is wanted in this step.</summary>
+    public bool IsEngaged(Animator animator) =>
+        animator.GetBool(DoMelee) || animator.GetBool(RangedWeaponShoot) || animator.NextState(torsoIndex).Name != lowered.Name;
+
     /// <summary>Holds in the step in which the swing starts, for a base layer that joins in with the legs.</summary>
     public When Starts(MeleeAttackState swing) => When.That(animator =>
         animator.GetBool(DoMelee) && animator.GetInteger(Melee) == (int)swing && !swings.Contains(animator.NextState(torsoIndex).Name));

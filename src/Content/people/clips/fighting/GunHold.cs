@@ -25,7 +25,7 @@ public sealed record GunHold(RangedWeaponType Type, Vector3 Fist, float Twist, f
     public Vector3 Feed { get; init; } = new(-0.06f, -0.07f, 0.06f);
 
     /// <summary>The right fist and the gun's angles in a reload.</summary>
-    public (Vector3 Fist, Vector3 Angles) Loading { get; init; } = (new(0.15f, 1.22f, 0.27f), new(-24, -28, -22));
+    public (Vector3 Fist, Vector3 Angles) Loading { get; init; } = (new(0.17f, 1.22f, 0.31f), new(-28, -38, -22));
 
     /// <summary>The same between fights, for a gun that takes both hands.</summary>
     public (Vector3 Fist, Vector3 Angles) Resting { get; init; } = (new(0.1f, 1.17f, 0.27f), new(30, -60, 0));

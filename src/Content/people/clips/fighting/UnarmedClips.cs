@@ -30,7 +30,8 @@ public static class UnarmedClips
         RightLeg = Leg.Planted(0.17f, -0.19f, toeOut: 35, heel: 28),
     };
 
-    static readonly Figure RightShoulderIn = LeftShoulderIn with { Pelvis = new(12, -18), Back = new(6, -30), LeftArm = Covering, RightLeg = Driving };
+    static readonly Figure RightShoulderIn =
+        LeftShoulderIn with { Pelvis = new(12, -18), Back = new(6, -30), LeftArm = Covering, RightLeg = Driving };
 
     public static readonly AnimationClip Jab = Punch("Jab", 0.46f,
         windUp: Guard with { Back = new(4, -22), LeftArm = Covering },
@@ -38,12 +39,12 @@ public static class UnarmedClips
         through: LeftShoulderIn with { Back = new(9, 24), LeftArm = Straight });
 
     public static readonly AnimationClip Hook = Punch("Hook", 0.54f,
-        windUp: Guard with { Hips = new(-0.05f, 0.86f, 0.02f), Pelvis = new(8, 0), Back = new(8, -40, -8), LeftArm = new Arm(5, 62, 95, 25).Fist },
+        windUp: Guard with { Hips = new(0, 0.86f, 0), Pelvis = new(8), Back = new(8, -40, -8), LeftArm = new Arm(5, 62, 95, 25).Fist },
         blow: LeftShoulderIn with { Back = new(6, 4), LeftArm = Level(new(0.06f, 1.38f, 0.72f), fingers: new(-0.7f, 0, 0.7f)) },
         through: LeftShoulderIn with { Back = new(8, 40, 6), LeftArm = Level(new(-0.34f, 1.34f, 0.52f), fingers: new(-1, 0, -0.1f)) });
 
     public static readonly AnimationClip Cross = Punch("Cross", 0.52f,
-        windUp: Guard with { Hips = new(0.02f, 0.88f, -0.06f), Pelvis = new(2, 36), Back = new(0, 22), RightArm = new Arm(-20, 45, 130, 20).Fist },
+        windUp: Guard with { Hips = new(0, 0.88f, -0.06f), Pelvis = new(2, 36), Back = new(0, 22), RightArm = new Arm(-20, 45, 130).Fist },
         blow: RightShoulderIn with { RightArm = Straight },
         through: RightShoulderIn with { Pelvis = new(15, -22), Back = new(9, -36), RightArm = Straight });
 
@@ -166,6 +167,7 @@ public static class UnarmedClips
     {
         const float Impact = 0.48f;
         var raised = Guard with { Hips = new(0, 0.95f, -0.03f), Pelvis = new(-6, 8), Back = new(-16, -8), Arms = new Arm(160, 12, 60, 25).Fist };
+        var falling = Guard with { Hips = new(0, 0.78f, -0.05f), Pelvis = new(22, 8), Back = new(10, -8), Arms = new Arm(125, 6, 20).Fist };
         var down = Guard with
         {
             Hips = new(0, 0.46f, -0.08f),
@@ -178,7 +180,7 @@ public static class UnarmedClips
         return new("Smash",
             Guard.At(0),
             raised.At(Impact - 0.16f),
-            (Guard with { Hips = new(0, 0.78f, -0.05f), Pelvis = new(22, 8), Back = new(10, -8), Arms = new Arm(125, 6, 20).Fist }).At(Impact - 0.06f),
+            falling.At(Impact - 0.06f),
             down.HitAt(Impact),
             (down with { Gaze = new(10) }).At(Impact + 0.25f),
             Guard.At(Impact + 0.62f))
