@@ -3,6 +3,7 @@ using Content.Catalogue;
 using Content.City;
 using Content.Effects;
 using Content.People;
+using Content.PickUps;
 using Content.Screens;
 using Content.Sounds;
 using Content.Vehicles;
@@ -46,8 +47,10 @@ static class GameScene
         ParkedCars.Add();
 
         Hazards.Add();
+        CitySupplies.Place();
         StreamingObjects.Add(city);
         new SceneObject("GameEventManager").Add<GameEventManager>();
+        CityFinds.Place();
     }
 
     static void AddManagers()

@@ -1,5 +1,6 @@
 using Game.Character.CharacterController;
 using Game.GlobalComponent;
+using Game.GlobalComponent.Qwest;
 using Game.Vehicle;
 
 namespace Game.Character;
@@ -39,7 +40,8 @@ public sealed partial class PlayerInteractionsManager : Manager<PlayerInteractio
     public DrivableVehicle? LastDrivableVehicle { get => field.OrNull(); set; }
 
     public static Player Player => PlayerManager.Instance.Player;
-    public static bool InteractionsAllowed => Player is { Dead: false, Object.IsActive: true } && !PlayerManager.Instance.WeaponIsRecharging;
+    public static bool InteractionsAllowed => Player is { Dead: false, Object.IsActive: true }
+        && !PlayerManager.Instance.WeaponIsRecharging && GameEventManager.Current?.MassacreTaskActive != true;
 
     static AnimationController animationController => Player.animController;
 

@@ -58,7 +58,8 @@ public class PickUp : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Get<CharacterSensor>() is not null || other.Get<VehicleSource>() is { IsPlayerInVehicle: true })
+        // The player's body and not its sensor, which reaches across a street.
+        if (other.Get<Player>() is { Dead: false } || other.Get<VehicleSource>() is { IsPlayerInVehicle: true })
             TakePickUp();
     }
 
