@@ -7,11 +7,21 @@ public static class HumanModel
 {
     public const string RightGrip = "WeaponsPlaceholder", LeftGrip = "LeftWeaponsPlaceholder", HookGrip = "HookPlaceholder";
 
+    /// <summary>In metres.</summary>
+    const float DrawDistance = 130;
+
     /// <summary>One renderer for the whole body. Returns the bones, which <see cref="HumanBone"/> indexes.</summary>
     public static Transform[] Build(SceneObject model, Look look)
     {
         var bones = BuildRig(model, look);
-        model.AddChild("Skin").Add(new SkinnedMeshRenderer { Mesh = look.Mesh, Bones = bones, BindPoses = HumanSkeleton.BindPoses });
+        var skin = model.AddChild("Skin").Add(new SkinnedMeshRenderer
+        {
+            Mesh = look.Mesh,
+            Bones = bones,
+            BindPoses = HumanSkeleton.BindPoses,
+            DrawDistance = DrawDistance,
+        });
+        skin.Object.Add(new DistantDetail { Look = look, Skin = skin });
         return bones;
     }
 

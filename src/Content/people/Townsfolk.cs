@@ -28,7 +28,7 @@ public static class Townsfolk
             Face = new() { NoseSize = 1.25f, Frown = -0.5f }, Height = 1.74f,
         },
         new("Designer", Physique.Woman, Golden, Hair.Bob, BlackHair,
-            Jacket(Palette.Violet, Palette.White), Jeans(Palette.Charcoal), Boots(Palette.Wood)),
+            Jacket(Palette.Ochre, Palette.White), Jeans(Palette.Charcoal), Boots(Palette.Wood)),
         new("Docker", Physique.StrongMan, Tan, Hair.Quiff, BrownHair,
             TShirt(Palette.White, Palette.Blue), Jeans(Palette.Navy), Shoes(Palette.Ochre), Hair.Beard)
         {
@@ -44,5 +44,19 @@ public static class Townsfolk
         new("Courier", Physique.Man, Brown, Hair.Shaved, BlackHair,
             Jacket(Palette.Leaf, Palette.Cream), Joggers(Palette.Charcoal, Palette.CabYellow), Trainers(Palette.Red),
                 Extras.Cap(Palette.Orange)),
+        new("Pensioner", Physique.SlightMan, Tan, Hair.Short, GreyHair, Jacket(Palette.Wood, Palette.Mint), Trousers(Palette.Concrete),
+            Shoes(Palette.Bark), Hair.Beard, Extras.Spectacles(Palette.Ink))
+        {
+            Face = new() { NoseSize = 1.2f, Smile = 0.8f }, Height = 1.7f,
+        },
+        new("Surfer", Physique.StrongMan, Golden, Hair.Bob, BlondHair, Vest(Palette.Mint), Shorts(Palette.Orange), Trainers(Palette.Sand))
+        {
+            Face = new() { Iris = Palette.Blue, Smile = 1 },
+        },
+        new("Nurse", Physique.Woman, Deep, Hair.Bun, BlackHair, TShirt(Palette.Teal), Trousers(Palette.Teal), Trainers(Palette.White)),
+        new("Skater", Physique.Woman, Tan, Hair.Ponytail, BrownHair, Hoodie(Palette.CabYellow), Shorts(Denim), Trainers(Palette.Coral))
+        {
+            Height = 1.63f,
+        },
     ];
 }

@@ -2,6 +2,7 @@ using Content.Cameras;
 using Content.Catalogue;
 using Content.City;
 using Content.Effects;
+using Content.Npcs;
 using Content.People;
 using Content.PickUps;
 using Content.Screens;
@@ -25,6 +26,7 @@ static class GameScene
         PortMeridian.Prepare(report);
         CityNavigation.Prepare();
         Hero.Prepare();
+        Cast.Prepare();
         WeaponModel.Prepare();
         Cars.Prepare();
     }
@@ -56,7 +58,7 @@ static class GameScene
     static void AddManagers()
     {
         var managers = new SceneObject("Managers");
-        managers.Add(new GameManager { IsTransformersGame = true });
+        managers.Add<GameManager>();
         managers.Add<QualityManager>();
         managers.Add<LevelManager>();
         managers.AddChild("PoolManager").Add<PoolManager>();

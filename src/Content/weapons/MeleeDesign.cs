@@ -33,6 +33,10 @@ public sealed record MeleeDesign(WeaponNameList Id, string Name, MeleeWeaponType
         .. Unarmed.SelectMany(row => Carrying(model.Transform.FindDeep(HumanSkeleton.NameOf(row.Limb))!.Object, Vector3.Zero, row.Swings)),
     ];
 
+    /// <summary>For fists that go from one person to another, and so can only punch.</summary>
+    public static void GiveHands(MeleeWeapon fists, SceneObject left, SceneObject right) => fists.MeleeAnimations =
+        [.. Carrying(left, Vector3.Zero, Unarmed[0].Swings), .. Carrying(right, Vector3.Zero, Unarmed[1].Swings)];
+
     protected override Weapon AddWeapon(SceneObject root) => root.Add(new MeleeWeapon
     {
         MeleeType = Grip,

@@ -12,11 +12,11 @@ public static partial class Physics
         Raycast(new Ray(origin, direction), out hit, distance, mask, triggers);
 
     public static bool Raycast(in Ray ray, out RayHit hit, float distance = Far, LayerMask? mask = null, bool triggers = true) =>
-        Cast.Along(ray, distance).Nearest(mask, triggers, out hit);
+        CastQuery.Along(ray, distance).Nearest(mask, triggers, out hit);
 
     public static Span<RayHit> RaycastAll(
         Vector3 origin, Vector3 direction, Span<RayHit> buffer, float distance = Far, LayerMask? mask = null, bool triggers = true) =>
-        Fill(buffer, Cast.Along(new Ray(origin, direction), distance).All(mask, triggers));
+        Fill(buffer, CastQuery.Along(new Ray(origin, direction), distance).All(mask, triggers));
 
     public static bool Linecast(Vector3 from, Vector3 to, LayerMask? mask = null, bool triggers = true) =>
         Linecast(from, to, out _, mask, triggers);
@@ -27,28 +27,28 @@ public static partial class Physics
     public static bool SphereCast(
         Vector3 centre, float radius, Vector3 direction, out RayHit hit,
         float distance = Far, LayerMask? mask = null, bool triggers = true) =>
-        Cast.Of(Convex.Sphere(centre, radius), direction, distance).Nearest(mask, triggers, out hit);
+        CastQuery.Of(Convex.Sphere(centre, radius), direction, distance).Nearest(mask, triggers, out hit);
 
     public static Span<RayHit> SphereCastAll(
         Vector3 centre, float radius, Vector3 direction, Span<RayHit> buffer,
         float distance = Far, LayerMask? mask = null, bool triggers = true) =>
-        Fill(buffer, Cast.Of(Convex.Sphere(centre, radius), direction, distance).All(mask, triggers));
+        Fill(buffer, CastQuery.Of(Convex.Sphere(centre, radius), direction, distance).All(mask, triggers));
 
     public static bool BoxCast(
         Vector3 centre, Vector3 halfSize, Quaternion rotation, Vector3 direction, out RayHit hit,
         float distance = Far, LayerMask? mask = null, bool triggers = true) =>
-        Cast.Of(Convex.Box(centre, rotation, halfSize, Convex.Rounding), direction, distance).Nearest(mask, triggers, out hit);
+        CastQuery.Of(Convex.Box(centre, rotation, halfSize, Convex.Rounding), direction, distance).Nearest(mask, triggers, out hit);
 
     public static Span<RayHit> BoxCastAll(
         Vector3 centre, Vector3 halfSize, Quaternion rotation, Vector3 direction, Span<RayHit> buffer,
         float distance = Far, LayerMask? mask = null, bool triggers = true) =>
-        Fill(buffer, Cast.Of(Convex.Box(centre, rotation, halfSize, Convex.Rounding), direction, distance).All(mask, triggers));
+        Fill(buffer, CastQuery.Of(Convex.Box(centre, rotation, halfSize, Convex.Rounding), direction, distance).All(mask, triggers));
 
     /// <summary>The capsule runs between the centres of its two caps.</summary>
     public static bool CapsuleCast(
         Vector3 from, Vector3 to, float radius, Vector3 direction, out RayHit hit,
         float distance = Far, LayerMask? mask = null, bool triggers = true) =>
-        Cast.Of(Convex.Capsule(from, to, radius), direction, distance).Nearest(mask, triggers, out hit);
+        CastQuery.Of(Convex.Capsule(from, to, radius), direction, distance).Nearest(mask, triggers, out hit);
 
     static Span<T> Fill<T>(Span<T> buffer, ReadOnlySpan<T> found)
     {

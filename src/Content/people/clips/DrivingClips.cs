@@ -3,7 +3,7 @@ using Content.Vehicles;
 namespace Content.People;
 
 /// <summary>At the wheel of a car, and the ways in and out. The model's origin stays on the road at the driver's door throughout.</summary>
-public static class DrivingClips
+public static partial class DrivingClips
 {
     /// <summary>The length of getting in, of getting out, and of the door's swing.</summary>
     public const float DoorSeconds = 1.6f;
@@ -47,8 +47,7 @@ public static class DrivingClips
 
     public static readonly AnimationClip Seated = AnimationClip.Still("Seated", Driving(Seat));
 
-    public static readonly AnimationClip Slumped = AnimationClip.Still("Slumped",
-        Driving(Seat) with { Pelvis = new(-5), Back = new(42, 0, 8), Gaze = new(62, 25), Arms = new(25, 6, 20) });
+    public static readonly AnimationClip Slumped = AnimationClip.Still("Slumped", Slumping(Seat));
 
     /// <summary>Where the driver stands to get in, facing forwards, just clear of the door's swing.</summary>
     public static Vector3 DoorPoint(CarDesign design) => (design.Seat - Seat) with { Y = 0 };

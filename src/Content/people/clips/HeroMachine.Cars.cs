@@ -1,4 +1,3 @@
-using Game.Vehicle;
 using static Game.Character.HumanParameters;
 using Parameter = Game.Character.HumanParameters;
 
@@ -31,14 +30,4 @@ public sealed partial class HeroMachine
     }
 
     AnimatorState AtDoor(string name, Motion motion) => Base.Add(name, motion).With<SeatFinder>();
-
-    /// <summary>Fits the clip to the car that the hero is attached to.</summary>
-    sealed class SeatFinder : StateBehaviour
-    {
-        public override void OnEnter(Animator animator, StateInfo state)
-        {
-            if (animator.Object.GetInParents<DrivableVehicle>()?.VehiclePoints.DriverPosition is { } seat)
-                animator.SetFloat(DrivingClips.SeatHeight, seat.LocalPosition.Y);
-        }
-    }
 }

@@ -1,3 +1,4 @@
+using Game.Weapons;
 using static Game.Character.HumanParameters;
 
 namespace Content.People;
@@ -19,7 +20,8 @@ public sealed partial class HeroMachine
 
     HeroMachine()
     {
-        fighting = new(machine, HasFreeHands);
+        fighting = new(machine, HasFreeHands,
+            striking: state => state.With<MeleeHitAssistant>(), shooting: state => state.With<ShootingAssistant>());
         Base.Add(grounded);
         AddModes();
         AddLandings();

@@ -54,7 +54,7 @@ public abstract class Collider : Component, ITransformObserver
     {
         Simulation.CatchUp();
         hit = default;
-        return IsRunning && Cast.Along(ray, distance).Hits(this, out hit);
+        return IsRunning && CastQuery.Along(ray, distance).Hits(this, out hit);
     }
 
     /// <summary>Makes the two pass through each other unreported, or undoes that. It lasts until either is switched off.</summary>

@@ -122,7 +122,7 @@ public sealed partial class Wheel : Component
     {
         (ground, drop, isGroundKnown) = (default, Travel, true);
         var ray = new Ray(Transform.Position, -Transform.Up);
-        foreach (var hit in Cast.Along(ray, Travel + WorldRadius).All(Physics.LayersMeeting(Object.Layer), triggers: false))
+        foreach (var hit in CastQuery.Along(ray, Travel + WorldRadius).All(Physics.LayersMeeting(Object.Layer), triggers: false))
         {
             if (hit.Collider.Carrier is { } other && (other.IsOneWith(body!) || body!.Outweighs(other)))
                 continue;

@@ -54,6 +54,9 @@ public sealed partial class SuperKick
 
     void KickNpc(HumanoidStatusNPC npc)
     {
+        npc.BaseNPC.LastDesturber = player;
+        if (npc.DeadByDamage(kickDamage))
+            npc.KilledByAbillity = WeaponNameList.Ability;
         Hurt(npc, kickDamage);
         if (npc is { Dead: false, Ragdollable: true })
             npc.ReplaceOnRagdoll(canWakeUp: true);

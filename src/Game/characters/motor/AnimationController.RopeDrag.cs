@@ -83,6 +83,7 @@ public sealed partial class AnimationController
         if (!npc.Ragdollable)
             return;
 
+        npc.BaseNPC.Confront(player);
         npc.ReplaceOnRagdoll(canWakeUp: !npc.Dead, out var ragdoll);
         if (ragdoll?.GetInChildren<RigidBody>() is { } hips)
             Push(hips, LimbPull, LimbPull, Vector3.Zero);

@@ -89,27 +89,29 @@ public sealed class RestrictedArea : Component
 
     protected override void OnPhysicsStep() => RefreshIntruders();
 
-    protected override void OnTriggerEnter(Collider other) => IntruderAppear(other.Get<HitEntity>());
+    protected override void OnTriggerEnter(Collider other) => IntruderAppear(EntityOf(other));
 
     // Someone may have become an enemy since they came in.
     protected override void OnTriggerStay(Collider other)
     {
-        if (other.Get<HitEntity>() is { } visitor && (!Alarmed || !intrudersInArea.Contains(visitor)))
+        if (EntityOf(other) is { } visitor && (!Alarmed || !intrudersInArea.Contains(visitor)))
             IntruderAppear(visitor);
     }
 
     protected override void OnTriggerLeave(Collider other)
     {
-        if (other.Get<HitEntity>() is { } visitor)
+        if (EntityOf(other) is { } visitor)
             intrudersInArea.Remove(visitor);
     }
+
+    static HitEntity? EntityOf(Collider collider) => collider.Get<HitEntity>() is { } entity and not BodyPartDamageReciever ? entity : null;
 
     static bool IsDead(HitEntity intruder) => !intruder.Exists() || intruder.Dead;
 
     void Remember(HitEntity intruder)
     {
         intrudersAlive.Add(intruder);
-        PoolManager.Instance.AddBeforeReturnEvent(intruder, _ =>
+        PoolManager.Instance.AddBeforeReturnEvent(intruder.ClearedObject ?? intruder.Object, _ =>
         {
             intrudersInArea.Remove(intruder);
             intrudersAlive.Remove(intruder);

@@ -5,7 +5,7 @@ namespace Workbench;
 /// <summary>The townsfolk in a row, from three sides.</summary>
 sealed class PeopleSheet : Sheet
 {
-    const float RowLength = 8.3f;
+    const float RowLength = 10.5f;
 
     public override (int Width, int Height) TileSize => (1560, 380);
 
@@ -21,7 +21,7 @@ sealed class PeopleSheet : Sheet
                 model.Rotation = Quaternion.Euler(0, heading, 0);
             studio.Pass(0);
             string counts = string.Join(", ", Townsfolk.All.Select(look => $"{look.Name} {look.Mesh.TriangleCount}"));
-            studio.Shoot($"{caption}. Triangles: {counts}", from: new(0, 2, -12), new(0, 0.95f, 0), fieldOfView: 10);
+            studio.Shoot($"{caption}. Triangles: {counts}", from: new(0, 2, -12), new(0, 0.95f, 0), fieldOfView: 12.5f);
         }
     }
 

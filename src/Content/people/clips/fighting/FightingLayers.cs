@@ -21,15 +21,19 @@ public sealed class FightingLayers
     const string Empty = nameof(Empty);
 
     readonly Func<Animator, bool> hasFreeHands;
+    readonly Func<AnimatorState, AnimatorState> striking, shooting;
     readonly AnimatorLayer torso;
     readonly AnimatorState lowered;
     readonly int torsoIndex;
     readonly HashSet<string> swings = [];
 
     /// <param name="hasFreeHands">False while the base layer needs the arms: climbing, swimming, driving, dying.</param>
-    public FightingLayers(StateMachine machine, Func<Animator, bool> hasFreeHands)
+    /// <param name="striking">Gives a swing's state its hook, as <paramref name="shooting"/> does a shot's.</param>
+    public FightingLayers(
+        StateMachine machine, Func<Animator, bool> hasFreeHands,
+        Func<AnimatorState, AnimatorState> striking, Func<AnimatorState, AnimatorState> shooting)
     {
-        this.hasFreeHands = hasFreeHands;
+        (this.hasFreeHands, this.striking, this.shooting) = (hasFreeHands, striking, shooting);
         machine.Defaults[HumanParameters.RangedWeaponType] = machine.Defaults[Melee] = -1;
         machine.Defaults[MeleeWeaponAttackSpeed] = machine.Defaults[ShootSpeed] = 1;
         machine.Defaults[ReloadPace.ReloadSpeed] = 0.6f;
@@ -97,7 +101,7 @@ public sealed class FightingLayers
         {
             var state = torso.Add(new AnimatorState($"{swing}", clip) { SpeedParameter = MeleeWeaponAttackSpeed, IsInterruptible = false });
             swings.Add(state.Name);
-            torso.FromAny(state.With<MeleeHitAssistant>(), 0.08f, Starts(swing), HandsFree);
+            torso.FromAny(striking(state), 0.08f, Starts(swing), HandsFree);
             state.To(guard, 0.1f, When.On(DoMelee)).After(SwingEnd);
             state.To(lowered, LowerSeconds).After(SwingEnd);
             state.To(lowered, 0.12f, HandsBusy);
@@ -111,7 +115,7 @@ public sealed class FightingLayers
     void AddGun(GunHold hold)
     {
         var aim = torso.Add($"{hold.Type}Aim", hold.Aim);
-        var shoot = torso.Add(new AnimatorState($"{hold.Type}Shoot", hold.Shoot) { SpeedParameter = ShootSpeed }).With<ShootingAssistant>();
+        var shoot = shooting(torso.Add(new AnimatorState($"{hold.Type}Shoot", hold.Shoot) { SpeedParameter = ShootSpeed }));
         var recoil = torso.Add(new AnimatorState($"{hold.Type}Recoil", hold.Shoot) { SpeedParameter = ShootSpeed });
         var reload = torso.Add(new AnimatorState($"{hold.Type}Reload", hold.Reload) { SpeedParameter = ReloadPace.ReloadSpeed });
         var reloading = When.That(IsReloading);

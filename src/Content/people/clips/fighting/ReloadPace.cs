@@ -1,3 +1,4 @@
+using Game.Enemy;
 using Game.Weapons;
 
 namespace Content.People;
@@ -9,11 +10,14 @@ sealed class ReloadPace : StateBehaviour
 
     /// <summary>The gun in hand, while it is being reloaded.</summary>
     public static RangedWeapon? GunOf(Animator animator) =>
-        animator.Get<WeaponController>()?.CurrentWeapon is RangedWeapon { IsRecharging: true, EnergyCost: <= 0 } gun ? gun : null;
+        WeaponOf(animator) is RangedWeapon { IsRecharging: true, EnergyCost: <= 0 } gun ? gun : null;
 
     public override void OnEnter(Animator animator, StateInfo state)
     {
         if (GunOf(animator) is { RechargeDelay: > 0 } gun)
             animator.SetFloat(ReloadSpeed, 1 / gun.RechargeDelay);
     }
+
+    static Weapon? WeaponOf(Animator animator) =>
+        animator.Get<WeaponController>()?.CurrentWeapon ?? SmartHumanoidWeaponController.Of(animator)?.CurrentWeapon;
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Engine;
 
 /// <summary>A ray, or a shape moved along one, ready to be tried against colliders.</summary>
-readonly struct Cast
+readonly struct CastQuery
 {
     static readonly List<Collider> Near = [];
     static readonly List<Piece> Pieces = [];
@@ -14,7 +14,7 @@ readonly struct Cast
     readonly Convex? shape;
     readonly Probe probe;
 
-    Cast(in Ray ray, float length, in Convex? shape)
+    CastQuery(in Ray ray, float length, in Convex? shape)
     {
         this.ray = ray;
         this.length = MathF.Min(length, Physics.Far);
@@ -22,9 +22,9 @@ readonly struct Cast
         probe = new(shape?.Bounds ?? new Bounds(ray.Origin, ray.Origin), ray.Direction * this.length);
     }
 
-    public static Cast Along(in Ray ray, float length) => new(ray, length, null);
+    public static CastQuery Along(in Ray ray, float length) => new(ray, length, null);
 
-    public static Cast Of(in Convex shape, Vector3 direction, float length) => new(new Ray(shape.Centre, direction), length, shape);
+    public static CastQuery Of(in Convex shape, Vector3 direction, float length) => new(new Ray(shape.Centre, direction), length, shape);
 
     /// <summary>One hit for each collider, nearest first. The next cast overwrites them.</summary>
     public ReadOnlySpan<RayHit> All(LayerMask? mask, bool triggers)
