@@ -1,6 +1,7 @@
 using Content.City;
 using Game.Effects;
 using Game.Vehicle;
+using Game.Weapons;
 
 namespace Workbench;
 
@@ -9,9 +10,36 @@ sealed partial class Joyride
     static void Mishaps(Play play)
     {
         play.EnterGame();
+        ShootToPieces(play);
         JumpOut(play);
         DriveIntoTheSea(play);
         CrashToPieces(play);
+    }
+
+    static void ShootToPieces(Play play)
+    {
+        var car = play.StandBeside(VehicleList.SteelSnake, Runway.Offset(new(15, 0, 60)), Runway.Heading + 60);
+        var status = car.GetVehicleStatus();
+        play.StandAt(Runway.Offset(new(15, 0, 72)), Runway.Heading + 180);
+        play.Take(WeaponNameList.Ak74);
+        foreach (var (grade, share) in new[] { (EffectPhases.DamageLow, 0.75f), (EffectPhases.DamageMedium, 0.55f), (EffectPhases.DamageCritical, 0.25f) })
+        {
+            play.LookAt(car.Transform.Position + Vector3.Up * 0.5f);
+            play.FireUntil($"its grade is {grade}", () => status.DamageGrade == grade);
+            play.ExpectNear("the share of health at which it is", share - 0.03f, status.Health.Current / status.Health.Max, 0.03f);
+            play.Pass(1.5f);
+            play.Picture(grade.Replace('/', '-'));
+        }
+
+        float health = status.Health.Current;
+        play.ExpectNear("the time for which it burns", health / 10, play.Until("it explodes", () => status.Dead, withinSeconds: 30), 1.1f);
+        foreach (float seconds in new[] { 0.25f, 0.45f, 1.8f })
+        {
+            play.Pass(seconds);
+            play.Picture("wreck");
+        }
+        play.ExpectNear("the rest of the wreck's stay", 2.5f, play.Until("it is gone", () => Scenes.Find<DestroyedCar>() is null), 0.1f);
+        play.Take(WeaponNameList.Fists);
     }
 
     static void JumpOut(Play play)
@@ -59,25 +87,19 @@ sealed partial class Joyride
         var car = play.StandBeside(VehicleList.Universal, doorstep.Offset(new(0, 0, 14)), doorstep.Heading + 180);
         var status = car.GetVehicleStatus();
         play.GetIn();
-        List<string> grades = [];
+        HashSet<string> grades = [];
         while (!status.IsBurning)
         {
             Ram(play, car);
-            if (grades.Contains(status.DamageGrade))
-                continue;
-
             grades.Add(status.DamageGrade);
-            play.Pass(1);
-            play.Picture(status.DamageGrade.Replace('/', '-'));
         }
         play.Expect("it smoked before it burnt", grades.Contains(EffectPhases.DamageLow) && grades.Contains(EffectPhases.DamageMedium));
+        play.Picture("burning");
 
-        float health = status.Health.Current, burnt = play.Until("it explodes", () => status.Dead, withinSeconds: 30);
-        play.ExpectNear("the time for which it burnt", health / 10, burnt, 1.1f);
+        play.Until("it explodes", () => status.Dead, withinSeconds: 30);
         play.Expect("the hero died with it, and a wreck is left", play.Hero.Dead && Scenes.Find<DestroyedCar>() is not null);
-        play.Pass(0.2f);
-        play.Picture("explosion");
-        play.ExpectNear("the wreck's stay", 4.8f, play.Until("the wreck is gone", () => Scenes.Find<DestroyedCar>() is null), 0.1f);
+        play.Pass(0.3f);
+        play.Picture("blown-out");
         play.Until("the game goes on", () => play.Hero is { Dead: false, IsRunning: true } && play.Sees("JumpButton"));
         ExpectToWalk(play);
     }

@@ -35,6 +35,9 @@ sealed partial class Joyride : Scenario
         }
         play.GetOut();
         play.Picture("out-again");
+        play.GetIn();
+        play.DriveAlong([play.Vehicle.Transform.Position.XZ, CityPlan.Pier.At(15), CityPlan.Pier.At(-12)], cruise: 30, cornering: 20);
+        play.Expect("it has left the pier unharmed", play.Vehicle.GetVehicleStatus().HealthProcent == 1);
 
         play.LeaveToMenu();
         play.EnterGame();
@@ -55,8 +58,6 @@ sealed partial class Joyride : Scenario
         play.Expect("a car is in sight of the start", CameraManager.Instance.IsInCameraFrustrum(car.Position));
         play.Picture("start");
 
-        var pier = PortMeridian.Model.PlacesOf(PlaceKind.Port).First(port => port.Name == "Bay Pier").Position;
-        play.RunTo(pier.X, pier.Z);
         play.Expect("it is not offered from afar", !play.Sees(Play.GetInButton));
         play.LookAt(car.Position);
         play.HoldUntil(Key.W, "the car is offered", () => play.Sees(Play.GetInButton));

@@ -14,7 +14,7 @@ public static partial class CityPlan
     [
         // Near enough to the shore that the hotels show at the shortest view distance.
         At(PlaceKind.Start, "Bay Pier", Pier.At(41).X, Pier.At(41).Y, Pier.Reversed.Heading),
-        At(PlaceKind.Parking, "Bay Pier", -40.5f, -252, heading: -60),
+        At(PlaceKind.Parking, "Bay Pier", Pier.At(29, 2.2f).X, Pier.At(29, 2.2f).Y, Pier.Reversed.Heading - 12),
         Doorstep(PlaceKind.Hospital, LotNamed("Meridian General")),
         Doorstep(PlaceKind.PoliceStation, LotNamed("First Precinct")),
 
