@@ -22,7 +22,8 @@ sealed partial class Joyride
         var status = car.GetVehicleStatus();
         play.StandAt(Runway.Offset(new(15, 0, 72)), Runway.Heading + 180);
         play.Take(WeaponNameList.Ak74);
-        foreach (var (grade, share) in new[] { (EffectPhases.DamageLow, 0.75f), (EffectPhases.DamageMedium, 0.55f), (EffectPhases.DamageCritical, 0.25f) })
+        (string, float)[] grades = [(EffectPhases.DamageLow, 0.75f), (EffectPhases.DamageMedium, 0.55f), (EffectPhases.DamageCritical, 0.25f)];
+        foreach (var (grade, share) in grades)
         {
             play.LookAt(car.Transform.Position + Vector3.Up * 0.5f);
             play.FireUntil($"its grade is {grade}", () => status.DamageGrade == grade);
@@ -84,13 +85,14 @@ sealed partial class Joyride
     static void CrashToPieces(Play play)
     {
         var doorstep = PortMeridian.Model.Place(PlaceKind.PoliceStation);
-        var car = play.StandBeside(VehicleList.Universal, doorstep.Offset(new(0, 0, 14)), doorstep.Heading + 180);
+        var start = doorstep.Offset(new(0, 0, 14));
+        var car = play.StandBeside(VehicleList.Universal, start, doorstep.Heading + 180);
         var status = car.GetVehicleStatus();
         play.GetIn();
         HashSet<string> grades = [];
         while (!status.IsBurning)
         {
-            Ram(play, car);
+            Ram(play, car, from: start);
             grades.Add(status.DamageGrade);
         }
         play.Expect("it smoked before it burnt", grades.Contains(EffectPhases.DamageLow) && grades.Contains(EffectPhases.DamageMedium));
@@ -105,11 +107,11 @@ sealed partial class Joyride
     }
 
     /// <summary>Drives into whatever is ahead, and backs off for the next run.</summary>
-    static void Ram(Play play, DrivableCar car)
+    static void Ram(Play play, DrivableCar car, Vector3 from)
     {
-        var (start, health) = (car.Transform.Position, car.GetVehicleStatus().Health.Current);
+        float health = car.GetVehicleStatus().Health.Current;
         play.HoldUntil(Key.W, "it has crashed", () => car.GetVehicleStatus().Health.Current < health);
-        play.HoldUntil(Key.S, "it has backed off", () => Vector3.Dot(car.Transform.Position - start, car.Transform.Forward) < 2);
+        play.HoldUntil(Key.S, "it has backed off", () => Vector3.Dot(car.Transform.Position - from, car.Transform.Forward) < 0);
         play.Halt();
     }
 
