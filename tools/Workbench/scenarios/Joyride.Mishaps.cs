@@ -111,7 +111,7 @@ sealed partial class Joyride
     {
         float health = car.GetVehicleStatus().Health.Current;
         play.HoldUntil(Key.W, "it has crashed", () => car.GetVehicleStatus().Health.Current < health);
-        play.HoldUntil(Key.S, "it has backed off", () => Vector3.Dot(car.Transform.Position - from, car.Transform.Forward) < 0);
+        play.HoldUntil(Key.S, "it has backed off", () => Vector3.Dot(car.Transform.Position - from, car.Transform.Forward) < 8);
         play.Halt();
     }
 

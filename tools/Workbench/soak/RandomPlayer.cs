@@ -13,7 +13,7 @@ sealed class RandomPlayer(Play play, Dice dice)
     static readonly (Key Key, float Up, float Down)[] Habits =
     [
         (Key.W, 1, 6), (Key.A, 5, 0.7f), (Key.D, 5, 0.7f), (Key.S, 15, 0.7f),
-        (Key.LeftShift, 5, 3), (Key.Space, 3, 0.1f), (Key.C, 25, 1), (Key.E, 6, 0.1f), (Key.G, 20, 0.1f),
+        (Key.LeftShift, 5, 3), (Key.Space, 3, 0.1f), (Key.C, 25, 1), (Key.E, 6, 0.1f), (Key.G, 20, 0.1f), (Key.F, 8, 0.1f),
     ];
 
     readonly bool[] isDown = new bool[Habits.Length];
