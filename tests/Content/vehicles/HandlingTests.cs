@@ -96,6 +96,20 @@ public sealed class HandlingTests : CarTest
     }
 
     [Fact]
+    public void MountingAKerbAtAShallowAngleDoesNotThrowItOffLine()
+    {
+        var car = SitIn(VehicleList.Universal);
+        Drive(1);
+        Until(() => car.Speed > 40);
+        var slant = Quaternion.Euler(0, 70, 0);
+        var pavement = Block(new(-100, 0, 0), new(100, 0.12f, 100), Layers.Terrain).Transform;
+        pavement.SetPose(car.Transform.Position + new Vector3(0, 0.12f, 8) + slant * Vector3.Forward * 50, slant);
+        Pass(2);
+        Assert.Equal(0.12f, car.Transform.Position.Y, tolerance: 0.03f);
+        Assert.InRange(Vector3.Angle(car.Transform.Forward, Vector3.Forward), 0, 3);
+    }
+
+    [Fact]
     public void LeftWithTheThrottleDownItStaysPut()
     {
         var car = SitIn();

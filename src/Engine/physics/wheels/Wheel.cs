@@ -7,6 +7,9 @@ namespace Engine;
 /// </summary>
 public sealed partial class Wheel : Component
 {
+    /// <summary>The cosine of the steepest slope, relative to the wheel, that counts as ground.</summary>
+    const float SteepestGround = 0.5f;
+
     /// <summary>How fast its spring bounces, in hertz: about 1.3 is soft and 2.5 hard.</summary>
     public float SpringFrequency = 1.8f;
 
@@ -127,7 +130,9 @@ public sealed partial class Wheel : Component
             if (hit.Collider.Carrier is { } other && (other.IsOneWith(body!) || body!.Outweighs(other)))
                 continue;
 
-            (ground, drop) = (hit, hit.Distance - WorldRadius);
+            // A leaning wheel's ray can graze the face of a kerb, which would fling the vehicle sideways. A tyre rolls up it.
+            bool isFace = Vector3.Dot(hit.Normal, Transform.Up) < SteepestGround;
+            (ground, drop) = (isFace ? hit with { Normal = Transform.Up } : hit, hit.Distance - WorldRadius);
             return;
         }
     }
