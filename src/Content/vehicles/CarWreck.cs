@@ -33,7 +33,8 @@ static class CarWreck
         wheel.Layer = Layers.SmallDynamic;
         CarModel.Wheel(wheel, design, side);
         var rim = Enumerable.Range(0, Corners).Select(i => Quaternion.Euler(i * 360f / Corners, 0, 0) * Vector3.Up * design.WheelRadius);
-        wheel.Add(new ConvexCollider { Points = [.. rim.SelectMany(point => new[] { point with { X = Width / 2 }, point with { X = -Width / 2 } })] });
+        var edges = rim.SelectMany(point => new[] { point with { X = Width / 2 }, point with { X = -Width / 2 } });
+        wheel.Add(new ConvexCollider { Points = [.. edges] });
         return wheel.Add(new RigidBody { Mass = WheelMass });
     }
 }

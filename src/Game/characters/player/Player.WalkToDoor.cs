@@ -51,8 +51,9 @@ public sealed partial class Player
     bool NeedEnableNavMeshAgent(DrivableVehicle vehicle)
     {
         var source = vehicle.GetVehicleSource().SourceCollider;
+        var feet = Transform.Position;
         return GameUtils.IsObjectOnNavMesh(vehicle.Transform.Position, source.Bounds.Size)
-            && (GameUtils.IsObjectOnNavMesh(Transform.Position, collider.Bounds.Size) || GameUtils.PointInColliderBounds2D(source, Transform.Position));
+            && (GameUtils.IsObjectOnNavMesh(feet, collider.Bounds.Size) || GameUtils.PointInColliderBounds2D(source, feet));
     }
 
     bool IsDoorBlocked(DrivableVehicle vehicle) => vehicle.IsDoorBlockedOffset(BlockedLayerMask, out _, horizontalCheckOnly: true);

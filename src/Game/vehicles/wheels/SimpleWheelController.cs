@@ -51,7 +51,12 @@ public sealed class SimpleWheelController : Component
     /// <summary>Set while the wheel is off, it holds once that is switched on.</summary>
     public float BrakeTorque { get => Working?.BrakeTorque ?? 0; set => Wheel?.BrakeTorque = value; }
 
-    public float SuspensionDistance { get => Wheel?.SuspensionDistance ?? DefaultSuspensionDistance; set => Working?.SuspensionDistance = value; }
+    public float SuspensionDistance
+    {
+        get => Wheel?.SuspensionDistance ?? DefaultSuspensionDistance;
+        set => Working?.SuspensionDistance = value;
+    }
+
     public bool IsGrounded => Working?.IsGrounded ?? true;
     public bool IsSimulateWheel => Working is null;
 
