@@ -83,6 +83,7 @@ public sealed partial class Player
         ShakeCamera(isSprinting: false);
         Pant(isWinded: false);
         AudioSource.Stop();
+        Sensor.ShowSwimEffect(SwimEffect, isShown: false);
         state = MoveState.Default;
         animController.useIKLook = false;
         animController.MainAnimator?.SetFloat(HumanParameters.Forward, 0);
