@@ -1,0 +1,43 @@
+using Game.GlobalComponent;
+using Game.Weapons;
+
+namespace Workbench;
+
+// What must last: ammunition over a restart, and the pools through five minutes of fire.
+sealed partial class Firefight
+{
+    static int RoundsOfShotgun => AmmoManager.Instance.GetContainer(AmmoTypes.cal12)!.AmmoCount;
+
+    /// <summary>The game is then closed with the gun in hand, and its cartridge full.</summary>
+    static void PickUpRounds(Play play)
+    {
+        play.Take(WeaponNameList.Fists);
+        AmmoManager.Instance.GetContainer(AmmoTypes.cal12)!.AmmoCount = 10;
+        play.Take(WeaponNameList.Shotgun);
+        AmmoManager.Instance.AddAmmo(AmmoTypes.cal12);
+        play.Until("the label shows the new rounds", () => play.Sees("6 / 20"), withinSeconds: 3);
+    }
+
+    static void ComeBack(Play play)
+    {
+        play.EnterGame();
+        play.ExpectNear("the number of shells", 26, RoundsOfShotgun, 0);
+        var slots = play.Hero.WeaponController.WeaponSet.Slots;
+        play.Expect("the shotgun is still in its slot", slots.Any(slot => slot.WeaponInstance?.WeaponNameInList == WeaponNameList.Shotgun));
+
+        WeaponNameList[] guns = [WeaponNameList.Minigun, WeaponNameList.FLASH, WeaponNameList.RPG, WeaponNameList.Launcher, WeaponNameList.Lasergun];
+        play.Confront(Target, metres: 12);
+        foreach (var gun in guns)
+        {
+            play.Take(gun);
+            play.LookAt(Target.Transform.Position + Target.Transform.Forward * -18 + Vector3.Up * 2);
+            play.Hold(MouseButton.Left, seconds: 30);
+            LookAtTheSky(play);
+            play.Hold(MouseButton.Left, seconds: 30);
+        }
+
+        play.Expect("no pool has reached its limit", !play.Logged.Any(line => line.Contains("exceed maximum")));
+        play.Pass(10);
+        play.Expect("no projectile is left in the air", PoolManager.Instance.GetItemInUse(new Projectile[1]) == 0);
+    }
+}
