@@ -14,9 +14,11 @@ sealed class RandomPlayer(Play play, Dice dice)
     [
         (Key.W, 1, 6), (Key.A, 5, 0.7f), (Key.D, 5, 0.7f), (Key.S, 15, 0.7f),
         (Key.LeftShift, 5, 3), (Key.Space, 3, 0.1f), (Key.C, 25, 1), (Key.E, 6, 0.1f), (Key.G, 20, 0.1f), (Key.F, 8, 0.1f),
+        (Key.Q, 2, 0.1f),
     ];
 
     readonly bool[] isDown = new bool[Habits.Length];
+    bool isFiring, isAiming;
     Vector3 gaze = Vector3.Forward;
 
     public void Act()
@@ -27,12 +29,27 @@ sealed class RandomPlayer(Play play, Dice dice)
                 Devices.Post(key, isDown[index] = !isDown[index]);
         }
 
+        Fight();
         if (Once(every: 3))
             gaze = Quaternion.Euler(dice.Range(-35f, 40f), NextHeading(), 0) * Vector3.Forward;
         play.NudgeViewTowards(Camera.Main!.Transform.Position + gaze);
 
         play.Motor.useSuperheroLandings = (int)(Time.Now / SpellSeconds) % 2 == 0;
         play.Hero.UpdateOnFallImpact();
+    }
+
+    void Fight()
+    {
+        if (Once(every: isFiring ? 1.5f : 5))
+            Devices.Post(MouseButton.Left, isFiring = !isFiring);
+        if (Once(every: isAiming ? 1 : 12))
+            Devices.Post(MouseButton.Right, isAiming = !isAiming);
+        if (!Once(every: 6))
+            return;
+
+        play.Press(Key.X);
+        play.Press(Key.Digit1 + dice.Range(0, 5));
+        play.Hero.AddAmmoForCurrentWeapon();
     }
 
     bool Once(float every) => dice.Chance(Time.TickSeconds / every);

@@ -23,7 +23,7 @@ sealed class ControlsScreen
 
         OnFoot.Panel.Add(new SubCharacterPanel { ControlsType = ControlsType.OnFoot, Sticks = OnFoot.MoveAndLook() });
         OnFoot.Held("Jump", Icons.Jump, Slot.Main);
-        AddFireAndAim(OnFoot);
+        AddFire(OnFoot);
         OnFoot.Held("Crouch", Icons.Crouch, Slot.OuterLow);
         OnFoot.Held("Action", Icons.Transform, Slot.Form).Named("Transformation").Hidden();
         SprintButton = OnFoot.Held("Sprint", Icons.Sprint, Slot.InnerLow).Object;
@@ -32,7 +32,7 @@ sealed class ControlsScreen
 
         InFlight.Panel.Add(new SubCharacterPanel { ControlsType = ControlsType.OnFly, Sticks = InFlight.MoveAndLook() });
         InFlight.Held("Sprint", Icons.Boost, Slot.Main);
-        AddFireAndAim(InFlight);
+        AddFire(InFlight);
 
         RopeButtons = [AddRope(OnFoot), AddRope(InFlight)];
         FlyButtons = [OnFoot.Held("Fly", Icons.Fly, Slot.OuterTop).Object, InFlight.Held("Fly", Icons.Land, Slot.OuterTop).Object];
@@ -63,17 +63,11 @@ sealed class ControlsScreen
 
     static SceneObject AddRope(PanelBuilder panel) => panel.Held("ShootRope", Icons.Rope, Slot.InnerHigh).Object;
 
-    /// <summary>Only a gun can be aimed.</summary>
-    static void AddFireAndAim(PanelBuilder panel)
+    static void AddFire(PanelBuilder panel)
     {
         var icon = panel.Held("Fire", Icons.Fist, Slot.InnerMiddle).Object.GetInChildren<Image>(includeInactive: true)!;
-        var aim = panel.Held("Aim", Icons.Aim, Slot.OuterMiddle).Hidden();
-        panel.Panel.Add(new EveryTick(() =>
-        {
-            bool holdsGun = PlayerManager.Current?.Player.GetWeaponType() == WeaponArchetype.Ranged;
-            icon.Sprite = holdsGun ? Icons.Fire : Icons.Fist;
-            aim.SetVisible(holdsGun);
-        }));
+        icon.Add(new EveryTick(() =>
+            icon.Sprite = PlayerManager.Current?.Player.GetWeaponType() == WeaponArchetype.Ranged ? Icons.Fire : Icons.Fist));
     }
 
     PanelBuilder AddCar()

@@ -18,7 +18,7 @@ static class KeyCaps
 
     public static Button WithKey(this Button button, InputSource source)
     {
-        Add(button, source).CentredAt(Anchor.Bottom, 0, -4);
+        Add(button, source).OutsideLayout().CentredAt(Anchor.Bottom, 0, -4);
         return button;
     }
 
@@ -53,6 +53,7 @@ static class KeyCaps
         Key.LeftShift => "Shift",
         Key.LeftControl => "Ctrl",
         Key.Escape => "Esc",
+        Key key and >= Key.Digit1 and <= Key.Digit9 => $"{key - Key.Digit1 + 1}",
         PadButton.South => "A",
         PadButton.East => "B",
         PadButton.West => "X",

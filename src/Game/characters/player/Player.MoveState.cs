@@ -1,4 +1,5 @@
 using Game.Character.CameraEffects;
+using Game.Weapons;
 
 namespace Game.Character;
 
@@ -106,7 +107,7 @@ public sealed partial class Player
 
     string CameraConfiguration(AttackState attack) => state switch
     {
-        MoveState.Aim or MoveState.FlyAim => attack.RangedAttackState == RangedAttackState.None ? "MeleeAim" : "Aim",
+        MoveState.Aim or MoveState.FlyAim => attack.RangedWeaponType == RangedWeaponType.None ? "MeleeAim" : "Aim",
         MoveState.Crouch => "Crouch",
         MoveState.Sprint => "Sprint",
         MoveState.Fly => "SuperFly",

@@ -12,7 +12,7 @@ static class WeaponRack
     public static void Build(Widget dialog)
     {
         dialog.Divider();
-        var grid = dialog.Grid(cellWidth: 190, cellHeight: 124, spacing: 12, columns: 7);
+        var grid = dialog.Grid(cellWidth: 191, cellHeight: 124, spacing: 12, columns: 7);
         foreach (var design in Armoury.All.Where(design => design.Type != WeaponTypes.None))
         {
             var card = grid.CardButton(() => Take(design.Id)).Named($"Rack{design.Id}");
