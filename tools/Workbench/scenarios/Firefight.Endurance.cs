@@ -1,4 +1,5 @@
 using Game.GlobalComponent;
+using Game.PickUps;
 using Game.Weapons;
 
 namespace Workbench;
@@ -14,7 +15,9 @@ sealed partial class Firefight
         play.Take(WeaponNameList.Fists);
         AmmoManager.Instance.GetContainer(AmmoTypes.cal12)!.AmmoCount = 10;
         play.Take(WeaponNameList.Shotgun);
-        AmmoManager.Instance.AddAmmo(AmmoTypes.cal12);
+        var ahead = play.Feet + play.Hero.Transform.Forward * 3;
+        PickUpManager.Instance.GenerateBulletsOnPoint(ahead, AmmoTypes.cal12);
+        play.RunTo(ahead.X, ahead.Z);
         play.Until("the label shows the new rounds", () => play.Sees("6 / 20"), withinSeconds: 3);
     }
 
