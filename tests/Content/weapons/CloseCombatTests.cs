@@ -1,3 +1,4 @@
+using Content.Weapons;
 using Game;
 using Game.Character;
 using Game.GlobalComponent;
@@ -22,6 +23,27 @@ public sealed class CloseCombatTests : ArmedHeroTest
         bat.MeleeAttack((int)swing.AnimationState);
         Pass(swing.AnimationLength);
         Assert.Equal(2 * bat.Damage, HarmTo(foe));
+    }
+
+    [Theory]
+    [InlineData(0.7f)]
+    [InlineData(1.3f)]
+    public void EverySwingOfEveryWeaponReachesSomeoneWhoStandsInFront(float metres)
+    {
+        var figure = Figure(metres, health: 1e6f);
+        foreach (var design in Armoury.All.OfType<MeleeDesign>())
+        {
+            Weapons.ActivateFists();
+            var weapon = design.Id == WeaponNameList.Fists ? (MeleeWeapon)Weapons.CurrentWeapon! : Take<MeleeWeapon>(design.Id);
+            foreach (var swing in weapon.MeleeAnimations)
+            {
+                float harm = HarmTo(figure);
+                weapon.MeleeAnimations = [swing];
+                Press(InputType.Fire);
+                Pass(1);
+                Assert.Equal((design.Id, swing.AnimationState, design.Damage), (design.Id, swing.AnimationState, HarmTo(figure) - harm));
+            }
+        }
     }
 
     [Fact]

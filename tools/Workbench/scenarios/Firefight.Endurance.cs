@@ -28,6 +28,15 @@ sealed partial class Firefight
         var slots = play.Hero.WeaponController.WeaponSet.Slots;
         play.Expect("the shotgun is still in its slot", slots.Any(slot => slot.WeaponInstance?.WeaponNameInList == WeaponNameList.Shotgun));
 
+        play.Take(WeaponNameList.Shotgun);
+        play.LeaveToMenu();
+        play.EnterGame();
+        play.ExpectNear("the number of shells after a visit to the menu", 26, RoundsOfShotgun, 0);
+        FireForFiveMinutes(play);
+    }
+
+    static void FireForFiveMinutes(Play play)
+    {
         WeaponNameList[] guns = [WeaponNameList.Minigun, WeaponNameList.FLASH, WeaponNameList.RPG, WeaponNameList.Launcher, WeaponNameList.Lasergun];
         play.Confront(Target, metres: 12);
         foreach (var gun in guns)

@@ -4,6 +4,7 @@ using Content.Weapons;
 using Game;
 using Game.Character;
 using Game.GlobalComponent;
+using Game.Vehicle;
 using Game.Weapons;
 
 namespace Workbench;
@@ -40,6 +41,7 @@ sealed partial class Firefight : Scenario
         FireIntoTheCrowd(play);
         FireAtAWall(play);
         Kick(play);
+        KickACar(play);
         EarnALevel(play);
         PickUpRounds(play);
     }
@@ -150,6 +152,22 @@ sealed partial class Firefight : Scenario
         play.Pass(1);
         play.Expect("the figure has flown", Vector3.Distance(Target.GetRagdollHips()!.Position, from) > 7);
         play.Expect("the kill counts as a kick's", Target.KilledByAbillity == WeaponNameList.SuperKick && !SuperKick.isInKickState);
+    }
+
+    static void KickACar(Play play)
+    {
+        play.Pass(3);
+        Regroup(play);
+        var spot = TargetFigures.Yard.Offset(new(0, 0, 4));
+        var car = play.StandBeside(VehicleList.Taxi, spot, TargetFigures.Yard.Heading + 90);
+        play.StandAt(car.Transform.Position - car.Transform.Right * 1.8f, car.Transform.EulerAngles.Y + 90);
+        play.Reach("SuperKickButton");
+        play.Press(Key.Q);
+        play.Pass(0.9f);
+        play.Picture("kicked-car");
+        play.Pass(1);
+        play.Expect("the car has flown", Vector3.Distance(car.Transform.Position, spot) > 6);
+        PoolManager.Instance.ReturnToPool(car);
     }
 
     static void EarnALevel(Play play)

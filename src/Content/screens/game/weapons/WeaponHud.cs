@@ -15,7 +15,8 @@ static class WeaponHud
         var choice = WeaponChoiceScreen.Build(screen, weapons.WeaponSet);
         var plate = screen.Controls.Character.Child("WeaponButton", new Plate
         {
-            Colour = Theme.HudPlate,
+            // Lighter and denser than the other plates, or a black gun would be lost against the street.
+            Colour = Theme.Raised,
             Radius = Theme.ControlRadius,
             BorderColour = Theme.Hairline,
             BorderWidth = 2,
@@ -23,11 +24,6 @@ static class WeaponHud
         plate.At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin - BelowPause).Sized(Width, 0).AsColumn(0, new(14, 10, 14, 22));
         weapons.WeaponImage = plate.Child("WeaponImage", new Image { BlocksPointer = false }).Sized(0, PictureHeight);
         var rounds = weapons.AmmoText = plate.Label("", Theme.ButtonSize, FontWeight.Bold).Named("AmmoText").Centred();
-        plate.Add(new EveryTick(() =>
-        {
-            rounds.SetVisible(rounds.Enabled);
-            rounds.Colour = PlayerManager.Current?.Player.CheckWeaponAmmoExist() == false ? Theme.Bad : Theme.Text;
-        }));
 
         var button = plate.AsButton(() =>
         {
@@ -36,5 +32,13 @@ static class WeaponHud
         });
         button.WithKeysOf(Control).Add(new ShownControl { ControlName = Control });
         button.Add(new InputButton { InputButtonName = Control });
+        button.Add(new EveryTick(() =>
+        {
+            // Not while lying on the ground, or half-way into a car.
+            var player = PlayerManager.Instance.Player;
+            button.Interactable = player.IsRunning;
+            rounds.SetVisible(rounds.Enabled);
+            rounds.Colour = player.CheckWeaponAmmoExist() ? Theme.Text : Theme.Bad;
+        }));
     }
 }
