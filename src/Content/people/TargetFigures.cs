@@ -51,12 +51,13 @@ public static class TargetFigures
             var model = root.AddChild("Model");
             HumanModel.Build(model, look);
             root.Add(new RigidBody { Mass = 80, Constraints = Freeze.Rotation | Freeze.PositionX | Freeze.PositionZ });
+            var capsule = root.Add(new CapsuleCollider { Radius = Radius, Height = look.Height, Centre = Vector3.Up * (look.Height / 2) });
             root.Add(new Animator { Machine = Standing, Model = model.Transform });
             root.Add(new AnimationController { CharacterModel = model, Enabled = false });
             root.Add(new TargetFigure
             {
                 Faction = Faction.Gang,
-                MainCollider = root.Add(new CapsuleCollider { Radius = Radius, Height = look.Height, Centre = Vector3.Up * (look.Height / 2) }),
+                MainCollider = capsule,
                 NpcShootVectorOffset = Vector3.Up * 1.3f,
                 Ragdoll = ragdoll,
                 RagdollWakeUper = WakeUper.Template,

@@ -77,7 +77,8 @@ public static class Armoury
     public static WeaponDesign Of(WeaponNameList id) => All.First(design => design.Id == id);
 
     /// <summary>Eight pellets a shot.</summary>
-    static GunDesign Scattergun(WeaponNameList id, string name, float damage, float delay, int cartridge, float reload, float range, float scatter) =>
+    static GunDesign Scattergun(
+        WeaponNameList id, string name, float damage, float delay, int cartridge, float reload, float range, float scatter) =>
         new(id, name, Kind.Shotgun, Hold.Shotgun, cal12, damage, delay, cartridge, reload, range, scatter, Kick: 2.4f)
         {
             Tracer = BulletLight,

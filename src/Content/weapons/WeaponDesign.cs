@@ -4,7 +4,7 @@ using Game.Weapons;
 
 namespace Content.Weapons;
 
-/// <summary>The figures of one weapon, from which its template is built. Times are in seconds, lengths in metres and angles in degrees.</summary>
+/// <summary>The figures of one weapon and its template. Times are in seconds, lengths in metres and angles in degrees.</summary>
 /// <param name="Damage">Of one blow, bullet or pellet, or of a projectile's direct hit. A man in the street stands 100.</param>
 public abstract record WeaponDesign(WeaponNameList Id, string Name, WeaponTypes Type, float Damage)
 {

@@ -37,7 +37,8 @@ sealed partial class Firefight
 
     static void FireForFiveMinutes(Play play)
     {
-        WeaponNameList[] guns = [WeaponNameList.Minigun, WeaponNameList.FLASH, WeaponNameList.RPG, WeaponNameList.Launcher, WeaponNameList.Lasergun];
+        WeaponNameList[] guns =
+            [WeaponNameList.Minigun, WeaponNameList.FLASH, WeaponNameList.RPG, WeaponNameList.Launcher, WeaponNameList.Lasergun];
         play.Confront(Target, metres: 12);
         foreach (var gun in guns)
         {

@@ -48,8 +48,11 @@ public sealed partial class SuperKick : Component
     protected override void OnPhysicsStep()
     {
         // Something that is switched off leaves the volume without saying so.
-        if (lastTarget is not { IsActive: true } target || Vector3.Distance(target.Transform.Position, player.Transform.Position) > MaxKickDistance)
+        if (lastTarget is not { IsActive: true } target
+            || Vector3.Distance(target.Transform.Position, player.Transform.Position) > MaxKickDistance)
+        {
             (lastTarget, isAbleToKick) = (null, false);
+        }
     }
 
     protected override void OnFrame()

@@ -19,6 +19,6 @@ public sealed class ShootinIKHandler : Component
         // The motor hears of a reload only while the trigger is held.
         bool isReloading = Get<WeaponController>()?.CurrentWeapon is RangedWeapon { IsRecharging: true };
         if (DoIKAnimation && animationController.IsAming() && !isReloading)
-            animationController.MainAnimator?.Reach(HumanBone.LeftHand, leftIKHandTarget.Position, ikWeightHand, leftIKHandHint.Position, ikWeightElbow);
+            Require<Animator>().Reach(HumanBone.LeftHand, leftIKHandTarget.Position, ikWeightHand, leftIKHandHint.Position, ikWeightElbow);
     }
 }

@@ -13,7 +13,8 @@ public sealed class Loadout
     public static readonly IReadOnlyDictionary<SkinSlot, string> KeyFromSkinSlot = Enum.GetValues<SkinSlot>().ToDictionary(
         slot => slot, slot => slot switch { SkinSlot.Thighs => "UpperLegsID", SkinSlot.Shins => "LowerLegsID", _ => $"{slot}ID" });
 
-    public static readonly IReadOnlyDictionary<string, SkinSlot> SkinSlotFromKey = KeyFromSkinSlot.ToDictionary(pair => pair.Value, pair => pair.Key);
+    public static readonly IReadOnlyDictionary<string, SkinSlot> SkinSlotFromKey =
+        KeyFromSkinSlot.ToDictionary(pair => pair.Value, pair => pair.Key);
 
     public Dictionary<string, int> Weapons = [];
     public Dictionary<string, int> Skin = KeyFromSkinSlot.Values.ToDictionary(key => key, _ => 0);

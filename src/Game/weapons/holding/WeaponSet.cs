@@ -1,6 +1,6 @@
 namespace Game.Weapons;
 
-/// <summary>A human's weapon slots. One of them has the type <c>None</c>, and holds the fists. Searches answer -1 or null for no slot.</summary>
+/// <summary>A human's weapon slots. The one of type <c>None</c> holds the fists. Searches answer -1 or null for no slot.</summary>
 public sealed class WeaponSet
 {
     public WeaponSlot[] Slots = [];
@@ -20,11 +20,13 @@ public sealed class WeaponSet
         return -1;
     }
 
-    public WeaponSlot? GetEmptySlotOfType(WeaponSlotTypes type) => Array.Find(Slots, slot => slot.WeaponSlotType == type && slot.WeaponPrefab is null);
+    public WeaponSlot? GetEmptySlotOfType(WeaponSlotTypes type) =>
+        Array.Find(Slots, slot => slot.WeaponSlotType == type && slot.WeaponPrefab is null);
 
     /// <summary>The first slot that could take such a weapon now, which may be a universal one.</summary>
-    public int GetEmptySlotOfTypeInt(WeaponSlotTypes type) => Array.FindIndex(
-        Slots, slot => slot is { WeaponPrefab: null, Available: true } && (slot.WeaponSlotType == type || slot.WeaponSlotType == WeaponSlotTypes.Universal));
+    public int GetEmptySlotOfTypeInt(WeaponSlotTypes type) => Array.FindIndex(Slots, slot =>
+        slot is { WeaponPrefab: null, Available: true }
+        && (slot.WeaponSlotType == type || slot.WeaponSlotType == WeaponSlotTypes.Universal));
 
     public Template<Weapon>? WeaponInSlot(int slotIndex) => Slots.ElementAtOrDefault(slotIndex)?.WeaponPrefab;
 

@@ -27,7 +27,8 @@ public sealed class HomingProjectile : Projectile
     /// <summary>Metres flown on this leg.</summary>
     float homingStep;
 
-    public override void Init(HitEntity? projectileOwner, float explosionMaxDamage, float projectileDamage, DamageType damageType, float damageReduction)
+    public override void Init(
+        HitEntity? projectileOwner, float explosionMaxDamage, float projectileDamage, DamageType damageType, float damageReduction)
     {
         // Whatever launched it, its hit counts as a blast and pierces no defence.
         base.Init(projectileOwner, explosionMaxDamage, projectileDamage, DamageType.Explosion, damageReduction: 0);
@@ -36,7 +37,8 @@ public sealed class HomingProjectile : Projectile
     }
 
     public void Init(
-        Vector3 position, HitEntity? projectileOwner, float explosionMaxDamage, float projectileDamage, DamageType damageType, float damageReduction)
+        Vector3 position, HitEntity? projectileOwner, float explosionMaxDamage, float projectileDamage,
+        DamageType damageType, float damageReduction)
     {
         Init(projectileOwner, explosionMaxDamage, projectileDamage, damageType, damageReduction);
         (firstPosition, endPosition) = (Transform.Position + Transform.TransformDirection(FirstPoint), position);
@@ -44,7 +46,8 @@ public sealed class HomingProjectile : Projectile
     }
 
     public void Init(
-        HitEntity target, HitEntity? projectileOwner, float explosionMaxDamage, float projectileDamage, DamageType damageType, float damageReduction)
+        HitEntity target, HitEntity? projectileOwner, float explosionMaxDamage, float projectileDamage,
+        DamageType damageType, float damageReduction)
     {
         Init(AimPointOf(target), projectileOwner, explosionMaxDamage, projectileDamage, damageType, damageReduction);
         currentTarget = target.StandsFor;
@@ -56,7 +59,8 @@ public sealed class HomingProjectile : Projectile
         (Collider.Enabled, currentTarget) = (false, null);
     }
 
-    protected override void SetOff(Explosion explosion, HitEntity? owner) => explosion.Init(owner, ExplosionDamage, ExplosionRange, ignored: []);
+    protected override void SetOff(Explosion explosion, HitEntity? owner) =>
+        explosion.Init(owner, ExplosionDamage, ExplosionRange, ignored: []);
 
     protected override void Fly()
     {

@@ -41,7 +41,8 @@ public abstract class Projectile : Component
     public void Init(HitEntity? projectileOwner) => Init(projectileOwner, 0, AsTemplate, DamageType.Explosion, 0);
 
     /// <summary>Arms a copy that has just been taken from its pool and placed.</summary>
-    public virtual void Init(HitEntity? projectileOwner, float explosionMaxDamage, float projectileDamage, DamageType damageType, float damageReduction)
+    public virtual void Init(
+        HitEntity? projectileOwner, float explosionMaxDamage, float projectileDamage, DamageType damageType, float damageReduction)
     {
         var template = Object.Template?.Prototype.Require<Projectile>() ?? this;
         ExplosionDamage = explosionMaxDamage == AsTemplate ? template.ExplosionDamage : explosionMaxDamage;
@@ -97,7 +98,8 @@ public abstract class Projectile : Component
 
         // The step has let it bounce or slide on, perhaps round a corner.
         Transform.Position = contact.Point + contact.Normal * Collider.Bounds.Extents.Y;
-        contact.Other.Get<HitEntity>()?.OnHit(HitDamageType, CurrentOwner, ProjectileDamage, contact.Point, -contact.Normal, DefenceIgnorance);
+        contact.Other.Get<HitEntity>()?.OnHit(
+            HitDamageType, CurrentOwner, ProjectileDamage, contact.Point, -contact.Normal, DefenceIgnorance);
         Detonate();
     }
 }

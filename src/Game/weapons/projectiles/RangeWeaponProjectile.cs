@@ -66,13 +66,15 @@ public sealed class RangeWeaponProjectile : RangedWeapon
         AnnounceShot(target);
     }
 
-    HomingProjectile TakeHoming() => (HomingProjectile)PoolManager.Instance.GetFromPool(Projectile, customMuzzle.Position, customMuzzle.Rotation);
+    HomingProjectile TakeHoming() =>
+        (HomingProjectile)PoolManager.Instance.GetFromPool(Projectile, customMuzzle.Position, customMuzzle.Rotation);
 
     void Launch(Vector3 direction)
     {
         var shot = PoolManager.Instance.GetFromPool(Projectile, customMuzzle.Position, Quaternion.Look(direction));
         shot.Init(WeaponOwner, Weapons.Projectile.AsTemplate, Damage, WeaponDamageType, DefenceIgnorence);
-        shot.RigidBody.Velocity = (direction.Normalized + Vector3.Up * CurveRate) * ProjectileSpeedRate + (BaseRigidbody?.Velocity ?? Vector3.Zero);
+        var carried = BaseRigidbody?.Velocity ?? Vector3.Zero;
+        shot.RigidBody.Velocity = (direction.Normalized + Vector3.Up * CurveRate) * ProjectileSpeedRate + carried;
     }
 
     /// <summary>With the template's figures, and none of the launcher's.</summary>
