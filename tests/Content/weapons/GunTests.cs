@@ -59,9 +59,10 @@ public sealed class GunTests : ArmedHeroTest
     [Fact]
     public void AFriendInTheSightsHoldsFireButTheHerosOwnBackDoesNot()
     {
-        var gun = Take<RangedWeapon>(Glock);
+        var (gun, figure) = (Take<RangedWeapon>(Glock), Figure(ahead: 5));
+        Camera.Main!.Transform.SetPose(new(0, 1.2f, -3), Quaternion.Identity);
         Assert.Equal(RangedAttackState.Shoot, gun.GetRangedAttackState());
-        Figure(ahead: 5).Faction = Faction.Player;
+        figure.Faction = Faction.Player;
         Assert.Equal(RangedAttackState.ShootInFriendly, gun.GetRangedAttackState());
     }
 
