@@ -7,6 +7,7 @@ try
     using var display = Display.Open();
     using var sound = SoundOutput.Open();
     Application.SystemLanguage = SystemLocale.PreferredLanguage() ?? Application.SystemLanguage;
+    Application.PageWanted += static address => SDL.SDL3.SDL_OpenURL(address);
     MainLoop.Run(display);
     session.End();
     return 0;

@@ -62,6 +62,7 @@ static class GameScene
         managers.Add<QualityManager>();
         managers.Add<LevelManager>();
         managers.AddChild("PoolManager").Add<PoolManager>();
+        HelpOffers.Add(managers);
         SoundObjects.AddBackgroundMusic();
         SoundObjects.AddPointSounds();
         EffectCatalogue.AddManager();

@@ -22,7 +22,7 @@ static class LastingServices
             new SceneObject("MainThreadExecuter").Add<MainThreadExecuter>(),
             new SceneObject("PlayerInfoManager").Add<PlayerInfoManager>(),
             distribution.Add(new Constant { isTest = false, Host = distribution.Add(new DesktopHost(distribution, rewards)) }),
-            distribution.Add<RewardController>());
+            RewardPopups.AddController(distribution));
         SoundObjects.AddClickSounds();
         FocusRing.Build();
     }

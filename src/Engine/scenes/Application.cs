@@ -14,8 +14,20 @@ public static class Application
 
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>Answered by whoever can reach a browser.</summary>
+    internal static event Action<string>? PageWanted;
+
     /// <summary>Asks to quit the normal way, once this tick is over. Any thread may ask.</summary>
     public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>Shows a web page in the system's browser. Anything but a web address is refused, since it could start a program.</summary>
+    public static void OpenPage(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "https" or "http")
+            PageWanted?.Invoke(page.AbsoluteUri);
+        else
+            Log.Error($"Not a web address: {address}");
+    }
 
     internal static void SetPaused(bool paused)
     {

@@ -1,3 +1,4 @@
+using Content.Screens;
 using Game;
 using Game.UI;
 
@@ -33,17 +34,34 @@ sealed class EveryScreen : Scenario
         Look(play, "device-test", afterSeconds: 0.2f);
         play.UntilMenu();
         Look(play, "menu");
-        foreach (string entry in (string[])["menu.settings", "menu.privacy", "menu.more", "menu.new"])
+        foreach (string entry in (string[])["menu.settings", "menu.new"])
         {
             play.ClickText(entry);
             Look(play, entry);
             play.Press(Key.Escape);
         }
+        LookAtHostPages(play);
         play.ClickText("menu.new");
         play.ClickText("common.yes");
         Look(play, "loading", afterSeconds: 0.7f);
         play.UntilPlaying();
         TourTheGame(play);
+    }
+
+    static void LookAtHostPages(Play play)
+    {
+        bool isOverseas = Constant.instance.getChannel() == Channels.Overseas;
+        play.Expect("the channel decides on the privacy button", play.Sees(LocalizationManager.TextOf("menu.privacy")) != isOverseas);
+        foreach (var open in (Action[])[Constant.instance.clickYS, Constant.instance.moreGame])
+        {
+            open();
+            Look(play, open.Method.Name);
+            play.Press(Key.Escape);
+        }
+
+        RewardController.Instance.ChangeThePanelState(HostScreens.MainMenu, RewardPopups.Gift);
+        Look(play, "reward-popup", afterSeconds: 3.5f);
+        play.Click(RewardPanel.CloseButtonName);
     }
 
     static void TourTheGame(Play play)

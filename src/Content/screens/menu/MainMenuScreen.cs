@@ -17,11 +17,11 @@ static class MainMenuScreen
         SideMenu.AddEntry(list, UIMenu.HasPlayed ? "menu.continue" : "menu.play", Icons.Play, menu.ContinueGame);
         SideMenu.AddEntry(list, "menu.new", Icons.Plus, menu.StartNewGame);
         SideMenu.AddEntry(list, "menu.settings", Icons.Settings, openSettings);
-        SideMenu.AddEntry(list, "menu.exit", Icons.Power, menu.CloseApplication);
+        SideMenu.AddEntry(list, "menu.exit", Icons.Power, menu.CloseApplication).Add(new ButtonMgr { name = ButtonMgr.BTN.EXIT });
 
         var links = panel.Row(14, alignment: Anchor.Right).Named("Links").Along(Anchor.Bottom, Theme.ControlHeight, EdgeMargin);
-        AddLink(links, "menu.more", Icons.Gamepad, menu.moreGame);
-        AddLink(links, "menu.privacy", Icons.Shield, menu.clickYS);
+        AddLink(links, "menu.more", Icons.Gamepad, menu.moreGame).Add(new ButtonMgr { name = ButtonMgr.BTN.MOREGAME });
+        AddLink(links, "menu.privacy", Icons.Shield, menu.clickYS).Add(new ButtonMgr { name = ButtonMgr.BTN.YINSI });
         AddLink(links, "menu.language", Icons.Language, menu.changeLang);
 
         if (UIMenu.HasPlayed)
@@ -35,13 +35,14 @@ static class MainMenuScreen
         panel.Label("menu.tagline", Theme.ButtonSize).At(Anchor.Left, SideMenu.Margin, 76).Localized().ShadowDrop = 2;
     }
 
-    static void AddLink(Widget links, string textKey, Sprite icon, Action onClick)
+    static Plate AddLink(Widget links, string textKey, Sprite icon, Action onClick)
     {
         var pill = links.Child("Link", new Plate { Colour = Theme.HudPlate, Radius = Theme.Round });
         (pill.BorderColour, pill.BorderWidth) = (Theme.Hairline, 2);
         pill.AsRow(12, new(22, 0, 28, 0)).AsButton(onClick);
         pill.Icon(icon, 30);
         pill.Label(textKey, 26, FontWeight.Bold).Localized();
+        return pill;
     }
 
     /// <summary>What continuing would continue.</summary>

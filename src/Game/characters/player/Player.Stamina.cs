@@ -32,6 +32,8 @@ public sealed partial class Player
         if (inputs.sprint)
             Sprint(IsFlying ? StaminaPerFlySprint : StaminaPerSprint);
         Pant(Stamina.Current < Stamina.Max * WindedShare && (inputs.sprint || inputs.jump));
+        if (Stamina.Current < StaminaPerJump)
+            HelpfullAdsManager.Current?.OfferAssistance(HelpfullAdsType.Stamina);
     }
 
     void Sprint(float costPerSecond)

@@ -90,7 +90,11 @@ public sealed class PlayerDieManager : Manager<PlayerDieManager>
         player.Get<DontGoThroughThings>()?.SetPrevPostion(point.Position);
         player.Transform.SetPose(point.Position, point.Rotation);
         player.Transform.Snap();
-        OfferHelp(answer: player.IsTransformer || hasDrowned);
+        bool isLetOff = player.IsTransformer || hasDrowned;
+        if (!isLetOff && HelpfullAdsManager.Current is { } offers)
+            offers.OfferAssistance(HelpfullAdsType.Ressurect, OfferHelp);
+        else
+            OfferHelp(isLetOff);
         PlayerResurrectEvent?.Invoke(Time.Now);
     }
 

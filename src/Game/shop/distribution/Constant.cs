@@ -18,7 +18,7 @@ public sealed class Constant : Manager<Constant>
     public int nAge = 8;
 
     /// <summary>The reward of the latest video asked for; earlier ones have lapsed.</summary>
-    public Action? rewardEvent { get; private set; }
+    public Action? rewardEvent { get; internal set; }
 
     public static Constant instance => Instance;
 

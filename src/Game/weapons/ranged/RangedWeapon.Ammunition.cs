@@ -67,6 +67,8 @@ public partial class RangedWeapon
     {
         if (!IsRecharging && (Spare > 0 || !IsFiniteAmmo) && ammoInCartridgeCount < AmmoCartridgeCapacity)
             RechargeCall();
+        if (IsFiniteAmmo && Spare <= 0 && PlayerManager.Current?.Player.CheckIsPlayerWeapon(this) == true)
+            HelpfullAdsManager.Current?.OfferAssistance(EnergyCost != 0 ? HelpfullAdsType.Stamina : HelpfullAdsType.Ammo);
     }
 
     public void RechargeCall() => Run(Recharge());

@@ -1,4 +1,5 @@
 using Content.City;
+using Game;
 using Game.Character;
 
 namespace Content.Screens;
@@ -9,6 +10,7 @@ static class DeathScreen
     public static void Build(GameScreen screen)
     {
         var panel = screen.Panels.Panel("DeadPanel");
+        panel.Add(new DeadChange());
         var black = panel.Scrim().Named("BlackScreen");
         var words = panel.Child("Words", new AlphaGroup());
         words.Add(new AsOpaqueAs { Source = black });

@@ -1,3 +1,4 @@
+using Game;
 using Game.Character;
 using Game.Touch;
 using Game.Weapons;
@@ -9,18 +10,19 @@ static class WeaponChoiceScreen
 {
     const float Width = 1500, SlotHeight = 176;
 
-    public static PanelAnimator Build(GameScreen screen, WeaponSet set)
+    public static ChooseWeaponPanel Build(GameScreen screen, WeaponSet set)
     {
         var panel = screen.Panels.Panel("ChooseWeaponPanel");
-        var manager = screen.Panels.Add(new WeaponManager { chooseWeaponPanel = panel.Object });
-        var dialog = panel.ClosableDialog("weapons.title", Width, manager.CloseWeaponPanel);
+        var opener = panel.Add(new ChooseWeaponPanel());
+        screen.Panels.Add(new WeaponManager { chooseWeaponPanel = panel.Object });
+        var dialog = panel.ClosableDialog("weapons.title", Width, opener.ClosePanel);
         PressedBy("CloseWeapons", dialog.Header.Object.GetInChildren<Button>()!);
 
         var row = dialog.Row(16);
         foreach (var (index, slot) in set.Slots.Index())
             AddSlot(row, index, slot.WeaponSlotType);
         WeaponRack.Build(dialog);
-        return panel;
+        return opener;
     }
 
     static void AddSlot(Widget row, int index, WeaponSlotTypes type)

@@ -25,11 +25,7 @@ static class WeaponHud
         weapons.WeaponImage = plate.Child("WeaponImage", new Image { BlocksPointer = false }).Sized(0, PictureHeight);
         var rounds = weapons.AmmoText = plate.Label("", Theme.ButtonSize, FontWeight.Bold).Named("AmmoText").Centred();
 
-        var button = plate.AsButton(() =>
-        {
-            screen.Game.Pause();
-            choice.SetVisible(true);
-        });
+        var button = plate.AsButton(choice.OpenPanel);
         button.WithKeysOf(Control).Add(new ShownControl { ControlName = Control });
         button.Add(new InputButton { InputButtonName = Control });
         button.Add(new EveryTick(() =>
