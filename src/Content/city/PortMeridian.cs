@@ -12,6 +12,9 @@ public static class PortMeridian
 
     public const string RootName = "RootCity";
 
+    /// <summary>Nothing gets further than this from the middle along x or z, in metres. The sea goes on, so its end is never seen.</summary>
+    public const float WorldEdge = 1500;
+
     static readonly Lock Generating = new();
     static CityModel? model;
 
@@ -31,6 +34,7 @@ public static class PortMeridian
         AddTerrain(root.AddChild("Terrain"));
         AddStructures(root.AddChild("Structures"));
         AddProps(root.AddChild("Props"));
+        AddWorldEdge(root);
         AddWater(root, "Sea", Rect.Around(Vector2.Zero, new(2 * Sea.Extent)), CityPlan.SeaLevel, CityPlan.SeaBedLevel);
         AddWater(root, "Pond", Pond.Area, Pond.WaterLevel, Pond.BedLevel);
         return root;
@@ -66,6 +70,23 @@ public static class PortMeridian
         var bed = terrain.AddChild("Sea bed", Vector3.Up * CityPlan.SeaBedLevel);
         bed.Add(new BoxCollider { Centre = Vector3.Down * BedThickness / 2, Size = new(2 * Sea.Extent, BedThickness, 2 * Sea.Extent) });
         bed.Add<SeaBed>();
+    }
+
+    /// <summary>Four unseen walls, on a layer that can be neither climbed nor roped.</summary>
+    static void AddWorldEdge(SceneObject root)
+    {
+        const float Thickness = 100, Height = 4000;
+        for (int heading = 0; heading < 360; heading += 90)
+        {
+            var wall = root.AddChild("World edge");
+            wall.Transform.LocalRotation = Quaternion.Euler(0, heading, 0);
+            wall.Add(new BoxCollider
+            {
+                Centre = Vector3.Forward * (WorldEdge + Thickness / 2),
+                Size = new(2 * (WorldEdge + Thickness), Height, Thickness),
+            });
+            wall.Add<IgnoreCollision>();
+        }
     }
 
     static void AddStructures(SceneObject structures)
