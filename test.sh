@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs what is missing, then checks the formatting, the tests, every scenario and the real window.
+# Installs what is missing, then checks the formatting, the tests, every scenario, a short soak and the real window.
 set -euo pipefail
 source "$(dirname "$0")/tools/setup.sh"
 cd "$root"
@@ -15,7 +15,9 @@ echo "== tests"
 dotnet test -c Release --no-build
 
 echo "== scenarios"
-dotnet artifacts/bin/Workbench/release/Workbench.dll play all
+workbench=(dotnet artifacts/bin/Workbench/release/Workbench.dll)
+"${workbench[@]}" play all
+"${workbench[@]}" soak 10 1
 
 echo "== the real window"
 on_hidden_display tests/window.sh
