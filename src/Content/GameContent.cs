@@ -13,6 +13,8 @@ public static class GameContent
         Scenes.Register(DeviceTestScene.Recipe);
         Scenes.Register(MenuScene.Recipe);
         Scenes.Register(GameScene.Recipe);
+        foreach (var level in Levels.Recipes)
+            Scenes.Register(level);
     }
 
     /// <summary>Opens the first scene. The city is generated meanwhile, behind the notice and the device test.</summary>

@@ -1,3 +1,4 @@
+using Content.Screens;
 using Content.Weapons;
 using Game.Items;
 using Game.Weapons;
@@ -31,7 +32,7 @@ public static class WeaponItems
         }
         foreach (var (type, name, stack) in Ammunition)
         {
-            var shop = new ShopVariables { Name = name, PerStackAmount = stack, MaxAmount = 0, InstantEquip = true };
+            var shop = new ShopVariables { Name = name, PerStackAmount = stack, MaxAmount = 0, InstantEquip = true, ItemIcon = Icons.Ammo };
             catalogue.AddChild(name).Add(new GameItemAmmo { ID = IdOf(type), AmmoType = type, ShopVariables = shop });
         }
     }

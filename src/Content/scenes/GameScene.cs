@@ -51,7 +51,7 @@ static class GameScene
         Hazards.Add();
         CitySupplies.Place();
         StreamingObjects.Add(city);
-        new SceneObject("GameEventManager").Add<GameEventManager>();
+        AddProgress(screen);
         CityFinds.Place();
     }
 
@@ -66,6 +66,14 @@ static class GameScene
         SoundObjects.AddBackgroundMusic();
         SoundObjects.AddPointSounds();
         EffectCatalogue.AddManager();
+    }
+
+    static void AddProgress(GameScreen screen)
+    {
+        DailyScreen.Build(screen.Panels);
+        Levels.AddGoal(screen.Hud);
+        var hub = new SceneObject("GameEventManager").Add(new GameEventManager { achievmentUI = screen.AchievementBanner });
+        AchievementTable.Template.Spawn(hub.Transform);
     }
 
     static Player AddHero(GameScreen screen)

@@ -14,6 +14,7 @@ static class MenuScene
     static void Build()
     {
         LastingServices.Ensure();
+        Levels.ChooseFreePlay();
         new SceneObject("QualityManager").Add<QualityManager>();
         SoundObjects.AddBackgroundMusic();
         AddScreens(MenuBackdrop.Build());
@@ -24,7 +25,7 @@ static class MenuScene
         var canvas = Canvas.Create("Canvas");
         var main = canvas.Panel("MainPanel");
         var panels = new SceneObject(MenuPanelManager.ScreenManagerName).Add(new MenuPanelManager { FirstOpen = main });
-        panels.Object.Add(new MenuPreSetter { MenuPanelManager = panels });
+        var preSetter = panels.Object.Add(new MenuPreSetter { MenuPanelManager = panels });
         AddDeviceTestLauncher(panels);
 
         var loader = new SceneObject("GameLoader").Add(LoadingScreen.NewLoader());
@@ -35,8 +36,15 @@ static class MenuScene
             LoadingPanel = LoadingScreen.Build(canvas),
             Background1 = backdrop,
         });
-        var settings = SettingsScreen.Build(canvas, isInGame: false, onClose: () => panels.OpenPanel(main));
-        MainMenuScreen.Fill(main, menu, openSettings: () => panels.SwitchPanel(settings));
+        void Back() => panels.OpenPanel(main);
+        Action Opening(PanelAnimator panel) => () => panels.SwitchPanel(panel);
+        preSetter.LevelsPanel = LevelScreen.Build(canvas, panels, menu.LoadingPanel, onClose: Back);
+        MainMenuScreen.Fill(
+            main,
+            menu,
+            openLevels: Opening(preSetter.LevelsPanel),
+            openAchievements: Opening(AchievementScreen.Build(canvas, isInGame: false, onClose: Back)),
+            openSettings: Opening(SettingsScreen.Build(canvas, isInGame: false, onClose: Back)));
         YesNoScreen.Build(canvas);
     }
 

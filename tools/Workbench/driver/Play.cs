@@ -26,6 +26,7 @@ sealed partial class Play : IDisposable
         Scenes.AreLoadsImmediate = true;
         Time.WallClockSource = () => LaunchedAt.AddSeconds(Time.RealNow);
         Log.Written += Record;
+        Scenes.Loaded += ArrangeDailyBonus;
     }
 
     public string DataFolder { get; }
@@ -104,6 +105,7 @@ sealed partial class Play : IDisposable
     {
         session?.Dispose();
         Log.Written -= Record;
+        Scenes.Loaded -= ArrangeDailyBonus;
         Display?.Dispose();
     }
 

@@ -27,7 +27,8 @@ sealed class EveryDevice : Scenario
 
     static void ByGamepad(Play play)
     {
-        foreach (var button in (PadButton[])[PadButton.Down, PadButton.Down, PadButton.Down, PadButton.South])
+        const int EntriesToSettings = 5;
+        foreach (var button in Enumerable.Repeat(PadButton.Down, EntriesToSettings).Append(PadButton.South))
             play.Press(button);
         play.Settle();
         play.Press(PadButton.Down);

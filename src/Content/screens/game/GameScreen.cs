@@ -12,6 +12,8 @@ sealed class GameScreen
         Hud = Canvas.Child("Game", new PanelAnimator());
         Controls = new ControlsScreen(Hud.Child("Controls"));
         Panels = Canvas.Child("Panels");
+        RewardScreen.Build(Canvas);
+        AchievementBanner = AchievementScreen.BuildBanner(Canvas);
         YesNoScreen.Build(Canvas);
         WaitingScreen.Build(Canvas);
 
@@ -35,6 +37,7 @@ sealed class GameScreen
     /// <summary>Holds every other panel: above the HUD, and beneath the question box.</summary>
     public Element Panels { get; }
 
+    public SceneObject AchievementBanner { get; }
     public MenuPanelManager PanelManager { get; }
     public UIGame Game { get; }
 

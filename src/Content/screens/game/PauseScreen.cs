@@ -1,3 +1,4 @@
+using Game;
 using Game.UI;
 
 namespace Content.Screens;
@@ -8,7 +9,10 @@ static class PauseScreen
     public static void Build(GameScreen screen)
     {
         var panel = screen.Panels.Panel("PausePanel");
-        var settings = SettingsScreen.Build(screen.Panels, isInGame: true, onClose: () => screen.PanelManager.OpenPanel(panel));
+        void Back() => screen.PanelManager.OpenPanel(panel);
+        var settings = SettingsScreen.Build(screen.Panels, isInGame: true, onClose: Back);
+        var upgrades = UpgradeScreen.Build(screen.Panels, onClose: Back);
+        var achievements = AchievementScreen.Build(screen.Panels, isInGame: true, onClose: Back);
 
         panel.Scrim().Named("PauseBG").Colour = Theme.Panel.WithAlpha(0.3f);
         SideMenu.AddShade(panel);
@@ -17,6 +21,9 @@ static class PauseScreen
 
         var list = SideMenu.AddList(panel, top: 120);
         SideMenu.AddEntry(list, "pause.resume", Icons.Play, screen.BackToPlay).AsBack().AsBack(PadButton.Start);
+        SideMenu.AddEntry(list, "upgrades.title", Icons.Upgrade, () => screen.PanelManager.SwitchPanel(upgrades))
+            .Badged(static () => PlayerInfoManager.UpgradePoints);
+        SideMenu.AddEntry(list, "achievements.title", Icons.Trophy, () => screen.PanelManager.SwitchPanel(achievements));
         SideMenu.AddEntry(list, "menu.settings", Icons.Settings, () => screen.PanelManager.SwitchPanel(settings));
         SideMenu.AddEntry(list, "pause.exit", Icons.Home, static () => UIGame.Instance.ExitInMenu());
 

@@ -1,3 +1,4 @@
+using Game;
 using Game.UI;
 
 namespace Content.Screens;
@@ -18,6 +19,7 @@ static class ResultScreen
         else
             picture.Icon(Icons.Skull, StarSize).Coloured(Theme.Bad);
         dialog.PrimaryButton("pause.exit", static () => UIGame.Instance.ExitInMenu(), Icons.Home).AsBack();
+        dialog.SecondaryButton("result.again", icon: Icons.Restart).Add(new LevelReset());
         return panel.Localized();
     }
 

@@ -8,14 +8,16 @@ static class MainMenuScreen
 {
     const float EdgeMargin = 56;
 
-    public static void Fill(PanelAnimator panel, UIMenu menu, Action openSettings)
+    public static void Fill(PanelAnimator panel, UIMenu menu, Action openLevels, Action openAchievements, Action openSettings)
     {
         SideMenu.AddShade(panel);
         AddTitle(panel);
 
-        var list = SideMenu.AddList(panel, top: 20);
+        var list = SideMenu.AddList(panel, top: 62);
         SideMenu.AddEntry(list, UIMenu.HasPlayed ? "menu.continue" : "menu.play", Icons.Play, menu.ContinueGame);
         SideMenu.AddEntry(list, "menu.new", Icons.Plus, menu.StartNewGame);
+        SideMenu.AddEntry(list, "menu.levels", Icons.Flag, openLevels);
+        SideMenu.AddEntry(list, "achievements.title", Icons.Trophy, openAchievements);
         SideMenu.AddEntry(list, "menu.settings", Icons.Settings, openSettings);
         SideMenu.AddEntry(list, "menu.exit", Icons.Power, menu.CloseApplication).Add(new ButtonMgr { name = ButtonMgr.BTN.EXIT });
 
@@ -30,9 +32,9 @@ static class MainMenuScreen
 
     static void AddTitle(Widget panel)
     {
-        var logo = Logo.Add(panel, 820).At(Anchor.Left, SideMenu.Margin - 22, 280);
+        var logo = Logo.Add(panel, 820).At(Anchor.Left, SideMenu.Margin - 22, 312);
         logo.Add(new PanelAnimator { Slide = new(0, -40), Seconds = 0.6f });
-        panel.Label("menu.tagline", Theme.ButtonSize).At(Anchor.Left, SideMenu.Margin, 76).Localized().ShadowDrop = 2;
+        panel.Label("menu.tagline", Theme.ButtonSize).At(Anchor.Left, SideMenu.Margin, 112).Localized().ShadowDrop = 2;
     }
 
     static Plate AddLink(Widget links, string textKey, Sprite icon, Action onClick)

@@ -30,6 +30,16 @@ public static class ScreenParts
         return label;
     }
 
+    /// <summary>Ends a button's row with a count of what waits behind it, while there is any.</summary>
+    public static Button Badged(this Button button, Func<int> count)
+    {
+        button.Spacer();
+        var badge = button.Shape("Badge", Theme.Accent, Theme.Round).Sized(0, 44).AsRow(padding: new(15, 0));
+        badge.Label("", 26, FontWeight.Bold).Coloured(Theme.OnAccent).Following(count);
+        button.Add(new EveryTick(() => badge.SetVisible(count() > 0)));
+        return button;
+    }
+
     extension(Widget parent)
     {
         /// <summary>A whole screen for a <see cref="MenuPanelManager"/> to open. It starts hidden.</summary>

@@ -5,7 +5,7 @@ static class SideMenu
 {
     public const float Margin = 130;
 
-    const float EntryWidth = 500, EntryHeight = 84, ShadeWidth = 1300;
+    const float EntryWidth = 500, EntryHeight = 76, ShadeWidth = 1300;
     const float EntryDelaySeconds = 0.05f;
 
     /// <summary>Blue, because black over a sunny city turns it muddy.</summary>
@@ -20,7 +20,7 @@ static class SideMenu
     /// <param name="top">Of the first entry, up from the middle of the screen.</param>
     public static StackLayout AddList(Widget screen, float top)
     {
-        var list = screen.Column(16).Named("Entries").At(Anchor.Left, Margin, top).Sized(EntryWidth, 0);
+        var list = screen.Column(12).Named("Entries").At(Anchor.Left, Margin, top).Sized(EntryWidth, 0);
         list.Element.Pivot = Anchor.TopLeft;
         return list;
     }
