@@ -8,7 +8,7 @@ namespace Content;
 /// <summary>A level is the city with a goal in it, each further or higher than the last. Free play has no goal.</summary>
 public static class Levels
 {
-    const float BeaconWidth = 8, BeaconStretch = 10;
+    const float BeaconWidth = 10, BeaconStretch = 22;
 
     static readonly Vector3[] Goals =
     [
@@ -45,7 +45,7 @@ public static class Levels
 
         var goal = new SceneObject(nameof(LevelGoal)).Add<LevelGoal>();
         goal.Transform.Position = Goals[TApplication.CurrentLevel - 1];
-        goal.Object.AddChild("Beacon", Vector3.Down * BeaconStretch)
+        goal.Object.AddChild("Beacon", Vector3.Down * BeaconStretch * 1.5f)
             .Add(new MeshRenderer { Mesh = CollectionModels.Beacon, Material = ShapeRenderer.Plain, Tint = Theme.AccentDeep, CastsShadow = false })
             .Transform.LocalScale = new(BeaconWidth, BeaconStretch, BeaconWidth);
 

@@ -1,8 +1,12 @@
 using Content;
+using Content.City;
 using Game;
+using Game.Achievements;
 using Game.Character;
+using Game.Character.CharacterController;
 using Game.PickUps;
 using Game.UI;
+using Game.Vehicle;
 using Game.Weapons;
 
 namespace Workbench;
@@ -10,6 +14,8 @@ namespace Workbench;
 /// <summary>Three days of progress: daily bonuses, upgrades, an achievement and a level, in English and then in Chinese.</summary>
 sealed class GettingAhead : Scenario
 {
+    const float TaxiSeconds = 8;
+
     public override Action<Play>[] Launches => [FirstDay, LaterThatDay, DaysLaterInChinese];
 
     static void FirstDay(Play play)
@@ -26,9 +32,12 @@ sealed class GettingAhead : Scenario
         CloseReward(play);
         play.Expect("it was paid", PlayerInfoManager.Gems == 25 && PlayerInfoManager.Level == 3);
 
+        StealATaxiAndDie(play);
         play.Press(Key.Escape);
         Open(play, "achievements.title");
-        play.Expect("the list shows the progress", play.Sees("10 / 10") && play.Sees("3 / 20") && play.Sees("0 / 600"));
+        play.Expect("the list shows the progress", ((string[])["10 / 10", "3 / 20", "1 / 3", "1 / 20"]).All(play.Sees));
+        int driven = Scenes.Find<TaxiDriverAchievement>()!.achiveParams.achiveCounter;
+        play.ExpectNear("the time in the taxi", TaxiSeconds + 2, driven, tolerance: 3);
     }
 
     static void LaterThatDay(Play play)
@@ -142,11 +151,24 @@ sealed class GettingAhead : Scenario
         {
             play.Expect("nothing is complete before the last piece", !GameplayUtils.OnPause);
             play.Hero.Transform.Position = piece.Transform.Position + Vector3.Up * 0.2f;
-            play.Hero.Require<Game.Character.CharacterController.DontGoThroughThings>().SetPrevPostion();
+            play.Hero.Require<DontGoThroughThings>().SetPrevPostion();
             play.Until($"piece {piece.ID} is taken", () => !piece.Exists());
         }
         play.Settle();
         play.LookAtScreen("achievement");
+    }
+
+    static void StealATaxiAndDie(Play play)
+    {
+        var runway = PortMeridian.Model.Place(PlaceKind.Runway);
+        play.StandBeside(VehicleList.Taxi, runway.Offset(Vector3.Forward * 30), runway.Heading);
+        play.GetIn();
+        play.Pass(TaxiSeconds);
+        play.GetOut();
+        play.Pass(TaxiSeconds);
+
+        play.Hero.Die();
+        play.Until("the death has been counted", () => Scenes.Find<DieAchievment>()!.achiveParams.achiveCounter == 1);
     }
 
     static void CloseReward(Play play)
