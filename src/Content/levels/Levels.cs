@@ -1,6 +1,7 @@
 using Content.PickUps;
 using Content.Screens;
 using Game;
+using Game.Character;
 using Game.UI;
 
 namespace Content;
@@ -9,6 +10,9 @@ namespace Content;
 public static class Levels
 {
     const float BeaconWidth = 10, BeaconStretch = 22;
+
+    /// <summary>In a vehicle the radio has the top of the screen.</summary>
+    const float RadioRoom = 92;
 
     static readonly Vector3[] Goals =
     [
@@ -51,7 +55,11 @@ public static class Levels
 
         var plate = hud.HudPlate("Goal", Theme.Round).At(Anchor.Top, 0, -Theme.ScreenMargin).Sized(0, 60).AsRow(14, new(20, 0, 28, 0));
         var arrow = plate.Icon(Icons.Heading, 36).Coloured(Theme.Accent);
-        arrow.Add(new EveryTick(() => arrow.Element.Angle = -goal.Bearing));
+        plate.Add(new EveryTick(() =>
+        {
+            arrow.Element.Angle = -goal.Bearing;
+            plate.Element.AnchoredPosition = new(0, -Theme.ScreenMargin - (PlayerInteractionsManager.Current?.inVehicle == true ? RadioRoom : 0));
+        }));
         plate.Label(NameOf(TApplication.CurrentLevel), weight: FontWeight.Bold);
         plate.Label("").Coloured(Theme.AccentLight).Following(() => (int)goal.Distance, "{0} M");
     }

@@ -33,6 +33,16 @@ sealed partial class Play
         Reach("PauseButton");
     }
 
+    /// <summary>Closes the panel of rewards, if something has just been earned.</summary>
+    public void DismissRewards()
+    {
+        if (!Sees("CloseRewards"))
+            return;
+
+        Click("CloseRewards");
+        Until("the rewards have gone", () => !Sees("MissionCompletePanel"));
+    }
+
     /// <summary>From play, by way of the pause menu.</summary>
     public void LeaveToMenu()
     {

@@ -1,6 +1,7 @@
 using Content.City;
 using Game;
 using Game.Character;
+using Game.PickUps;
 using Game.UI;
 
 namespace Workbench;
@@ -91,7 +92,9 @@ sealed class HardKnocks : Scenario
         play.Pass(0.3f);
         play.Hero.Die();
         play.Until("he is back again", () => !play.Hero.Dead);
-        ExpectWakingAt(play, PortMeridian.Model.Place(PlaceKind.Hospital), money: 0);
+
+        // He died at the hospital's door, and wakes on the money that he dropped there.
+        ExpectWakingAt(play, PortMeridian.Model.Place(PlaceKind.Hospital), money: 0, mayFind: PickUpManager.MaxMoney);
     }
 
     static void Drown(Play play)
@@ -114,14 +117,14 @@ sealed class HardKnocks : Scenario
         ExpectHeCanRun(play);
     }
 
-    static void ExpectWakingAt(Play play, Place place, int money)
+    static void ExpectWakingAt(Play play, Place place, int money, int mayFind = 0)
     {
         play.Until("the screen has cleared", () => play.Sees("PauseButton"), withinSeconds: 4);
         play.Pass(0.3f);
         play.Picture($"{place.Kind}");
         play.ExpectNear($"his distance from {place.Name}", 0, Vector3.Distance(play.Feet, place.Position), 0.5f);
         play.ExpectNear("his health", play.Hero.Health.Max, play.Hero.Health.Current, 0);
-        play.ExpectNear("his money", money, PlayerInfoManager.Money, 0);
+        play.ExpectNear("his money", money, PlayerInfoManager.Money, mayFind);
     }
 
     static void ExpectHeCanRun(Play play)

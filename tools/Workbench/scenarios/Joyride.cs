@@ -125,6 +125,7 @@ sealed partial class Joyride : Scenario
         {
             var car = play.StandBeside(design.Name, Runway.Offset(new(0, 0, 20)), Runway.Heading);
             play.GetIn();
+            play.DismissRewards();
             play.Until("the hero is seated", () => PlayerInteractionsManager.Instance.sitInVehicle);
             ExpectSeated(play);
             play.HoldUntil(Key.W, $"the {design.Name} does 50", () => car.Speed > 50, withinSeconds: 6);

@@ -1,3 +1,5 @@
+using Game;
+
 namespace Workbench;
 
 /// <summary>Hammers the keys and waves the mouse, with just enough sense to stay near the island.</summary>
@@ -30,6 +32,8 @@ sealed class RandomPlayer(Play play, Dice dice)
         }
 
         Fight();
+        if (GameplayUtils.OnPause)
+            play.DismissRewards();
         if (Once(every: 3))
             gaze = Quaternion.Euler(dice.Range(-35f, 40f), NextHeading(), 0) * Vector3.Forward;
         play.NudgeViewTowards(Camera.Main!.Transform.Position + gaze);
