@@ -62,6 +62,7 @@ public static class PickupTemplates
     static Template<T> Pooled<T>(string name, Colour glow, float height, Action<MeshBuilder> draw, Func<T> rules) where T : PickUp
     {
         var mesh = new Lazy<Mesh>(() => MeshBuilder.Make(draw));
-        return new($"{name}Pickup", root => Dress(root, rules(), glow, height).Add(new MeshRenderer { Mesh = mesh.Value, DrawDistance = DrawDistance }));
+        return new($"{name}Pickup", root =>
+            Dress(root, rules(), glow, height).Add(new MeshRenderer { Mesh = mesh.Value, DrawDistance = DrawDistance }));
     }
 }

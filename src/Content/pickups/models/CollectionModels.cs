@@ -19,7 +19,8 @@ static class CollectionModels
         (float Height, float Alpha)[] rings = [(0.5f, 0), (2, 0.4f), (BeaconHeight, 0)];
         foreach (var edge in Edge.Around(Outline.Circle(0.3f, 6)))
         {
-            int Corner(Vector2 at, int ring) => mesh.Point(at.AtHeight(rings[ring].Height), Vector3.Up, paint: Colour.White.WithAlpha(rings[ring].Alpha));
+            int Corner(Vector2 at, int ring) =>
+                mesh.Point(at.AtHeight(rings[ring].Height), Vector3.Up, paint: Colour.White.WithAlpha(rings[ring].Alpha));
             for (int ring = 0; ring + 1 < rings.Length; ring++)
             {
                 mesh.Join(Corner(edge.From, ring), Corner(edge.From, ring + 1), Corner(edge.To, ring + 1));
@@ -49,7 +50,8 @@ static class CollectionModels
     /// <summary>A stone with three shining chevrons, caught in a loop of rope.</summary>
     static void Kestrune(MeshBuilder mesh)
     {
-        Vector2[] stone = [new(0, 0.42f), new(-0.22f, 0.24f), new(-0.25f, -0.2f), new(-0.1f, -0.36f), new(0.16f, -0.33f), new(0.25f, -0.1f), new(0.2f, 0.27f)];
+        Vector2[] stone =
+            [new(0, 0.42f), new(-0.22f, 0.24f), new(-0.25f, -0.2f), new(-0.1f, -0.36f), new(0.16f, -0.33f), new(0.25f, -0.1f), new(0.2f, 0.27f)];
         using (mesh.At(Vector3.Zero, yaw: 90))
             mesh.Paint(Palette.Navy.Shaded(1.3f), gloss: 0.6f, glow: 0.3f).ExtrudeSide(stone, 0.16f, bevel: 0.035f);
 

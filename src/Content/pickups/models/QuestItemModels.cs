@@ -39,7 +39,10 @@ static class QuestItemModels
         mesh.Lit(Palette.Charcoal, gloss: 0.8f).Box(Vector3.Zero, new(0.34f, 0.66f, 0.06f), bevel: 0.02f);
         mesh.Paint(Display, glow: 1).Box(new(0, 0.01f, 0.01f), new(0.28f, 0.54f, 0.05f));
         for (int app = 0; app < 6; app++)
-            mesh.Paint(app % 3 == 0 ? Palette.Coral : Palette.White, glow: 1).Box(new(app % 2 * 0.12f - 0.06f, 0.18f - app / 2 * 0.13f, 0.02f), new(0.08f, 0.08f, 0.04f));
+        {
+            mesh.Paint(app % 3 == 0 ? Palette.Coral : Palette.White, glow: 1);
+            mesh.Box(new(app % 2 * 0.12f - 0.06f, 0.18f - app / 2 * 0.13f, 0.02f), new(0.08f, 0.08f, 0.04f));
+        }
     }
 
     static void PillBottle(MeshBuilder mesh)
@@ -105,7 +108,8 @@ static class QuestItemModels
 
     static void Cross(MeshBuilder mesh)
     {
-        mesh.Lit(Gold, gloss: 1).Box(Vector3.Zero, new(0.12f, 0.74f, 0.08f), bevel: 0.02f).Box(new(0, 0.12f, 0), new(0.48f, 0.12f, 0.08f), bevel: 0.02f);
+        mesh.Lit(Gold, gloss: 1).Box(Vector3.Zero, new(0.12f, 0.74f, 0.08f), bevel: 0.02f)
+            .Box(new(0, 0.12f, 0), new(0.48f, 0.12f, 0.08f), bevel: 0.02f);
         mesh.Lit(Palette.Red, gloss: 1).Sphere(new(0, 0.12f, 0), 0.07f, sides: 6, Normals.Flat);
     }
 
@@ -135,7 +139,8 @@ static class QuestItemModels
 
     static void Hamster(MeshBuilder mesh)
     {
-        mesh.Lit(Palette.Ochre, gloss: 0).Ellipsoid(new(0, -0.1f, 0), new(0.23f, 0.24f, 0.21f)).Ellipsoid(new(0, 0.15f, 0.03f), new(0.19f, 0.16f, 0.17f));
+        mesh.Lit(Palette.Ochre, gloss: 0).Ellipsoid(new(0, -0.1f, 0), new(0.23f, 0.24f, 0.21f))
+            .Ellipsoid(new(0, 0.15f, 0.03f), new(0.19f, 0.16f, 0.17f));
         mesh.Lit(Palette.White, gloss: 0).Ellipsoid(new(0, -0.11f, 0.07f), new(0.16f, 0.19f, 0.16f));
         mesh.Mirror(() =>
         {
@@ -157,7 +162,8 @@ static class QuestItemModels
 
     static void Soother(MeshBuilder mesh)
     {
-        mesh.Lit(Palette.Sand, gloss: 0.9f).Lathe([new(0.05f, 0), new(0.05f, 0.12f), new(0.1f, 0.22f), new(0.08f, 0.31f), new(0, 0.35f)], 10, Normals.Smooth);
+        mesh.Lit(Palette.Sand, gloss: 0.9f)
+            .Lathe([new(0.05f, 0), new(0.05f, 0.12f), new(0.1f, 0.22f), new(0.08f, 0.31f), new(0, 0.35f)], 10, Normals.Smooth);
         mesh.Lit(Palette.SkyBlue, gloss: 0.7f).Ellipsoid(Vector3.Zero, new(0.28f, 0.04f, 0.2f)).Sphere(new(0, -0.04f, 0), 0.08f, sides: 8);
         using (mesh.At(new(0, -0.21f, 0)))
             mesh.Lit(Palette.Pink, gloss: 0.7f).Tube(CollectionModels.Ring(0.14f), 0.025f, sides: 6);

@@ -75,7 +75,8 @@ static class SupplyModels
         {
             using var round = mesh.At(new(((i + 0.5f) / rounds - 0.5f) * Width, 0, 0));
             mesh.Paint(shell, gloss: 0.8f, glow: 0.35f).Lathe([new(radius, 0), new(radius, length)], 8);
-            mesh.Paint(tip, gloss: 0.8f, glow: 0.35f).Lathe([new(radius * 0.85f, length), new(radius * 0.6f, length + 0.07f), new(0, length + 0.12f)], 8);
+            mesh.Paint(tip, gloss: 0.8f, glow: 0.35f)
+                .Lathe([new(radius * 0.85f, length), new(radius * 0.6f, length + 0.07f), new(0, length + 0.12f)], 8);
         }
     }
 

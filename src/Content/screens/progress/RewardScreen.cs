@@ -21,7 +21,8 @@ static class RewardScreen
         var holder = canvas.Child("QwestCompletePanel");
         var panel = holder.Panel("MissionCompletePanel");
         var dialog = panel.Dialog("", 760);
-        dialog.Row(alignment: Anchor.Centre).Icon(Icons.Trophy, 130).Coloured(Theme.Accent).Add(new PanelAnimator { StartScale = 0.3f, Seconds = 0.5f });
+        dialog.Row(alignment: Anchor.Centre).Icon(Icons.Trophy, 130).Coloured(Theme.Accent)
+            .Add(new PanelAnimator { StartScale = 0.3f, Seconds = 0.5f });
         var rewards = holder.Add(new QwestCompletePanel
         {
             MissionCompletePanel = panel.Object,

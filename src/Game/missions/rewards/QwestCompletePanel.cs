@@ -50,7 +50,8 @@ public sealed class QwestCompletePanel : Manager<QwestCompletePanel>
         (label.Text, label.Colour) = (text, colour);
     }
 
-    public void AddImageInfo(Sprite? sprite) => PoolManager.Instance.GetFromPoolInto(LineWithImageSample, ContentContainer).ImageSample!.Sprite = sprite;
+    public void AddImageInfo(Sprite? sprite) =>
+        PoolManager.Instance.GetFromPoolInto(LineWithImageSample, ContentContainer).ImageSample!.Sprite = sprite;
 
     /// <summary>It may have opened during another pause, which has ended since.</summary>
     protected override void OnFrame() => KeepPaused();
