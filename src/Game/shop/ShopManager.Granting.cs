@@ -4,18 +4,27 @@ using Game.Weapons;
 
 namespace Game.Shop;
 
+// Handing items over, however they were earned.
 public sealed partial class ShopManager
 {
     /// <summary>Adds one stack of the item to what the player owns. Every way of getting an item ends here.</summary>
-    public void Give(GameItem item)
+    public void Give(GameItem item, bool onBuy = false)
     {
-        var (store, shop) = (Store(item.ShopVariables.gemPrice), item.ShopVariables);
-        if (store.ContainsKey(item.ID) && shop.MaxAmount == 1)
+        if (IsOwnedForGood(item))
             return;
 
-        store[item.ID] = store.GetValueOrDefault(item.ID) + shop.PerStackAmount;
-        Equip(item);
+        // The saved count lags behind the rounds that the player carries.
+        if (item is GameItemAmmo ammunition)
+            AmmoManager.Instance.GetContainer(ammunition.AmmoType)?.SaveAmmo();
+
+        Store(item.ShopVariables.gemPrice)[item.ID] = ItemBoughtCount(item) + item.ShopVariables.PerStackAmount;
+        if (item.ShopVariables.InstantEquip || StuffManager.CanEquipInstantly(item, onBuy))
+            Equip(item, equipOnly: true);
+        item.OnBuy();
         SaveBoughtItems();
+        if (weaponRewards.Contains(item))
+            SetWeaponReward();
+        AnnounceChange();
     }
 
     /// <summary>For gifts and finds: a weapon that the player owns already comes as a stack of its ammunition instead.</summary>
@@ -27,17 +36,32 @@ public sealed partial class ShopManager
             Give(item);
     }
 
-    /// <summary>Puts a weapon into a free slot of its kind, if there is one, and rounds into their store.</summary>
-    public static void Equip(GameItem item)
+    /// <param name="equipOnly">Otherwise something that is equipped is taken off.</param>
+    public void Equip(GameItem item, bool equipOnly)
     {
-        if (item is GameItemAmmo ammunition)
-            AmmoManager.Instance.UpdateAmmo(ammunition.AmmoType);
-        if (item is not GameItemWeapon weapon || PlayerStoreProfile.CurrentLoadout.Weapons.ContainsValue(item.ID))
+        StuffManager.EquipItem(item, equipOnly);
+        AnnounceChange();
+    }
+
+    public bool ItemAvailableForEquip(GameItem item) => ItemIsBoughtAlredy(item) && !item.ShopVariables.InstantEquip && item.CanBeEquiped;
+
+    /// <summary>The garage is never left empty.</summary>
+    public static bool ItemAvailableForUnequip(GameItem item) => item.Type != ItemsTypes.Vehicle;
+
+    bool IsOwnedForGood(GameItem item) => item.ShopVariables.MaxAmount == 1 && ItemIsBoughtAlredy(item);
+
+    void CheckFreeItem(GameItem item)
+    {
+        if (!item.IsFree || item.BoughtAlready)
             return;
 
-        var weapons = PlayerManager.Instance.DefaultWeaponController;
-        int slot = weapons.WeaponSet.GetEmptySlotOfTypeInt(WeaponController.GetTargetSlot(weapon.Weapon.Prototype));
-        if (slot >= 0)
-            weapons.EquipWeapon(weapon, slot);
+        Give(item);
+
+        // The powers that the hero is born with must work before the player has ever seen the shop.
+        if (item is GameItemAbility ability && !PlayerAbilityManager.IsAbilityAdded(ability)
+            && PlayerAbilityManager.FirstEmptySlotFor(ability) is >= 0 and var slot)
+        {
+            StuffManager.EquipAbility(ability, slot);
+        }
     }
 }

@@ -2,8 +2,8 @@ using Game.Items;
 
 namespace Game.Shop;
 
-/// <summary>Knows how many of each item the player owns. Those bought with gems are kept apart from those bought with money.</summary>
-public sealed partial class ShopManager : Manager<ShopManager>
+// How many of each item the player owns. Those bought with gems are kept apart from those bought with money.
+public sealed partial class ShopManager
 {
     const string BIKeysArrayName = "BoughtItemsKeys", BIValuesArrayName = "BoughtItemsValues", GemsPrefix = "Gems";
 
@@ -21,6 +21,8 @@ public sealed partial class ShopManager : Manager<ShopManager>
 
     /// <summary>True also when none is left, as of ammunition.</summary>
     public bool ItemIsBoughtAlredy(GameItem item) => Store(item.ShopVariables.gemPrice).ContainsKey(item.ID);
+
+    public bool ItemIsBoughtAlredy(int id) => ItemsManager.Instance.GetItem(id) is { } item && ItemIsBoughtAlredy(item);
 
     public int ItemBoughtCount(GameItem item) => GetBoughtItemsAmount(item.ID, item.ShopVariables.gemPrice);
 

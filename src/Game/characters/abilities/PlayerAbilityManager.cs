@@ -56,6 +56,9 @@ public static class PlayerAbilityManager
     /// <summary>Among the slots of its own kind, or -1.</summary>
     public static int GetSlotIndex(GameItemAbility ability) => Array.FindIndex(SlotsFor(ability), held => held?.ID == ability.ID);
 
+    /// <summary>-1 if all of its kind are taken.</summary>
+    public static int FirstEmptySlotFor(GameItemAbility ability) => Array.IndexOf(SlotsFor(ability), null);
+
     /// <summary>True if no equipped power but this one wears the skin.</summary>
     public static bool SkinCanBeRemoved(GameItemSkin skin, GameItemAbility ability) =>
         !Equipped.Any(other => other.ID != ability.ID && other.RelatedSkins.Contains(skin));

@@ -1,4 +1,5 @@
 using Game.Character.CharacterController;
+using Game.Shop;
 using Game.Weapons;
 
 namespace Game.Character;
@@ -22,6 +23,8 @@ public sealed class PlayerManager : Manager<PlayerManager>
     public AnimationController DefaulAnimationController => DefaulPlayer.animController;
     public WeaponController WeaponController => Player.WeaponController;
     public WeaponController DefaultWeaponController => DefaulPlayer.WeaponController;
+    public StuffHelper? DefaultStuffHelper => DefaulPlayer.Object.GetInChildren<StuffHelper>(includeInactive: true);
+    public StuffHelper? DefaultRagdollStuffHelper => defaultRagdoll?.GetInChildren<StuffHelper>(includeInactive: true);
 
     public bool PlayerIsDefault => Player == DefaulPlayer;
     public bool IsOriginalPlayer => PlayerIsDefault;

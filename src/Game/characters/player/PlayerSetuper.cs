@@ -23,8 +23,8 @@ public static class PlayerSetuper
         var (motor, defaultMotor) = (helper.AnimationController, defaultHelper.AnimationController);
         motor.SprintButton = defaultMotor.SprintButton;
         motor.SprintButton?.SetActive(true);
-        motor.ShootRopeButtons = Shown(defaultMotor.ShootRopeButtons, helper.Rope);
-        motor.FlyInputs = Shown(defaultMotor.FlyInputs, helper.SuperFly);
+        motor.ShootRopeButtons = Shown(defaultMotor.ShootRopeButtons, helper.Rope && motor.useRope);
+        motor.FlyInputs = Shown(defaultMotor.FlyInputs, helper.SuperFly && motor.UseSuperFly);
 
         var (weapons, defaultWeapons) = (helper.WeaponController, defaultHelper.WeaponController);
         (weapons.AmmoText, weapons.WeaponImage) = (defaultWeapons.AmmoText, defaultWeapons.WeaponImage);

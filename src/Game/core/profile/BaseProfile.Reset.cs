@@ -2,6 +2,7 @@ using Game.Character;
 using Game.GlobalComponent.Qwest;
 using Game.PickUps;
 using Game.Shop;
+using Game.Vehicle;
 using Game.Weapons;
 
 namespace Game;
@@ -17,6 +18,7 @@ public static partial class BaseProfile
         ClearValue(nameof(SkipTraining));
         ShopManager.ClearBoughtItems(coinsOnly: false);
         PlayerStoreProfile.ClearLoadout();
+        ClearValue(GarageManager.VehicleKey);
         FactionsManager.ClearPlayerRelations();
         PlayerInfoManager.ClearPlayerInfo();
         PickUpManager.ResetUniquePickups();

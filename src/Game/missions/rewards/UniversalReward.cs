@@ -33,7 +33,7 @@ public sealed class UniversalReward
             GiveExperience();
         if (Item is { } item)
         {
-            Announce(MessageType.Item, item.ShopVariables.Name ?? "");
+            Announce(MessageType.Item, ShopItemInfo.NameOf(item));
             ShopManager.Instance.GiveOrRefill(item);
         }
         foreach (var relation in RelationRewards ?? [])

@@ -10,4 +10,6 @@ public sealed class GameItemAmmo : GameItem
     public GameItemAmmo() => Type = ItemsTypes.PatronContainer;
 
     public override void Init() => AmmoManager.Instance.CreateContainer(this);
+
+    public override bool SameParametrWithOther(object[] parametrs) => AmmoType == (AmmoTypes)parametrs[0];
 }

@@ -27,5 +27,9 @@ public sealed class Loadout
 
     public static int WeaponSlotFromKey(string key) => int.Parse(key.AsSpan(WeaponsKeyPrefix.Length), CultureInfo.InvariantCulture);
 
+    public int IDIn(SkinSlot slot) => Skin.GetValueOrDefault(KeyFromSkinSlot[slot]);
+
+    public void Put(SkinSlot slot, int id) => Skin[KeyFromSkinSlot[slot]] = id;
+
     public List<int> GetEquipedSkinIDs() => [.. Skin.Values.Where(id => id != 0).Distinct()];
 }

@@ -16,8 +16,8 @@ public sealed class WeaponPickup : PickUp
         if (ItemsManager.Instance.GetItem(GameItemWeaponId) is { } item)
         {
             ShopManager.Instance.GiveOrRefill(item);
-            ShopManager.Equip(item);
-            Announce(MessageType.Item, item.ShopVariables.Name ?? "");
+            ShopManager.Instance.Equip(item, equipOnly: true);
+            Announce(MessageType.Item, ShopItemInfo.NameOf(item));
         }
         base.TakePickUp();
     }

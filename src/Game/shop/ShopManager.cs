@@ -1,0 +1,54 @@
+using Game.Character;
+using Game.Items;
+
+namespace Game.Shop;
+
+/// <summary>
+/// Owns what the player has, and sells the rest. It sets the catalogue up and equips the hero as it is created, so it must be
+/// created after the hero, the pools and the garage.
+/// </summary>
+public sealed partial class ShopManager : Manager<ShopManager>
+{
+    public event Action? ShopOpeningEvent, ShopCloseningEvent;
+
+    /// <summary>Something has been granted, equipped or taken off.</summary>
+    public event Action? Changed;
+
+    /// <summary>A weapon or an ability waits for the player to choose its slot.</summary>
+    public event Action<GameItem>? SlotWanted;
+
+    public static bool IsOpen => Current is { isOpen: true };
+
+    bool isOpen;
+
+    public void Enable()
+    {
+        isOpen = true;
+        ShopOpeningEvent?.Invoke();
+    }
+
+    public void Disable()
+    {
+        isOpen = false;
+        ShopCloseningEvent?.Invoke();
+    }
+
+    internal void AnnounceChange() => Changed?.Invoke();
+
+    internal void AskForSlot(GameItem item) => SlotWanted?.Invoke(item);
+
+    protected override void OnCreate()
+    {
+        ItemsManager.Instance.Init();
+        StuffManager.Init();
+        PlayerAbilityManager.LoadAbilities();
+        PlayerAbilityManager.EnableEbilities();
+        SalesManager.Current?.Init();
+        foreach (var item in ItemsManager.Instance.Items.Values.Where(item => item.IsListed))
+            CheckFreeItem(item);
+
+        // Whatever went into a slot last has ended up in the hand.
+        PlayerManager.Instance.DefaultWeaponController.ActivateFists();
+        SetReward();
+    }
+}

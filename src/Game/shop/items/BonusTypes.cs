@@ -1,0 +1,3 @@
+namespace Game.Items;
+
+public enum BonusTypes { VIP, Money, WeaponSlot }
