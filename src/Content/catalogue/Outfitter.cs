@@ -5,37 +5,20 @@ using Game.Weapons;
 
 namespace Content.Catalogue;
 
-/// <summary>Sets up the catalogue and the stores, and arms the hero from the saved loadout. It must be created after the hero.</summary>
+/// <summary>Arms a new player. It must be created after the shop.</summary>
 public sealed class Outfitter : Component
 {
     /// <summary>What a new player finds in the slots after the fists.</summary>
     static readonly WeaponNameList[] FirstLoadout = [WeaponNameList.Bat, WeaponNameList.Glock, WeaponNameList.M4A1, WeaponNameList.RPG];
 
-    public static void Place()
-    {
-        var shop = new SceneObject("Shop");
-        shop.Add<ShopManager>();
-        shop.AddChild(nameof(AmmoManager)).Add<AmmoManager>();
-        WeaponItems.AddTo(shop.AddChild("Catalogue").Add<ItemsManager>().Object);
-        shop.Add<Outfitter>();
-    }
-
     protected override void OnCreate()
     {
-        ItemsManager.Instance.Init();
-        PlayerStoreProfile.LoadLoadout();
+        if (PlayerStoreProfile.CurrentLoadout.Weapons.Count > 1)
+            return;
 
-        var saved = PlayerStoreProfile.CurrentLoadout.Weapons;
-        var slots = saved.Count > 0
-            ? saved.Select(entry => (Index: Loadout.WeaponSlotFromKey(entry.Key), Id: entry.Value))
-            : FirstLoadout.Select((weapon, i) => (Index: i + 1, Id: WeaponItems.IdOf(weapon)));
-
-        var weapons = PlayerManager.Instance.DefaultWeaponController;
-        foreach (var (index, id) in slots.ToList())
-        {
-            if (ItemsManager.Instance.GetItem(id) is GameItemWeapon item)
-                weapons.EquipWeapon(item, index);
-        }
-        weapons.ActivateFists();
+        ShopManager.Instance.Give(PlayerManager.Instance.DefaultWeaponController.WeaponSet.Slots[^1].BuyToUnlock!);
+        foreach (var weapon in FirstLoadout)
+            ShopManager.Instance.Give(ItemsManager.Instance.GetItem(WeaponItems.IdOf(weapon))!);
+        PlayerManager.Instance.DefaultWeaponController.ActivateFists();
     }
 }

@@ -86,7 +86,8 @@ static class GameScene
         Hero.GrantEveryPower(motor);
         hero.Object.GetInChildren<SuperKick>(includeInactive: true)!.SuperKickButton = controls.SuperKickButton;
         WeaponHud.Build(screen, hero.WeaponController);
-        Outfitter.Place();
+        Garage.Place();
+        ItemCatalogue.Place().Object.Add<Outfitter>();
         Combos.Add(screen.Hud, hero);
         return hero;
     }

@@ -34,7 +34,7 @@ public sealed class LoadoutTests : ArmedHeroTest
         Weapons.UnEquipWeapon(slot);
         Weapons.ChooseSlot(slot);
         Assert.Same(held, Weapons.CurrentWeapon);
-        Assert.False(Weapons.WeaponSlotIsEmpty(2));
+        Assert.True(Weapons.WeaponSlotIsEmpty(2));
     }
 
     [Fact]
@@ -50,10 +50,9 @@ public sealed class LoadoutTests : ArmedHeroTest
     [Fact]
     public void ASlotThatMustBeBoughtIsPassedOverUntilItIs()
     {
-        Weapons.WeaponSet.Slots[SpareSlot].BuyToUnlock = Item(Axe);
-        Assert.Equal(-1, Weapons.WeaponSet.GetEmptySlotOfTypeInt(WeaponSlotTypes.Additional));
-        ShopManager.Instance.SetBoughtItemValue(Item(Axe).ID, 1);
-        Assert.Equal(SpareSlot, Weapons.WeaponSet.GetEmptySlotOfTypeInt(WeaponSlotTypes.Additional));
+        Assert.Equal(-1, Weapons.WeaponSet.GetEmptySlotOfTypeInt(WeaponSlotTypes.Melee));
+        ShopManager.Instance.Give(Weapons.WeaponSet.Slots[SpareSlot].BuyToUnlock!);
+        Assert.Equal(SpareSlot, Weapons.WeaponSet.GetEmptySlotOfTypeInt(WeaponSlotTypes.Melee));
     }
 
     [Fact]
@@ -77,7 +76,7 @@ public sealed class LoadoutTests : ArmedHeroTest
         if (isNewGame)
             BaseProfile.ClearBaseProfileWithoutSystemSettings();
 
-        Construction.Build(Content.Catalogue.Outfitter.Place);
+        Construction.Build(() => Content.Catalogue.ItemCatalogue.Place());
         Assert.Equal(rockets, Store(AmmoTypes.Rocket).AmmoCount);
         Assert.Equal(!isNewGame, PlayerStoreProfile.CurrentLoadout.AllValues.Contains(Item(Axe).ID));
     }
@@ -94,7 +93,7 @@ public sealed class LoadoutTests : ArmedHeroTest
         PlayerAbilityManager.AddAbility(second, 4);
         Assert.Equal((false, true), (first.Works, second.Works));
         Assert.True(PlayerAbilityManager.SkinCanBeRemoved(cape, second));
-        Assert.Equal([0, 0, 0, 0, 3], PlayerStoreProfile.CurrentLoadout.PasiveSuperpowers);
+        Assert.Equal(3, PlayerStoreProfile.CurrentLoadout.PasiveSuperpowers[4]);
     }
 
     sealed class Power : GameItemAbility

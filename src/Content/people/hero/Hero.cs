@@ -19,14 +19,9 @@ public static class Hero
 
     static readonly LayerMask Footing = Layers.Scenery | LayerMask.Of(Layers.Default, Layers.BigDynamic);
 
-    public static readonly Template Ragdoll = new("HeroRagdoll", root =>
-    {
-        var bones = HeroModel.Build(root);
-        HumanRagdoll.Build(root, bones, Player.Tag);
-        root.Add(new Topple { Chest = bones[(int)HumanBone.Chest].Object.Require<RigidBody>() });
-    });
+    public static readonly Template Ragdoll = new("HeroRagdoll", root => BuildRagdoll(root, HeroModel.Build(root)));
 
-    public static readonly Template<Player> Template = new("Hero", Build);
+    public static readonly Template<Player> Template = new("Hero", root => Build(root, model => HeroModel.Build(model), Ragdoll));
 
     /// <summary>Makes the meshes and bakes the clips, on any thread.</summary>
     public static void Prepare() => _ = (HeroModel.Look.Parts, HeroMachine.Shared, GetUpMachine.Shared);
@@ -42,11 +37,17 @@ public static class Hero
     public static void GrantEveryPower(AnimationController motor) =>
         motor.EnableClimbWalls = motor.useRope = motor.UseSuperFly = motor.useSuperheroLandings = true;
 
-    static void Build(SceneObject root)
+    internal static void BuildRagdoll(SceneObject root, Transform[] bones)
+    {
+        HumanRagdoll.Build(root, bones, Player.Tag);
+        root.Add(new Topple { Chest = bones[(int)HumanBone.Chest].Object.Require<RigidBody>() });
+    }
+
+    internal static Player Build(SceneObject root, Action<SceneObject> buildModel, Template ragdoll)
     {
         (root.Layer, root.Tag) = (Layers.Character, Player.Tag);
         var model = root.AddChild("Model");
-        HeroModel.Build(model);
+        buildModel(model);
         root.Add(new RigidBody { Mass = 75, Constraints = Freeze.Rotation });
         var capsule = root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Centre = Vector3.Up * (Height / 2) });
         root.Add(new Animator { Machine = HeroMachine.Shared, Model = model.Transform });
@@ -60,7 +61,7 @@ public static class Hero
             Faction = Faction.Player,
             MainCollider = capsule,
             NpcShootVectorOffset = Vector3.Up * 1.3f,
-            Ragdoll = Ragdoll,
+            Ragdoll = ragdoll,
             RagdollWakeUper = WakeUper.Template,
             DriverStatusPrefab = Drivers.Status,
             BlockedLayerMask = Layers.Buildings | LayerMask.Of(Layers.BigDynamic),
@@ -80,6 +81,7 @@ public static class Hero
         root.Add(new HeroFoley { Voice = AddSpeaker(root, "Voice"), Wind = AddSpeaker(root, "Wind", HeroSounds.Wind) });
         root.Add<PlayerInitializer>();
         root.Add(new PlayerSetuperHelper { Rope = true, SuperFly = true, SuperKick = true });
+        return player;
     }
 
     static AnimationController Motor(SceneObject model, Rope rope) => new()

@@ -1,3 +1,5 @@
+using Game.Shop;
+
 namespace Content.People;
 
 /// <summary>The visible body of the player, with a renderer for each slot so that clothes can be changed.</summary>
@@ -12,11 +14,21 @@ public static class HeroModel
     };
 
     /// <summary>Returns the bones, which <see cref="HumanBone"/> indexes; the scarf's follow them.</summary>
-    public static Transform[] Build(SceneObject model)
+    public static Transform[] Build(SceneObject model) => Build(model, new StuffHelper());
+
+    public static Transform[] Build(SceneObject model, StuffHelper rig)
     {
-        var skeleton = HumanModel.BuildRig(model, Look);
+        var bones = Build(model, Look);
+        HeroRig.Fit(model, bones, rig);
+        return bones;
+    }
+
+    /// <summary>Someone else with the hero's bones, who never changes clothes.</summary>
+    public static Transform[] Build(SceneObject model, Look look)
+    {
+        var skeleton = HumanModel.BuildRig(model, look);
         Transform[] bones = [.. skeleton, .. HeroScarf.AddBones(skeleton[(int)HumanBone.Chest])];
-        HumanModel.AddSlotRenderers(model, Look, bones, [.. HumanSkeleton.BindPoses, .. HeroScarf.BindPoses]);
+        HumanModel.AddSlotRenderers(model, look, bones, [.. HumanSkeleton.BindPoses, .. HeroScarf.BindPoses]);
         return bones;
     }
 }

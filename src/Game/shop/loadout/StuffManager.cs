@@ -61,7 +61,7 @@ public static partial class StuffManager
                 Proceed<GameItemPowerUp>(item, "PowerUp", ProceedPowerUp);
                 break;
             case ItemsTypes.Vehicle:
-                Proceed<GameItemVehicle>(item, "vehicle", vehicle => GarageManager.Instance.SetVehicle(vehicle));
+                Proceed<GameItemVehicle>(item, "vehicle", vehicle => GarageManager.Current?.SetVehicle(vehicle));
                 break;
             default:
                 Log.Error("Unknown item type");
@@ -87,7 +87,7 @@ public static partial class StuffManager
         return item switch
         {
             GameItemPowerUp powerUp => powerUp.isActive,
-            GameItemVehicle vehicle => GarageManager.Instance.MainRespawner.ObjectPrefab == vehicle.VehiclePrefab,
+            GameItemVehicle vehicle => GarageManager.Current?.MainRespawner.ObjectPrefab == vehicle.VehiclePrefab,
             GameItemAbility ability => PlayerAbilityManager.IsAbilityAdded(ability),
             _ => key.Length > 0,
         };
