@@ -25,6 +25,7 @@ static class GameScene
     {
         PortMeridian.Prepare(report);
         CityNavigation.Prepare();
+        _ = CityMap.Picture;
         Hero.Prepare();
         Cast.Prepare();
         WeaponModel.Prepare();
@@ -80,7 +81,10 @@ static class GameScene
     {
         var start = PortMeridian.Model.Place(PlaceKind.Start);
         var hero = Hero.Place(start.Position, start.Rotation);
-        SceneEffects.Add(CameraRig.Build(hero.Transform).ViewCamera);
+        var camera = CameraRig.Build(hero.Transform).ViewCamera;
+        SceneEffects.Add(camera);
+        ScreenMarks.Build(screen, camera);
+        MinimapHud.Build(screen, camera);
         var (motor, controls) = (hero.animController, screen.Controls);
         (motor.SprintButton, motor.ShootRopeButtons, motor.FlyInputs) = (controls.SprintButton, controls.RopeButtons, controls.FlyButtons);
         Hero.GrantEveryPower(motor);

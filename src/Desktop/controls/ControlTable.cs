@@ -29,6 +29,11 @@ static class ControlTable
         new ButtonFeed("CloseWeapons", Key.X) { IsForPanels = true },
         .. Enumerable.Range(0, 9).Select(static i => new ButtonFeed($"Slot{i + 1}", Key.Digit1 + i) { IsForPanels = true }),
 
+        new ButtonFeed("Map", Key.M, PadButton.Back),
+        new ButtonFeed("CloseMap", Key.M, PadButton.Back) { IsForPanels = true },
+        new AxisFeed("MapKeysAcross", Key.D, Minus(Key.A), PadAxis.RightX) { IsForPanels = true },
+        new AxisFeed("MapKeysUp", Key.W, Minus(Key.S), PadAxis.RightY) { IsForPanels = true },
+
         new ButtonFeed("GetIn", Key.F, PadButton.North),
         new ButtonFeed("GetOut", Key.F, PadButton.North),
         new AxisFeed("Pedals", Key.W, Minus(Key.S), PadAxis.RightTrigger, Minus(PadAxis.LeftTrigger)) { StandsInFor = "Vertical" },

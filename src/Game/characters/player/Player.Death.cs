@@ -40,6 +40,7 @@ public sealed partial class Player
         FollowWithCamera();
         CameraManager.Instance.GetCurrentCameraMode()?.Reset();
         ShowControls(GroundControls);
+        UI.MiniMap.Current?.SetTarget(Transform);
     }
 
     /// <summary>Being marked dead first, the player is not reported as a kill to anyone.</summary>

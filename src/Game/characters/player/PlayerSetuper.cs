@@ -14,7 +14,11 @@ public static class PlayerSetuper
     static readonly (string Side, string Name)[] Placeholders =
         [("R", "WeaponsPlaceholder"), ("R", "HookPlaceholder"), ("L", "LeftWeaponsPlaceholder")];
 
-    public static void SetUpManagers(PlayerSetuperHelper helper) => CameraManager.Instance.SetCameraTarget(helper.Transform);
+    public static void SetUpManagers(PlayerSetuperHelper helper)
+    {
+        CameraManager.Instance.SetCameraTarget(helper.Transform);
+        MiniMap.Current?.SetTarget(helper.Transform);
+    }
 
     /// <summary>Hands the default character's buttons and bars over to another.</summary>
     /// <param name="screen">The root of the game's screen, if it is not the scene's.</param>

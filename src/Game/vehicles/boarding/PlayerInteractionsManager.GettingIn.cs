@@ -111,6 +111,7 @@ public sealed partial class PlayerInteractionsManager
         Player.rootModel.SetActive(!HidesDriver(vehicle));
         (inVehicle, sitInVehicle) = (true, isInstantSit);
 
+        MiniMap.Current?.SetTarget(vehicle.Transform);
         ClearNearestVehicle();
         SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: true, wait: true);
         if (vehicle.Specifics is { } model)

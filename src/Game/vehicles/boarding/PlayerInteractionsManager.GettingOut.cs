@@ -156,6 +156,7 @@ public sealed partial class PlayerInteractionsManager
     {
         inVehicle = sitInVehicle = false;
         RadioManager.Current?.DisableRadio();
+        MiniMap.Current?.ResetTarget();
         if (CameraManager.Current is { } camera)
         {
             if (followPlayer)
