@@ -1,3 +1,4 @@
+using Game.Character;
 using Game.Items;
 using Game.Shop;
 using Game.Weapons;
@@ -8,7 +9,7 @@ namespace Content.Catalogue;
 public static class ItemCatalogue
 {
     /// <summary>Builds the shop's rules and goods. It comes after the garage and the hero, whom it equips.</summary>
-    public static ShopManager Place()
+    public static ShopManager Place(Player hero)
     {
         var root = new SceneObject("Shop");
         var shop = root.Add<ShopManager>();
@@ -20,7 +21,7 @@ public static class ItemCatalogue
         PowerItems.AddTo(catalogue);
         CarItems.AddTo(catalogue);
         PackItems.AddTo(catalogue);
-        BonusItems.AddTo(catalogue, shop);
+        BonusItems.AddTo(catalogue, shop, hero.WeaponController.WeaponSet);
         shop.weaponRewardList = [.. WeaponItems.Rewards.Select(weapon => catalogue.Item<GameItem>(WeaponItems.IdOf(weapon)))];
         return shop;
     }

@@ -91,7 +91,7 @@ static class GameScene
         hero.Object.GetInChildren<SuperKick>(includeInactive: true)!.SuperKickButton = controls.SuperKickButton;
         WeaponHud.Build(screen, hero.WeaponController);
         Garage.Place();
-        ItemCatalogue.Place().Object.Add<Outfitter>();
+        ItemCatalogue.Place(hero).Object.Add<Outfitter>();
         Combos.Add(screen.Hud, hero);
         return hero;
     }

@@ -17,7 +17,7 @@ public abstract class ArmedHeroTest : HeroTest
         new SceneObject("Factions").Add(FactionTable.NewManager());
         new SceneObject("Levels").Add<LevelManager>();
         Weapons.AmmoText = Canvas.Create("Screen").Child("Ammo", new Label());
-        Construction.Build(() => ItemCatalogue.Place());
+        Construction.Build(() => ItemCatalogue.Place(Hero));
     }
 
     protected static WeaponController Weapons => Hero.WeaponController;

@@ -76,7 +76,7 @@ public sealed class LoadoutTests : ArmedHeroTest
         if (isNewGame)
             BaseProfile.ClearBaseProfileWithoutSystemSettings();
 
-        Construction.Build(() => Content.Catalogue.ItemCatalogue.Place());
+        Construction.Build(() => Content.Catalogue.ItemCatalogue.Place(Hero));
         Assert.Equal(rockets, Store(AmmoTypes.Rocket).AmmoCount);
         Assert.Equal(!isNewGame, PlayerStoreProfile.CurrentLoadout.AllValues.Contains(Item(Axe).ID));
     }

@@ -1,5 +1,4 @@
 using Content.Screens;
-using Game.Character;
 using Game.Items;
 using Game.Shop;
 using Game.Weapons;
@@ -18,7 +17,7 @@ public static class BonusItems
     static readonly int[] GemsForVip = [20, 50, 100, 180, 300];
     static readonly (int Money, int Gems)[] MoneyPacks = [(8000, 70), (100000, 800), (300000, 2100)];
 
-    public static void AddTo(SceneObject catalogue, ShopManager shop)
+    public static void AddTo(SceneObject catalogue, ShopManager shop, WeaponSet weapons)
     {
         var bonuses = new Shelf(catalogue, ItemsTypes.Bonus, "VIP", Icons.Star);
         foreach (var (index, gems) in GemsForVip.Index())
@@ -27,7 +26,7 @@ public static class BonusItems
             var vip = new GameItemBonus { ID = FirstVipId + level, BonusValue = level, ShopVariables = new() { InstantEquip = true } };
             AddToCounter(bonuses, vip, $"VIP {level}", gems, kit => CounterGoods.Trophy(kit, stars: level));
         }
-        LockUniversalSlots(bonuses);
+        LockUniversalSlots(bonuses, weapons);
 
         var money = new Shelf(catalogue, ItemsTypes.Money, "Money", Icons.Money);
         foreach (var (index, (sum, gems)) in MoneyPacks.Index())
@@ -52,9 +51,9 @@ public static class BonusItems
         shelf.Add(item, name, Price.Gems(gems), ItemPictures.Of(() => model.Value), Previews.OnCounter(name, model));
     }
 
-    static void LockUniversalSlots(Shelf shelf)
+    static void LockUniversalSlots(Shelf shelf, WeaponSet weapons)
     {
-        foreach (var (index, slot) in PlayerManager.Instance.DefaultWeaponController.WeaponSet.Slots.Index())
+        foreach (var (index, slot) in weapons.Slots.Index())
         {
             if (slot.WeaponSlotType != WeaponSlotTypes.Universal)
                 continue;
