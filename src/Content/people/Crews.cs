@@ -42,7 +42,7 @@ public static class Crews
         ]);
 
     static Look Soldier(string name, Physique physique, Colour skin) => Tough(name, physique, skin, Hair.Shaved, BlackHair,
-        Shirt(Khaki, LongSleeve), Trousers(Khaki), Boots(Palette.Bark), Gear.Armour(Khaki.Shaded(0.7f), Palette.Sand), Hats.Helmet(Khaki));
+        Shirt(Khaki, LongSleeve), Trousers(Khaki), Boots(Palette.Bark), Gear.Armour(Khaki.Shaded(0.7f), Khaki.Shaded(0.55f)), Hats.Helmet(Khaki));
 
     static Look Gangster(string name, Physique physique, Colour skin, params Garment[] top) => Tough(name, physique, skin, Hair.Shaved, BlackHair,
         [.. top, Joggers(Palette.Ink, GangViolet), Trainers(Palette.White), Hats.Bandana(GangViolet)]);

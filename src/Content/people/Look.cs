@@ -16,8 +16,8 @@ public sealed class Look(string name, Physique physique, Colour skin, Garment ha
     /// <summary>The whole person, to be drawn in one call.</summary>
     public Mesh Mesh => field ??= Cut([Face.Sew, hair, Hands, .. clothes]).Merged();
 
-    /// <summary>For far away. Its cells are tall, since limbs are long and thin.</summary>
-    public Mesh CoarseMesh => field ??= Mesh.Coarsened(cellSize: new(0.07f, 0.15f, 0.07f));
+    /// <summary>For far away. Its cells are tall, since limbs are long and thin, but for the head, whose hat must stay.</summary>
+    public Mesh CoarseMesh => field ??= Mesh.Coarsened(point => new(0.07f, point.Y < 1.5f ? 0.15f : 0.06f, 0.07f));
 
     /// <summary>The same person slot by slot, for one who changes clothes.</summary>
     public IReadOnlyDictionary<Game.Shop.SkinSlot, Mesh> Parts => field ??= Cut([Face.Sew, hair, Hands, .. clothes]).Parts();

@@ -5,7 +5,7 @@ using Game.Character.CharacterController;
 
 namespace Content.People;
 
-/// <summary>The toughs who stand about in one gang yard, to be practised on.</summary>
+/// <summary>Toughs who only stand there, for trying weapons on. They are not in the city unless they are put there.</summary>
 public static class TargetFigures
 {
     const float Radius = 0.32f;

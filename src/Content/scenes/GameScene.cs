@@ -45,7 +45,9 @@ static class GameScene
         DeathScreen.Build(screen);
         PauseScreen.Build(screen);
         AddHero(screen);
-        TargetFigures.Place();
+        Turf.Add();
+        Bystanders.Add();
+        CityZones.Add();
         VehicleButtons.Build(screen.Controls);
         ParkedCars.Add();
 
