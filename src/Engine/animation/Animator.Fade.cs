@@ -27,7 +27,7 @@ public sealed partial class Animator
             return;
 
         float share = Maths.SmoothStep(1, 0, (Time.Now - fadeStart) / fadeSeconds);
-        for (int i = 0; i < pose.Length; i++)
+        for (int i = 0; i < fadingPose.Length; i++)
             pose[i] = pose[i].Towards(fadingPose[i], share);
     }
 }
