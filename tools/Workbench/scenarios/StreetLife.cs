@@ -56,11 +56,10 @@ sealed class StreetLife : Scenario
         StartAfresh(play);
         foreach (var (i, role) in Cast.Civilians[..2].Index())
         {
+            play.Pass(1);
             play.Expect("no star shows yet", Stars == 0);
             var victim = play.Meet(role, Spot(25 * i - 12, 5), Apron.Heading + 180).StatusNpc;
             play.Confront(victim, metres: 0.75f);
-
-            // The swing alone frightens a civilian, who gets away from some.
             play.FireUntil("the punch lands", () => victim.Health.Current < victim.Health.Max, withinSeconds: 3);
         }
         play.Expect("one star shows", Stars == 1);
@@ -159,7 +158,8 @@ sealed class StreetLife : Scenario
         Console.WriteLine($"{owner} {seconds}");
         play.Expect("he had time to fight back", seconds > 3);
         play.Until("the chase is off", () => area.LinkedRespawners.All(post => post.LivingNpc is not { CurrentControllerType: NPCControllerType.Smart }));
-        play.ComeRound();
+        play.Until("he is back", () => !play.Hero.Dead && play.Sees("PauseButton"));
+        play.Picture("waking");
     }
 
     static float DistanceTo(BaseNPC npc, Play play) => Vector3.Distance(npc.Transform.Position, play.Feet);
