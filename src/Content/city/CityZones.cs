@@ -15,13 +15,21 @@ public static class CityZones
     public static void Add()
     {
         var zones = new SceneObject("Zones");
-        foreach (var building in PortMeridian.Model.Footprints)
+        foreach (var building in PortMeridian.Model.Footprints.Where(HasRoomInside))
             AddBuilding(zones, building);
 
         // Open ground, with room for a fight between giants.
         var runway = PortMeridian.Model.Place(PlaceKind.Runway);
         AddFastSpawn(zones, runway with { Position = runway.Offset(Vector3.Forward * (runway.Size.Y / 2)) });
         AddFastSpawn(zones, PortMeridian.Model.Place(PlaceKind.ArmyYard));
+    }
+
+    /// <summary>The volume is convex, so it would bridge a courtyard; and in something low or narrow it would stick out.</summary>
+    static bool HasRoomInside(Footprint building)
+    {
+        var inside = building.Outline.Inset(WallMargin);
+        return building.Height > StoreyTop + WallMargin
+            && inside.All(corner => inside.All(other => Outline.Contains(building.Outline, (corner + other) / 2)));
     }
 
     static void AddBuilding(SceneObject zones, Footprint building)

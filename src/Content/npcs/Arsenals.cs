@@ -16,22 +16,22 @@ public static class Arsenals
     /// <summary>Seconds from blow to blow, and the share of the hero's damage that one does.</summary>
     const float BlowDelay = 1.2f, BlowShare = 0.2f;
 
-    static readonly Gun Pistol = new(Glock, Damage: 4, Delay: 0.75f, Cartridge: 8, Scatter: 6);
-    static readonly Gun Revolver = new(Magnum, Damage: 9, Delay: 1.3f, Cartridge: 6, Scatter: 5);
-    static readonly Gun Pump = new(Shotgun, Damage: 1.6f, Delay: 1.5f, Cartridge: 5, Scatter: 8);
+    static readonly Gun Pistol = new(Glock, Damage: 3, Delay: 0.85f, Cartridge: 8, Scatter: 9);
+    static readonly Gun Revolver = new(Magnum, Damage: 5, Delay: 1.5f, Cartridge: 6, Scatter: 9);
+    static readonly Gun Pump = new(Shotgun, Damage: 0.9f, Delay: 1.7f, Cartridge: 5, Scatter: 11);
 
     public static readonly Template<WeaponForSmartHumanoidNPC>
         Fists = Case(nameof(Fists), gun: null, WeaponNameList.Fists),
         Patrol = Case(nameof(Patrol), Pistol, Baton),
         Riot = Case(nameof(Riot), Pump, Baton),
-        Infantry = Case(nameof(Infantry), new(M4A1, Damage: 3.5f, Delay: 0.16f, Cartridge: 7, Scatter: 5) { Range = 22 }, Knife),
-        Support = Case(nameof(Support), new(PKM, Damage: 3.5f, Delay: 0.14f, Cartridge: 14, Scatter: 7) { Range = 22 }, Knife),
+        Infantry = Case(nameof(Infantry), new(M4A1, Damage: 2.2f, Delay: 0.16f, Cartridge: 6, Scatter: 7) { Range = 22 }, Knife),
+        Support = Case(nameof(Support), new(PKM, Damage: 2, Delay: 0.14f, Cartridge: 12, Scatter: 9) { Range = 22 }, Knife),
         Street = Case(nameof(Street), Pistol, Bat),
-        Spray = Case(nameof(Spray), new(Uzi, Damage: 1.8f, Delay: 0.12f, Cartridge: 8, Scatter: 9), SmallKnife),
+        Spray = Case(nameof(Spray), new(Uzi, Damage: 1.1f, Delay: 0.12f, Cartridge: 7, Scatter: 12), SmallKnife),
         Ranch = Case(nameof(Ranch), Revolver, Crowbar),
         Backwoods = Case(nameof(Backwoods), Pump, Axe),
-        Contract = Case(nameof(Contract), new(Ak74, Damage: 3, Delay: 0.16f, Cartridge: 6, Scatter: 7), GolfClub),
-        Clan = Case(nameof(Clan), new(DesertEagle, Damage: 8, Delay: 1, Cartridge: 7, Scatter: 5), Knife);
+        Contract = Case(nameof(Contract), new(Ak74, Damage: 1.8f, Delay: 0.16f, Cartridge: 5, Scatter: 10), GolfClub),
+        Clan = Case(nameof(Clan), new(DesertEagle, Damage: 4.5f, Delay: 1.2f, Cartridge: 7, Scatter: 8), Knife);
 
     static Template<WeaponForSmartHumanoidNPC> Case(string name, Gun? gun, WeaponNameList melee) => new($"{name}Weapons", root =>
     {

@@ -31,6 +31,8 @@ sealed partial class Firefight : Scenario
             BaseProfile.StoreArray([.. kinds.Select(kind => kind == AmmoTypes.mm9 ? PistolRounds : Plenty)], "BoughtItemsValues");
         });
         play.EnterGame();
+        play.ClearYard(TargetFigures.Yard);
+        TargetFigures.Place();
         play.Confront(Target, metres: 6);
         play.Picture("yard");
 

@@ -129,7 +129,6 @@ sealed class StreetLife : Scenario
         var waking = walker.CurrentRagdoll!.GetInChildren<RagdollWakeUper>()!;
         play.Hold(Key.S, seconds: 1.2f);
         play.Until("he starts to get up", () => waking.CurrentState == RagdollState.Animated);
-        play.Picture("rising");
         walker.CurrentRagdoll.GetInChildren<RagdollDamageReciever>()!.OnHit(DamageType.Bullet, play.Hero, 22, default, Vector3.Forward);
         play.Expect("a shot throws him back", waking.CurrentState == RagdollState.Ragdolled);
         play.Until("he is on his feet", () => walker.Object.IsActive);
@@ -155,11 +154,9 @@ sealed class StreetLife : Scenario
             area.LinkedRespawners.Count(post => post.LivingNpc?.CurrentControllerType == NPCControllerType.Smart) == 5);
 
         float seconds = play.Until("a hero who just stands there dies", () => play.Hero.Dead, withinSeconds: 40);
-        Console.WriteLine($"{owner} {seconds}");
-        play.Expect("he had time to fight back", seconds > 3);
+        play.Expect("he had time to fight back", seconds > 4);
         play.Until("the chase is off", () => area.LinkedRespawners.All(post => post.LivingNpc is not { CurrentControllerType: NPCControllerType.Smart }));
         play.Until("he is back", () => !play.Hero.Dead && play.Sees("PauseButton"));
-        play.Picture("waking");
     }
 
     static float DistanceTo(BaseNPC npc, Play play) => Vector3.Distance(npc.Transform.Position, play.Feet);
