@@ -36,6 +36,9 @@ public partial class DrivableVehicle : Component, IInitable
     /// <summary>In km/h, before the player's upgrades.</summary>
     public float MaxSpeed = 100;
 
+    /// <summary>In kg m², for a body that must not turn as its colliders would have it.</summary>
+    public Vector3? Inertia;
+
     public bool OnGround;
 
     /// <summary>Only there while the player drives.</summary>
@@ -172,7 +175,13 @@ public partial class DrivableVehicle : Component, IInitable
         CalculateInertiaTensor();
     }
 
-    public void CalculateInertiaTensor() => MainRigidbody.ResetInertia();
+    public void CalculateInertiaTensor()
+    {
+        if (Inertia is { } inertia)
+            MainRigidbody.Inertia = inertia;
+        else
+            MainRigidbody.ResetInertia();
+    }
 
     protected override void OnCreate()
     {
@@ -198,7 +207,7 @@ public partial class DrivableVehicle : Component, IInitable
             CheckLocationOnGround();
     }
 
-    static T Borrow<T>(Template<T> template, Transform parent) where T : Component
+    protected static T Borrow<T>(Template<T> template, Transform parent) where T : Component
     {
         var part = PoolManager.Instance.GetFromPool(template, parent.Position, parent.Rotation);
         part.Transform.SetParent(parent);

@@ -7,7 +7,7 @@ using Game.Weapons;
 namespace Content.Screens;
 
 /// <summary>The on-screen controls: one panel for each way of getting about. It offers the buttons that the rules show and hide.</summary>
-sealed class ControlsScreen
+sealed partial class ControlsScreen
 {
     readonly Element root;
 
@@ -88,6 +88,16 @@ sealed class ControlsScreen
         GetOutButtons.Add(vehicle.Clicked("GetOut", Icons.Exit, Slot.Door).Hidden());
         vehicle.Held("Action", Icons.Transform, Slot.Form).Named("Transformation").Hidden();
         return vehicle;
+    }
+
+    /// <summary>For a <see cref="BoardedControlPanel"/>, which shows its get-out button itself.</summary>
+    (PanelBuilder Builder, SceneObject GetOut) AddBoardedPanel(ControlsType type)
+    {
+        var vehicle = AddVehiclePanel(type);
+        var getOut = GetOutButtons[^1];
+        GetOutButtons.Remove(getOut);
+        getOut.Clicked += () => PlayerInteractionsManager.Instance.GetOutFromVehicle();
+        return (vehicle, getOut.Object);
     }
 
     void AddMouseHint()

@@ -88,12 +88,13 @@ public sealed partial class TargetManager : Manager<TargetManager>
         }
     }
 
-    /// <summary>The camera is behind the player, whose own back is no target.</summary>
+    /// <summary>The camera is behind the player, whose own back or vehicle is no target.</summary>
     RayHit? LookPastPlayer(Ray sight, LayerMask mask)
     {
+        var driven = PlayerInteractionsManager.Current is { inVehicle: true } doors ? doors.LastDrivableVehicle : null;
         foreach (var hit in Physics.RaycastAll(sight.Origin, sight.Direction, hits, Camera.FarClip, mask))
         {
-            if (hit.Collider.Object.Tag != Player.Tag)
+            if (hit.Collider.Object.Tag != Player.Tag && (driven is null || !hit.Collider.Transform.IsWithin(driven.Transform)))
                 return hit;
         }
         return null;

@@ -29,7 +29,7 @@ public abstract class Projectile : Component
     /// <summary>After this it explodes where it is, or shots at the sky would use up the pool.</summary>
     public float MaxFlightSeconds = 8;
 
-    Collider? ignored;
+    readonly List<Collider> ignored = [];
     float launchedAt;
 
     public RigidBody RigidBody => field ??= Require<RigidBody>();
@@ -51,11 +51,17 @@ public abstract class Projectile : Component
         (IsInFlight, launchedAt) = (true, Time.Now);
 
         // A running shooter, or one who aims at their own feet, would otherwise walk into it.
-        ignored = projectileOwner?.MainCollider;
-        if (ignored is not null)
-            Collider.Ignore(ignored);
+        if (projectileOwner?.MainCollider is { } shooter)
+            PassThrough(shooter);
         VisualEffectsManager.Current?.PlayTrailedEffect(TrailType, Nozzle ?? Transform);
         PoolManager.Instance.AddBeforeReturnEvent(this, _ => DeInit());
+    }
+
+    /// <summary>For this flight only.</summary>
+    public void PassThrough(Collider other)
+    {
+        ignored.Add(other);
+        Collider.Ignore(other);
     }
 
     public void Detonate()
@@ -68,9 +74,13 @@ public abstract class Projectile : Component
 
     protected virtual void DeInit()
     {
-        if (ignored.Exists())
-            Collider.Ignore(ignored, false);
-        (IsInFlight, CurrentOwner, ignored) = (false, null, null);
+        foreach (var other in ignored)
+        {
+            if (other.Exists())
+                Collider.Ignore(other, false);
+        }
+        ignored.Clear();
+        (IsInFlight, CurrentOwner) = (false, null);
         RigidBody.Velocity = RigidBody.AngularVelocity = Vector3.Zero;
         VisualEffectsManager.Current?.StopTrailedEffect(TrailType, Nozzle ?? Transform);
     }

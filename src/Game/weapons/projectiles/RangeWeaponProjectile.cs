@@ -24,6 +24,9 @@ public sealed class RangeWeaponProjectile : RangedWeapon
     /// <summary>The vehicle that carries it, whose velocity its shots take with them.</summary>
     public RigidBody? BaseRigidbody;
 
+    /// <summary>The parts of that vehicle, which its shots pass through.</summary>
+    public Collider[] CarrierColliders = [];
+
     public override void Attack(HitEntity owner)
     {
         if (!PrepareAttack() || TargetManager.Current is not { } targeting)
@@ -73,6 +76,8 @@ public sealed class RangeWeaponProjectile : RangedWeapon
     {
         var shot = PoolManager.Instance.GetFromPool(Projectile, customMuzzle.Position, Quaternion.Look(direction));
         shot.Init(WeaponOwner, Weapons.Projectile.AsTemplate, Damage, WeaponDamageType, DefenceIgnorence);
+        foreach (var part in CarrierColliders)
+            shot.PassThrough(part);
         var carried = BaseRigidbody?.Velocity ?? Vector3.Zero;
         shot.RigidBody.Velocity = (direction.Normalized + Vector3.Up * CurveRate) * ProjectileSpeedRate + carried;
     }
