@@ -1,6 +1,9 @@
+using Content.Vehicles;
+using Game;
 using Game.Character;
 using Game.Enemy;
 using Game.GlobalComponent;
+using Game.Vehicle;
 using Game.Weapons;
 using static Game.Enemy.BaseNPC;
 
@@ -37,6 +40,32 @@ public sealed class FighterTests : NpcTest
         Until(() => Hero.LastDamageType == DamageType.MeleeHit);
 
         Assert.Equal(WeaponArchetype.Melee, weapons.CurrentArchetype);
+    }
+
+    [Fact]
+    public void AFighterGoesRoundAWallAndOverAKerbToGetAShot()
+    {
+        BakeNavigation(Block(new(-12, 0, 5), new(12, 3, 6)), Block(new(-40, 0, 3), new(40, 0.12f, 8), Layers.Terrain));
+        var officer = Meet("Patrolman", ahead: 12);
+        Provoke(officer);
+
+        Until(() => HarmTo(Hero) > 0, withinSeconds: 12);
+
+        Assert.Equal(0, HarmTo(officer.StatusNpc));
+    }
+
+    [Fact]
+    public void AHeroInACarIsShotAtAndStillHuntedOnFoot()
+    {
+        var car = PoolManager.Instance.GetFromPool(Cars.Of(VehicleList.Taxi), Vector3.Right * 4, Quaternion.Identity);
+        var fighter = Provoke(Meet("Private", ahead: 30));
+        PlayerInteractionsManager.Instance.InstantEnterVehicle(car);
+        Until(() => HarmTo(Hero) > 0);
+        Assert.IsType<DriverStatus>(fighter.enemyTarget);
+
+        PlayerInteractionsManager.Instance.InstantExitVehicle();
+
+        Until(() => fighter.enemyTarget == Hero, withinSeconds: 2);
     }
 
     [Fact]

@@ -1,9 +1,9 @@
 using Content.Npcs;
+using Content.Screens;
 using Game.Character;
 using Game.Enemy;
 using Game.GlobalComponent;
 using Game.Traffic;
-using Game.Vehicle;
 
 namespace Tests.Npcs;
 
@@ -17,15 +17,13 @@ public abstract class NpcTest : ArmedHeroTest
         string map = TorvySerializier.JSONSerialize(new[] { west, east });
         Construction.Build(() =>
         {
+            VehicleButtons.Build(new GameScreen().Controls);
             var managers = new SceneObject("Managers");
-            managers.Add<PlayerInteractionsManager>();
             managers.Add<SectorManager>();
             managers.Add(new TrafficManager { SerializedMapForVehicle = map, SerializedMapForPedestrian = map });
         });
 
-        var baker = new NavBaker(new(new(-45, -2, -45), new(45, 5, 45)));
-        baker.AddColliders(Floor);
-        Navigation.Surface = baker.Bake();
+        BakeNavigation();
         Hero.Health.Setup(10_000, 10_000);
         Hero.Health.RegenPerSecond = 0;
         Tick(2);
@@ -33,7 +31,15 @@ public abstract class NpcTest : ArmedHeroTest
 
     protected static int Fighters => TrafficManager.Instance.CurrentSmartControllersCount;
 
-    /// <summary>Facing the way that the hero is, at first.</summary>
+    protected void BakeNavigation(params SceneObject[] obstacles)
+    {
+        var baker = new NavBaker(new(new(-45, -2, -45), new(45, 5, 45)));
+        foreach (var solid in obstacles.Append(Floor))
+            baker.AddColliders(solid);
+        Navigation.Surface = baker.Bake();
+    }
+
+    /// <summary>Standing at ease, facing -z.</summary>
     protected static BaseNPC Meet(string who, float ahead, float right = 0)
     {
         var npc = PoolManager.Instance.GetFromPool(Cast.Named(who).Template, new(right, 0, ahead), Quaternion.Euler(0, 180, 0));

@@ -29,6 +29,20 @@ public sealed class StatusTests : NpcTest
     }
 
     [Fact]
+    public void ABlastHurtsOnceAndThrowsSomeoneWhoGetsUpAgain()
+    {
+        var gunner = Meet("Gunner", ahead: 25);
+        Tick(2);
+        PoolManager.Instance.GetFromPool(Content.Effects.Blasts.Grenade, new(0, 0.5f, 23), Quaternion.Identity).Init(null, 100, 6, []);
+        Tick(2);
+        Assert.InRange(HarmTo(gunner.StatusNpc), 30, 100);
+
+        Until(() => gunner.Object.IsActive, withinSeconds: 15);
+
+        Assert.InRange(gunner.Transform.Position.Z, 28, 60);
+    }
+
+    [Fact]
     public void SomeoneKilledFarAwayFallsByAClipAndIsNotRaisedByTheQueue()
     {
         var officer = Meet("Patrolman", ahead: 16);

@@ -23,14 +23,14 @@ sealed partial class Firefight
 
     static void ComeBack(Play play)
     {
-        play.EnterGame();
+        EnterWithFigures(play);
         play.ExpectNear("the number of shells", 26, RoundsOfShotgun, 0);
         var slots = play.Hero.WeaponController.WeaponSet.Slots;
         play.Expect("the shotgun is still in its slot", slots.Any(slot => slot.WeaponInstance?.WeaponNameInList == WeaponNameList.Shotgun));
 
         play.Take(WeaponNameList.Shotgun);
         play.LeaveToMenu();
-        play.EnterGame();
+        EnterWithFigures(play);
         play.ExpectNear("the number of shells after a visit to the menu", 26, RoundsOfShotgun, 0);
         FireForFiveMinutes(play);
     }

@@ -30,9 +30,7 @@ sealed partial class Firefight : Scenario
             BaseProfile.StoreArray([.. kinds.Select(WeaponItems.IdOf)], "BoughtItemsKeys");
             BaseProfile.StoreArray([.. kinds.Select(kind => kind == AmmoTypes.mm9 ? PistolRounds : Plenty)], "BoughtItemsValues");
         });
-        play.EnterGame();
-        play.ClearYard(TargetFigures.Yard);
-        TargetFigures.Place();
+        EnterWithFigures(play);
         play.Confront(Target, metres: 6);
         play.Picture("yard");
 
@@ -46,6 +44,13 @@ sealed partial class Firefight : Scenario
         KickACar(play);
         EarnALevel(play);
         PickUpRounds(play);
+    }
+
+    static void EnterWithFigures(Play play)
+    {
+        play.EnterGame();
+        play.ClearYard(TargetFigures.Yard);
+        TargetFigures.Place();
     }
 
     static void EmptyThePistol(Play play)

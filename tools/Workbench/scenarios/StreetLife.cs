@@ -38,6 +38,7 @@ sealed class StreetLife : Scenario
         PunchTwo(play);
         FrightenACrowd(play);
         FaceAnOfficer(play);
+        RopeAndKick(play);
         RunSomeoneOver(play);
         foreach (var owner in (Faction[])[Faction.Gang, Faction.Rednecks, Faction.Mafia, Faction.Yakuza, Faction.Military])
             Trespass(play, owner);
@@ -114,6 +115,22 @@ sealed class StreetLife : Scenario
         });
         play.Pass(1.5f);
         play.Picture("fallen");
+    }
+
+    static void RopeAndKick(Play play)
+    {
+        StartAfresh(play);
+        Content.People.Hero.GrantEveryPower(play.Motor);
+        var roped = (HumanoidStatusNPC)play.Meet(Cast.Named("Capo"), Spot(0, 14), Apron.Heading + 180).StatusNpc;
+        play.LookAt(Spot(0, 14) + Vector3.Up * 1.1f);
+        play.Press(Key.E);
+        play.Until("the rope pulls him over", () => roped.GetRagdollHips() is { } hips && Vector3.Distance(hips.Position, Spot(0, 14)) > 4, withinSeconds: 3);
+
+        StartAfresh(play);
+        var kicked = (HumanoidStatusNPC)play.Meet(Cast.Named("Banker"), Spot(-8, 5), Apron.Heading + 180).StatusNpc;
+        play.Confront(kicked, metres: 1.2f);
+        play.Press(Key.Q);
+        play.Until("the kick sends him flying", () => kicked.GetRagdollHips() is { } hips && Vector3.Distance(hips.Position, play.Feet) > 6, withinSeconds: 3);
     }
 
     static void RunSomeoneOver(Play play)
