@@ -61,7 +61,10 @@ public static class NpcControllers
             (Side.Right, new(0.7f, 0.9f, reach / 3), new(0.6f, 0.8f, reach * 2 / 3)),
         ];
         foreach (var (side, centre, size) in feelers)
-            AddBox(controller.Object, $"{side}Sensor", centre, size).Add(new NPCCollisionSensor { SensorType = side, HumanoidController = controller });
+        {
+            AddBox(controller.Object, $"{side}Sensor", centre, size)
+                .Add(new NPCCollisionSensor { SensorType = side, HumanoidController = controller });
+        }
     }
 
     static SceneObject AddBox(SceneObject root, string name, Vector3 centre, Vector3 size)

@@ -56,7 +56,8 @@ public static class Turf
         area.Transform.SetPose(yard.Position, yard.Rotation);
 
         // A little inside the walls, so that walking past them is no offence.
-        area.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up * (AreaHeight / 2), Size = (yard.Size - new Vector2(2)).AtHeight(AreaHeight) });
+        var size = (yard.Size - new Vector2(2)).AtHeight(AreaHeight);
+        area.Add(new BoxCollider { IsTrigger = true, Centre = Vector3.Up * (AreaHeight / 2), Size = size });
         var crew = Cast.Of(owner);
         area.Add(new RestrictedArea
         {

@@ -42,16 +42,23 @@ public static class Crews
         ]);
 
     static Look Soldier(string name, Physique physique, Colour skin) => Tough(name, physique, skin, Hair.Shaved, BlackHair,
-        Shirt(Khaki, LongSleeve), Trousers(Khaki), Boots(Palette.Bark), Gear.Armour(Khaki.Shaded(0.7f), Khaki.Shaded(0.55f)), Hats.Helmet(Khaki));
+        Shirt(Khaki, LongSleeve), Trousers(Khaki), Boots(Palette.Bark),
+        Gear.Armour(Khaki.Shaded(0.7f), Khaki.Shaded(0.55f)), Hats.Helmet(Khaki));
 
-    static Look Gangster(string name, Physique physique, Colour skin, params Garment[] top) => Tough(name, physique, skin, Hair.Shaved, BlackHair,
-        [.. top, Joggers(Palette.Ink, GangViolet), Trainers(Palette.White), Hats.Bandana(GangViolet)]);
+    static Look Gangster(string name, Physique physique, Colour skin, params Garment[] top) =>
+        Tough(name, physique, skin, Hair.Shaved, BlackHair,
+            [.. top, Joggers(Palette.Ink, GangViolet), Trainers(Palette.White), Hats.Bandana(GangViolet)]);
 
-    static Look Redneck(string name, Physique physique, Colour hairColour, params Garment[] top) => Tough(name, physique, Fair, Hair.Shaved, hairColour,
-        [.. top, Jeans(Denim), Gear.Bib(Denim), Boots(Palette.Wood), Hats.Brimmed(Straw, Palette.Bark, width: 0.2f)]);
+    static Look Redneck(string name, Physique physique, Colour hairColour, params Garment[] top) =>
+        Tough(name, physique, Fair, Hair.Shaved, hairColour,
+            [.. top, Jeans(Denim), Gear.Bib(Denim), Boots(Palette.Wood), Hats.Brimmed(Straw, Palette.Bark, width: 0.2f)]);
 
-    static Look Mobster(string name, Physique physique, Colour hairColour, params Garment[] extras) => Tough(name, physique, Tan, Hair.Shaved, hairColour,
-        [Suit(Palette.Ink, Palette.Red), Trousers(Palette.Ink), Shoes(Palette.White), Hats.Brimmed(Palette.Ink, Palette.White, width: 0.145f), .. extras]);
+    static Look Mobster(string name, Physique physique, Colour hairColour, params Garment[] extras) =>
+        Tough(name, physique, Tan, Hair.Shaved, hairColour,
+        [
+            Suit(Palette.Ink, Palette.Red), Trousers(Palette.Ink), Shoes(Palette.White),
+            Hats.Brimmed(Palette.Ink, Palette.White, width: 0.145f), .. extras,
+        ]);
 
     static Look Clansman(string name, Physique physique, Garment hair) => Tough(name, physique, Golden, hair, BlackHair,
         Jacket(Palette.White, Palette.Red), Trousers(Palette.White), Shoes(Palette.Ink), Extras.Sunglasses);

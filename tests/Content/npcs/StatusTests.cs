@@ -127,7 +127,8 @@ public sealed class StatusTests : NpcTest
         Tick(2);
         var head = npc.SpecificNpcLinks.Head.Transform.Position + Vector3.Up * 0.1f;
 
-        TargetManager.Instance.ShootFromAt(Hero, head - Vector3.Forward, Vector3.Forward).HitEntity!.OnHit(DamageType.Bullet, Hero, 10, head, default);
+        var shot = TargetManager.Instance.ShootFromAt(Hero, head - Vector3.Forward, Vector3.Forward);
+        shot.HitEntity!.OnHit(DamageType.Bullet, Hero, 10, head, default);
 
         Assert.Equal(25, HarmTo(npc.StatusNpc));
     }

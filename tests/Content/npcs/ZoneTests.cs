@@ -104,6 +104,7 @@ public sealed class ZoneTests : NpcTest
     {
         var post = Turf.AddPost(Cast.Named("Capo"), around + Vector3.Forward * 6, heading: 180);
         post.Object.SetActive(true);
-        return (Zone(around, size: 16).Add(new RestrictedArea { OwnerFaction = Faction.Mafia, TriggerOnHostile = true, LinkedRespawners = [post] }), post);
+        var area = new RestrictedArea { OwnerFaction = Faction.Mafia, TriggerOnHostile = true, LinkedRespawners = [post] };
+        return (Zone(around, size: 16).Add(area), post);
     }
 }

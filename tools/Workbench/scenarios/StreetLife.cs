@@ -75,7 +75,8 @@ sealed class StreetLife : Scenario
     {
         StartAfresh(play);
         play.Take(WeaponNameList.Glock);
-        var crowd = Cast.Civilians.Select((role, i) => play.Meet(role, Spot(i % 7 * 1.6f - 4.8f, 5 + i / 7 * 2.5f), Apron.Heading + 180)).ToList();
+        var crowd = Cast.Civilians
+            .Select((role, i) => play.Meet(role, Spot(i % 7 * 1.6f - 4.8f, 5 + i / 7 * 2.5f), Apron.Heading + 180)).ToList();
         play.Pass(0.5f);
         play.Picture("crowd");
         play.LookAt(Spot(0, 30) + Vector3.Up * 20);
@@ -124,13 +125,15 @@ sealed class StreetLife : Scenario
         var roped = (HumanoidStatusNPC)play.Meet(Cast.Named("Capo"), Spot(0, 14), Apron.Heading + 180).StatusNpc;
         play.LookAt(Spot(0, 14) + Vector3.Up * 1.1f);
         play.Press(Key.E);
-        play.Until("the rope pulls him over", () => roped.GetRagdollHips() is { } hips && Vector3.Distance(hips.Position, Spot(0, 14)) > 4, withinSeconds: 3);
+        play.Until("the rope pulls him over",
+            () => roped.GetRagdollHips() is { } hips && Vector3.Distance(hips.Position, Spot(0, 14)) > 4, withinSeconds: 3);
 
         StartAfresh(play);
         var kicked = (HumanoidStatusNPC)play.Meet(Cast.Named("Banker"), Spot(-8, 5), Apron.Heading + 180).StatusNpc;
         play.Confront(kicked, metres: 1.2f);
         play.Press(Key.Q);
-        play.Until("the kick sends him flying", () => kicked.GetRagdollHips() is { } hips && Vector3.Distance(hips.Position, play.Feet) > 6, withinSeconds: 3);
+        play.Until("the kick sends him flying",
+            () => kicked.GetRagdollHips() is { } hips && Vector3.Distance(hips.Position, play.Feet) > 6, withinSeconds: 3);
     }
 
     static void RunSomeoneOver(Play play)
@@ -172,7 +175,8 @@ sealed class StreetLife : Scenario
 
         float seconds = play.Until("a hero who just stands there dies", () => play.Hero.Dead, withinSeconds: 40);
         play.Expect("he had time to fight back", seconds > 4);
-        play.Until("the chase is off", () => area.LinkedRespawners.All(post => post.LivingNpc is not { CurrentControllerType: NPCControllerType.Smart }));
+        play.Until("the chase is off",
+            () => area.LinkedRespawners.All(post => post.LivingNpc is not { CurrentControllerType: NPCControllerType.Smart }));
         play.Until("he is back", () => !play.Hero.Dead && play.Sees("PauseButton"));
     }
 

@@ -11,7 +11,8 @@ public static class NpcMachines
     public static readonly StateMachine Walker = GettingAbout(StreetClips.Walks), Runner = GettingAbout(StreetClips.Flights);
     public static readonly StateMachine Waiting = BuildWaiting(), Smart = BuildSmart(), Driver = BuildDriver();
 
-    public static IEnumerable<AnimationClip> Clips => new[] { Walker, Runner, Waiting, Smart, Driver }.SelectMany(machine => machine.Clips).Distinct();
+    public static IEnumerable<AnimationClip> Clips =>
+        new[] { Walker, Runner, Waiting, Smart, Driver }.SelectMany(machine => machine.Clips).Distinct();
 
     static StateMachine GettingAbout(AnimationClip[] gaits)
     {
@@ -27,7 +28,8 @@ public static class NpcMachines
     {
         var machine = new StateMachine(HumanSkeleton.Rig);
         var idle = machine.Base.Add("Idle", StreetClips.Idle);
-        var aim = machine.Base.Add("FakeAiming", new BlendTree(RangedWeaponType, [.. GunHolds.All.Select(hold => ((float)hold.Type, (Motion)hold.Aim))]));
+        var aim = machine.Base.Add("FakeAiming",
+            new BlendTree(RangedWeaponType, [.. GunHolds.All.Select(hold => ((float)hold.Type, (Motion)hold.Aim))]));
         machine.Base.FromAny(aim, 0.15f, When.Is(WaitType, (int)WaitingType.FakeAiming));
         machine.Base.FromAny(idle, 0.25f, When.Is(WaitType, (int)WaitingType.Normal));
         aim.To(idle, 0.1f, When.Is(WaitType, (int)WaitingType.Funky));

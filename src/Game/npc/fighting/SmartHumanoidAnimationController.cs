@@ -75,14 +75,16 @@ public sealed partial class SmartHumanoidAnimationController : Component
 
     public void Look()
     {
+        var share = LookAtWeights;
         if ((LookTarget?.Position ?? lookPos) is { } point)
-            controlledAnimator.LookAt(point, LookAtWeights.weight, LookAtWeights.bodyWeight, LookAtWeights.headWeight, LookAtWeights.clampWeight);
+            controlledAnimator.LookAt(point, share.weight, share.bodyWeight, share.headWeight, share.clampWeight);
     }
 
     public void Smash(HitEntity owner, ReadOnlySpan<SceneObject> ignored)
     {
+        var ahead = rootTransform.Position + rootTransform.Forward;
         if (SmashPrefab is not null)
-            PoolManager.Instance.GetFromPool(SmashPrefab, rootTransform.Position + rootTransform.Forward, Quaternion.Identity).Init(owner, ignored);
+            PoolManager.Instance.GetFromPool(SmashPrefab, ahead, Quaternion.Identity).Init(owner, ignored);
     }
 
     public bool HasRobotInFront()

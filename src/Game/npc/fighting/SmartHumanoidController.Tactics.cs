@@ -66,7 +66,7 @@ public sealed partial class SmartHumanoidController
     static Vector3 GroundUnder(Vector3 point)
     {
         var ground = PlayerManager.Current?.DefaulAnimationController.ObstaclesLayerMask ?? Layers.Scenery;
-        return Physics.Raycast(point + Vector3.Up * GroundRayLift, Vector3.Down, out var hit, float.PositiveInfinity, ground) ? hit.Point : point;
+        return Physics.Raycast(point + Vector3.Up * GroundRayLift, Vector3.Down, out var hit, mask: ground) ? hit.Point : point;
     }
 
     void UpdateEnemyState(HitEntity target, float minRangeToTarget)

@@ -24,7 +24,8 @@ public sealed partial class SmartHumanoidController
         AddTarget(target, toSecondary: false);
     }
 
-    public void AddTarget(HitEntity? target, bool toSecondary) => Enlist(toSecondary ? secondaryTargetInSightSensor : targetInSightSensor, target);
+    public void AddTarget(HitEntity? target, bool toSecondary) =>
+        Enlist(toSecondary ? secondaryTargetInSightSensor : targetInSightSensor, target);
 
     /// <param name="fromSighnLine">It has only gone out of sight, which does not save a player on foot.</param>
     public void RemoveTarget(HitEntity? target, bool fromSighnLine)

@@ -5,7 +5,7 @@ using Game.Vehicle;
 
 namespace Game.Enemy;
 
-/// <summary>An NPC as something that can be hurt: a hit alarms the street, an impact does damage, and death ends its time out of the pool.</summary>
+/// <summary>What can be hurt of an NPC. A hit alarms the street, an impact does damage, and death returns it to its pool.</summary>
 public class BaseStatusNPC : HitEntity, IInitable, IAlarmListener
 {
     /// <summary>In metres.</summary>

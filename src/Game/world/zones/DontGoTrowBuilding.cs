@@ -12,6 +12,9 @@ public sealed class DontGoTrowBuilding : Component
     const int ShortestStep = 5, LongestStep = 9;
     const float RayHeight = 10, DropHeight = 1;
 
+    /// <summary>Water counts, so that the sea bed does not pass for open ground.</summary>
+    static readonly LayerMask Surfaces = Layers.Solids | LayerMask.Of(Layers.Water);
+
     /// <summary>Wanders off at random until there is terrain below. Failing that, the last thing found will do.</summary>
     public static Vector3? FindFreeGround(Vector3 from)
     {
@@ -19,7 +22,7 @@ public sealed class DontGoTrowBuilding : Component
         for (int tries = 0; tries < MaxTries; tries++)
         {
             from += Quaternion.Euler(0, Dice.Shared.Range(0f, 360f), 0) * Vector3.Forward * Dice.Shared.Range(ShortestStep, LongestStep + 1);
-            if (!Physics.Raycast(from + Vector3.Up * RayHeight, Vector3.Down, out var hit, float.PositiveInfinity, Layers.Solids | LayerMask.Of(Layers.Water)))
+            if (!Physics.Raycast(from + Vector3.Up * RayHeight, Vector3.Down, out var hit, mask: Surfaces))
                 continue;
 
             lastHit = hit.Point;
