@@ -11,116 +11,30 @@ using static Game.Enemy.BaseNPC;
 
 namespace Workbench;
 
-/// <summary>The hero makes trouble on foot: among civilians, with the police, and in every yard where he is not welcome.</summary>
+/// <summary>The hero makes trouble on foot: he ropes, kicks and runs people over, and walks into every yard where he is not welcome.</summary>
 sealed class StreetLife : Scenario
 {
     public override Action<Play>[] Launches => [MakeTrouble];
 
-    /// <summary>Open ground with no passers-by.</summary>
-    static Place Apron => PortMeridian.Model.Place(PlaceKind.Runway);
+    static Place Apron => Play.Apron;
 
-    static FactionsManager Factions => FactionsManager.Instance;
-    static float Stars => Factions.CopRelationSlider!.Value;
-
-    static Vector3 Spot(float right, float ahead) => Apron.Offset(new(right, 0, 60 + ahead));
+    static Vector3 Spot(float right, float ahead) => Play.OnApron(right, ahead);
 
     static void MakeTrouble(Play play)
     {
-        play.ArrangeSave(() =>
-        {
-            BaseProfile.StoreArray([WeaponItems.IdOf(AmmoTypes.mm9)], "BoughtItemsKeys");
-            BaseProfile.StoreArray([1000], "BoughtItemsValues");
-        });
         play.EnterGame();
         play.Pass(1);
         play.Picture("pier");
 
-        PunchTwo(play);
-        FrightenACrowd(play);
-        FaceAnOfficer(play);
         RopeAndKick(play);
         RunSomeoneOver(play);
         foreach (var owner in (Faction[])[Faction.Gang, Faction.Rednecks, Faction.Mafia, Faction.Yakuza, Faction.Military])
             Trespass(play, owner);
     }
 
-    static void StartAfresh(Play play)
-    {
-        EntityManager.Instance.ReturnToPoolAllEnemiesAroundPoint(play.Feet, radius: 200);
-        Factions.ChangePlayerRelations(Faction.Police, Relations.Neutral);
-        play.Hero.Health.Setup();
-        play.StandAt(Spot(0, 0), Apron.Heading);
-    }
-
-    static void PunchTwo(Play play)
-    {
-        StartAfresh(play);
-        foreach (var (i, role) in Cast.Civilians[..2].Index())
-        {
-            play.Pass(1);
-            play.Expect("no star shows yet", Stars == 0);
-            var victim = play.Meet(role, Spot(25 * i - 12, 5), Apron.Heading + 180).StatusNpc;
-            play.Confront(victim, metres: 0.75f);
-            play.FireUntil("the punch lands", () => victim.Health.Current < victim.Health.Max, withinSeconds: 3);
-        }
-        play.Expect("one star shows", Stars == 1);
-        play.Picture("one-star");
-        float untilNoStar = play.Until("the star goes", () => Stars == 0, withinSeconds: 25);
-        play.ExpectNear("seconds until the star goes", 21, untilNoStar, tolerance: 1.2f);
-        float untilClean = untilNoStar + play.Until("the slider is empty", () => Factions.CopRelationSubSlider!.Value == 0);
-        play.ExpectNear("seconds until the slider is empty", 24, untilClean, tolerance: 1.2f);
-    }
-
-    static void FrightenACrowd(Play play)
-    {
-        StartAfresh(play);
-        play.Take(WeaponNameList.Glock);
-        var crowd = Cast.Civilians
-            .Select((role, i) => play.Meet(role, Spot(i % 7 * 1.6f - 4.8f, 5 + i / 7 * 2.5f), Apron.Heading + 180)).ToList();
-        play.Pass(0.5f);
-        play.Picture("crowd");
-        play.LookAt(Spot(0, 30) + Vector3.Up * 20);
-        play.FireUntil("the shot is heard", () => crowd[0].CurrentControllerType != NPCControllerType.Simple);
-        play.LookAt(Spot(0, 10));
-        play.Picture("panic");
-
-        play.Pass(4);
-        var runners = crowd.FindAll(npc => npc.CurrentControllerType == NPCControllerType.Runner);
-        play.Expect("most run, and have got away", runners.Count >= 6 && runners.All(npc => DistanceTo(npc, play) > 15));
-        play.Expect("the rest dance", crowd.Except(runners).All(npc => Dances.All.Contains(npc.NPCAnimator.CurrentState().Clip)));
-    }
-
-    static void FaceAnOfficer(Play play)
-    {
-        StartAfresh(play);
-        var (officer, health) = (play.Meet(Cast.Police[0], Spot(3, 23), Apron.Heading + 180), play.Hero.Health);
-        play.FireUntil("the officer has heard the shot", () => officer.CurrentControllerType != NPCControllerType.Simple);
-        play.Until("he opens fire", () => health.Current < health.Max);
-        play.Expect("he came within 15 m first", DistanceTo(officer, play) is > 9 and < 15.5f);
-        play.LookAt(officer.Transform.Position + Vector3.Up);
-        play.Picture("officer");
-
-        var weapons = ((SmartHumanoidController)officer.CurrentController!).WeaponController;
-        play.StandAt(officer.Transform.TransformPoint(Vector3.Forward * 4), officer.Transform.EulerAngles.Y + 150);
-        play.Picture("officer-near");
-        play.Confront(officer.StatusNpc, metres: 1.8f);
-        play.Until("he takes his baton", () => weapons.CurrentArchetype == WeaponArchetype.Melee, withinSeconds: 3);
-        play.Until("it lands", () => play.Hero.LastDamageType == DamageType.MeleeHit, withinSeconds: 5);
-        play.Picture("baton");
-
-        play.Confront(officer.StatusNpc, metres: 6);
-        play.FireUntil("he falls", () =>
-        {
-            play.NudgeViewTowards(officer.Transform.Position + Vector3.Up * 1.2f);
-            return officer.StatusNpc.Dead;
-        });
-        play.Pass(1.5f);
-        play.Picture("fallen");
-    }
-
     static void RopeAndKick(Play play)
     {
-        StartAfresh(play);
+        play.StartAfresh();
         Content.People.Hero.GrantEveryPower(play.Motor);
         var roped = (HumanoidStatusNPC)play.Meet(Cast.Named("Capo"), Spot(0, 14), Apron.Heading + 180).StatusNpc;
         play.LookAt(Spot(0, 14) + Vector3.Up * 1.1f);
@@ -128,7 +42,7 @@ sealed class StreetLife : Scenario
         play.Until("the rope pulls him over",
             () => roped.GetRagdollHips() is { } hips && Vector3.Distance(hips.Position, Spot(0, 14)) > 4, withinSeconds: 3);
 
-        StartAfresh(play);
+        play.StartAfresh();
         var kicked = (HumanoidStatusNPC)play.Meet(Cast.Named("Banker"), Spot(-8, 5), Apron.Heading + 180).StatusNpc;
         play.Confront(kicked, metres: 1.2f);
         play.Press(Key.Q);
@@ -138,7 +52,7 @@ sealed class StreetLife : Scenario
 
     static void RunSomeoneOver(Play play)
     {
-        StartAfresh(play);
+        play.StartAfresh();
         play.StandBeside(VehicleList.Taxi, Spot(0, 0), Apron.Heading);
         play.GetIn();
         var walker = (HumanoidStatusNPC)play.Meet(Cast.Named("Docker"), Spot(0.4f, 9), Apron.Heading + 180).StatusNpc;
@@ -179,6 +93,4 @@ sealed class StreetLife : Scenario
             () => area.LinkedRespawners.All(post => post.LivingNpc is not { CurrentControllerType: NPCControllerType.Smart }));
         play.Until("he is back", () => !play.Hero.Dead && play.Sees("PauseButton"));
     }
-
-    static float DistanceTo(BaseNPC npc, Play play) => Vector3.Distance(npc.Transform.Position, play.Feet);
 }
