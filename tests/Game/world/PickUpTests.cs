@@ -1,4 +1,5 @@
 using Content.PickUps;
+using Game.GlobalComponent;
 using Game.PickUps;
 using Game.Weapons;
 
@@ -45,6 +46,34 @@ public sealed class PickUpTests : FightTest
         pickups.Pickups = [];
         var error = Assert.Throws<InvalidOperationException>(() => pickups.GenerateBulletsOnPoint(Vector3.Zero, AmmoTypes.Rocket));
         Assert.Equal("Pickup bullets for weapon Rocket not assigned!", error.Message);
+    }
+
+    /// <summary>A supply that was taken in an earlier life must not count as taken when it is merely left lying.</summary>
+    [Fact]
+    public void ATakenSupplyComesBackAfterItsTimeAndOneLeftLyingAtOnce()
+    {
+        var spot = new SceneObject("Supply");
+        var respawner = spot.Add(new ObjectRespawnerPickup { ObjectPrefab = PickupTemplates.Energy, RespawnTime = 60 });
+        Tick();
+        var taken = respawner.GetControlledObject()!.Require<PickUp>();
+        pickups.OnTakedPickup(taken);
+        Pools.ReturnToPool(taken);
+        Revisit(spot);
+        Assert.Null(respawner.GetControlledObject());
+
+        Pass(60);
+        Revisit(spot);
+        var leftLying = Assert.IsType<SceneObject>(respawner.GetControlledObject());
+        spot.SetActive(false);
+        Pools.ReturnToPool(leftLying);
+        spot.SetActive(true);
+        Assert.NotNull(respawner.GetControlledObject());
+    }
+
+    static void Revisit(SceneObject spot)
+    {
+        spot.SetActive(false);
+        spot.SetActive(true);
     }
 
     PickUp Drop(Template<PickUp> template)
