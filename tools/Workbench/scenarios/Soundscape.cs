@@ -1,5 +1,6 @@
 using Content.City;
 using Game.UI;
+using Game.Vehicle;
 
 namespace Workbench;
 
@@ -47,5 +48,10 @@ sealed class Soundscape : Scenario
         play.Until("the cranes clank and the water slaps", () => Loudness("Docks") > 0.3f, withinSeconds: 15);
         play.Expect("the surf has faded away", !Zone("Shore").IsPlaing);
         play.Picture("docks");
+
+        play.StandBeside(VehicleList.Taxi, new(380, CityPlan.GroundLevel, -90), 90);
+        play.GetIn();
+        play.Pass(3);
+        play.Expect("the docks are heard from the car", Zone("Docks").IsPlaing && Loudness("Docks") > 0.3f);
     }
 }
