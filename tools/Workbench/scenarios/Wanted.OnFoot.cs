@@ -59,6 +59,7 @@ sealed partial class Wanted
         EnterWithPistol(play);
         var officer = play.Meet(Cast.Police[0], Play.OnApron(3, 23), Play.Apron.Heading + 180);
         BeShotAtBy(play, officer);
+        BeShotAtInTheAir(play, officer);
         TakeTheBaton(play, officer);
 
         play.Confront(officer.StatusNpc, metres: 6);
@@ -102,6 +103,30 @@ sealed partial class Wanted
         play.Expect("he came within 15 m to shoot", start > 20 && play.DistanceTo(officer) is > 9 and < 15.5f);
         play.LookAt(officer.Transform.Position + Vector3.Up);
         play.Picture("officer");
+    }
+
+    /// <summary>Off the ground he is fired at from twice as far.</summary>
+    static void BeShotAtInTheAir(Play play, BaseNPC officer)
+    {
+        var health = play.Hero.Health;
+        play.Press(Key.Space);
+        play.Pass(0.4f);
+        play.Press(Key.G);
+        play.Until("the hero flies", () => play.Motor.IsSuperFlying, withinSeconds: 0.5f);
+        var away = (play.Feet - officer.Transform.Position).Flat.Normalized;
+        play.FlyTo(officer.Transform.Position + away * 30 + Vector3.Up * 4);
+
+        float before = health.Current;
+        play.Until("he is shot at from further than on the ground", () =>
+        {
+            bool isHit = health.Current < before;
+            before = health.Current;
+            return isHit && play.DistanceTo(officer) > 18;
+        }, withinSeconds: 10);
+        play.LookAt(officer.Transform.Position + Vector3.Up);
+        play.Picture("shot-in-the-air");
+        play.Press(Key.G);
+        play.Until("he stands again", () => !play.Hero.IsFlying && play.Motor.AnimOnGround);
     }
 
     static void TakeTheBaton(Play play, BaseNPC officer)
