@@ -54,7 +54,7 @@ public sealed class AmbientZoneTests : HeroTest
         Assert.InRange(traffic.Volume, Low, 0.2f);
     }
 
-    /// <summary>Coming back while a box fades out picks the loops up again instead of letting them be stopped.</summary>
+    /// <summary>Coming back while a box fades out picks the loops up where they are, instead of letting them be stopped.</summary>
     [Fact]
     public void LeavingABoxFadesItOutAndComingBackPicksItUp()
     {
@@ -67,7 +67,10 @@ public sealed class AmbientZoneTests : HeroTest
         Assert.False(zone.IsPlaing);
         Assert.All(Sources(zone), source => Assert.True(source.IsPlaying && source.Volume > Low));
 
+        float into = Sources(zone)[0].Position;
         StandAt(Vector3.Zero);
+        Tick(2);
+        Assert.True(Sources(zone)[0].Position > into);
         Pass(15);
         Assert.True(zone.IsPlaing);
         Assert.All(Sources(zone), source => Assert.True(source.IsPlaying && source.Volume > 0.5f));

@@ -157,10 +157,14 @@ public sealed class AmbientSoundPoint : Component
         return false;
     }
 
+    /// <summary>Loops that are still fading out carry on from where they are, rather than jump back to their start.</summary>
     void PlayAll()
     {
         foreach (var point in AmbientPoints)
-            point.Source?.Play();
+        {
+            if (point.Source is { IsPlaying: false } source)
+                source.Play();
+        }
         IsPlaing = true;
     }
 
