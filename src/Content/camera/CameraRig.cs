@@ -36,6 +36,7 @@ public static class CameraRig
         AddMode<CarConfig>(root, new VehicleCameraMode { HoldBehindSeconds = 0.7f });
         AddMode<FlyConfig>(root, new FlyCameraMode { HoldBehindSeconds = 0.3f });
         AddMode<DeadConfig>(root, new DeadCameraMode());
+        AddMode<LookAtConfig>(root, new LookAtCameraMode());
 
         // The player's manager chooses a mode and a collision configuration while it is created.
         Construction.CreateFirst(collisionConfig, manager);

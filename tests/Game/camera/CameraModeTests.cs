@@ -101,4 +101,33 @@ public sealed class CameraModeTests : RigTest
         Rig.ResetCameraMode();
         Assert.True(body.Enabled);
     }
+
+    [Fact]
+    public void LookAtCameraStaysWhereItIsAndTurnsAfterItsTarget()
+    {
+        Rig.SetMode(Modes.Type.LookAt, fastTranslation: true);
+        Pass(2);
+        var standing = View.Position;
+        Move(Vector3.Right * 4, 3);
+
+        AssertNear(standing, View.Position, 0.01f);
+        var towardsHead = Vector3.Normalize(Target.Position + Vector3.Up - View.Position);
+        Assert.InRange(Vector3.Dot(View.Forward, towardsHead), 0.995f, 1);
+    }
+
+    [Fact]
+    public void LookAtCameraReportsAnInstantTurnOnItsFirstPass()
+    {
+        var mode = (LookAtCameraMode)Rig.SetMode(Modes.Type.LookAt, fastTranslation: true);
+        Rig.SetCameraTarget(null);
+        int finished = 0;
+        mode.RegisterFinishCallback(() => finished++);
+        mode.LookAt(View.Position + Vector3.Right * 10, timeout: 0);
+        Tick();
+        Assert.Equal(1, finished);
+
+        Pass(1);
+        Assert.Equal(1, finished);
+        Assert.False(mode.IsTurning);
+    }
 }
