@@ -42,7 +42,7 @@ static class Subway
         {
             var station = root.AddChild(head.Name, head.Position);
             (station.Transform.Rotation, station.Layer) = (head.Rotation, Layers.Zone);
-            station.Add(new BoxCollider { IsTrigger = true, Centre = new(0, 0.5f, 2.5f), Size = new(8, 4, 12) });
+            station.Add(new BoxCollider { IsTrigger = true, Centre = new(0, 0.5f, 1.5f), Size = new(7, 4, 9) });
 
             var arrival = station.AddChild("EnterPoint", Arrival).Transform;
             arrival.LocalRotation = Quaternion.Euler(0, 180, 0);

@@ -64,6 +64,16 @@ sealed class FirstSteps : Scenario
         play.Click("SkipTraining");
         play.Pass(4);
         play.Expect("skipping ends it all", !play.Sees("TrainingPanel") && !GameplayUtils.OnPause);
+
+        play.Press(Key.Escape);
+        play.ClickText("menu.settings");
+        play.Settle();
+        play.Expect("the settings show the training off", play.Reach("TrainingToggle").Object.Get<Toggle>() is { IsOn: false });
+        play.LookAtScreen("settings-zh");
+        play.Click("TrainingToggle");
+        play.Press(Key.Escape);
+        play.Press(Key.Escape);
+        play.Until("switching it on teaches again", () => play.Sees("SkipTraining"));
     }
 
     static void Walk(Play play)
@@ -87,6 +97,12 @@ sealed class FirstSteps : Scenario
     static void TapThrough(Play play, string step)
     {
         Shown(play, step);
+        if (step == "Look")
+        {
+            play.ResizeWindow(1024, 600);
+            play.LookAtScreen("look-small");
+            play.ResizeWindow(1280, 720);
+        }
         play.Click(Screen.Size / 2);
         play.Until("a tap ends it", () => !play.Sees(Tap) && !GameplayUtils.OnPause);
     }

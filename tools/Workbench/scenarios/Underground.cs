@@ -42,6 +42,9 @@ sealed class Underground : Scenario
         LocalizationManager.ToggleLanguage();
         play.Settle();
         play.LookAtScreen("metro-map-zh");
+        play.ResizeWindow(1024, 600);
+        play.LookAtScreen("metro-map-small");
+        play.ResizeWindow(1280, 720);
         play.Press(Key.Escape);
         play.Until("closing the map leaves where the hero went down", () => !Metro.InMetro && play.Sees("PauseButton"));
         play.Expect("the hero is back at the same station", Vector2.Distance(play.Feet.XZ, docks.Position.XZ) < 6);
