@@ -28,6 +28,8 @@ static class Subway
             return holder.Add(new MetroCutscene
             {
                 Path = [.. walk.Select(head.Offset)],
+                MoveSpeed = 0.7f,
+                TimeLimit = 15,
                 CameraPosition = head.Offset(camera),
                 Panel = shadePanel,
                 ReturnPanel = screen.Hud,

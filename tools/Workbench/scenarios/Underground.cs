@@ -78,11 +78,12 @@ sealed class Underground : Scenario
 
     static void PressTheButton(Play play, Place head, int stars)
     {
-        play.StandAt(head.Offset(new(2.5f, 0.1f, -3)), head.Heading + 180);
+        play.StandAt(head.Offset(new(3.2f, 0.1f, -2.7f)), head.Heading + 180);
         Wanted(stars);
         play.Until("the metro's button shows", () => play.Sees("MetroButton"));
         play.Press(Key.F);
-        play.Until("the metro's map opens", () => play.Sees("MetroPanel"));
+        float seconds = play.Until("the metro's map opens", () => play.Sees("MetroPanel"));
+        play.Expect($"the way down takes a few seconds, not {seconds}", seconds < 9);
         play.Settle();
     }
 }

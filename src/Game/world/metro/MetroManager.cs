@@ -107,7 +107,13 @@ public sealed class MetroManager : Manager<MetroManager>
     {
         ChangePoliceRelationOnEnter();
         MiniMap.Current?.ChangeMapSize(fullScreen: true);
-        MetroPanel.Open();
+
+        // Or a player who died on the way down could never take the metro again.
+        if (!MetroPanel.Open())
+        {
+            InMetro = false;
+            MiniMap.Current?.ChangeMapSize(fullScreen: false);
+        }
     }
 
     void CheckDistance()

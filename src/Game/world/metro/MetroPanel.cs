@@ -24,10 +24,14 @@ public sealed class MetroPanel : Component
 
     public static MetroPanel? Instance { get => field.OrNull(); private set; }
 
-    public void Open()
+    /// <summary>Not for a dead player. Returns whether it opened.</summary>
+    public bool Open()
     {
-        if (PlayerManager.Current?.Player is { Dead: false })
-            MenuManager.OpenPanel(MetroPaneleAnimator);
+        if (PlayerManager.Current?.Player is not { Dead: false })
+            return false;
+
+        MenuManager.OpenPanel(MetroPaneleAnimator);
+        return true;
     }
 
     public void CheckSelected()
@@ -83,6 +87,9 @@ public sealed class MetroPanel : Component
         }
         animatedMetro = null;
         CheckSelected();
+
+        // The player stands at the current station, whose own colour says so; an arrow would cover it.
+        MiniMap.Current?.PlayerMark.Object.SetActive(false);
     }
 
     protected override void OnFrame() => AnimateMetro();
