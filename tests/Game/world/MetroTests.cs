@@ -43,19 +43,41 @@ public sealed class MetroTests : WorldTest
     [Fact]
     public void AStationClickedOutsideTheMetroChoosesNothing()
     {
-        var station = new SceneObject("Station").AddChild("Mark").Add(new MetroMarkForMiniMap { IconImage = Icons.Metro });
-        var stop = station.Object.Transform.Parent!.Object.Add(new Metro
-        {
-            EnterPoint = station.Transform,
-            MainEnterCutsceneManager = null!,
-            MainExitCutsceneManager = null!,
-        });
-        Tick();
-        Assert.Same(stop, station.MainMetro);
-
+        var station = Station("Park");
         station.MarckOnClick();
         metro.TakeTheSubway();
         Assert.Null(metro.TerminusMetro);
         Assert.False(metro.InMetro);
+    }
+
+    [Fact]
+    public void TheChosenStationTurnsGreenAndSwells()
+    {
+        var (here, there) = (Station("Park"), Station("Docks"));
+        (metro.CurrentMetro, metro.InMetro) = (here.MainMetro, true);
+        there.MarckOnClick();
+        metro.MetroPanel.CheckSelected();
+        Assert.Same(there.MainMetro, metro.TerminusMetro);
+        Assert.Equal((MetroMarkForMiniMap.CurrentColour, MetroMarkForMiniMap.SelectedColour), (here.Tint, there.Tint));
+
+        for (int i = 0; i < 50; i++)
+            metro.MetroPanel.AnimateMetro();
+        Assert.InRange(there.ForcedScale ?? 0, metro.MetroPanel.NormalScale * 1.3f, metro.MetroPanel.NormalScale * 2);
+        Assert.Null(here.ForcedScale);
+    }
+
+    MetroMarkForMiniMap Station(string name)
+    {
+        var mark = new SceneObject(name).AddChild("Mark").Add(new MetroMarkForMiniMap { IconImage = Icons.Metro });
+        var station = mark.Transform.Parent!.Object.Add(new Metro
+        {
+            EnterPoint = mark.Transform,
+            MainEnterCutsceneManager = null!,
+            MainExitCutsceneManager = null!,
+        });
+        Tick();
+        Assert.Same(station, mark.MainMetro);
+        Assert.Contains(station, metro.Metros);
+        return mark;
     }
 }

@@ -7,6 +7,7 @@ namespace Game.Training;
 public sealed class ClickableReverse : Widget, IPointerDown, IPointerUp, IPointerClick, IPointerExit, IPointerDrag, IPointerEndDrag
 {
     readonly List<Element> hits = [];
+    readonly List<SceneObject> beneath = [];
 
     /// <summary>The objects that took a press or a drag, with the pointer that it came from.</summary>
     readonly List<(SceneObject Receiver, Pointer Pointer)> downPressedComponents = [], dragedComponents = [];
@@ -17,8 +18,8 @@ public sealed class ClickableReverse : Widget, IPointerDown, IPointerUp, IPointe
     /// <summary>A press that slid off its control is released too, or a button or a stick would stay held.</summary>
     public void OnPointerUp(Pointer pointer)
     {
-        var beneath = Beneath(pointer);
-        foreach (var receiver in beneath)
+        var under = Beneath(pointer);
+        foreach (var receiver in under)
             PointerRouter.Send(receiver, static (IPointerUp h, Pointer p) => h.OnPointerUp(p), pointer);
         for (int i = downPressedComponents.Count - 1; i >= 0; i--)
         {
@@ -26,7 +27,7 @@ public sealed class ClickableReverse : Widget, IPointerDown, IPointerUp, IPointe
             if (from != pointer)
                 continue;
 
-            if (!beneath.Contains(receiver))
+            if (!under.Contains(receiver))
                 PointerRouter.Send(receiver, static (IPointerUp h, Pointer p) => h.OnPointerUp(p), pointer);
             downPressedComponents.RemoveAt(i);
         }
@@ -89,12 +90,12 @@ public sealed class ClickableReverse : Widget, IPointerDown, IPointerUp, IPointe
         return -1;
     }
 
-    /// <summary>What lies under the pointer, topmost first, other than this overlay and what it holds.</summary>
+    /// <summary>What lies under the pointer, topmost first, other than this overlay and what it holds. The list is reused.</summary>
     List<SceneObject> Beneath(Pointer pointer)
     {
         hits.Clear();
+        beneath.Clear();
         PointerRouter.AllAt(pointer.Position, hits);
-        var beneath = new List<SceneObject>(hits.Count);
         foreach (var hit in hits)
         {
             if (!hit.Transform.IsWithin(Transform))
