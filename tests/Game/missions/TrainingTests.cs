@@ -87,6 +87,20 @@ public sealed class TrainingTests : InterfaceTest
     }
 
     [Fact]
+    public void AShownStepHidesWhileItsControlIsCovered()
+    {
+        Build(Step("Jump", jump));
+        var panel = overlay.Transform.Parent!.Object;
+        jump.SetVisible(false);
+        Tick();
+        Assert.Equal(("Jump", false), (Shown, panel.IsActive));
+
+        jump.SetVisible(true);
+        Tick();
+        Assert.True(panel.IsActive);
+    }
+
+    [Fact]
     public void AStepOverAPausedGameLeavesItPaused()
     {
         GameplayUtils.PauseGame();

@@ -167,8 +167,13 @@ public sealed class TrainingManager : Manager<TrainingManager>
     {
         if (!trainingSkipped && trainingsQueue.Count > 0 && CurrentTraining is null && Time.RealNow - lastTrainingEndTime >= TimeBetweenTrainings)
             StartTraining(trainingsQueue[0]);
-        if (CurrentTraining?.ObjectForActive is { } element)
-            FollowElement(element);
+        if (CurrentTraining?.ObjectForActive is not { } element)
+            return;
+
+        // A panel opened over the controls, the pause menu say, hides the step with them until they are back.
+        FollowElement(element);
+        if (TrainingPanel.IsActiveSelf != element.Object.IsActive)
+            TrainingPanel.SetActive(element.Object.IsActive);
     }
 
     void WatchAll()
