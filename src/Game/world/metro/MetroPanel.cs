@@ -54,7 +54,8 @@ public sealed class MetroPanel : Component
         if (chosen == animatedMetro)
             return;
 
-        animatedMetro?.ForcedScale = NormalScale;
+        // Back to the size that the map gives every icon, which is about the normal scale as the map opens.
+        animatedMetro?.ForcedScale = null;
         (animatedMetro, timer) = (chosen, 0);
     }
 
@@ -81,10 +82,7 @@ public sealed class MetroPanel : Component
     {
         UIGame.Current?.Pause();
         foreach (var metro in MetroManager.Instance.Metros)
-        {
             metro.MetroMark?.SetMetroSprite(MetroMapSprite);
-            metro.MetroMark?.ForcedScale = NormalScale;
-        }
         animatedMetro = null;
         CheckSelected();
 
