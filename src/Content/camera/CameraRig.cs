@@ -36,6 +36,12 @@ public static class CameraRig
         AddMode<CarConfig>(root, new VehicleCameraMode { HoldBehindSeconds = 0.7f });
         AddMode<FlyConfig>(root, new FlyCameraMode { HoldBehindSeconds = 0.3f });
         AddMode<DeadConfig>(root, new DeadCameraMode());
+        AddMode<LookAtConfig>(root, new LookAtCameraMode());
+
+        // Ready for a scene that wants to show the city from above or turn about a thing.
+        AddMode<OrbitConfig>(root, new OrbitCameraMode());
+        AddMode<RPGConfig>(root, new RPGCameraMode());
+        AddMode<RTSConfig>(root, new RTSCameraMode());
 
         // The player's manager chooses a mode and a collision configuration while it is created.
         Construction.CreateFirst(collisionConfig, manager);

@@ -87,7 +87,9 @@ static class GameScene
         var camera = CameraRig.Build(hero.Transform).ViewCamera;
         SceneEffects.Add(camera);
         ScreenMarks.Build(screen, camera);
-        MinimapHud.Build(screen, camera);
+        var mapButton = MinimapHud.Build(screen, camera);
+        Subway.Add(screen, screen.Controls.MetroButton);
+        TrainingScreen.Build(screen, mapButton);
         var (motor, controls) = (hero.animController, screen.Controls);
         (motor.SprintButton, motor.ShootRopeButtons, motor.FlyInputs) = (controls.SprintButton, controls.RopeButtons, controls.FlyButtons);
         Hero.GrantEveryPower(motor);

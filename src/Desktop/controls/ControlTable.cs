@@ -36,6 +36,7 @@ static class ControlTable
 
         new ButtonFeed("GetIn", Key.F, PadButton.North),
         new ButtonFeed("GetOut", Key.F, PadButton.North),
+        new ButtonFeed("Metro", Key.F, PadButton.North),
         new AxisFeed("Pedals", Key.W, Minus(Key.S), PadAxis.RightTrigger, Minus(PadAxis.LeftTrigger)) { StandsInFor = "Vertical" },
         new ButtonFeed("Fire2", Captured(MouseButton.Right), PadAxis.LeftTrigger) { Resumes = true },
         new AxisFeed("Radio", Key.E, Minus(Key.Q), PadButton.RightShoulder, Minus(PadButton.LeftShoulder)),

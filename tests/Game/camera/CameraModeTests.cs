@@ -101,4 +101,81 @@ public sealed class CameraModeTests : RigTest
         Rig.ResetCameraMode();
         Assert.True(body.Enabled);
     }
+
+    [Fact]
+    public void LookAtCameraStaysWhereItIsAndTurnsAfterItsTarget()
+    {
+        Rig.SetMode(Modes.Type.LookAt, fastTranslation: true);
+        Pass(2);
+        var standing = View.Position;
+        Move(Vector3.Right * 4, 3);
+
+        AssertNear(standing, View.Position, 0.01f);
+        var towardsHead = Vector3.Normalize(Target.Position + Vector3.Up - View.Position);
+        Assert.InRange(Vector3.Dot(View.Forward, towardsHead), 0.995f, 1);
+    }
+
+    [Fact]
+    public void LookAtCameraReportsAnInstantTurnOnItsFirstPass()
+    {
+        var mode = (LookAtCameraMode)Rig.SetMode(Modes.Type.LookAt, fastTranslation: true);
+        Rig.SetCameraTarget(null);
+        int finished = 0;
+        mode.RegisterFinishCallback(() => finished++);
+        mode.LookAt(View.Position + Vector3.Right * 10, timeout: 0);
+        Tick();
+        Assert.Equal(1, finished);
+
+        Pass(1);
+        Assert.Equal(1, finished);
+        Assert.False(mode.IsTurning);
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void OrbitZoomNeverPassesThePointItCircles(bool orthographic)
+    {
+        var orbit = (OrbitCameraMode)Rig.SetMode(Modes.Type.Orbit, fastTranslation: true);
+        Pass(1);
+        orbit.EnableOrthoCamera(orthographic);
+        for (int i = 0; i < 200; i++)
+            orbit.ZoomCamera(50);
+
+        Assert.True(Vector3.Dot(orbit.LookAtPoint - View.Position, View.Forward) > 0);
+        Assert.True(Rig.ViewCamera.OrthographicSize >= 0.01f);
+    }
+
+    [Fact]
+    public void StrategyCameraDraggedPastTheEdgeStopsAtTheSoftBorderAndSpringsBack()
+    {
+        // The hero's preset looks around in every frame, which would leave the view no frame to glide in.
+        var look = InputManager.Instance.GetInput(InputType.Rotate);
+        (look.Enabled, look.Valid) = (false, false);
+        var rts = (RTSCameraMode)Rig.SetMode(Modes.Type.RTS, fastTranslation: true);
+        rts.Configuration!.SetBool("Default", "ScreenBorderMove", false);
+        rts.Configuration.SetVector2("Default", "MapSize", new(20, 20));
+        Pass(1);
+        var middle = Rig.ViewCamera.PixelSize / 2;
+        rts.DragCamera(middle);
+        for (int step = 1; step <= 20; step++)
+            rts.DragCamera(middle + new Vector2(-100 * step, 0));
+
+        float edge = rts.Configuration.GetVector2("MapSize").X / 2, soft = rts.Configuration.GetFloat("SoftBorder");
+        Assert.Equal(edge + soft, rts.LookAtPoint.X, 0.01f);
+
+        Pass(3);
+        Assert.InRange(rts.LookAtPoint.X, edge - 0.5f, edge + 0.05f);
+    }
+
+    [Fact]
+    public void StrategyCameraInACornerOfTheScreenMovesAtTheVerticalEdgesPace()
+    {
+        var rts = (RTSCameraMode)Rig.SetMode(Modes.Type.RTS, fastTranslation: true);
+        Pass(1);
+        var before = rts.LookAtPoint;
+        float factor = rts.GetZoomFactor();
+        rts.MoveCameraByScreenBorder(new(2, 6));
+
+        float pace = Time.Delta * (1 - 6 / 10f) * rts.Configuration!.GetFloat("ScreenBorderSpeed") * factor;
+        Assert.Equal(pace, Vector3.Distance(before, rts.LookAtPoint), 0.001f);
+    }
 }

@@ -27,6 +27,7 @@ sealed partial class Play : IDisposable
         Time.WallClockSource = () => LaunchedAt.AddSeconds(Time.RealNow);
         Log.Written += Record;
         Scenes.Loaded += ArrangeDailyBonus;
+        Scenes.Loaded += ArrangeTraining;
     }
 
     public string DataFolder { get; }
@@ -106,6 +107,7 @@ sealed partial class Play : IDisposable
         session?.Dispose();
         Log.Written -= Record;
         Scenes.Loaded -= ArrangeDailyBonus;
+        Scenes.Loaded -= ArrangeTraining;
         Display?.Dispose();
     }
 

@@ -1,5 +1,6 @@
 using Game.Character;
 using Game.GlobalComponent;
+using Game.Training;
 using Game.UI;
 using SoundType = Game.UI.SoundManager.SoundType;
 
@@ -28,6 +29,7 @@ static class SettingsScreen
 
         var game = Section(dialog, "settings.game");
         AddLanguage(Line(game, "settings.language"));
+        AddTraining(Line(game, "settings.training"));
         if (isInGame)
             AddAutoAim(Line(game, "settings.autoAim"));
         return panel;
@@ -89,6 +91,13 @@ static class SettingsScreen
     {
         var toggle = line.Toggle(onClick: static _ => TargetManager.Instance.ChangeAutoAim()).Named("AutoAimToggle");
         toggle.Add(new WhenShown(() => TargetManager.Instance.AutoAimToggle = toggle));
+    }
+
+    /// <summary>Switching it on again shows every step anew. Only a click counts, not the showing of the setting.</summary>
+    static void AddTraining(Widget line)
+    {
+        var toggle = line.Toggle(onClick: TrainingToggle.ToggleAction).Named("TrainingToggle");
+        toggle.Add(new WhenShown(() => toggle.SetSilently(TrainingToggle.IsOn)));
     }
 
     static void AddLanguage(Widget line)

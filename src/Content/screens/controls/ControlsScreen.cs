@@ -29,6 +29,7 @@ sealed partial class ControlsScreen
         SprintButton = OnFoot.Held("Sprint", Icons.Sprint, Slot.InnerLow).Object;
         SuperKickButton = OnFoot.Held("SuperKick", Icons.Kick, Slot.OuterHigh).Hidden().Object;
         GetInButton = OnFoot.Clicked("GetIn", Icons.Car, Slot.Door).Hidden();
+        MetroButton = OnFoot.Clicked("Metro", Icons.Metro, Slot.Station).Hidden();
 
         InFlight.Panel.Add(new SubCharacterPanel { ControlsType = ControlsType.OnFly, Sticks = InFlight.MoveAndLook() });
         InFlight.Held("Sprint", Icons.Boost, Slot.Main);
@@ -53,6 +54,7 @@ sealed partial class ControlsScreen
     public SceneObject SprintButton { get; }
     public SceneObject SuperKickButton { get; }
     public Button GetInButton { get; }
+    public Button MetroButton { get; }
 
     /// <summary>One on each vehicle's panel.</summary>
     public List<Button> GetOutButtons { get; } = [];

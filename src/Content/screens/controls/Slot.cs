@@ -20,6 +20,7 @@ readonly record struct Slot(Vector2 Centre, float Size)
 
     // Out of the way of a slip: getting in or out, and changing shape
     public static Slot Door => new(new(-104, 590), 108);
+    public static Slot Station => new(new(-104, 730), 108);
     public static Slot Form => new(new(-240, 570), 92);
 
     /// <param name="degrees">From straight left of the thumb towards straight above it.</param>

@@ -45,7 +45,8 @@ public static class PointerRouter
         return from;
     }
 
-    static bool Handles<THandler>(SceneObject target)
+    /// <summary>Whether one of its running components is a handler of that kind.</summary>
+    public static bool Handles<THandler>(SceneObject target)
     {
         foreach (var component in target.Components)
         {

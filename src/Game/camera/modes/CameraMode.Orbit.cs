@@ -50,4 +50,16 @@ public abstract partial class CameraMode
         targetDistance, freeDistance, targetDistance <= freeDistance ? collision.GetReturnSpeed() : collision.GetClipSpeed());
 
     protected void StandBack() => View.Position = cameraTarget - View.Forward * targetDistance;
+
+    /// <summary>The followed point moves only when the target leaves an ellipse around it, and only by as much.</summary>
+    /// <param name="zone">The ellipse's half widths across the view and along it, in metres.</param>
+    protected Vector3 DeadZoneGoal(Vector3 followed, Vector3 target, Vector2 zone, ref Vector3 springVelocity)
+    {
+        var away = target - followed;
+        var (across, along) = MathF.SinCos(HeadingOf(View.InverseTransformDirection(away)));
+        float overshoot = away.Length() - new Vector2(across * zone.X, along * zone.Y).Length();
+        if (overshoot <= 0)
+            springVelocity = Vector3.Zero;
+        return followed + away.Normalized * MathF.Max(overshoot, 0);
+    }
 }

@@ -138,18 +138,12 @@ public abstract class FollowCameraMode : CameraMode
         currCollisionTargetDist = Maths.SmoothDamp(currCollisionTargetDist, share, ref collisionTargetVelocity, smoothTime, Time.Step);
     }
 
-    /// <summary>The followed point moves only when the target leaves an ellipse around it, and only by as much.</summary>
     Vector3 DeadZoneGoal()
     {
         var zone = config.GetVector2("DeadZone");
         if (dbgRing)
             (debugRing ??= new(Transform)).Show(zone, targetPos, View.Forward);
 
-        var away = FilteredTarget - targetPos;
-        var (across, along) = MathF.SinCos(HeadingOf(View.InverseTransformDirection(away)));
-        float overshoot = away.Length() - new Vector2(across * zone.X, along * zone.Y).Length();
-        if (overshoot <= 0)
-            springVelocity = Vector3.Zero;
-        return targetPos + away.Normalized * MathF.Max(overshoot, 0);
+        return DeadZoneGoal(targetPos, FilteredTarget, zone, ref springVelocity);
     }
 }

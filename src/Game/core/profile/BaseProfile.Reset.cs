@@ -2,6 +2,7 @@ using Game.Character;
 using Game.GlobalComponent.Qwest;
 using Game.PickUps;
 using Game.Shop;
+using Game.Training;
 using Game.Vehicle;
 using Game.Weapons;
 
@@ -22,6 +23,7 @@ public static partial class BaseProfile
         FactionsManager.ClearPlayerRelations();
         PlayerInfoManager.ClearPlayerInfo();
         PickUpManager.ResetUniquePickups();
+        TrainingManager.ClearCompletedTrainingsInfo();
     }
 
     static void ClearValuesNamedBy<TEnum>() where TEnum : struct, Enum

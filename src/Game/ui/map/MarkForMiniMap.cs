@@ -43,10 +43,11 @@ public class MarkForMiniMap : Component
     /// <summary>The icon or the arrow, as it is to be drawn now.</summary>
     public MapIcon Shown => ShowsArrow
         ? new(ArrowImage!, Position - FromTarget + FromTarget.Normalized * VisibleRange, ArrowScale, RotateArrow ? Bearing : 0, Tint)
-        : new(ForcedSprite ?? IconImage, Position, ForcedScale ?? NaturalScale, iconHeading, Tint);
+        : new(ForcedSprite ?? IconImage, Position, ShownWidth, iconHeading, Tint);
 
     protected Sprite? ForcedSprite { get; set; }
     protected Vector2 Position => Transform.Position.XZ;
+    protected float ShownWidth => ForcedScale ?? NaturalScale;
     protected float NaturalScale => IconScale + (miniMap is { IsFullScreen: true } ? miniMap.HalfHeight / ScaleCounterReduction : 0);
 
     Vector2 FromTarget => Position - miniMap!.Target!.Position.XZ;

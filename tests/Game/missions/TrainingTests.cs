@@ -1,0 +1,156 @@
+using Game;
+using Game.Training;
+using Tests.Interface;
+
+namespace Tests.Missions;
+
+public sealed class TrainingTests : InterfaceTest
+{
+    readonly Element jump, fire;
+    Element overlay = null!;
+
+    public TrainingTests()
+    {
+        jump = Root.Child("Jump").Sized(100, 100);
+        fire = Root.Child("Fire").Sized(100, 100);
+        fire.AnchoredPosition = new(300, 0);
+    }
+
+    TrainingManager Manager => TrainingManager.Instance;
+    string? Shown => Manager.CurrentTraining?.TrainingName;
+
+    [Fact]
+    public void StepsComeOneAtATimeAndOnlyOnceUntilTheListIsCleared()
+    {
+        Build(Step("Jump", jump), Step("Fire", fire));
+        Assert.Equal(("Jump", true), (Shown, GameplayUtils.OnPause));
+
+        Click(overlay);
+        Pass(0.5f);
+        Assert.Equal((null, false), (Shown, GameplayUtils.OnPause));
+        Pass(0.6f);
+        Assert.Equal("Fire", Shown);
+        Click(overlay);
+
+        Restart();
+        Pass(3);
+        Assert.Null(Shown);
+        Assert.Equal(2, TrainingManager.CompleteTrainingsCount);
+
+        TrainingManager.ClearCompletedTrainingsInfo();
+        Restart();
+        Assert.Equal("Jump", Shown);
+    }
+
+    [Fact]
+    public void AnInputStepCountsUseAcrossBreaksWhileTheGameRuns()
+    {
+        var axis = new TrelvinManager.VirtualAxis("Vertical");
+        Build(StepOf(new TrainingInput
+        {
+            TrainingName = "Walk",
+            ObjectForActive = jump,
+            ObjectDescription = "Walk",
+            TestableAxis = [new() { AxisName = "Vertical", HoldTime = 1, CanBeNegative = true }],
+        }));
+        axis.Update(-1);
+        Pass(0.6f);
+        axis.Update(0);
+        Pass(1);
+        Click(overlay);
+        Assert.Equal(("Walk", false), (Shown, GameplayUtils.OnPause));
+
+        axis.Update(-1);
+        Pass(0.5f);
+        Assert.Null(Shown);
+        axis.Remove();
+    }
+
+    [Fact]
+    public void SkippingCompletesTheShownStepAndStopsTheRestUntilSwitchedOn()
+    {
+        fire.SetVisible(false);
+        Build([Step("Jump", jump)], watched: [Step("Fire", fire)]);
+        Assert.Equal("Jump", Shown);
+
+        Manager.SkipTraining();
+        fire.SetVisible(true);
+        Pass(2);
+        Assert.Equal((null, false, true), (Shown, GameplayUtils.OnPause, BaseProfile.SkipTraining));
+        Assert.True(TrainingManager.IsCompleted("Jump"));
+
+        TrainingToggle.ToggleAction(true);
+        fire.SetVisible(false);
+        fire.SetVisible(true);
+        Pass(1.1f);
+        Assert.Equal("Fire", Shown);
+    }
+
+    [Fact]
+    public void AShownStepHidesWhileItsControlIsCovered()
+    {
+        Build(Step("Jump", jump));
+        var panel = overlay.Transform.Parent!.Object;
+        jump.SetVisible(false);
+        Tick();
+        Assert.Equal(("Jump", false), (Shown, panel.IsActive));
+
+        jump.SetVisible(true);
+        Tick();
+        Assert.True(panel.IsActive);
+    }
+
+    [Fact]
+    public void AStepOverAPausedGameLeavesItPaused()
+    {
+        GameplayUtils.PauseGame();
+        Build(Step("Jump", jump));
+        Click(overlay);
+        Assert.Equal((null, true), (Shown, GameplayUtils.OnPause));
+        GameplayUtils.ResumeGame();
+    }
+
+    TrainingBase Step(string name, Element element) =>
+        StepOf(new TrainingBase { TrainingName = name, ObjectForActive = element, ObjectDescription = name });
+
+    static TrainingBase StepOf(TrainingBase step)
+    {
+        var holder = new SceneObject(step.TrainingName);
+        holder.Add(step);
+        return step;
+    }
+
+    void Build(params TrainingBase[] steps) => Build(steps, watched: []);
+
+    /// <summary>Waits out the pause that follows an element's appearance, so that the first step shows.</summary>
+    void Build(TrainingBase[] steps, TrainingBase[] watched)
+    {
+        var panel = Root.Child("TrainingPanel");
+        overlay = panel.Child("Blocker");
+        overlay.Add(new ClickableReverse());
+        var tap = overlay.Add(new Button());
+        var manager = new SceneObject("Training").Add(new TrainingManager
+        {
+            TrainingPanel = panel.Object,
+            MessageText = panel.Child("Message", new Label()),
+            ToContinueMessageText = panel.Child("Continue", new Label()),
+            Pointers = [panel.Child("Pointer")],
+            StartTrainings = steps,
+            OnActiveTrainings = watched,
+            TimeToStartTrainings = 0,
+            TimeBetweenTrainings = 1,
+        });
+        tap.Clicked += manager.ClickOnBlockerPanel;
+        Pass(1.1f);
+    }
+
+    /// <summary>As a second visit to the scene does: the saved list is read again.</summary>
+    void Restart()
+    {
+        var (steps, watched) = (Manager.StartTrainings, Manager.OnActiveTrainings);
+        Manager.Object.Destroy();
+        overlay.Transform.Parent!.Object.Destroy();
+        Tick();
+        Build(steps, watched);
+    }
+}
