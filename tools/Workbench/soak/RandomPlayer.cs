@@ -25,6 +25,8 @@ sealed class RandomPlayer(Play play, Dice dice)
 
     public void Act()
     {
+        if (GameplayUtils.OnPause)
+            play.DismissRewards();
         foreach (var (index, (key, up, down)) in Habits.Index())
         {
             if (Once(every: isDown[index] ? down : up))
@@ -32,8 +34,6 @@ sealed class RandomPlayer(Play play, Dice dice)
         }
 
         Fight();
-        if (GameplayUtils.OnPause)
-            play.DismissRewards();
         if (Once(every: 3))
             gaze = Quaternion.Euler(dice.Range(-35f, 40f), NextHeading(), 0) * Vector3.Forward;
         play.NudgeViewTowards(Camera.Main!.Transform.Position + gaze);
