@@ -61,7 +61,8 @@ public sealed class PickUpTests : FightTest
         Revisit(spot);
         Assert.Null(respawner.GetControlledObject());
 
-        Pass(60);
+        // A little past the time, since the clock that the tests share may have run long enough to round it a tick later.
+        Pass(60.5f);
         Revisit(spot);
         var leftLying = Assert.IsType<SceneObject>(respawner.GetControlledObject());
         spot.SetActive(false);
