@@ -11,6 +11,9 @@ public abstract class WorldTest : IDisposable
         Time.Scale = 1;
         Dice.Shared = new Dice(1);
         Scenes.AreLoadsImmediate = true;
+
+        // A screen that locks Esc may have been left showing by the test before.
+        Game.UI.BackButton.ChangeBackButtonsStatus(true);
         EmptyTheSave();
         Log.Written += Record;
         Loop.Tick();
