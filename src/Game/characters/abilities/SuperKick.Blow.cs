@@ -38,7 +38,7 @@ public sealed partial class SuperKick
         else if (target.GetInParents<DrivableVehicle>() is { } vehicle)
             KickVehicle(vehicle);
         else if (target.GetInParents<RigidBody>() is { } loose)
-            KickLoose(loose);
+            KickLoose(loose, isOwnBody: loose.Object == target);
     }
 
     void KickHuman(Human human)
@@ -73,7 +73,8 @@ public sealed partial class SuperKick
     }
 
     /// <summary>A ragdoll is kicked by its hips, whichever limb is in the way, and does not get up again.</summary>
-    void KickLoose(RigidBody body)
+    /// <param name="isOwnBody">The body is the target's own, and not that of something it belongs to, which is kicked like a car.</param>
+    void KickLoose(RigidBody body, bool isOwnBody)
     {
         var bone = body.Transform;
         while (bone is not null && bone.Name != "hips")
@@ -85,7 +86,7 @@ public sealed partial class SuperKick
             Sound(TypeOfSound.KickHumen);
             body = hips;
         }
-        Push(body, bone is null ? multipliers.PDO : multipliers.ragdoll);
+        Push(body, bone is null && !isOwnBody ? multipliers.car : multipliers.ragdoll);
     }
 
     void KickVehicle(DrivableVehicle vehicle)
