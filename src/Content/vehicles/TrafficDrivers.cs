@@ -35,7 +35,7 @@ public static class TrafficDrivers
             box.Add(new CollisionTrigger { SensorType = sensor });
         }
 
-        var agent = root.AddChild("Agent").Add(new NavAgent { Radius = 1, Speed = 10 }).KeepingToRoads();
+        var agent = root.AddChild("Agent").Add(new NavAgent { Speed = 10 }).KeepingToRoads();
         AddEngine(root);
         root.Add(new Autopilot
         {

@@ -12,7 +12,7 @@ namespace Workbench;
 /// <summary>The hero breaks the law in traffic, and the police come for him.</summary>
 sealed partial class Wanted : Scenario
 {
-    public override Action<Play>[] Launches => [WatchTheLights];
+    public override Action<Play>[] Launches => [WatchTheLights, TakeACar, CallThePolice];
 
     /// <summary>The pavement at the south-east corner of the crossing of Exchange Street and Grand Avenue.</summary>
     static readonly Vector3 Corner = new(69, CityPlan.GroundLevel, -51);
@@ -69,8 +69,23 @@ sealed partial class Wanted : Scenario
         play.Until("the hero sits at the wheel", () => PlayerInteractionsManager.Instance.IsPossibleGetOut());
         RunSomeoneOver(play, car);
         play.Expect("a star shows", Factions.CopRelationSlider!.Value >= 1);
-        play.Halt();
-        play.GetOut();
+    }
+
+    /// <summary>Makes trouble by the docks, where the police come up a long straight road.</summary>
+    static void CallThePolice(Play play)
+    {
+        play.EnterGame();
+        var pavement = new Vector3(262, CityPlan.GroundLevel, 100);
+        play.StandAt(pavement, heading: 0);
+        play.Pass(2);
+        foreach (var (i, role) in Cast.Civilians[..2].Index())
+        {
+            var victim = play.Meet(role, pavement + new Vector3(-2 * i, 0, 4), 180).StatusNpc;
+            play.Confront(victim, metres: 0.75f);
+            play.FireUntil("the punch lands", () => victim.Health.Current < victim.Health.Max, withinSeconds: 3);
+        }
+        play.Expect("a star shows", Factions.CopRelationSlider!.Value >= 1);
+        play.StandAt(pavement, heading: 180);
         WaitForThePolice(play);
     }
 
@@ -86,7 +101,6 @@ sealed partial class Wanted : Scenario
     static void WaitForThePolice(Play play)
     {
         Autopilot? police = null;
-        for (int i = 0; i < 10; i++) { play.Pass(2); var t = play.Traffic; Console.WriteLine($"cars={t.CurrentVehicleCount}/{t.MaxCountVehicles} cops={t.CurrentCopsVehicleCount} stars={t.CurrStarsCount} rel={PoliceRelation} autopilots={Scenes.FindAll<Autopilot>().Count}"); foreach (var a in Scenes.FindAll<Autopilot>()) Console.WriteLine($"  at {a.Vehicle?.Transform.Position:F0} hero {play.Feet:F0} v={a.Vehicle?.Speed:F0} working={a.IsWorking} stuck={a.IsStacked} path={a.Agent?.HasPath} desired={a.Agent?.DesiredVelocity:F1} ground={a.Vehicle?.OnGround} up={a.Vehicle?.Transform.Up:F2}"); }
         play.Until("a police car comes", () => (police = play.PoliceCarsNear(play.Feet, 60).FirstOrDefault()) is not null, withinSeconds: 60);
         var patrol = police!.Vehicle!;
         var siren = patrol.Object.Require<PoliceSiren>();

@@ -92,8 +92,11 @@ public partial class Autopilot
             }
             else
             {
+                // Straight at the target where the agent has no way to offer.
                 SetDestination(aim);
                 direction = Agent.DesiredVelocity;
+                if (direction.LengthSquared() < 0.01f)
+                    direction = aim - body.Position;
             }
 
             var local = car.InverseTransformDirection(direction.Normalized);
