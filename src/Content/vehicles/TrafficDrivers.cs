@@ -12,8 +12,8 @@ namespace Content.Vehicles;
 /// <summary>Who drives the traffic: the seated people, the driver who follows the lanes, and the police autopilot.</summary>
 public static class TrafficDrivers
 {
-    /// <summary>In metres: the look-ahead box at rest, which a driver lengthens with its speed. Narrower than a lane.</summary>
-    static readonly Vector3 LookAhead = new(1.6f, 1.1f, 2);
+    /// <summary>In metres: the look-ahead box at rest, which a driver lengthens with its speed. Narrow, so that cars parked at the kerb stay clear of it.</summary>
+    static readonly Vector3 LookAhead = new(1.2f, 1.1f, 2);
 
     static readonly Dictionary<Role, Template> Dummies = [];
 

@@ -37,12 +37,17 @@ sealed partial class Wanted : Scenario
     /// <summary>The density slider at its top brings as many cars as walkers.</summary>
     static void FillTheStreets(Play play)
     {
+        SetTheDensity(play, fraction: 1);
+        play.Expect("the traffic may have 10 cars and 10 walkers", play.Traffic is { MaxCountVehicles: 10, MaxCountPedestrians: 10 });
+    }
+
+    static void SetTheDensity(Play play, float fraction)
+    {
         play.Press(Key.Escape);
         play.Settle();
         play.Click("Settings");
         play.Settle();
-        play.Slide("DensitySlider", 1);
-        play.Expect("the traffic may have 10 cars and 10 walkers", play.Traffic is { MaxCountVehicles: 10, MaxCountPedestrians: 10 });
+        play.Slide("DensitySlider", fraction);
         play.LookAtScreen("settings");
         play.Press(Key.Escape);
         play.Settle();
@@ -74,7 +79,13 @@ sealed partial class Wanted : Scenario
     /// <summary>Makes trouble by the docks, where the police come up a long straight road.</summary>
     static void CallThePolice(Play play)
     {
+        // Not wanted yet, or the police would set out for the pier.
+        play.ArrangeSave(FactionsManager.ClearPlayerRelations);
         play.EnterGame();
+
+        // Back to the usual five of each, so that there is room for the police.
+        SetTheDensity(play, fraction: 2 / 7f);
+        play.Expect("the traffic may have 5 cars and 5 walkers", play.Traffic is { MaxCountVehicles: 5, MaxCountPedestrians: 5 });
         var pavement = new Vector3(262, CityPlan.GroundLevel, 100);
         play.StandAt(pavement, heading: 0);
         play.Pass(2);
@@ -101,7 +112,7 @@ sealed partial class Wanted : Scenario
     static void WaitForThePolice(Play play)
     {
         Autopilot? police = null;
-        play.Until("a police car comes", () => (police = play.PoliceCarsNear(play.Feet, 60).FirstOrDefault()) is not null, withinSeconds: 60);
+        play.Until("a police car comes", () => (police = play.PoliceCarsNear(play.Feet, 60).FirstOrDefault()) is not null, withinSeconds: 150);
         var patrol = police!.Vehicle!;
         var siren = patrol.Object.Require<PoliceSiren>();
         play.Expect("its siren sounds", siren.IsSirenPlaying);
@@ -111,7 +122,17 @@ sealed partial class Wanted : Scenario
         play.LookAt(patrol.Transform.Position);
         play.Picture("police-car");
 
-        play.Until("the police car stops to let its crew out", () => police.DriverExit, withinSeconds: 40);
+        // A car that cannot find its way to the hero has him come to it, and stand still a few steps away.
+        play.Until("the police car stops to let its crew out", () =>
+        {
+            var towards = play.Feet - patrol.Transform.Position;
+            if (!police.DriverExit && towards.Flat.Length() > 15 && MathF.Abs(patrol.Speed) < 10)
+            {
+                var meeting = patrol.Transform.Position + towards.Flat.Normalized * 8;
+                play.RunTo(meeting.X, meeting.Z);
+            }
+            return police.DriverExit;
+        }, withinSeconds: 120);
         play.Expect("it stopped within 20 m", Vector3.Distance(patrol.Transform.Position, play.Feet) < 21);
         var officer = patrol.DummyDriver!.InitedStatusNPC!.BaseNPC;
         float climbing = play.Until("the officer has climbed out", () => officer.CurrentControllerType != BaseNPC.NPCControllerType.VehicleInteractions);

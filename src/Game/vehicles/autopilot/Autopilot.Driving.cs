@@ -92,9 +92,18 @@ public partial class Autopilot
             }
             else
             {
-                // Straight at the target where the agent has no way to offer.
                 SetDestination(aim);
                 direction = Agent.DesiredVelocity;
+
+                // A car that has overshot a corner asks for a new way from where it is, rather than turn back for the corner.
+                if (Vector3.Dot(direction, car.Forward) < 0 && Time.Now - lastDestinationTime >= DestinationInterval)
+                {
+                    Agent.ResetPath();
+                    SetDestination(aim);
+                    direction = Agent.DesiredVelocity;
+                }
+
+                // Straight at the target where the agent has no way to offer.
                 if (direction.LengthSquared() < 0.01f)
                     direction = aim - body.Position;
             }

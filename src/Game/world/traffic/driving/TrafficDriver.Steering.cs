@@ -62,9 +62,10 @@ public sealed partial class TrafficDriver
         }
         else
         {
-            // Towards the whole way to the target, so that a far target turns the car faster than a near one.
+            // By the whole way to the target, so that a far target turns the car faster than a near one, but along the way
+            // back to the lane, or a car that has drifted only rejoins it at the end of the segment.
             var car = body.Object.Transform;
-            car.Forward = Maths.Lerp(car.Forward, dirVector, dt * 0.1f * MathF.Abs(steer));
+            car.Forward = Maths.Lerp(car.Forward, dir * dirVector.Length(), dt * 0.1f * MathF.Abs(steer));
         }
 
         float lockShare = 1 - MathF.Abs(speed) / (vehicle.MaxSpeed * 1.2f / 3.6f);
