@@ -138,6 +138,7 @@ sealed partial class Wanted : Scenario
         float climbing = play.Until("the officer has climbed out", () => officer.CurrentControllerType != BaseNPC.NPCControllerType.VehicleInteractions);
         play.ExpectNear("seconds that climbing out takes", 2.8f, climbing, tolerance: 0.2f);
         play.Expect("the siren and lights are off", !siren.IsSirenPlaying && !siren.RedLight.IsActiveSelf && !siren.BlueLight!.IsActiveSelf);
+        play.LookAt(patrol.Transform.Position);
         play.Picture("officer-out");
     }
 

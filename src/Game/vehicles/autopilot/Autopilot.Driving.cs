@@ -31,7 +31,8 @@ public partial class Autopilot
         else
             ChaseStep(rootBody, vehicle);
 
-        if (isWorking)
+        // Sliding on its body, the car has no suspension to level, and the lean read from wheels that are off rolls it over.
+        if (isWorking && wheels is not [{ IsSimulateWheel: true }, ..])
             vehicle.ApplyStabilization(Time.Step * StabilizationForce);
         frontS = leftS = leftBlockS = rightS = rightBlockS = false;
     }
