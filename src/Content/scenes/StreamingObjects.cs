@@ -1,6 +1,8 @@
 using Content.City;
+using Content.Vehicles;
 using Game.GlobalComponent;
 using Game.Traffic;
+using Game.Vehicle;
 
 namespace Content;
 
@@ -15,11 +17,28 @@ static class StreamingObjects
         sectors.Add(new StashManager { RootCity = city });
         sectors.Add<StashHelper>().UpdateObjects();
 
-        new SceneObject("TrafficManager").Add(new TrafficManager
+        var traffic = new SceneObject("TrafficManager");
+        traffic.Add(new TrafficManager
         {
             RoadLineSize = StreetKind.LaneWidth,
             SerializedMapForVehicle = TextResources.Load(TrafficMaps.Roads),
             SerializedMapForPedestrian = TextResources.Load(TrafficMaps.Sidewalks),
+            TrafficDriverPrefab = TrafficDrivers.Driver,
+            AutopilotPrefab = TrafficDrivers.Patrol,
+            VehiclesPrefab = Motorists,
+            CopVehiclesPrefab = Patrols,
+            VehicleDriversWeight = TrafficDrivers.AddWeights(traffic, Motorists, Patrols),
+            CiviliansWeightPoints = Walkers.Place(),
         });
+        CrossingLights.Place();
     }
+
+    /// <summary>The everyday cars of the streets: no sports cars, and nothing that needs a siren.</summary>
+    static readonly Template[] Motorists =
+    [
+        .. ((VehicleList[])[VehicleList.Universal, VehicleList.Taxi, VehicleList.MamasCar, VehicleList.Van, VehicleList.Jeep, VehicleList.Cervo,
+            VehicleList.Longcarr, VehicleList.Pregunta]).Select(Cars.Of),
+    ];
+
+    static readonly Template[] Patrols = [Cars.Of(VehicleList.Police)];
 }

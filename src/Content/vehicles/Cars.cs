@@ -33,6 +33,8 @@ public static class Cars
             AddStatus(root, design).DestroyReplace = wreck;
             AddWheels(root, design);
             AddSensors(root, design);
+            if (design.Livery == Livery.Police)
+                PoliceLights.Add(root, design);
         });
     }
 

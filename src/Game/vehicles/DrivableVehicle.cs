@@ -203,6 +203,7 @@ public partial class DrivableVehicle : Component, IInitable
 
         CountDownHitTimer();
         FeelWater();
+        DrowningDummyDriver();
         if (!IsInWater || IsDrowningDriver)
             CheckLocationOnGround();
     }

@@ -13,6 +13,7 @@ public sealed class TrafficMapTests : WorldTest
     public TrafficMapTests()
     {
         GameContent.Install();
+        new SceneObject(nameof(PoolManager)).Add<PoolManager>();
         StreamingObjects.Add(PortMeridian.Build());
         traffic = TrafficManager.Instance;
     }

@@ -1,5 +1,6 @@
 using Game.Character;
 using Game.GlobalComponent;
+using Game.Traffic;
 using Game.Training;
 using Game.UI;
 using SoundType = Game.UI.SoundManager.SoundType;
@@ -20,6 +21,7 @@ static class SettingsScreen
         var graphics = Section(dialog, "settings.graphics");
         AddQuality(Line(graphics, "settings.quality"));
         AddViewDistance(Line(graphics, "settings.distance"), isInGame);
+        AddDensity(Line(graphics, "settings.density"));
 
         // On an object that is active from the start, because it applies the saved volumes then.
         var volumes = parent.Add(new LocalSoundManager());
@@ -76,6 +78,14 @@ static class SettingsScreen
         var distance = line.Add(new QualitySlider { ApplyNow = isInGame });
         line.Slider(QualityManager.MinFarClipPlane, QualityManager.MaxFarClipPlane, distance.ChangeValue).Named("DistanceSlider").Growing();
         AddFigure(line, static () => QualityManager.FarClipPlane, "{0} m");
+    }
+
+    /// <summary>Cars and walkers alike, as many of each as the figure says.</summary>
+    static void AddDensity(Widget line)
+    {
+        var density = line.Add(new TrafficSlider());
+        line.Slider(QualityManager.MinCountPedestrians, QualityManager.MaxCountPedestrians, density.ChangeDensity).Named("DensitySlider").Growing();
+        AddFigure(line, static () => QualityManager.CountPedestrians, "{0}");
     }
 
     static void AddVolume(Widget line, SoundType type, Sprite onIcon, Sprite offIcon, Action<float> setVolume)

@@ -41,6 +41,9 @@ public sealed partial class Player
         CameraManager.Instance.GetCurrentCameraMode()?.Reset();
         ShowControls(GroundControls);
         UI.MiniMap.Current?.SetTarget(Transform);
+
+        // A fresh life has a while before the next transformer comes for it.
+        Traffic.TrafficManager.Current?.ResetTransformersSpawnTime();
     }
 
     /// <summary>Being marked dead first, the player is not reported as a kill to anyone.</summary>

@@ -81,9 +81,20 @@ public sealed class QualityManager : Manager<QualityManager>
             (air.FogStart, air.FogEnd) = (0, FarClipPlane / 2f);
     }
 
-    public static void SetCountPedestrians(int value) => CountPedestrians = value;
+    /// <summary>Stores the limit, shows it on the density slider and gives it to the traffic.</summary>
+    public static void SetCountPedestrians(int value)
+    {
+        CountPedestrians = value;
+        Traffic.TrafficSlider.UpdteValue();
+        Traffic.TrafficManager.Current?.MaxCountPedestrians = CountPedestrians;
+    }
 
-    public static void SetCountVehicles(int value) => CountVehicles = value;
+    public static void SetCountVehicles(int value)
+    {
+        CountVehicles = value;
+        Traffic.TrafficSlider.UpdteValue();
+        Traffic.TrafficManager.Current?.MaxCountVehicles = CountVehicles;
+    }
 
     public void ChangeCameraCliping(float farClip)
     {

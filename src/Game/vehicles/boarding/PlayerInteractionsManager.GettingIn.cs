@@ -59,11 +59,13 @@ public sealed partial class PlayerInteractionsManager
         if (LastDrivableVehicle is not { } vehicle)
             return;
 
-        forceEnter = vehicle.CurrentDriver is not null;
+        var dummy = vehicle.DummyDriver;
+        forceEnter = dummy is { HaveDriver: true };
         MovePlayerToVehicle = !isInstantSit;
         bool isPullingRiderOff = forceEnter && vehicle.GetVehicleType() == VehicleType.Motorbike;
         Board(vehicle, isInstantSit, isPullingRiderOff ? GetInMotorcycleAnimationLength : 0);
         vehicle.controller?.Animate(vehicle);
+        dummy?.InitOutOfVehicle(forceEnter, Player, IsReplaceOnRagdollAfterAnimation());
     }
 
     /// <summary>Seats the player with no walk and no animation.</summary>

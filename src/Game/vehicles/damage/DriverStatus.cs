@@ -1,5 +1,6 @@
 using Game.Character;
 using Game.GlobalComponent;
+using Game.Vehicle;
 
 namespace Game.Enemy;
 
@@ -7,6 +8,7 @@ namespace Game.Enemy;
 public sealed class DriverStatus : HitEntity
 {
     Player? playerScript;
+    DummyDriver? dummyDriver;
 
     public bool IsPlayer => playerScript is not null;
     public bool InArmoredVehicle { get; private set; }
@@ -15,9 +17,22 @@ public sealed class DriverStatus : HitEntity
     public void Init(HitEntity original, bool vulnerable)
     {
         Initialization();
-        (playerScript, InArmoredVehicle, Faction) = (original as Player, !vulnerable, original.Faction);
+        (playerScript, dummyDriver, InArmoredVehicle, Faction) = (original as Player, null, !vulnerable, original.Faction);
         Health.Setup(original.Health.Current, original.Health.Max);
         Defence = original.Defence;
+    }
+
+    /// <summary>For a traffic or police driver, who has the health, defence and side of the people who stand in for it.</summary>
+    public void Init(DummyDriver dummy, bool vulnerable)
+    {
+        Initialization();
+        (playerScript, dummyDriver, InArmoredVehicle) = (null, dummy, !vulnerable);
+        if (dummy.OriginalStatus is { } original)
+        {
+            Faction = original.Faction;
+            Health.Setup(original.Health.Current, original.Health.Max);
+            Defence = original.Defence;
+        }
     }
 
     /// <summary>Its copy of the player's health may be long out of date.</summary>
@@ -48,6 +63,8 @@ public sealed class DriverStatus : HitEntity
     {
         base.OnDie();
         playerScript?.Die(LastHitOwner);
+        dummyDriver?.DriverDie();
+        dummyDriver = null;
         PoolManager.Instance.ReturnToPool(Object);
     }
 }

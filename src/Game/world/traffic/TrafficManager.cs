@@ -2,7 +2,7 @@ using Game.GlobalComponent;
 
 namespace Game.Traffic;
 
-/// <summary>Holds the maps that cars and walkers follow, filed by sector.</summary>
+/// <summary>Holds the maps that cars and walkers follow, filed by sector, and fills the streets around the camera.</summary>
 public sealed partial class TrafficManager : Manager<TrafficManager>
 {
     /// <summary>The longest link that the baker leaves whole, in metres.</summary>
@@ -55,6 +55,7 @@ public sealed partial class TrafficManager : Manager<TrafficManager>
     {
         AddPoints(ReadMap(SerializedMapForVehicle, nameof(SerializedMapForVehicle)), sectorToRoadPoints, listRoadPoints);
         AddPoints(ReadMap(SerializedMapForPedestrian, nameof(SerializedMapForPedestrian)), sectorToSidewalkPoints, listPointsSidewalk);
+        InitSpawning();
     }
 
     static RoadPoint[] ReadMap(string? text, string name)

@@ -1,0 +1,149 @@
+using Game.Character;
+using Game.GlobalComponent;
+using Game.UI;
+using Game.Vehicle;
+
+namespace Game.Traffic;
+
+// Following the lane, by force on the body and torque and lock on the wheels.
+public sealed partial class TrafficDriver
+{
+    void FixedUpdateControll(RigidBody body)
+    {
+        var position = body.Position;
+        if (Vector3.Distance(position, target) < NextRouteDistance && fromPoint is not null && toPoint is not null)
+        {
+            TrafficManager.GetNextRoute(ref fromPoint, ref toPoint, ref line);
+            TrafficManager.Instance.CalcTargetPoint(fromPoint, toPoint, line, out startLine, out target);
+        }
+
+        var lineVec = target - startLine;
+        var lateral = Vector3.Cross(lineVec.Normalized, Vector3.Up);
+        dirVector = target - position;
+        dir = dirVector.Normalized;
+        var forward = Transform.Forward;
+        float align = Vector3.Dot(forward, dir);
+
+        float offLine = lineVec.LengthSquared() > 0 ? Vector3.Cross(dirVector, lineVec).Length() / lineVec.Length() : 0;
+        if (offLine > TrafficManager.Instance.RoadLineSize * LineFollowAccuracy)
+        {
+            dir = (dir + lateral * (Vector3.Dot(dir, lateral) * ReturnToLineSpeed)).Normalized;
+            align *= 0.5f;
+        }
+
+        speed = body.Object.Transform.InverseTransformDirection(body.Velocity).Z;
+        float cruise = CalcCurrentCruiseVel();
+        float diff = cruise * MathF.Max(MathF.Abs(align), MinSpeedValue) - speed;
+        throttle = MathF.Abs(diff) <= SpeedAccuracy ? 0 : MathF.Sign(diff);
+        bool braking = Maths.Sign(throttle) * Maths.Sign(speed) < 0;
+
+        float dt = Time.Delta;
+        accelerationImitation = cruise != 0 ? Maths.Lerp(accelerationImitation, 1, dt * AccelerationImitationRate) : 0;
+        onBrakeForceMultiplier = braking ? Maths.Lerp(onBrakeForceMultiplier, OnBrakeForceMultiplier, dt * OnBrakeForceRate) : 0;
+        float force = throttle * pullForce * dt * (braking ? onBrakeForceMultiplier : accelerationImitation);
+        if (wheels is [{ IsSimulateWheel: true }, ..])
+            force *= 10;
+        if (drivableVehicle is { OnGround: true })
+            body.AddRelativeForce(Vector3.Forward * force);
+    }
+
+    void TurnWheels(RigidBody body, DrivableVehicle vehicle)
+    {
+        float dt = Time.Delta;
+        float kmh = Vector3.Dot(body.Velocity, Transform.Forward) * 3.6f;
+        bool isSimulated = wheels[0].IsSimulateWheel;
+        foreach (var wheel in wheels)
+            wheel.MotorTorque = wheel.IsSimulateWheel ? kmh : accelerationImitation * dt * (throttle * engineTorque / wheels.Length);
+
+        steer = body.Object.Transform.InverseTransformDirection(dir).Normalized.X;
+        if (!isSimulated)
+        {
+            body.AddRelativeTorque(Vector3.Up * (Maths.Sign(speed) * steer * rotateForce * dt));
+        }
+        else
+        {
+            // By the whole way to the target, so that a far target turns the car faster than a near one, but along the way
+            // back to the lane, or a car that has drifted only rejoins it at the end of the segment.
+            var car = body.Object.Transform;
+            car.Forward = Maths.Lerp(car.Forward, dir * dirVector.Length(), dt * 0.1f * MathF.Abs(steer));
+        }
+
+        float lockShare = 1 - MathF.Abs(speed) / (vehicle.MaxSpeed * 1.2f / 3.6f);
+        float angle = lockShare * steer * steerMaxAngle;
+        vehicle.SteerStabilization(angle);
+        foreach (var wheel in steeringWheels)
+            wheel.SteerAngle = angle;
+    }
+
+    void ReduceSideForce(RigidBody body)
+    {
+        if (drivableVehicle is not { OnGround: true })
+            return;
+
+        var car = body.Object.Transform;
+        var local = car.InverseTransformDirection(body.Velocity);
+        body.Velocity = Maths.Lerp(body.Velocity, car.TransformDirection(new Vector3(0, local.Y, local.Z)), Time.Delta * 20);
+    }
+
+    void ControllWheelsState(DrivableVehicle vehicle)
+    {
+        if (wheels is [{ IsSimulateWheel: false }, ..] && !vehicle.OnGround)
+            return;
+
+        vehicle.SwitchWheelState(isMotorcycle || IsNearCamera(vehicle.Transform.Position, NearWheelsDistance, SeenWheelsDistance));
+    }
+
+    void Klaxon()
+    {
+        if (!roadBlocked)
+        {
+            klaxonTimeout = KlaxonTimeoutMin;
+            return;
+        }
+
+        klaxonTimeout -= Time.Delta;
+        if (klaxonTimeout >= 0)
+            return;
+
+        PointSoundManager.Current?.PlaySoundAtPoint(Transform.Position, TypeOfSound.Klaxon);
+        klaxonTimeout = Dice.Shared.Range(KlaxonTimeoutMin, KlaxonTimeoutMax);
+    }
+
+    void SlowUpdate()
+    {
+        if (RootBody is not { } body || drivableVehicle is not { } vehicle)
+            return;
+
+        if (wheels is [{ IsSimulateWheel: true }, ..] && vehicle.OnGround)
+        {
+            if (Vector3.Distance(body.Position, lastPosition) < StuckDistance && !roadBlocked)
+                vehicle.Transform.Position += vehicle.Transform.Forward * StuckNudge;
+            lastPosition = body.Position;
+        }
+
+        if (trigger is not null)
+        {
+            float length = MathF.Max(MathF.Abs(speed) * CollideTriggerSpeedCoef, MinTriggerSize);
+            trigger.Size = trigger.Size with { Z = length };
+            trigger.Centre = trigger.Centre with { Z = length / 2 };
+        }
+
+        var sectors = SectorManager.Instance;
+        if (sectors.IsInActiveSector(body.Position))
+            return;
+        if (Time.SinceSceneLoad - initTime < SpawnGrace && sectors.IsInActiveSector(initPoint))
+            return;
+        if (CameraManager.Current?.IsInCameraFrustrum(body.Position) != true)
+            TrafficManager.Instance.TrafficVehicleOutOfRange(vehicle, this);
+    }
+
+    /// <summary>Within the first distance of the camera, or within the second and in its view.</summary>
+    static bool IsNearCamera(Vector3 position, float always, float whenSeen)
+    {
+        if (CameraManager.Current is not { } rig)
+            return false;
+
+        float distance = Vector3.Distance(rig.ViewCamera.Transform.Position, position);
+        return distance < always || (distance < whenSeen && rig.IsInCameraFrustrum(position));
+    }
+}

@@ -1,0 +1,227 @@
+using Game.GlobalComponent;
+using Game.UI;
+using Game.Vehicle;
+
+namespace Game.Traffic;
+
+/// <summary>
+/// Drives an ordinary traffic car along the right-hand lane of the road map, at a speed of its own. It stops for anything
+/// in the box that it holds out ahead of the car, honks when that lasts, and gives the car back once it has left the
+/// living part of the city unseen. Far or unseen cars slide on their bodies, which costs the physics little.
+/// </summary>
+public sealed partial class TrafficDriver : Component
+{
+    const float StabilizationForce = 1_000_000, ReturnToLineSpeed = 3, LineFollowAccuracy = 0.1f, SpeedAccuracy = 0.1f, MinSpeedValue = 0.2f;
+    const float StayTimeout = 0.3f, CollideTriggerSpeedCoef = 1.2f, MinTriggerSize = 2, KlaxonTimeoutMax = 15, KlaxonTimeoutMin = 3;
+
+    /// <summary>In metres, and in km/h.</summary>
+    const float SpeedLimitDistance = 30, SpeedLimit = 100;
+
+    const float OnBrakeForceMultiplier = 3, OnBrakeForceRate = 3, AccelerationImitationRate = 0.4f, MinPitch = 0.35f, MaxPitch = 1.1f;
+    const float CalculateStartSpeedTime = 0.2f;
+
+    /// <summary>In metres: the closeness at which a car's wheels are real whether or not it is seen, and the reach of that when it is.</summary>
+    const float NearWheelsDistance = 6, SeenWheelsDistance = 30;
+
+    /// <summary>In metres: how near the end of a segment it takes the next, and how little it must have moved to count as stuck.</summary>
+    const float NextRouteDistance = 3, StuckDistance = 0.25f, StuckNudge = 0.1f;
+
+    /// <summary>Seconds after its start in which a car may stand outside the active sectors.</summary>
+    const float SpawnGrace = 2;
+
+    public const string PseudoObstaclesLayerName = "TrafficPseudoObstacles";
+
+    /// <summary>Calls <see cref="DeInit"/>, for the pool's return of a driver.</summary>
+    public static readonly PoolEventProcessor.PoolEvent DeInitOnReturn = static driver => driver.Require<TrafficDriver>().DeInit();
+
+    public static int PseudoObstacleLayerNumber { get; private set; } = -1;
+
+    public RigidBody? RootBody;
+    public Transform? InitialPoint;
+    public AudioSource? EngineAudioSource;
+    public bool IsControlled = true;
+
+    int pullForce = 300_000, engineTorque = 10_000, rotateForce = 10_000, steerMaxAngle = 60;
+    float brakeTorque = 50;
+    RoadPoint? fromPoint, toPoint;
+    Vector3 target, startLine;
+    int line = 1;
+
+    /// <summary>In km/h.</summary>
+    float cruiseVel = 20;
+    DrivableVehicle? drivableVehicle;
+    SimpleWheelController[] wheels = [];
+    readonly List<SimpleWheelController> steeringWheels = [];
+
+    /// <summary>In m/s, along the car.</summary>
+    float speed;
+    float stayTimeout, klaxonTimeout, initTime;
+    readonly SlowUpdateProc slowUpdateProc;
+    BoxCollider? trigger;
+    Vector3 initPoint, lastPosition, dirVector, dir;
+    bool roadBlocked, calculateStartSpeed, isMotorcycle;
+    float accelerationImitation = 1, steer, onBrakeForceMultiplier = OnBrakeForceMultiplier, throttle;
+    DrivableVehicle? lastVehicle;
+    SceneObject? pseudoObsacleObject;
+
+    public TrafficDriver() => slowUpdateProc = new(SlowUpdate, 0.5f);
+
+    public bool RoadBlocked => roadBlocked;
+    public int Line => line;
+    public RoadPoint? FromPoint => fromPoint;
+    public RoadPoint? ToPoint => toPoint;
+
+    /// <summary>In km/h.</summary>
+    public float CruiseVel => cruiseVel;
+
+    public void Init(RigidBody rb, Transform initialPoint, RoadPoint from, RoadPoint to, int lineNumber)
+    {
+        (fromPoint, toPoint, line, IsControlled) = (from, to, lineNumber, true);
+        (initPoint, stayTimeout, initTime, RootBody, InitialPoint) = (from.Point, 0, Time.SinceSceneLoad, rb, initialPoint);
+        Transform.SetPose(initialPoint.Position, initialPoint.Rotation);
+
+        trigger = Require<BoxCollider>();
+        trigger.Centre = new(0, 0.51f * trigger.Size.Y, 0.51f * trigger.Size.Z);
+        TrafficManager.Instance.CalcTargetPoint(from, to, line, out startLine, out target);
+
+        drivableVehicle = rb.Object.Get<DrivableVehicle>();
+        isMotorcycle = drivableVehicle?.GetVehicleType() == VehicleType.Motorbike;
+        wheels = [.. rb.Object.GetAllInChildren<SimpleWheelController>(includeInactive: true)];
+        steeringWheels.Clear();
+        foreach (var wheel in wheels)
+        {
+            if (wheel.IsSteeringWheel)
+                steeringWheels.Add(wheel);
+        }
+
+        drivableVehicle?.ConstraintsSetup(true);
+        if (drivableVehicle?.Specifics is { } specifics)
+        {
+            (pullForce, engineTorque, rotateForce) = (specifics.PullForce, specifics.EngineTorque, specifics.RotateForce);
+            (brakeTorque, steerMaxAngle) = (specifics.BrakeTorque, specifics.SteerMaxAngle);
+        }
+        cruiseVel = MathF.Min((drivableVehicle?.MaxSpeed ?? 100) * Dice.Shared.Range(20, 40) * 0.01f, SpeedLimit);
+
+        roadBlocked = false;
+        lastPosition = rb.Position;
+        Run(CalculateSpeedForwardVehicles(CalculateStartSpeedTime));
+        foreach (var wheel in wheels)
+            wheel.MotorTorque = wheel.BrakeTorque = 0;
+
+        if (EngineAudioSource is not null && drivableVehicle?.Specifics is CarSpecific { EngineSounds: [var engine, ..] })
+        {
+            EngineAudioSource.Clip = engine;
+            EngineAudioSource.Play();
+        }
+    }
+
+    public void DeInit()
+    {
+        foreach (var wheel in wheels)
+            wheel.SteerAngle = wheel.MotorTorque = 0;
+        wheels = [];
+        EngineAudioSource?.Stop();
+        EngineAudioSource?.Clip = null;
+        IsControlled = false;
+        (RootBody, InitialPoint, drivableVehicle, lastVehicle, pseudoObsacleObject) = (null, null, null, null, null);
+        steeringWheels.Clear();
+        StopRoutines();
+    }
+
+    /// <summary>Lets go of the car, braking it.</summary>
+    public void DisableControll()
+    {
+        foreach (var wheel in wheels)
+        {
+            wheel.MotorTorque = 0;
+            wheel.BrakeTorque = brakeTorque;
+        }
+        IsControlled = false;
+    }
+
+    /// <summary>In m/s.</summary>
+    public float CalcCurrentCruiseVel()
+    {
+        if (roadBlocked)
+            return 0;
+
+        float wanted = cruiseVel;
+        if (toPoint is not null && RootBody is not null && Vector3.Distance(RootBody.Position, toPoint.Point) < SpeedLimitDistance)
+            wanted = MathF.Min(wanted, toPoint.SpeedLimit);
+        return wanted / 3.6f;
+    }
+
+    /// <summary>A car that starts right behind another takes its speed; one that starts at a red light starts at rest.</summary>
+    public IEnumerable<Wait> CalculateSpeedForwardVehicles(float calculateTime)
+    {
+        calculateStartSpeed = true;
+        while (calculateTime > 0 && RootBody is not null)
+        {
+            if (lastVehicle is { } ahead && Vector3.Dot(Transform.Forward, ahead.Transform.Forward) > 0.999f)
+            {
+                RootBody.Velocity = ahead.MainRigidbody.Velocity;
+                break;
+            }
+            if (pseudoObsacleObject is not null)
+            {
+                RootBody.Velocity = Vector3.Zero;
+                break;
+            }
+            calculateTime -= Time.Delta;
+            yield return Wait.EndOfFrame;
+        }
+        calculateStartSpeed = false;
+    }
+
+    protected override void OnCreate()
+    {
+        if (PseudoObstacleLayerNumber == -1)
+            PseudoObstacleLayerNumber = Layers.TrafficPseudoObstacles;
+        trigger = Get<BoxCollider>();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!IsControlled || RootBody is null)
+            return;
+
+        FixedUpdateControll(RootBody);
+        slowUpdateProc.ProceedOnFixedUpdate();
+        if (wheels is [{ IsSimulateWheel: true }, ..])
+            ReduceSideForce(RootBody);
+        else
+            drivableVehicle?.ApplyStabilization(Time.Step * StabilizationForce);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsControlled || RootBody is null || drivableVehicle is not { OnGround: true } vehicle)
+            return;
+
+        ControllWheelsState(vehicle);
+        Klaxon();
+        if (EngineAudioSource is not null)
+            EngineAudioSource.Pitch = Maths.Lerp(EngineAudioSource.Pitch, Maths.Clamp(accelerationImitation + MinPitch, MinPitch, MaxPitch), Time.Delta);
+
+        if (stayTimeout < 0)
+            (stayTimeout, roadBlocked) = (0, false);
+        else if (stayTimeout > 0)
+            stayTimeout -= Time.Delta;
+
+        if (wheels.Length > 0)
+            TurnWheels(RootBody, vehicle);
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (!IsControlled || RootBody is null)
+            return;
+
+        (stayTimeout, roadBlocked) = (StayTimeout, true);
+        if (calculateStartSpeed)
+        {
+            lastVehicle = other.Object.GetInParents<DrivableVehicle>();
+            pseudoObsacleObject = other.Object.Layer == PseudoObstacleLayerNumber ? other.Object : null;
+        }
+    }
+}
