@@ -12,8 +12,6 @@ namespace Workbench;
 // The chase on foot: small crimes and how long they are remembered, a crowd that scatters, and the police who come for the hero.
 sealed partial class Wanted
 {
-    static FactionsManager Factions => FactionsManager.Instance;
-
     static void PunchTwoCivilians(Play play)
     {
         play.EnterGame();
