@@ -31,6 +31,7 @@ sealed class StreetLife : Scenario
             BaseProfile.StoreArray([WeaponItems.IdOf(AmmoTypes.mm9)], "BoughtItemsKeys");
             BaseProfile.StoreArray([1000], "BoughtItemsValues");
         });
+        play.OwnEveryPower();
         play.EnterGame();
         play.Pass(1);
         play.Picture("pier");
