@@ -96,7 +96,9 @@ static class GameScene
         (kick.SuperKickButton, kick.Enabled) = (controls.SuperKickButton, false);
         WeaponHud.Build(screen, hero.WeaponController);
         Garage.Place();
-        ItemCatalogue.Place(hero).Object.Add<Outfitter>();
+        var shop = ItemCatalogue.Place(hero);
+        shop.Object.Add<Outfitter>();
+        ShopScreen.Build(screen, shop, hero.WeaponController.WeaponSet);
         Combos.Add(screen.Hud, hero);
         return hero;
     }
