@@ -97,7 +97,11 @@ sealed class Shopping : Scenario
             play.Settle();
             play.LookAtScreen($"shop-{division.ShopVariables.Name}");
             foreach (var item in Shelf(division))
+            {
                 BuyAndEquip(play, item);
+                if (item is GameItemSkin)
+                    LookAtTheHeroIn(play, item, division);
+            }
         }
         FireTheMagnum(play);
     }
@@ -125,6 +129,20 @@ sealed class Shopping : Scenario
             PlaceIfAsked(play);
             play.Expect($"{item.ShopVariables.Name} is equipped", StuffManager.AlredyEquiped(item));
         }
+    }
+
+    /// <summary>Out in the street, and back to the same shelf.</summary>
+    static void LookAtTheHeroIn(Play play, GameItem item, GameItem division)
+    {
+        var rig = PlayerManager.Instance.DefaultStuffHelper!;
+        if (item is GameItemClothes clothes)
+            play.Expect($"{item.ShopVariables.Name} is worn", rig.SlotRenderers.GetRenderer(clothes.OccupiedSlots[0])!.Mesh == clothes.SkinMesh!.Value);
+        else
+            play.Expect($"{item.ShopVariables.Name} is worn", rig.GetPlaceholder(((GameItemSkin)item).OccupiedSlots[0])!.Children.Length == 1);
+        play.CloseShop();
+        play.Picture($"wearing-{item.ShopVariables.Name}");
+        play.OpenShop();
+        play.ChooseCategory(division.ShopVariables.Name!);
     }
 
     /// <summary>Into the first slot that takes it.</summary>
