@@ -22,6 +22,7 @@ static class ShopScreen
     {
         var panel = screen.Panels.Panel("ShopPanel");
         var browser = panel.Add(new ShopBrowser());
+        panel.Add(new ShopPanel());
         void Close()
         {
             browser.CloseDialogs();
@@ -72,6 +73,7 @@ static class ShopScreen
         open.Add(new InputButton { InputButtonName = Control });
         AddCloseKey(panel, Close);
         AddPurse(screen.Hud);
+        PowerUpStrip.Build(screen.Hud);
     }
 
     /// <summary>The level, the money and the gems, beside the buttons at the top right of the HUD.</summary>
