@@ -4,6 +4,7 @@ using Game.Character;
 using Game.Items;
 using Game.Shop;
 using Game.UI;
+using Game.Vehicle;
 using Game.Weapons;
 
 namespace Workbench;
@@ -54,8 +55,34 @@ sealed class Shopping : Scenario
         play.Expect("the loadout holds it", PlayerStoreProfile.CurrentLoadout.Weapons[Loadout.KeyFromWeaponSlot(sideArm)] == magnum.ID);
 
         TakeOffAndPutBackTheRope(play);
+        AskForGems(play);
         play.CloseShop();
         play.Expect("the game goes on", !GameplayUtils.OnPause);
+    }
+
+    static void AskForGems(Play play)
+    {
+        play.ChooseCategory("Weapons");
+        play.ChooseItem(Item(WeaponItems.IdOf(WeaponNameList.Blaster)));
+        play.Click("Price");
+        play.Until("more gems are offered", () => play.Sees("GemsDialog"));
+        play.LookAtScreen("gems");
+
+        play.Click("FirstPageButton");
+        play.Expect("the first visit to a page pays", PlayerInfoManager.Money == 2050 && play.Sees("follow us"));
+        play.Click("SecondPageButton");
+        play.Expect("and the second does not", PlayerInfoManager.Money == 2050);
+        play.Click("GemsVideoButton");
+        play.Until("the video pays its gems", () => PlayerInfoManager.Gems == 202, withinSeconds: 10);
+        play.Click("ToMoneyButton");
+        play.Until("the money packs are shown", () => play.Sees("8000Card") && !play.Sees("GemsDialog"));
+
+        var car = Item(CarItems.IdOf(VehicleList.Jeep));
+        play.ChooseCategory("Cars");
+        play.ChooseItem(car);
+        play.Click("BuyButton");
+        play.Until("a video gives what costs too much", () => Shop.ItemIsBoughtAlredy(car), withinSeconds: 10);
+        play.Expect("and the money is left alone", PlayerInfoManager.Money == 2050 && StuffManager.AlredyEquiped(car));
     }
 
     static void TakeOffAndPutBackTheRope(Play play)
@@ -104,6 +131,29 @@ sealed class Shopping : Scenario
             }
         }
         FireTheMagnum(play);
+        BecomeTheSuperhero(play);
+    }
+
+    static void BecomeTheSuperhero(Play play)
+    {
+        var changer = (GameItemPowerUp)Item(PowerItems.SuperheroId);
+        play.OpenShop();
+        play.ChooseCategory("Transformations");
+        play.ChooseItem(changer);
+        play.Click("EquipButton");
+        play.CloseShop();
+        play.Until("the hero has changed", () => !PlayerManager.Instance.PlayerIsDefault);
+        play.Until("the strip counts down", () => play.Sees("PowerUp0") && changer.RemainingDuration < changer.Duration);
+        play.Picture("superhero");
+
+        play.Pass(20);
+        int left = changer.RemainingDuration;
+        play.OpenShop();
+        play.Pass(10);
+        play.Expect("the time holds while the shop is open", changer.RemainingDuration == left);
+        play.CloseShop();
+        play.Until("the hero is himself again", () => PlayerManager.Instance.PlayerIsDefault, withinSeconds: left + 5);
+        play.Until("the strip is empty", () => !play.Sees("PowerUp0"), withinSeconds: 3);
     }
 
     static void BuyAndEquip(Play play, GameItem item)

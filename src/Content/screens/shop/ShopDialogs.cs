@@ -21,6 +21,8 @@ sealed class ShopDialogs
     /// <summary>Gems that a watched video brings from the gems dialog.</summary>
     const int FreeGems = 25;
 
+    const string FirstPage = "https://example.org/updraft/friends", SecondPage = "https://example.org/updraft/news";
+
     static readonly Colour AvailableColour = Theme.Card, NotAvailableColour = Theme.Well.WithAlpha(0.9f);
 
     ShopBrowser browser = null!;
@@ -237,13 +239,24 @@ sealed class ShopDialogs
 
     void BuildGems(Widget panel)
     {
-        gems = panel.Dialog("shop.gems.title", 900, onClose: () => gems.Backdrop.SetVisible(false)).Localized();
+        gems = panel.Dialog("shop.gems.title", 1120, onClose: () => gems.Backdrop.SetVisible(false)).Localized();
         gems.Backdrop.Named("GemsDialog").Hidden();
         gems.Header.Object.GetInChildren<Button>()!.AsBack();
         gems.Paragraph("shop.gems.text").Coloured(Theme.MutedText).Localized();
-        var row = gems.Row(18, alignment: Anchor.Centre);
-        row.SecondaryButton("shop.gems.free", FreeGemsSlot, Icons.Video).Named("FreeGemsButton").Localized();
-        row.PrimaryButton("shop.gems.vip", () =>
+
+        var videos = gems.Row(18, alignment: Anchor.Centre).Named("Videos");
+        var free = videos.Add(new FreeMoneyManager());
+        videos.SecondaryButton("shop.gems.free", FreeGemsSlot, Icons.Gift).Named("FreeGemsButton").Localized();
+        videos.SecondaryButton("shop.gems.video", free.GetGemsReward, Icons.Video).Named("GemsVideoButton").Localized();
+        videos.SecondaryButton("shop.money.video", free.GetMoneyReward, Icons.Video).Named("MoneyVideoButton").Localized();
+
+        var social = gems.Row(18, alignment: Anchor.Centre).Named("FollowUs");
+        var note = social.Label("", Theme.BodySize, FontWeight.Bold).Coloured(Theme.AccentLight);
+        var follow = social.Add(new FollowUs { bonusText = note, FirstPage = FirstPage, SecondPage = SecondPage });
+        social.SecondaryButton("shop.follow.first", follow.openFirstPage, Icons.Heart).Named("FirstPageButton").Localized();
+        social.SecondaryButton("shop.follow.second", follow.openSecondPage, Icons.Star).Named("SecondPageButton").Localized();
+
+        gems.Row(18, alignment: Anchor.Centre).PrimaryButton("shop.gems.vip", () =>
         {
             gems.Backdrop.SetVisible(false);
             browser.JumpToMoneyCategory();
