@@ -99,6 +99,7 @@ static class GameScene
         var shop = ItemCatalogue.Place(hero);
         shop.Object.Add<Outfitter>();
         ShopScreen.Build(screen, shop, hero.WeaponController.WeaponSet);
+        ShopRoom.Build();
         Combos.Add(screen.Hud, hero);
         return hero;
     }

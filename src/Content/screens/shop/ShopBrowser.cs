@@ -21,15 +21,21 @@ sealed class ShopBrowser : Component
     public ShopInfo? Info;
     public ShopDialogs? Dialogs;
 
+    bool selected;
+
     public ShopCategory? ActiveCategory { get; private set; }
     public GameItem? CurrentItem { get; private set; }
 
     public void OnOpened()
     {
         if (ActiveCategory is null)
+        {
             ChangeCategory(Categories[0].Division);
-        else
-            Refresh();
+            return;
+        }
+        if (CurrentItem is { } item)
+            PreviewManager.Current?.ShowItem(item, showOrigin: false);
+        Refresh();
     }
 
     public void ChangeCategory(GameItem division)
@@ -47,10 +53,13 @@ sealed class ShopBrowser : Component
         SelectItem(category.Cards[0].Item);
     }
 
+    /// <summary>Choosing a garment that is chosen already shows the dummy in the player's own outfit, and the next time in it again.</summary>
     public void SelectItem(GameItem item)
     {
-        CurrentItem = item;
+        bool showOrigin = item == CurrentItem && selected && item is GameItemSkin;
+        (CurrentItem, selected) = (item, !showOrigin);
         item.UpdateItem();
+        PreviewManager.Current?.ShowItem(item, showOrigin);
         Refresh();
     }
 

@@ -13,6 +13,16 @@ sealed class ItemText(GameItem item, bool ofName) : Component
     protected override void OnActivate() => Require<Label>().Text = ofName ? ShopItemInfo.NameOf(item) : ShopItemInfo.DescriptionOf(item);
 }
 
+/// <summary>Turns the preview room's stands by a drag across its picture.</summary>
+sealed class SpinPad : Component, IPointerDrag
+{
+    public void OnDrag(Pointer pointer)
+    {
+        if (Scenes.Find<PreviewRotator>() is { } rotator)
+            rotator.Horizontal = -pointer.Delta.X / Object.Element.ScreenRect.Width;
+    }
+}
+
 /// <summary>The chosen item: its picture, what it is and does, what it still needs, and the buttons that buy and equip it.</summary>
 sealed class ShopInfo
 {
@@ -30,7 +40,11 @@ sealed class ShopInfo
         var info = new ShopInfo { browser = browser };
         var column = plate.Column(16, padding: new(32, 28)).Filling();
         column.Alignment = Anchor.Top;
-        info.picture = column.Child("Picture", new Image()).Sized(0, PictureHeight);
+        // The preview room, which a drag across it spins.
+        var room = ShopRoom.Picture;
+        info.picture = column.Child("Preview", new Image { Sprite = new TextureSprite(room, new(0, 0, room.Width, room.Height)) })
+            .Sized(0, PictureHeight);
+        info.picture.Add(new SpinPad());
         info.name = column.Label("", Theme.HeadingSize, FontWeight.Black).Named("ItemName").Sized(0, 52);
         info.name.MinSize = 26;
         info.description = column.Paragraph("").Named("ItemDescription").Coloured(Theme.MutedText).Sized(0, 130);
@@ -62,7 +76,6 @@ sealed class ShopInfo
     public void Show(GameItem item)
     {
         var shop = ShopManager.Instance;
-        picture.Sprite = item.ShopVariables.ItemIcon;
         name.Text = ShopItemInfo.NameOf(item);
         description.Text = ShopItemInfo.DescriptionOf(item);
         facts.Text = FactsOf(item);
