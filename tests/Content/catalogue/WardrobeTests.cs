@@ -15,7 +15,11 @@ public sealed class WardrobeTests : HeroTest
         // The names and descriptions are read as the shelves are filled.
         GameContent.Install();
         new SceneObject("Levels").Add<LevelManager>();
-        Construction.Build(() => ItemCatalogue.Place(Hero));
+        Construction.Build(() =>
+        {
+            ItemCatalogue.Place(Hero);
+            ShopRoom.Build();
+        });
     }
 
     public static TheoryData<string> Garments => [.. ClothesItems.Fittings.Select(fitting => fitting.Name)];
@@ -65,6 +69,22 @@ public sealed class WardrobeTests : HeroTest
         StuffManager.EquipAbility((GameItemAbility)ItemsManager.Instance.GetItem((int)Power.BlastproofFlight)!, slotIndex: 0);
         Assert.True(StuffManager.AlredyEquiped(Named<GameItemClothes>("Rocket suit")));
         Assert.True(defence.bonusvalue > before);
+    }
+
+    [Fact]
+    public void TheDummyTriesAGarmentOnWithoutWhatItDisplacesWhileThePlayerKeepsHisOutfit()
+    {
+        var (suit, shirt) = (Named<GameItemClothes>("Rocket suit"), Named<GameItemClothes>("White T-shirt"));
+        StuffManager.EquipItem(suit, equipOnly: true);
+        var preview = PreviewManager.Instance;
+
+        preview.ShowItem(shirt, showOrigin: false);
+        Assert.All(shirt.OccupiedSlots, slot => Assert.Equal(shirt.ID, preview.PreviewLoadout.IDIn(slot)));
+        Assert.All(suit.OccupiedSlots.Except(shirt.OccupiedSlots), slot => Assert.Equal(0, preview.PreviewLoadout.IDIn(slot)));
+        Assert.All(suit.OccupiedSlots, slot => Assert.Equal(suit.ID, PlayerStoreProfile.CurrentLoadout.IDIn(slot)));
+
+        preview.ShowItem(shirt, showOrigin: true);
+        Assert.All(suit.OccupiedSlots, slot => Assert.Equal(suit.ID, preview.PreviewLoadout.IDIn(slot)));
     }
 
     static T Named<T>(string name) where T : GameItem =>

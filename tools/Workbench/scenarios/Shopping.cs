@@ -220,6 +220,7 @@ sealed class Shopping : Scenario
 
     static void InChinese(Play play)
     {
+        play.ArrangeSave(static () => Purse(money: 100, gems: 50));
         play.UntilMenu();
         play.Click("中文");
         play.EnterGame();
@@ -234,7 +235,35 @@ sealed class Shopping : Scenario
             play.Settle();
             play.LookAtScreen($"shop-zh-{division.ShopVariables.Name}");
         }
+        DialogsInChinese(play);
         play.CloseShop();
+    }
+
+    static void DialogsInChinese(Play play)
+    {
+        play.ChooseCategory("Ammunition");
+        play.ChooseItem(Item(WeaponItems.IdOf(AmmoTypes.HomingRocket)));
+        play.Click("Price");
+        play.Until("the exchange is offered", () => play.Sees("ExchangeDialog"));
+        play.Expect("its title keeps the percent sign", play.Sees("你还需要600%的金币"));
+        play.LookAtScreen("exchange-zh");
+        play.Click("CancelExchange");
+
+        play.ChooseCategory("Money");
+        play.ChooseItem(Item(BonusItems.FirstMoneyId + 2));
+        play.Click("Price");
+        play.Until("more gems are offered", () => play.Sees("GemsDialog"));
+        play.LookAtScreen("gems-zh");
+        play.Click("ToMoneyButton");
+
+        play.ChooseCategory("Weapons");
+        play.ChooseItem(Item(WeaponItems.IdOf(WeaponNameList.Glock)));
+        play.Click("EquipButton");
+        play.Until("the slots are offered", () => play.Sees("SlotDialog"));
+        play.LookAtScreen("weapon-slots-zh");
+        play.Press(Key.Escape);
+        play.Until("the slots are put away", () => !play.Sees("SlotDialog"));
+        play.Expect("the shop is still open", play.Sees("ShopPanel"));
     }
 
     static void NewGame(Play play)
