@@ -1,7 +1,9 @@
 using Content.People;
 using Content.Screens;
 using Game.Shop;
+using Game.Weapons;
 using static Content.Palette;
+using Stance = Game.Shop.PrevewAnimationController.PreviewAnimType;
 
 namespace Content;
 
@@ -40,6 +42,27 @@ static class ShopRoom
         kit.Paint(Stone, gloss: 0.5f).Box(new(0, 0.92f, 0), new(1.7f, 0.05f, 0.8f), bevel: 0.01f);
     }));
 
+    static IReadOnlyDictionary<Stance, AnimationClip> Poses => field ??= new Dictionary<Stance, AnimationClip>
+    {
+        [Stance.Idle] = GroundClips.Idle,
+        [Stance.Pistol] = Aim(RangedWeaponType.Pistol),
+        [Stance.Rifle] = Aim(RangedWeaponType.AssaultRifle),
+        [Stance.Shotgun] = Aim(RangedWeaponType.Shotgun),
+        [Stance.RPG] = Aim(RangedWeaponType.RocketLauncher),
+        [Stance.Minigun] = Aim(RangedWeaponType.Minigun),
+        [Stance.Melee] = ArmedClips.ClubGuard,
+        [Stance.BaseBoll] = ArmedClips.ClubGuard,
+        [Stance.AXE] = ArmedClips.ClubGuard,
+        [Stance.Knife] = ArmedClips.BladeGuard,
+        [Stance.IronFly] = FlightClips.Buffeted("Preview flight", FlightClips.Hovering, seconds: 2),
+        [Stance.ShootRope] = RopeClips.Shot,
+        [Stance.SuperLanding] = JumpClips.SuperheroLanding,
+        [Stance.ClimbWalls] = ClimbClips.Medium,
+        [Stance.SuperKick] = UnarmedClips.SuperKick,
+    };
+
+    static AnimationClip Aim(RangedWeaponType type) => GunHolds.All.First(hold => hold.Type == type).Aim;
+
     public static void Build()
     {
         var root = new SceneObject(Name);
@@ -67,7 +90,7 @@ static class ShopRoom
         var rig = new PreviewStuffHelper();
         var bones = HeroModel.Build(model, rig);
         rig.PreviewWeaponPlaceholder = bones[(int)HumanBone.RightHand].Find(HumanModel.RightGrip);
-        GroundClips.Idle.Pose(model.Transform, 0);
+        dummy.Add(new PrevewAnimationController { Model = model.Transform, Poses = Poses });
 
         var preview = root.Add(new PreviewManager
         {

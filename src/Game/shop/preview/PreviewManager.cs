@@ -25,6 +25,7 @@ public sealed class PreviewManager : Manager<PreviewManager>
     public required IReadOnlyDictionary<PreviewItemPositions, Transform> ItemPositionsToTransforms;
 
     PreviewStuffHelper previewHelper = null!;
+    PrevewAnimationController? animController;
     PreviewRotator? rotator;
     SceneObject? currentPreviewObject;
     Transform? cameraTargetTransform;
@@ -38,6 +39,7 @@ public sealed class PreviewManager : Manager<PreviewManager>
     {
         previewHelper = PreviewDummy.GetInChildren<PreviewStuffHelper>(includeInactive: true)!;
         rotator = Get<PreviewRotator>();
+        animController = PreviewDummy.GetInChildren<PrevewAnimationController>(includeInactive: true);
         if (PlayerManager.Instance.DefaultStuffHelper is { } playersRig)
             previewHelper.DefaultClotheses = playersRig.DefaultClotheses;
         ResetPreviewLoadout();
@@ -71,6 +73,7 @@ public sealed class PreviewManager : Manager<PreviewManager>
         }
         StuffManager.UpdateAllAccesories(previewHelper, PreviewLoadout);
         StuffManager.UpdateClothes(previewHelper, PreviewLoadout);
+        animController?.SetPreviewAnimation(view.PreviewAnimation);
     }
 
     public void ResetPreviewLoadout()
