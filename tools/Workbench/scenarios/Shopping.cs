@@ -83,6 +83,13 @@ sealed class Shopping : Scenario
         play.Click("BuyButton");
         play.Until("a video gives what costs too much", () => Shop.ItemIsBoughtAlredy(car), withinSeconds: 10);
         play.Expect("and the money is left alone", PlayerInfoManager.Money == 2050 && StuffManager.AlredyEquiped(car));
+
+        var offered = Shop.WeaponsOnOffer[0];
+        play.Click("WeaponReward1");
+        play.Until("a video gives the weapon on offer", () => Shop.ItemIsBoughtAlredy(offered), withinSeconds: 10);
+        play.Until("its slot is asked for", () => play.Sees("SlotDialog"));
+        play.Click($"ActiveSlot{SlotOf(WeaponSlotTypes.Universal)}");
+        play.Expect("the rewards rest a while", !play.Sees("RewardProps") && !Shop.WeaponsOnOffer.Contains(offered));
     }
 
     static void TakeOffAndPutBackTheRope(Play play)
@@ -130,8 +137,19 @@ sealed class Shopping : Scenario
                     LookAtTheHeroIn(play, item, division);
             }
         }
+        InTheSmallestWindow(play);
         FireTheMagnum(play);
         BecomeTheSuperhero(play);
+    }
+
+    static void InTheSmallestWindow(Play play)
+    {
+        play.ChooseCategory("Clothes");
+        play.ResizeWindow(1024, 600);
+        play.Settle();
+        play.LookAtScreen("shop-small");
+        play.ResizeWindow(1280, 720);
+        play.Settle();
     }
 
     static void BecomeTheSuperhero(Play play)

@@ -31,7 +31,7 @@ static class ShopScreen
         }
 
         panel.Scrim().Named("ShopBG").Colour = Theme.Panel.WithAlpha(0.55f);
-        AddTopBar(panel, Close);
+        AddTopBar(panel, shop, Close);
         var categories = panel.Plate("Categories").Between(Anchor.BottomLeft, Anchor.TopLeft,
             new(Margin, TopBar + Margin, -Margin - CategoryWidth, Margin));
         var column = categories.ScrollList(spacing: 10).Filling(new(18, 18, 8, 18)).Content;
@@ -85,18 +85,46 @@ static class ShopScreen
         row.Purse(PlayerInfoType.Gems).Sized(0, 60);
     }
 
-    static void AddTopBar(Widget panel, Action close)
+    static void AddTopBar(Widget panel, ShopManager shop, Action close)
     {
         var bar = panel.Row(24).Named("TopBar").Between(Anchor.TopLeft, Anchor.TopRight, new(Margin, Margin, Margin + 100, -Margin - TopBar + 20));
         bar.Shape("Mark", Theme.Accent, Theme.Round).Sized(8, 56);
         bar.Label("shop.title", Theme.TitleSize, FontWeight.Black).Localized();
         bar.Spacer();
+        AddRewards(bar, shop);
         bar.LevelDial(84);
         bar.Purse(PlayerInfoType.Money).Sized(250, 70);
         bar.Purse(PlayerInfoType.Gems).Sized(190, 70);
 
         var back = panel.HudButton(Icons.Close, size: 80, onClick: close).Named("CloseShopButton").At(Anchor.TopRight, -Margin, -Margin);
         back.WithKey(Key.Escape).AsBack();
+    }
+
+    /// <summary>What a video buys: up to three weapons, and health, stamina, experience, gems or money. They rest a while after use.</summary>
+    static void AddRewards(StackLayout bar, ShopManager shop)
+    {
+        var props = bar.Row(10).Named("RewardProps");
+        shop.RewardProps = props.Object;
+        shop.weaponRewardButtons = [.. Enumerable.Range(1, ShopManager.WeaponOffers).Select(number =>
+        {
+            var button = Reward(props, $"WeaponReward{number}", null, () => shop.GetWeaponReward(number));
+            return (button.Object, button.Object.GetInChildren<Image>()!);
+        })];
+        Reward(props, "HealthReward", Icons.Heart, shop.GetHealthReward);
+        Reward(props, "StaminaReward", Icons.Stamina, shop.GetStaminaReward);
+        Reward(props, "ExperienceReward", Icons.Star, shop.GetExReward);
+        Reward(props, "GemsReward", Icons.Gem, shop.GetGemsReward);
+        Reward(props, "MoneyReward", Icons.Money, shop.GetMoneyReward);
+    }
+
+    static Button Reward(Widget props, string name, Sprite? icon, Action onClick)
+    {
+        const float Size = 68;
+        var button = props.IconButton(icon ?? Icons.Pistol, onClick, Size).Named(name);
+        if (icon is null)
+            button.Object.GetInChildren<Image>()!.Element.Sized(Size * 0.8f);
+        button.Shape("Video", Theme.Accent, Theme.Round).At(Anchor.BottomRight, 2, -2).Sized(26).Icon(Icons.Video, 16).Coloured(Theme.OnAccent);
+        return button;
     }
 
     static void AddCloseKey(PanelAnimator panel, Action close)
