@@ -101,7 +101,7 @@ static class ShopRoom
             {
                 [PreviewCameraPositions.Сounter] = View(root, "CounterView", new(-4.2f, 1.45f, 1.5f), new(-4.2f, 1.1f, 0)),
                 [PreviewCameraPositions.CounterHigh] = View(root, "CounterHighView", new(-4.2f, 2.1f, 1.7f), new(-4.2f, 1.15f, 0)),
-                [PreviewCameraPositions.Wardrobe] = View(root, "WardrobeView", new(0, 1.2f, 4.6f), new(0, 0.95f, 0)),
+                [PreviewCameraPositions.Wardrobe] = View(root, "WardrobeView", new(0, 1.15f, 3.3f), new(0, 0.95f, 0)),
                 [PreviewCameraPositions.WardrobeHead] = View(root, "HeadView", new(0, 1.75f, 1.5f), new(0, 1.62f, 0)),
                 [PreviewCameraPositions.WardrobeLegs] = View(root, "LegsView", new(0, 0.75f, 2.6f), new(0, 0.5f, 0)),
                 [PreviewCameraPositions.Weaponry] = View(root, "WeaponView", new(3.3f, 1.3f, 2.4f), new(4.2f, 1, 0)),

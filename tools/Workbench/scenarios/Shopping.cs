@@ -253,8 +253,24 @@ sealed class Shopping : Scenario
             play.Settle();
             play.LookAtScreen($"shop-zh-{division.ShopVariables.Name}");
         }
+        TryOnAndBack(play);
         DialogsInChinese(play);
         play.CloseShop();
+    }
+
+    static void TryOnAndBack(Play play)
+    {
+        var shirt = (GameItemSkin)Shelf(Divisions.Single(division => division.Type == ItemsTypes.Clothes))
+            .First(item => item.ShopVariables.Name == "White T-shirt");
+        int Tried() => PreviewManager.Instance.PreviewLoadout.IDIn(SkinSlot.Body);
+        play.ChooseCategory("Clothes");
+        play.ChooseItem(shirt);
+        play.Expect("the dummy wears the shirt", Tried() == shirt.ID && !StuffManager.AlredyEquiped(shirt));
+        play.ChooseItem(shirt);
+        play.Expect("a second tap shows the player's own outfit", Tried() == StuffManager.IDInSkinSlot(SkinSlot.Body));
+        play.ChooseItem(shirt);
+        play.Expect("and a third the shirt again", Tried() == shirt.ID);
+        play.LookAtScreen("trying-on");
     }
 
     static void DialogsInChinese(Play play)
