@@ -53,6 +53,8 @@ sealed class Shopping : Scenario
         play.Click($"ActiveSlot{sideArm}");
         play.Until("the gun is in its slot", () => !play.Sees("SlotDialog"));
         play.Expect("the loadout holds it", PlayerStoreProfile.CurrentLoadout.Weapons[Loadout.KeyFromWeaponSlot(sideArm)] == magnum.ID);
+        play.Click("Need0");
+        play.Expect("the gun's panel leads to its rounds", play.Sees("Magnum rounds") && play.Sees("AmmunitionList"));
 
         TakeOffAndPutBackTheRope(play);
         AskForGems(play);

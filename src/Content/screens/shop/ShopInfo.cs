@@ -111,29 +111,40 @@ sealed class ShopInfo
         browser.Refresh();
     }
 
+    /// <summary>What the item still waits for, with buttons that lead to each of those things, or to a weapon's rounds.</summary>
     void ShowNeeds(GameItem item, bool owned)
     {
-        var terms = item.ShopVariables;
+        var (terms, shop) = (item.ShopVariables, ShopManager.Instance);
         var lines = new List<string>();
+        var leads = new List<GameItem>();
         if (!owned && terms.playerLvl > PlayerInfoManager.Level)
             lines.Add(LocalizationManager.TextOf("shop.needLevel").Replace("{0}", $"{terms.playerLvl}", StringComparison.Ordinal));
         if (!owned && terms.VipLvl > PlayerInfoManager.VipLevel)
+        {
             lines.Add(LocalizationManager.TextOf("shop.needVip").Replace("{0}", $"{terms.VipLvl}", StringComparison.Ordinal));
-        var missing = owned ? [] : item.DependentGameItems.Where(other => !ShopManager.Instance.ItemIsBoughtAlredy(other)).ToArray();
+            leads.AddRange(Goods.Where(other => other is GameItemBonus { BonusType: BonusTypes.VIP } vip && vip.BonusValue == terms.VipLvl));
+        }
+        var missing = owned ? [] : item.DependentGameItems.Where(other => !shop.ItemIsBoughtAlredy(other)).ToArray();
         if (missing.Length > 0)
             lines.Add(LocalizationManager.TextOf("shop.needItems"));
+        leads.AddRange(missing);
+        if (item is GameItemWeapon { Weapon.Prototype.AmmoType: not AmmoTypes.None and var kind })
+            leads.AddRange(Goods.OfType<GameItemAmmo>().Where(ammunition => ammunition.AmmoType == kind));
+
         needs.Text = string.Join("   ", lines);
         needs.SetVisible(lines.Count > 0);
-        needRow.SetActive(missing.Length > 0);
+        needRow.SetActive(leads.Count > 0);
         foreach (var (index, (button, icon)) in needButtons.Index())
         {
-            button.SetVisible(index < missing.Length);
-            icon.Sprite = missing.ElementAtOrDefault(index)?.ShopVariables.ItemIcon;
+            button.SetVisible(index < leads.Count);
+            icon.Sprite = leads.ElementAtOrDefault(index)?.ShopVariables.ItemIcon;
         }
-        pending = missing;
+        pending = [.. leads];
     }
 
     GameItem[] pending = [];
+
+    IEnumerable<GameItem> Goods => browser.Categories.SelectMany(category => category.Cards).Select(card => card.Item);
 
     void JumpToNeed(int index)
     {
