@@ -48,9 +48,9 @@ sealed class Shopping : Scenario
         play.LookAtScreen("weapon-slots");
 
         int sideArm = SlotOf(WeaponSlotTypes.Additional);
-        play.Click($"ActiveSlot{SlotOf(WeaponSlotTypes.Heavy)}");
+        play.Click($"WeaponSlot{SlotOf(WeaponSlotTypes.Heavy)}");
         play.Expect("a heavy slot does not take a pistol", play.Sees("SlotDialog"));
-        play.Click($"ActiveSlot{sideArm}");
+        play.Click($"WeaponSlot{sideArm}");
         play.Until("the gun is in its slot", () => !play.Sees("SlotDialog"));
         play.Expect("the loadout holds it", PlayerStoreProfile.CurrentLoadout.Weapons[Loadout.KeyFromWeaponSlot(sideArm)] == magnum.ID);
         play.Click("Need0");
@@ -90,7 +90,7 @@ sealed class Shopping : Scenario
         play.Click("WeaponReward1");
         play.Until("a video gives the weapon on offer", () => Shop.ItemIsBoughtAlredy(offered), withinSeconds: 10);
         play.Until("its slot is asked for", () => play.Sees("SlotDialog"));
-        play.Click($"ActiveSlot{SlotOf(WeaponSlotTypes.Universal)}");
+        play.Click($"WeaponSlot{SlotOf(WeaponSlotTypes.Universal)}");
         play.Expect("the rewards rest a while", !play.Sees("RewardProps") && !Shop.WeaponsOnOffer.Contains(offered));
     }
 

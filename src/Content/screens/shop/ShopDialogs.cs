@@ -110,21 +110,22 @@ sealed class ShopDialogs
         var weaponRow = slots.Row(18, alignment: Anchor.Centre).Named("WeaponSlots").Sized(0, SlotSize + 50);
         this.weaponRow = weaponRow.Object;
         foreach (var (index, slot) in weapons.Slots.Index())
-            weaponSlots.Add(AddSlot(weaponRow, index, isActive: true, $"weapons.slot.{slot.WeaponSlotType}"));
+            weaponSlots.Add(AddSlot(weaponRow, "WeaponSlot", index, isActive: true, $"weapons.slot.{slot.WeaponSlotType}"));
 
         var powers = slots.Row(18, alignment: Anchor.Centre).Named("PowerSlots").Sized(0, SlotSize + 50);
         powerRow = powers.Object;
         for (int i = 0; i < Loadout.ActiveSlots; i++)
-            powerSlots.Add(AddSlot(powers, i, isActive: true, "shop.slots.active"));
+            powerSlots.Add(AddSlot(powers, "ActiveSlot", i, isActive: true, "shop.slots.active"));
         for (int i = 0; i < Loadout.PasiveSlots; i++)
-            powerSlots.Add(AddSlot(powers, i, isActive: false, "shop.slots.passive"));
+            powerSlots.Add(AddSlot(powers, "PassiveSlot", i, isActive: false, "shop.slots.passive"));
         slots.Caption("shop.slots.help").Centred().Localized();
     }
 
-    SlotButton AddSlot(Widget row, int index, bool isActive, string kindKey)
+    /// <param name="isActive">For powers: whether it is one of the active slots. Weapon slots count as active.</param>
+    SlotButton AddSlot(Widget row, string name, int index, bool isActive, string kindKey)
     {
-        var holder = row.Column(6).Named($"Slot{(isActive ? "" : "P")}{index}").Sized(SlotSize * 0.86f, SlotSize + 44);
-        var button = holder.CardButton().Named($"{(isActive ? "Active" : "Passive")}Slot{index}").Sized(SlotSize * 0.86f, SlotSize);
+        var holder = row.Column(6).Named($"{name}{index}Holder").Sized(SlotSize * 0.86f, SlotSize + 44);
+        var button = holder.CardButton().Named($"{name}{index}").Sized(SlotSize * 0.86f, SlotSize);
         var face = button.Get<Plate>()!;
         var icon = button.Icon(null, SlotSize * 0.6f);
         var padlock = button.Icon(Icons.Lock, 34).At(Anchor.TopRight, -8, -8).Coloured(Theme.AccentLight).Object;
