@@ -19,6 +19,7 @@ public static class ItemCatalogue
         var catalogue = root.AddChild("Catalogue").Add<ItemsManager>().Object;
         WeaponItems.AddTo(catalogue);
         PowerItems.AddTo(catalogue);
+        ClothesItems.AddTo(catalogue);
         CarItems.AddTo(catalogue);
         PackItems.AddTo(catalogue);
         BonusItems.AddTo(catalogue, shop, hero.WeaponController.WeaponSet);

@@ -92,11 +92,17 @@ static class GameScene
         TrainingScreen.Build(screen, mapButton);
         var (motor, controls) = (hero.animController, screen.Controls);
         (motor.SprintButton, motor.ShootRopeButtons, motor.FlyInputs) = (controls.SprintButton, controls.RopeButtons, controls.FlyButtons);
-        Hero.GrantEveryPower(motor);
-        hero.Object.GetInChildren<SuperKick>(includeInactive: true)!.SuperKickButton = controls.SuperKickButton;
+        // The powers come from the loadout, and each shows its own buttons when it is equipped.
+        foreach (var button in (SceneObject[])[.. controls.RopeButtons, .. controls.FlyButtons])
+            button.SetActive(false);
+        var kick = hero.Object.GetInChildren<SuperKick>(includeInactive: true)!;
+        (kick.SuperKickButton, kick.Enabled) = (controls.SuperKickButton, false);
         WeaponHud.Build(screen, hero.WeaponController);
         Garage.Place();
-        ItemCatalogue.Place(hero).Object.Add<Outfitter>();
+        var shop = ItemCatalogue.Place(hero);
+        shop.Object.Add<Outfitter>();
+        ShopScreen.Build(screen, shop, hero.WeaponController.WeaponSet);
+        ShopRoom.Build();
         Combos.Add(screen.Hud, hero);
         return hero;
     }

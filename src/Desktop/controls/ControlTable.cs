@@ -34,6 +34,9 @@ static class ControlTable
         new AxisFeed("MapKeysAcross", Key.D, Minus(Key.A), PadAxis.RightX) { IsForPanels = true },
         new AxisFeed("MapKeysUp", Key.W, Minus(Key.S), PadAxis.RightY) { IsForPanels = true },
 
+        new ButtonFeed("Shop", Key.B),
+        new ButtonFeed("CloseShop", Key.B) { IsForPanels = true },
+
         new ButtonFeed("GetIn", Key.F, PadButton.North),
         new ButtonFeed("GetOut", Key.F, PadButton.North),
         new ButtonFeed("Metro", Key.F, PadButton.North),

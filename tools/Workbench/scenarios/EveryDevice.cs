@@ -10,6 +10,7 @@ sealed class EveryDevice : Scenario
 
     static void Session(Play play)
     {
+        play.OwnEveryPower();
         play.UntilMenu();
         ByGamepad(play);
         ByKeysAndMouse(play);

@@ -30,6 +30,7 @@ sealed partial class Firefight : Scenario
             BaseProfile.StoreArray([.. kinds.Select(WeaponItems.IdOf)], "BoughtItemsKeys");
             BaseProfile.StoreArray([.. kinds.Select(kind => kind == AmmoTypes.mm9 ? PistolRounds : Plenty)], "BoughtItemsValues");
         });
+        play.OwnEveryPower();
         EnterWithFigures(play);
         play.Confront(Target, metres: 6);
         play.Picture("yard");

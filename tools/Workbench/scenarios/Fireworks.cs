@@ -16,6 +16,7 @@ sealed class Fireworks : Scenario
 
     static void Run(Play play)
     {
+        play.OwnEveryPower();
         play.EnterGame();
         play.Pass(2);
         LandOnACrowd(play);

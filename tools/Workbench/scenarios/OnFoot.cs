@@ -11,6 +11,7 @@ sealed class OnFoot : Scenario
 
     static void Outing(Play play)
     {
+        play.OwnEveryPower();
         play.EnterGame();
         void CheckCamera() => play.Expect("the camera is outside every building", !IsIndoors(Camera.Main!.Transform.Position));
         play.Ticked += CheckCamera;

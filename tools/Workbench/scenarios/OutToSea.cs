@@ -9,6 +9,7 @@ sealed class OutToSea : Scenario
 
     static void FlyAway(Play play)
     {
+        play.OwnEveryPower();
         play.EnterGame();
         play.StandAt(new(0, 60, 100 - PortMeridian.WorldEdge), heading: 180);
         play.Pass(0.4f);

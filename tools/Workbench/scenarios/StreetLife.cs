@@ -22,6 +22,12 @@ sealed class StreetLife : Scenario
 
     static void MakeTrouble(Play play)
     {
+        play.ArrangeSave(() =>
+        {
+            BaseProfile.StoreArray([WeaponItems.IdOf(AmmoTypes.mm9)], "BoughtItemsKeys");
+            BaseProfile.StoreArray([1000], "BoughtItemsValues");
+        });
+        play.OwnEveryPower();
         play.EnterGame();
         play.Pass(1);
         play.Picture("pier");

@@ -81,6 +81,7 @@ sealed partial class Wanted
             BaseProfile.StoreArray([WeaponItems.IdOf(AmmoTypes.mm9)], "BoughtItemsKeys");
             BaseProfile.StoreArray([1000], "BoughtItemsValues");
         });
+        play.OwnEveryPower();
         play.EnterGame();
         play.StartAfresh();
         play.Take(WeaponNameList.Glock);

@@ -73,7 +73,6 @@ public static class Hero
 
             // The drop, of four metres or so, that he ends on one knee. An ordinary jump must not flatten the street.
             TriggerSpeed = 10,
-            UseSuperLandingExplosion = true,
             LandingExplosionPrefab = Blasts.Landing,
         });
         AddSensors(root, player);

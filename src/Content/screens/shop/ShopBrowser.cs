@@ -1,0 +1,136 @@
+using Game;
+using Game.Items;
+using Game.Shop;
+using Game.UI;
+
+namespace Content.Screens;
+
+/// <summary>A category of the shop: its button, its list of goods and their cards.</summary>
+sealed record ShopCategory(GameItem Division, Button Button, SceneObject List, ShopCard[] Cards);
+
+/// <summary>One entry in a list of goods, whose price line says what the player may do with it.</summary>
+sealed record ShopCard(GameItem Item, Plate Face, Image Currency, Label Figure, SceneObject Sale, Label SaleText);
+
+/// <summary>Which category is open and which item is chosen, and what follows from them on the screen.</summary>
+sealed class ShopBrowser : Component
+{
+    /// <summary>The host's number for the shop's lists.</summary>
+    const int CategoryScreen = 15;
+
+    public List<ShopCategory> Categories { get; } = [];
+    public ShopInfo? Info;
+    public ShopDialogs? Dialogs;
+
+    bool selected;
+
+    public ShopCategory? ActiveCategory { get; private set; }
+    public GameItem? CurrentItem { get; private set; }
+
+    public void OnOpened()
+    {
+        if (ActiveCategory is null)
+        {
+            ChangeCategory(Categories[0].Division);
+            return;
+        }
+        if (CurrentItem is { } item)
+            PreviewManager.Current?.ShowItem(item, showOrigin: false);
+        Refresh();
+    }
+
+    public void ChangeCategory(GameItem division)
+    {
+        if (ActiveCategory is { } previous)
+        {
+            previous.List.SetActive(false);
+            Mark(previous.Button.Get<Plate>()!, isOn: false);
+        }
+        var category = Categories.First(category => category.Division == division);
+        ActiveCategory = category;
+        category.List.SetActive(true);
+        Mark(category.Button.Get<Plate>()!, isOn: true);
+        Constant.instance.changeState(CategoryScreen);
+        SelectItem(category.Cards[0].Item);
+    }
+
+    /// <summary>Choosing a garment that is chosen already shows the dummy in the player's own outfit, and the next time in it again.</summary>
+    public void SelectItem(GameItem item)
+    {
+        bool showOrigin = item == CurrentItem && selected && item is GameItemSkin;
+        (CurrentItem, selected) = (item, !showOrigin);
+        item.UpdateItem();
+        PreviewManager.Current?.ShowItem(item, showOrigin);
+        Refresh();
+    }
+
+    /// <summary>Shows the item's card in its category, and chooses it.</summary>
+    public void JumpToItem(GameItem item)
+    {
+        if (Categories.FirstOrDefault(category => category.Cards.Any(card => card.Item == item)) is not { } category)
+            return;
+
+        ChangeCategory(category.Division);
+        SelectItem(item);
+    }
+
+    public void JumpToMoneyCategory()
+    {
+        var money = Categories.SelectMany(category => category.Cards).FirstOrDefault(card => card.Item is GameItemBonus
+        {
+            Type: ItemsTypes.Money,
+            BonusType: BonusTypes.Money,
+        });
+        if (money is not null)
+            JumpToItem(money.Item);
+    }
+
+    public void Refresh()
+    {
+        if (ActiveCategory is null || !Object.IsActive)
+            return;
+
+        Dialogs?.CancelExchange();
+        foreach (var card in ActiveCategory.Cards)
+            RefreshCard(card);
+        if (CurrentItem is { } chosen)
+            Info?.Show(chosen);
+        Dialogs?.RefreshSlots();
+    }
+
+    public void AskForSlot(GameItem item) => Dialogs?.OpenSlots(item);
+
+    public void OfferExchange(GameItem item, int missing) => Dialogs?.OpenExchange(item, missing);
+
+    public void OfferGems() => Dialogs?.OpenGems();
+
+    public void CloseDialogs() => Dialogs?.CloseAll();
+
+    void RefreshCard(ShopCard card)
+    {
+        var (item, shop) = (card.Item, ShopManager.Instance);
+        Mark(card.Face, isOn: item == CurrentItem);
+        bool forSale = shop.CheckItemIsAvailableForBuy(item), owned = shop.ItemIsBoughtAlredy(item);
+        card.Currency.SetVisible(forSale);
+        if (forSale)
+        {
+            card.Currency.Sprite = item.ShopVariables.gemPrice ? Icons.Gem : Icons.Money;
+            card.Figure.Text = $"{item.GetPrice():N0}";
+            card.Figure.Colour = ShopManager.EnoughMoneyToBuyItem(item) ? Theme.Text : Theme.Bad;
+        }
+        else
+        {
+            bool isOn = owned && StuffManager.AlredyEquiped(item);
+            card.Figure.Text = LocalizationManager.TextOf(isOn ? "shop.equipped" : owned ? "shop.owned" : "shop.locked");
+            card.Figure.Colour = isOn ? Theme.AccentLight : owned ? Theme.Good : Theme.MutedText;
+        }
+
+        int sale = SalesManager.GetSale(item.ID);
+        card.Sale.SetActive(sale >= 1 && forSale);
+        card.SaleText.Text = $"-{sale}%";
+    }
+
+    static void Mark(Plate face, bool isOn)
+    {
+        (face.BorderColour, face.Colour) = isOn ? (Theme.Accent, Theme.Accent.WithAlpha(0.16f)) : (Theme.Hairline, Theme.Card);
+    }
+}

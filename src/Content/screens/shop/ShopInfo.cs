@@ -1,0 +1,183 @@
+using Game;
+using Game.Character;
+using Game.Items;
+using Game.Shop;
+using Game.UI;
+using Game.Weapons;
+
+namespace Content.Screens;
+
+/// <summary>Shows an item's name or description in the player's language, whenever it appears.</summary>
+sealed class ItemText(GameItem item, bool ofName) : Component
+{
+    protected override void OnActivate() => Require<Label>().Text = ofName ? ShopItemInfo.NameOf(item) : ShopItemInfo.DescriptionOf(item);
+}
+
+/// <summary>Turns the preview room's stands by a drag across its picture.</summary>
+sealed class SpinPad : Component, IPointerDrag
+{
+    public void OnDrag(Pointer pointer)
+    {
+        if (Scenes.Find<PreviewRotator>() is { } rotator)
+            rotator.Horizontal = -pointer.Delta.X / Object.Element.ScreenRect.Width;
+    }
+}
+
+/// <summary>The chosen item: its picture, what it is and does, what it still needs, and the buttons that buy and equip it.</summary>
+sealed class ShopInfo
+{
+    const float PictureHeight = 300, NeedSize = 64;
+
+    ShopBrowser browser = null!;
+    Image picture = null!;
+    Label name = null!, description = null!, facts = null!, needs = null!, price = null!;
+    Image currency = null!;
+    SceneObject buyPanel = null!, equip = null!, unequip = null!, needRow = null!;
+    readonly List<(Button Button, Image Icon)> needButtons = [];
+
+    public static ShopInfo Build(Widget plate, ShopBrowser browser)
+    {
+        var info = new ShopInfo { browser = browser };
+        var column = plate.Column(16, padding: new(32, 28)).Filling();
+        column.Alignment = Anchor.Top;
+        // The preview room, which a drag across it spins.
+        var room = ShopRoom.Picture;
+        info.picture = column.Child("Preview", new Image { Sprite = new TextureSprite(room, new(0, 0, room.Width, room.Height)) })
+            .Sized(0, PictureHeight);
+        info.picture.Add(new SpinPad());
+        info.name = column.Label("", Theme.HeadingSize, FontWeight.Black).Named("ItemName").Sized(0, 52);
+        info.name.MinSize = 26;
+        info.description = column.Paragraph("").Named("ItemDescription").Coloured(Theme.MutedText).Sized(0, 130);
+        info.facts = column.Label("", Theme.CaptionSize, FontWeight.Bold).Named("ItemFacts").Wrapped().Sized(0, 100);
+        info.facts.Alignment = Anchor.TopLeft;
+        info.needs = column.Label("", Theme.CaptionSize, FontWeight.Bold).Named("ItemNeeds").Coloured(Theme.Bad).Wrapped().Sized(0, 40);
+        var needRow = column.Row(12).Named("Dependencies").Sized(0, NeedSize);
+        info.needRow = needRow.Object;
+        for (int i = 0; i < 3; i++)
+        {
+            int index = i;
+            var button = needRow.CardButton(() => info.JumpToNeed(index)).Named($"Need{i}").Sized(NeedSize);
+            info.needButtons.Add((button, button.Icon(null, NeedSize - 12)));
+        }
+        column.Spacer();
+
+        var actions = column.Row(16, alignment: Anchor.Right).Named("Actions").Sized(0, Theme.ButtonHeight);
+        var buy = actions.Row(16).Named("BuyPanel");
+        info.buyPanel = buy.Object;
+        // The price itself buys too, and it is the way to the exchange of gems where videos could stand in.
+        var priceButton = buy.SecondaryButton("", () => Buy(info.browser, watch: false), Icons.Money).Named("Price");
+        (info.currency, info.price) = (priceButton.Object.GetInChildren<Image>()!, priceButton.Caption);
+        buy.PrimaryButton("shop.buy", () => Buy(info.browser, watch: true), Icons.Shop).Named("BuyButton").Localized();
+        info.equip = actions.PrimaryButton("shop.equip", () => Equip(info.browser), Icons.Tick).Named("EquipButton").Localized().Object;
+        info.unequip = actions.SecondaryButton("shop.unequip", () => Equip(info.browser), Icons.Close).Named("UnequipButton").Localized().Object;
+        return info;
+    }
+
+    public void Show(GameItem item)
+    {
+        var shop = ShopManager.Instance;
+        name.Text = ShopItemInfo.NameOf(item);
+        description.Text = ShopItemInfo.DescriptionOf(item);
+        facts.Text = FactsOf(item);
+
+        bool forSale = shop.CheckItemIsAvailableForBuy(item), owned = shop.ItemIsBoughtAlredy(item), isOn = StuffManager.AlredyEquiped(item);
+        buyPanel.SetActive(forSale);
+        price.Text = $"{item.GetPrice():N0}";
+        price.Colour = ShopManager.EnoughMoneyToBuyItem(item) ? Theme.Text : Theme.Bad;
+        currency.Sprite = item.ShopVariables.gemPrice ? Icons.Gem : Icons.Money;
+        equip.SetActive(!forSale && !isOn && shop.ItemAvailableForEquip(item));
+        unequip.SetActive(!forSale && isOn && owned && item.Type != ItemsTypes.Vehicle && !item.ShopVariables.InstantEquip);
+        ShowNeeds(item, owned);
+    }
+
+    static void Buy(ShopBrowser browser, bool watch)
+    {
+        if (browser.CurrentItem is not { } item)
+            return;
+
+        // A grant refreshes the screen by itself; a refresh here would take back the offer of an exchange.
+        if (watch)
+            ShopManager.Instance.BuyOrWatch(item);
+        else
+            ShopManager.Instance.Buy(item);
+    }
+
+    static void Equip(ShopBrowser browser)
+    {
+        if (browser.CurrentItem is not { } item)
+            return;
+
+        ShopManager.Instance.Equip(item, equipOnly: false);
+        browser.Refresh();
+    }
+
+    /// <summary>What the item still waits for, with buttons that lead to each of those things, or to a weapon's rounds.</summary>
+    void ShowNeeds(GameItem item, bool owned)
+    {
+        var (terms, shop) = (item.ShopVariables, ShopManager.Instance);
+        var lines = new List<string>();
+        var leads = new List<GameItem>();
+        if (!owned && terms.playerLvl > PlayerInfoManager.Level)
+            lines.Add(LocalizationManager.TextOf("shop.needLevel").Replace("{0}", $"{terms.playerLvl}", StringComparison.Ordinal));
+        if (!owned && terms.VipLvl > PlayerInfoManager.VipLevel)
+        {
+            lines.Add(LocalizationManager.TextOf("shop.needVip").Replace("{0}", $"{terms.VipLvl}", StringComparison.Ordinal));
+            leads.AddRange(Goods.Where(other => other is GameItemBonus { BonusType: BonusTypes.VIP } vip && vip.BonusValue == terms.VipLvl));
+        }
+        var missing = owned ? [] : item.DependentGameItems.Where(other => !shop.ItemIsBoughtAlredy(other)).ToArray();
+        if (missing.Length > 0)
+            lines.Add(LocalizationManager.TextOf("shop.needItems"));
+        leads.AddRange(missing);
+        if (item is GameItemWeapon { Weapon.Prototype.AmmoType: not AmmoTypes.None and var kind })
+            leads.AddRange(Goods.OfType<GameItemAmmo>().Where(ammunition => ammunition.AmmoType == kind));
+
+        needs.Text = string.Join("   ", lines);
+        needs.SetVisible(lines.Count > 0);
+        needRow.SetActive(leads.Count > 0);
+        foreach (var (index, (button, icon)) in needButtons.Index())
+        {
+            button.SetVisible(index < leads.Count);
+            icon.Sprite = leads.ElementAtOrDefault(index)?.ShopVariables.ItemIcon;
+        }
+        pending = [.. leads];
+    }
+
+    GameItem[] pending = [];
+
+    IEnumerable<GameItem> Goods => browser.Categories.SelectMany(category => category.Cards).Select(card => card.Item);
+
+    void JumpToNeed(int index)
+    {
+        if (pending.ElementAtOrDefault(index) is { } item)
+            browser.JumpToItem(item);
+    }
+
+    static string FactsOf(GameItem item)
+    {
+        var shop = ShopManager.Instance;
+        return item switch
+        {
+            GameItemWeapon { Weapon.Prototype: var weapon } => Facts(
+                (LocalizationManager.TextOf("shop.damage"), $"{weapon.Damage:0.#}"),
+                (LocalizationManager.TextOf("shop.rate"), $"{1 / MathF.Max(weapon.AttackDelay, 0.01f):0.#}/s"),
+                (LocalizationManager.TextOf("shop.ammo"), weapon.AmmoType == AmmoTypes.None ? "—" : AmmoName(weapon.AmmoType))),
+            GameItemAmmo ammunition => Facts(
+                (LocalizationManager.TextOf("shop.ammo"), AmmoName(ammunition.AmmoType)),
+                (LocalizationManager.TextOf("shop.have"), $"{AmmoManager.Instance.GetContainer(ammunition.AmmoType)?.AmmoCount ?? 0:N0}"),
+                (LocalizationManager.TextOf("shop.stack"), $"{item.ShopVariables.PerStackAmount}")),
+            GameItemVehicle vehicle => Facts([.. vehicle.StatAttributes.Select(stat => (StatName(stat.StatType), $"{stat.GetStatValue():0.#}"))]),
+            GameItemSkin skin => Facts([.. skin.StatAttributes.Select(stat => (StatName(stat.StatType), $"{stat.GetStatValue():+0.##;-0.##;0}"))]),
+            GameItemPowerUp powerUp => Facts(
+                (LocalizationManager.TextOf("shop.lasts"), $"{powerUp.Duration} s"),
+                (LocalizationManager.TextOf("shop.left"), $"{powerUp.RemainingDuration} s"),
+                (LocalizationManager.TextOf("shop.have"), $"{shop.ItemBoughtCount(item)}")),
+            _ => "",
+        };
+    }
+
+    static string Facts(params (string Name, string Value)[] lines) => string.Join("\n", lines.Select(line => $"{line.Name}:  {line.Value}"));
+
+    static string AmmoName(AmmoTypes type) => LocalizationManager.Pick(ShopItemInfo.setAmmoType(type.ToString()), type.ToString());
+
+    static string StatName(StatsList stat) => LocalizationManager.TextOf($"stat.{stat}");
+}

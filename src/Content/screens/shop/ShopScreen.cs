@@ -1,0 +1,167 @@
+using Game;
+using Game.Items;
+using Game.Shop;
+using Game.Touch;
+using Game.UI;
+using Game.Weapons;
+
+namespace Content.Screens;
+
+/// <summary>
+/// The shop over the paused game: categories down the left, the chosen one's goods in the middle, and the chosen item at the right
+/// with its price, its buy button and its equip button.
+/// </summary>
+static class ShopScreen
+{
+    public const string Control = "Shop", CloseControl = "CloseShop";
+
+    const float Margin = Theme.ScreenMargin, TopBar = 110, CategoryWidth = 330, InfoWidth = 600;
+    const float CardWidth = 300, CardHeight = 300, CategoryHeight = 78;
+
+    public static void Build(GameScreen screen, ShopManager shop, WeaponSet weapons)
+    {
+        var panel = screen.Panels.Panel("ShopPanel");
+        var browser = panel.Add(new ShopBrowser());
+        panel.Add(new ShopPanel());
+        void Close()
+        {
+            browser.CloseDialogs();
+            shop.Disable();
+            screen.BackToPlay();
+        }
+
+        panel.Scrim().Named("ShopBG").Colour = Theme.Panel.WithAlpha(0.55f);
+        AddTopBar(panel, shop, Close);
+        var categories = panel.Plate("Categories").Between(Anchor.BottomLeft, Anchor.TopLeft,
+            new(Margin, TopBar + Margin, -Margin - CategoryWidth, Margin));
+        var column = categories.ScrollList(spacing: 10).Filling(new(18, 18, 8, 18)).Content;
+
+        var goods = panel.Plate("Goods").Between(Anchor.BottomLeft, Anchor.TopRight,
+            new(Margin * 2 + CategoryWidth, TopBar + Margin, Margin * 2 + InfoWidth, Margin));
+        var info = ShopInfo.Build(panel.Plate("Info").Between(Anchor.BottomRight, Anchor.TopRight,
+            new(-Margin - InfoWidth, TopBar + Margin, Margin, Margin)), browser);
+
+        foreach (var header in shop.Object.Transform.Find("Catalogue")!.Children)
+        {
+            if (header.Object.Get<GameItem>() is not { ShopVariables: { isDivision: true, HideInShop: false } } division)
+                continue;
+
+            var entries = header.Children.ToArray().Select(child => child.Object.Get<GameItem>()).OfType<GameItem>().Where(item => item.IsListed).ToList();
+            if (entries.Count == 0)
+                continue;
+
+            var list = goods.ScrollGrid(CardWidth, CardHeight, spacing: 18).Named($"{header.Name}List").Filling(new(24, 24, 12, 24)).Hidden();
+            var cards = entries.Select(item => AddCard(list.Content, item, browser)).ToArray();
+            var button = AddCategory(column, division, browser);
+            browser.Categories.Add(new(division, button, list.Object, cards));
+        }
+        browser.Info = info;
+        browser.Dialogs = ShopDialogs.Build(panel, browser, weapons);
+
+        shop.SlotWanted += browser.AskForSlot;
+        shop.ExchangeOffered += browser.OfferExchange;
+        shop.GemsWanted += browser.OfferGems;
+        shop.Changed += browser.Refresh;
+
+        var open = screen.Hud.HudButton(Icons.Shop, size: 96, onClick: () =>
+        {
+            screen.PauseOn(panel);
+            shop.Enable();
+            browser.OnOpened();
+        }).Named("ShopButton").WithKeysOf(Control).At(Anchor.TopRight, -Margin - 100, -Margin - 4);
+        open.Add(new ShownControl { ControlName = Control });
+        open.Add(new InputButton { InputButtonName = Control });
+        AddCloseKey(panel, Close);
+        AddPurse(screen.Hud);
+        PowerUpStrip.Build(screen.Hud);
+    }
+
+    /// <summary>The level, the money and the gems, beside the buttons at the top right of the HUD.</summary>
+    static void AddPurse(Widget hud)
+    {
+        var row = hud.Row(12, alignment: Anchor.Right).Named("HudValues").At(Anchor.TopRight, -Margin - 212, -Margin + 2).Sized(520, 76);
+        row.LevelDial(72);
+        row.Purse(PlayerInfoType.Money).Sized(0, 60);
+        row.Purse(PlayerInfoType.Gems).Sized(0, 60);
+    }
+
+    static void AddTopBar(Widget panel, ShopManager shop, Action close)
+    {
+        var bar = panel.Row(24).Named("TopBar").Between(Anchor.TopLeft, Anchor.TopRight, new(Margin, Margin, Margin + 100, -Margin - TopBar + 20));
+        bar.Shape("Mark", Theme.Accent, Theme.Round).Sized(8, 56);
+        bar.Label("shop.title", Theme.TitleSize, FontWeight.Black).Localized();
+        bar.Spacer();
+        AddRewards(bar, shop);
+        bar.LevelDial(84);
+        bar.Purse(PlayerInfoType.Money).Sized(250, 70);
+        bar.Purse(PlayerInfoType.Gems).Sized(190, 70);
+
+        var back = panel.HudButton(Icons.Close, size: 80, onClick: close).Named("CloseShopButton").At(Anchor.TopRight, -Margin, -Margin);
+        back.WithKey(Key.Escape).AsBack();
+    }
+
+    /// <summary>What a video buys: up to three weapons, and health, stamina, experience, gems or money. They rest a while after use.</summary>
+    static void AddRewards(StackLayout bar, ShopManager shop)
+    {
+        var props = bar.Row(10).Named("RewardProps");
+        shop.RewardProps = props.Object;
+        shop.weaponRewardButtons = [.. Enumerable.Range(1, ShopManager.WeaponOffers).Select(number =>
+        {
+            var button = Reward(props, $"WeaponReward{number}", null, () => shop.GetWeaponReward(number));
+            return (button.Object, button.Object.GetInChildren<Image>()!);
+        })];
+        Reward(props, "HealthReward", Icons.Heart, shop.GetHealthReward);
+        Reward(props, "StaminaReward", Icons.Stamina, shop.GetStaminaReward);
+        Reward(props, "ExperienceReward", Icons.Star, shop.GetExReward);
+        Reward(props, "GemsReward", Icons.Gem, shop.GetGemsReward);
+        Reward(props, "MoneyReward", Icons.Money, shop.GetMoneyReward);
+    }
+
+    static Button Reward(Widget props, string name, Sprite? icon, Action onClick)
+    {
+        const float Size = 68;
+        var button = props.IconButton(icon ?? Icons.Pistol, onClick, Size).Named(name);
+        if (icon is null)
+            button.Object.GetInChildren<Image>()!.Element.Sized(Size * 0.8f);
+        button.Shape("Video", Theme.Accent, Theme.Round).At(Anchor.BottomRight, 2, -2).Sized(26).Icon(Icons.Video, 16).Coloured(Theme.OnAccent);
+        return button;
+    }
+
+    static void AddCloseKey(PanelAnimator panel, Action close)
+    {
+        var key = panel.Child("CloseKey").At(Anchor.BottomLeft).Sized(0);
+        var button = key.AsButton(close);
+        button.Add(new ShownControl { ControlName = CloseControl });
+        button.Add(new InputButton { InputButtonName = CloseControl });
+    }
+
+    static Button AddCategory(Widget column, GameItem division, ShopBrowser browser)
+    {
+        var button = column.CardButton().Named($"{division.ShopVariables.Name}Category").Sized(0, CategoryHeight);
+        var row = button.Row(16, new(18, 0));
+        row.Icon(division.ShopVariables.ItemIcon, 40).Coloured(Theme.AccentLight);
+        row.Label("", Theme.ButtonSize, FontWeight.Bold).Add(new ItemText(division, ofName: true));
+        button.Clicked += () => browser.ChangeCategory(division);
+        return button;
+    }
+
+    static ShopCard AddCard(Widget content, GameItem item, ShopBrowser browser)
+    {
+        var button = content.CardButton().Named($"{item.ShopVariables.Name}Card");
+        var face = button.Get<Plate>()!;
+        button.Child("Picture", new Image { Sprite = item.ShopVariables.ItemIcon }).At(Anchor.Top, 0, -16).Sized(CardWidth - 40, 170);
+        var name = button.Label(item.ShopVariables.Name ?? "", Theme.BodySize, FontWeight.Bold).Named("Name").At(Anchor.Bottom, 0, 70)
+            .Sized(CardWidth - 24, 40);
+        (name.MinSize, name.Text) = (20, "");
+        name.Add(new ItemText(item, ofName: true));
+
+        var status = button.Row(8, alignment: Anchor.Centre).Named("Status").At(Anchor.Bottom, 0, 16).Sized(CardWidth - 24, 44);
+        var currency = status.Icon(Icons.Money, 30);
+        var figure = status.Label("", Theme.BodySize, FontWeight.Bold);
+
+        var sale = button.Shape("Sale", Theme.Bad, Theme.Round).At(Anchor.TopRight, -10, -10).Sized(96, 40).Hidden();
+        var saleText = sale.Label("", Theme.CaptionSize, FontWeight.Black).Centred().Filling();
+        button.Clicked += () => browser.SelectItem(item);
+        return new(item, face, currency, figure, sale.Object, saleText);
+    }
+}

@@ -1,0 +1,41 @@
+using Game.Items;
+
+namespace Workbench;
+
+sealed partial class Play
+{
+    /// <summary>By its key, since the mouse is held by the game until a panel frees it.</summary>
+    public void OpenShop()
+    {
+        Press(Key.B);
+        Until("the shop is open", () => Sees("ShopPanel"));
+        Settle();
+    }
+
+    public void CloseShop()
+    {
+        Click("CloseShopButton");
+        Until("the shop is shut", () => !Sees("ShopPanel"));
+    }
+
+    public void ChooseCategory(string name) => Click($"{name}Category");
+
+    /// <summary>Scrolls the list of goods with the wheel until the item's card is in view, and presses it.</summary>
+    public void ChooseItem(GameItem item)
+    {
+        var card = (Scenes.Find($"{item.ShopVariables.Name}Card") ?? throw new ScenarioFailure($"{item.ShopVariables.Name} has no card")).Element;
+        var view = card.Object.GetInParents<Clip>()!.Element;
+        PointAt(view.ScreenRect.Centre);
+        bool InView() => view.ScreenRect.Grown(1).Contains(card.ScreenRect.Min) && view.ScreenRect.Grown(1).Contains(card.ScreenRect.Max);
+        for (int notches = 0; !InView(); notches++)
+        {
+            if (notches > 60)
+                throw new ScenarioFailure($"the card of {item.ShopVariables.Name} never scrolled into view");
+
+            Devices.PostWheel(card.ScreenRect.Centre.Y < view.ScreenRect.Centre.Y ? -1 : 1);
+            Pass(0.2f);
+        }
+        Click(card.ScreenRect.Centre);
+        Tick();
+    }
+}

@@ -1,0 +1,333 @@
+using Content.Catalogue;
+using Game;
+using Game.Character;
+using Game.Items;
+using Game.Shop;
+using Game.UI;
+using Game.Vehicle;
+using Game.Weapons;
+
+namespace Workbench;
+
+/// <summary>
+/// A first purchase made up with gems, then a spree through every shelf of the shop by mouse, a look at it all in Chinese after a
+/// restart, and a new game that starts from nothing.
+/// </summary>
+sealed class Shopping : Scenario
+{
+    const int Rich = 2_000_000, Jewelled = 50_000;
+
+    public override Action<Play>[] Launches => [FirstPurchase, Spree, InChinese, NewGame];
+
+    static ShopManager Shop => ShopManager.Instance;
+
+    static IEnumerable<GameItem> Listed => ItemsManager.Instance.Items.Values.Where(item => item.IsListed);
+
+    static void FirstPurchase(Play play)
+    {
+        play.ArrangeSave(static () => Purse(money: 1000, gems: 5));
+        play.EnterGame();
+        play.Expect("a new hero has the rope, the climb and the landing",
+            play.Motor is { useRope: true, EnableClimbWalls: true, useSuperheroLandings: true } && play.Sees("ShootRopeButton"));
+        play.Expect("but no flight", !play.Motor.UseSuperFly && !play.Sees("FlyButton"));
+        play.Picture("hud");
+
+        play.OpenShop();
+        play.ChooseCategory("Weapons");
+        var magnum = Item(WeaponItems.IdOf(WeaponNameList.Magnum));
+        play.ChooseItem(magnum);
+        play.Click("Price");
+        play.Until("the exchange is offered", () => play.Sees("ExchangeDialog"));
+        play.Expect("it offers 300 money for 3 gems, the 250 missing",
+            play.Sees("You need 250 more money") && play.Sees("300") && play.Sees("3"));
+        play.LookAtScreen("exchange");
+        play.Click("ExchangeButton");
+        play.Until("the slots are offered", () => play.Sees("SlotDialog"));
+        play.Expect("the gun is paid for with the exchanged money",
+            Shop.ItemIsBoughtAlredy(magnum) && (PlayerInfoManager.Money, PlayerInfoManager.Gems) == (50, 2));
+        play.LookAtScreen("weapon-slots");
+
+        int sideArm = SlotOf(WeaponSlotTypes.Additional);
+        play.Click($"WeaponSlot{SlotOf(WeaponSlotTypes.Heavy)}");
+        play.Expect("a heavy slot does not take a pistol", play.Sees("SlotDialog"));
+        play.Click($"WeaponSlot{sideArm}");
+        play.Until("the gun is in its slot", () => !play.Sees("SlotDialog"));
+        play.Expect("the loadout holds it", PlayerStoreProfile.CurrentLoadout.Weapons[Loadout.KeyFromWeaponSlot(sideArm)] == magnum.ID);
+        play.Click("Need0");
+        play.Expect("the gun's panel leads to its rounds", play.Sees("Magnum rounds") && play.Sees("AmmunitionList"));
+
+        TakeOffAndPutBackTheRope(play);
+        AskForGems(play);
+        play.CloseShop();
+        play.Expect("the game goes on", !GameplayUtils.OnPause);
+    }
+
+    static void AskForGems(Play play)
+    {
+        play.ChooseCategory("Weapons");
+        play.ChooseItem(Item(WeaponItems.IdOf(WeaponNameList.Blaster)));
+        play.Click("Price");
+        play.Until("more gems are offered", () => play.Sees("GemsDialog"));
+        play.LookAtScreen("gems");
+
+        play.Click("FirstPageButton");
+        play.Expect("the first visit to a page pays", PlayerInfoManager.Money == 2050 && play.Sees("follow us"));
+        play.Click("SecondPageButton");
+        play.Expect("and the second does not", PlayerInfoManager.Money == 2050);
+        play.Click("GemsVideoButton");
+        play.Until("the video pays its gems", () => PlayerInfoManager.Gems == 202, withinSeconds: 10);
+        play.Click("ToMoneyButton");
+        play.Until("the money packs are shown", () => play.Sees("8000Card") && !play.Sees("GemsDialog"));
+
+        var car = Item(CarItems.IdOf(VehicleList.Jeep));
+        play.ChooseCategory("Cars");
+        play.ChooseItem(car);
+        play.Click("BuyButton");
+        play.Until("a video gives what costs too much", () => Shop.ItemIsBoughtAlredy(car), withinSeconds: 10);
+        play.Expect("and the money is left alone", PlayerInfoManager.Money == 2050 && StuffManager.AlredyEquiped(car));
+
+        var offered = Shop.WeaponsOnOffer[0];
+        play.Click("WeaponReward1");
+        play.Until("a video gives the weapon on offer", () => Shop.ItemIsBoughtAlredy(offered), withinSeconds: 10);
+        play.Until("its slot is asked for", () => play.Sees("SlotDialog"));
+        play.Click($"WeaponSlot{SlotOf(WeaponSlotTypes.Universal)}");
+        play.Expect("the rewards rest a while", !play.Sees("RewardProps") && !Shop.WeaponsOnOffer.Contains(offered));
+    }
+
+    static void TakeOffAndPutBackTheRope(Play play)
+    {
+        play.ChooseCategory("Superpowers");
+        play.ChooseItem(Item((int)Power.Rope));
+        play.Click("UnequipButton");
+        play.CloseShop();
+        play.Expect("the rope's button goes", !play.Sees("ShootRopeButton") && !play.Motor.useRope);
+
+        play.OpenShop();
+        play.Click("EquipButton");
+        play.Until("the power slots are offered", () => play.Sees("SlotDialog"));
+        play.LookAtScreen("power-slots");
+        play.Click("PassiveSlot0");
+        play.Expect("a passive slot does not take the rope", play.Sees("SlotDialog"));
+        play.Click("ActiveSlot0");
+        play.CloseShop();
+        play.Expect("the rope's button is back", play.Sees("ShootRopeButton") && play.Motor.useRope);
+        play.OpenShop();
+    }
+
+    static void Spree(Play play)
+    {
+        play.ArrangeSave(() =>
+        {
+            Purse(Rich, Jewelled);
+            BaseProfile.StoreValue(30, "LvLPlayerInfo");
+        });
+        play.EnterGame();
+        var magnum = Item(WeaponItems.IdOf(WeaponNameList.Magnum));
+        play.Expect("the gun of the last visit is still there", Shop.ItemIsBoughtAlredy(magnum) && StuffManager.AlredyEquiped(magnum));
+
+        // VIP first, since it unlocks goods on the other shelves.
+        play.OpenShop();
+        foreach (var division in Divisions.OrderBy(division => division.Type != ItemsTypes.Bonus))
+        {
+            play.ChooseCategory(division.ShopVariables.Name!);
+            play.Settle();
+            play.LookAtScreen($"shop-{division.ShopVariables.Name}");
+            foreach (var item in Shelf(division))
+            {
+                BuyAndEquip(play, item);
+                if (item is GameItemSkin)
+                    LookAtTheHeroIn(play, item, division);
+            }
+        }
+        InTheSmallestWindow(play);
+        FireTheMagnum(play);
+        BecomeTheSuperhero(play);
+    }
+
+    static void InTheSmallestWindow(Play play)
+    {
+        play.ChooseCategory("Clothes");
+        play.ResizeWindow(1024, 600);
+        play.Settle();
+        play.LookAtScreen("shop-small");
+        play.ResizeWindow(1280, 720);
+        play.Settle();
+    }
+
+    static void BecomeTheSuperhero(Play play)
+    {
+        var changer = (GameItemPowerUp)Item(PowerItems.SuperheroId);
+        play.OpenShop();
+        play.ChooseCategory("Transformations");
+        play.ChooseItem(changer);
+        play.Click("EquipButton");
+        play.CloseShop();
+        play.Until("the hero has changed", () => !PlayerManager.Instance.PlayerIsDefault);
+        play.Until("the strip counts down", () => play.Sees("PowerUp0") && changer.RemainingDuration < changer.Duration);
+        play.Picture("superhero");
+
+        play.Pass(20);
+        int left = changer.RemainingDuration;
+        play.OpenShop();
+        play.Pass(10);
+        play.Expect("the time holds while the shop is open", changer.RemainingDuration == left);
+        play.CloseShop();
+        play.Until("the hero is himself again", () => PlayerManager.Instance.PlayerIsDefault, withinSeconds: left + 5);
+        play.Until("the strip is empty", () => !play.Sees("PowerUp0"), withinSeconds: 3);
+    }
+
+    static void BuyAndEquip(Play play, GameItem item)
+    {
+        play.ChooseItem(item);
+        if (play.Sees("BuyButton"))
+        {
+            var (money, gems) = (PlayerInfoManager.Money, PlayerInfoManager.Gems);
+            int price = item.GetPrice(), before = Shop.ItemBoughtCount(item);
+            play.Click("BuyButton");
+            PlaceIfAsked(play);
+            play.Expect($"{item.ShopVariables.Name} is bought once", Shop.ItemBoughtCount(item) == before + item.ShopVariables.PerStackAmount);
+            if (item is not GameItemBonus and not GameItemPack)
+            {
+                play.Expect($"{item.ShopVariables.Name} is paid once",
+                    item.ShopVariables.gemPrice ? PlayerInfoManager.Gems == gems - price : PlayerInfoManager.Money == money - price);
+            }
+        }
+        play.Expect("nothing is owed", PlayerInfoManager.Money >= 0 && PlayerInfoManager.Gems >= 0);
+        if (play.Sees("EquipButton") && item is not GameItemPowerUp)
+        {
+            play.Click("EquipButton");
+            PlaceIfAsked(play);
+            play.Expect($"{item.ShopVariables.Name} is equipped", StuffManager.AlredyEquiped(item));
+        }
+    }
+
+    /// <summary>Out in the street, and back to the same shelf.</summary>
+    static void LookAtTheHeroIn(Play play, GameItem item, GameItem division)
+    {
+        var rig = PlayerManager.Instance.DefaultStuffHelper!;
+        if (item is GameItemClothes clothes)
+            play.Expect($"{item.ShopVariables.Name} is worn", rig.SlotRenderers.GetRenderer(clothes.OccupiedSlots[0])!.Mesh == clothes.SkinMesh!.Value);
+        else
+            play.Expect($"{item.ShopVariables.Name} is worn", rig.GetPlaceholder(((GameItemSkin)item).OccupiedSlots[0])!.Children.Length == 1);
+        play.CloseShop();
+        play.Picture($"wearing-{item.ShopVariables.Name}");
+        play.OpenShop();
+        play.ChooseCategory(division.ShopVariables.Name!);
+    }
+
+    /// <summary>Into the first slot that takes it.</summary>
+    static void PlaceIfAsked(Play play)
+    {
+        play.Tick();
+        play.DismissRewards();
+        if (!play.Sees("SlotDialog"))
+            return;
+
+        var slot = Scenes.Find("SlotDialog")!.GetAllInChildren<Button>().First(button => button.Interactable && button.Object.Name.Contains("Slot", StringComparison.Ordinal));
+        play.Click(slot.Element.ScreenRect.Centre);
+        play.Until("the item has its slot", () => !play.Sees("SlotDialog"));
+    }
+
+    static void FireTheMagnum(Play play)
+    {
+        var rounds = AmmoManager.Instance.GetContainer(AmmoTypes.Magnum357)!;
+        play.Expect("the bought rounds are there", rounds.AmmoCount > 0);
+        play.CloseShop();
+        play.Take(WeaponNameList.Magnum);
+        int before = ((RangedWeapon)play.InHand).AmmoCount;
+        play.FireUntil("the gun uses up rounds", () => ((RangedWeapon)play.InHand).AmmoCount < before);
+    }
+
+    static void InChinese(Play play)
+    {
+        play.ArrangeSave(static () => Purse(money: 100, gems: 50));
+        play.UntilMenu();
+        play.Click("中文");
+        play.EnterGame();
+        var missing = Listed.Where(item => item.ShopVariables.MaxAmount == 1 && !Shop.ItemIsBoughtAlredy(item)).Select(item => item.ShopVariables.Name);
+        play.Expect($"every item bought is still owned, also {string.Join(", ", missing)}", !missing.Any());
+        play.Expect("the rounds are still there", AmmoManager.Instance.GetContainer(AmmoTypes.Magnum357)!.AmmoCount > 0);
+        play.OpenShop();
+        foreach (var division in Divisions)
+        {
+            play.ChooseCategory(division.ShopVariables.Name!);
+            play.ChooseItem(Shelf(division).Last());
+            play.Settle();
+            play.LookAtScreen($"shop-zh-{division.ShopVariables.Name}");
+        }
+        TryOnAndBack(play);
+        DialogsInChinese(play);
+        play.CloseShop();
+    }
+
+    static void TryOnAndBack(Play play)
+    {
+        var shirt = (GameItemSkin)Shelf(Divisions.Single(division => division.Type == ItemsTypes.Clothes))
+            .First(item => item.ShopVariables.Name == "White T-shirt");
+        int Tried() => PreviewManager.Instance.PreviewLoadout.IDIn(SkinSlot.Body);
+        play.ChooseCategory("Clothes");
+        play.ChooseItem(shirt);
+        play.Expect("the dummy wears the shirt", Tried() == shirt.ID && !StuffManager.AlredyEquiped(shirt));
+        play.ChooseItem(shirt);
+        play.Expect("a second tap shows the player's own outfit", Tried() == StuffManager.IDInSkinSlot(SkinSlot.Body));
+        play.ChooseItem(shirt);
+        play.Expect("and a third the shirt again", Tried() == shirt.ID);
+        play.LookAtScreen("trying-on");
+    }
+
+    static void DialogsInChinese(Play play)
+    {
+        play.ChooseCategory("Ammunition");
+        play.ChooseItem(Item(WeaponItems.IdOf(AmmoTypes.HomingRocket)));
+        play.Click("Price");
+        play.Until("the exchange is offered", () => play.Sees("ExchangeDialog"));
+        play.Expect("its title keeps the percent sign", play.Sees("你还需要600%的金币"));
+        play.LookAtScreen("exchange-zh");
+        play.Click("CancelExchange");
+
+        play.ChooseCategory("Money");
+        play.ChooseItem(Item(BonusItems.FirstMoneyId + 2));
+        play.Click("Price");
+        play.Until("more gems are offered", () => play.Sees("GemsDialog"));
+        play.LookAtScreen("gems-zh");
+        play.Click("ToMoneyButton");
+
+        play.ChooseCategory("Weapons");
+        play.ChooseItem(Item(WeaponItems.IdOf(WeaponNameList.Glock)));
+        play.Click("EquipButton");
+        play.Until("the slots are offered", () => play.Sees("SlotDialog"));
+        play.LookAtScreen("weapon-slots-zh");
+        play.Press(Key.Escape);
+        play.Until("the slots are put away", () => !play.Sees("SlotDialog"));
+        play.Expect("the shop is still open", play.Sees("ShopPanel"));
+    }
+
+    static void NewGame(Play play)
+    {
+        play.UntilMenu();
+        play.ClickText("menu.new");
+        play.ClickText("common.yes");
+        play.UntilPlaying();
+        play.Expect("the new game has nothing that was bought",
+            !Shop.ItemIsBoughtAlredy(WeaponItems.IdOf(WeaponNameList.Magnum)) && !Shop.ItemIsBoughtAlredy((int)Power.Flight));
+        play.Expect("every kind of round starts at one stack",
+            AmmoManager.Instance.GetContainer(AmmoTypes.Magnum357)!.AmmoCount == Item(WeaponItems.IdOf(AmmoTypes.Magnum357)).ShopVariables.PerStackAmount);
+        play.Expect("and has no flight", !play.Motor.UseSuperFly && !play.Sees("FlyButton"));
+    }
+
+    static IEnumerable<GameItem> Divisions => Scenes.Find("Catalogue")!.Transform.Children.ToArray()
+        .Select(child => child.Object.Get<GameItem>()!).Where(division => division.ShopVariables is { isDivision: true, HideInShop: false });
+
+    static GameItem[] Shelf(GameItem division) =>
+        [.. division.Transform.Children.ToArray().Select(child => child.Object.Get<GameItem>()).OfType<GameItem>().Where(item => item.IsListed)];
+
+    static void Purse(int money, int gems)
+    {
+        BaseProfile.StoreValue(money, "MoneyPlayerInfo");
+        BaseProfile.StoreValue(gems, "GemsPlayerInfo");
+    }
+
+    static GameItem Item(int id) => ItemsManager.Instance.GetItem(id)!;
+
+    static int SlotOf(WeaponSlotTypes type) => PlayerManager.Instance.DefaultWeaponController.WeaponSet.FirstSlotOfType(type);
+}
