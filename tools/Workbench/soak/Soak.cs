@@ -12,6 +12,8 @@ static class Soak
         var watchdog = new Watchdog(play);
         try
         {
+            // A new hero earns flight and the kick in the shop; random play should use them from the start.
+            play.OwnEveryPower();
             play.EnterGame();
             for (int tick = 0, ticks = Maths.RoundToInt(minutes * 60 / Time.TickSeconds); tick < ticks; tick++)
             {
