@@ -30,6 +30,7 @@ static class GameScene
         Cast.Prepare();
         WeaponModel.Prepare();
         Cars.Prepare();
+        ParkedRides.Prepare();
     }
 
     static void Build()
@@ -50,6 +51,7 @@ static class GameScene
         CityZones.Add();
         VehicleButtons.Build(screen.Controls);
         ParkedCars.Add();
+        ParkedRides.Add();
 
         Hazards.Add();
         CitySupplies.Place();

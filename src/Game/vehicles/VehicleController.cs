@@ -101,7 +101,7 @@ public class VehicleController : Component
         CheckDrowning();
     }
 
-    void CheckDrowning()
+    protected void CheckDrowning()
     {
         if (DrivableVehicle is { IsInWater: true, DeepInWater: true })
         {

@@ -1,0 +1,83 @@
+using Game.Character;
+
+namespace Game.Vehicle;
+
+/// <summary>A plane: its propeller spins up with the engine's power, and the engine's note rises with it.</summary>
+public class DrivableAircraft : DrivableVehicle
+{
+    public AudioSource? EngineSound;
+
+    /// <summary>Where the camera rides.</summary>
+    public Transform? CameraPos;
+
+    /// <summary>The nose wheel, which tells whether it is on the ground.</summary>
+    public Wheel? steerWheel;
+    public Transform? propeller;
+
+    /// <summary>Degrees per step at full power, and seconds from still to that.</summary>
+    public float maxPropellerSpeed = 10, propellerTimeToFullSpeed = 3;
+
+    public float propellerSpeed, enginePower;
+
+    public override VehicleType GetVehicleType() => VehicleType.Aircraft;
+
+    public bool IsGrounded => steerWheel is { IsGrounded: true };
+
+    public override bool AddObstacle() => !PlayerManager.Instance.Player.IsTransformer && base.AddObstacle();
+
+    public override void RemoveObstacle()
+    {
+        if (!PlayerManager.Instance.Player.IsTransformer)
+            base.RemoveObstacle();
+    }
+
+    public override void CheckLocationOnGround() => OnGround = IsGrounded;
+
+    public void SetEnginePower(float value)
+    {
+        enginePower = value;
+        propeller?.Rotate(0, 0, maxPropellerSpeed * value);
+    }
+
+    /// <summary>With nobody at the controls it glides on, unslowed by the air.</summary>
+    public void PilotLoss() => MainRigidbody.Drag = 0;
+
+    protected override void OnPhysicsStep()
+    {
+        base.OnPhysicsStep();
+        PropellerControll();
+        SoundControl();
+    }
+
+    void PropellerControll()
+    {
+        if (propeller is null)
+            return;
+
+        float target = enginePower * maxPropellerSpeed;
+        if (propellerSpeed == target)
+            return;
+
+        // The rate is per step, so that full speed is reached in the given time.
+        float rate = maxPropellerSpeed / propellerTimeToFullSpeed * Time.Step;
+        propellerSpeed = Maths.MoveTowards(propellerSpeed, target, rate);
+        propeller.Rotate(0, 0, propellerSpeed);
+    }
+
+    void SoundControl()
+    {
+        if (EngineSound is null)
+            return;
+
+        if (enginePower > 0)
+        {
+            if (!EngineSound.IsPlaying)
+                EngineSound.Play();
+            EngineSound.Pitch = enginePower;
+        }
+        else if (EngineSound.IsPlaying)
+        {
+            EngineSound.Stop();
+        }
+    }
+}
