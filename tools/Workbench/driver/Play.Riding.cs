@@ -17,9 +17,43 @@ sealed partial class Play
         return spawned;
     }
 
+    /// <summary>The one of that kind that stands nearest the hero.</summary>
+    public T Nearest<T>() where T : DrivableVehicle =>
+        Scenes.FindAll<T>().MinBy(vehicle => Vector3.Distance(vehicle.Transform.Position, Feet)) ?? throw new ScenarioFailure($"no {typeof(T).Name} near");
+
     /// <summary>In degrees, either way.</summary>
     public float Roll => Maths.DeltaAngle(0, Vehicle.Transform.EulerAngles.Z);
 
     /// <summary>In metres above the sea.</summary>
     public float Altitude => Vehicle.Transform.Position.Y;
+
+    /// <summary>
+    /// Flies a helicopter to a point and holds it there: the view turns it, W and S tilt it along, Space and C climb and sink. With the air's
+    /// drag, each push settles at about its own speed, so a push is chosen for the speed that is wanted.
+    /// </summary>
+    public void Hover(Vector3 point, float within, Func<bool>? until = null, float withinSeconds = 60)
+    {
+        var pilot = (HelicopterController)Vehicle.controller!;
+        Until($"the helicopter is at {point}", () =>
+        {
+            var body = Vehicle.Transform;
+            var away = point - body.Position;
+            NudgeViewTowards(body.Position + away.Flat + Vector3.Up * (away.Y * 0.2f - 2));
+            float facing = Vector3.Dot(body.Forward.Flat.Normalized, away.Flat.Normalized);
+            float wantedAlong = facing > 0.8f ? Maths.Clamp(away.Flat.Length() * 0.35f, 0, 18) : 0;
+            float wantedUp = Maths.Clamp(away.Y * 0.6f, -6, 8);
+            Push(Key.W, Key.S, pilot.zForce, wantedAlong);
+            Push(Key.Space, Key.C, pilot.verticalForce, wantedUp);
+            bool isThere = away.Length() < within && Vehicle.MainRigidbody.Velocity.Length() < 2;
+            return until?.Invoke() ?? isThere;
+        }, withinSeconds);
+        foreach (var key in (Key[])[Key.W, Key.S, Key.Space, Key.C])
+            Up(key);
+
+        void Push(Key more, Key less, float now, float wanted)
+        {
+            Devices.Post(more, now < wanted - 0.5f);
+            Devices.Post(less, now > wanted + 0.5f);
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using Content.City;
 using Content.Vehicles;
+using Game.Character;
 using Game.Vehicle;
 
 namespace Workbench;
@@ -7,7 +8,7 @@ namespace Workbench;
 /// <summary>Takes each two-wheeler and aircraft out: on, along and off again, and loses each of them once with the hero aboard.</summary>
 sealed partial class Fleet : Scenario
 {
-    public override Action<Play>[] Launches => [Motorcycles];
+    public override Action<Play>[] Launches => [Motorcycles, Bicycle, Helicopter];
 
     static Vector3 RunwayWest => new(CityPlan.Runway.X + 30, CityPlan.GroundLevel, CityPlan.Runway.Centre.Y);
 
@@ -43,5 +44,83 @@ sealed partial class Fleet : Scenario
         play.Halt();
         play.GetOut();
         play.Picture("off-motorcycle");
+    }
+
+    static void Bicycle(Play play)
+    {
+        play.EnterGame();
+        var bike = play.StandBeside(Bicycles.Bike, RunwayWest, heading: 90);
+        play.GetIn();
+        play.Until("the rider has sat down", () => play.Hero.GetHips().Position.Y > bike.Transform.Position.Y + 0.9f, withinSeconds: 3);
+        play.Pass(1);
+        play.Picture("on-bicycle");
+        var stamina = play.Hero.stats.stamina;
+        var start = bike.Transform.Position.XZ;
+        float before = stamina.Current, pedalledFrom = Time.Now;
+        play.HoldUntil(Key.W, "it is under way", () => play.Vehicle.Speed > 20, withinSeconds: 8);
+        play.Hold(Key.W, 1);
+        play.ExpectNear("the stamina that pedalling took, a point a second", Time.Now - pedalledFrom, before - stamina.Current, 0.3f);
+        play.Picture("pedalling");
+
+        float ground = bike.Transform.Position.Y, top = ground;
+        before = stamina.Current;
+        play.Ticked += Rise;
+        play.Press(Key.Space);
+        play.ExpectNear("what a jump costs", 3, before - stamina.Current, 0.3f);
+        play.Pass(1.5f);
+        play.Ticked -= Rise;
+        play.ExpectNear("the height of a jump", 2, top - ground, 0.5f);
+        play.Expect("the rider stayed on", play.IsDriving);
+
+        play.DriveAlong([bike.Transform.Position.XZ, start + new Vector2(120, 8), start + new Vector2(200, -8), start + new Vector2(300, 0)],
+            cruise: 28, cornering: 18);
+        play.Picture("bicycle-ridden");
+        play.Expect("it has come 300 m", Vector2.Distance(bike.Transform.Position.XZ, start) > 280);
+        play.Halt();
+        play.GetOut();
+        play.Picture("off-bicycle");
+
+        void Rise() => top = MathF.Max(top, bike.Transform.Position.Y);
+    }
+
+    static void Helicopter(Play play)
+    {
+        play.EnterGame();
+        var pad = PortMeridian.Model.Place(PlaceKind.Helipad, "Airfield Helipad");
+        play.StandAt(pad.Offset(new(-8, 0, 1)), pad.Heading + 90);
+        play.Until("the helicopter stands on its pad", () => Scenes.FindAll<DrivableHelicopter>().Any(it => Vector3.Distance(it.Transform.Position, pad.Position) < 3));
+        var helicopter = play.Nearest<DrivableHelicopter>();
+        play.LookAt(helicopter.Transform.Position + Vector3.Up);
+        play.HoldUntil(Key.W, "it is offered", () => play.Sees(Play.GetInButton));
+        play.Picture("helicopter");
+        play.Pass(0.5f);
+        play.GetIn();
+        float boardedAt = Time.Now;
+        play.Until("the camera has gone over to the helicopter", () => CameraManager.Instance.CameraTarget == helicopter.Transform);
+        play.ExpectNear("the wait for the camera", 5, Time.Now - boardedAt, 0.3f);
+        play.Picture("helicopter-boarded");
+        play.Down(Key.Space);
+        play.Until("it lifts off", () => play.Altitude > pad.Position.Y + 1, withinSeconds: 25);
+        play.Up(Key.Space);
+        play.ExpectNear("the wait for the rotor", 15, Time.Now - boardedAt, 1);
+
+        var roof = PortMeridian.Model.Place(PlaceKind.Helipad, "Hospital Helipad").Position;
+        play.Hover(pad.Position + new Vector3(0, 40, 0), within: 6);
+        play.Picture("helicopter-aloft");
+        float flown = 0;
+        var last = helicopter.Transform.Position;
+        void Travel() => (flown, last) = (flown + Vector3.Distance(last, helicopter.Transform.Position), helicopter.Transform.Position);
+        play.Ticked += Travel;
+        play.Hover(pad.Position + new Vector3(200, 50, -150), within: 15);
+        play.Hover(roof + Vector3.Up * 25, within: 4);
+        play.Picture("over-the-roof");
+        play.Hover(roof + Vector3.Up * 1, within: 3, until: () => ((HelicopterController)play.Vehicle.controller!).IsGrounded);
+        play.LetGo();
+        play.Ticked -= Travel;
+        play.Expect($"it has flown 300 m: {flown}", flown > 300);
+        play.Picture("landed-on-roof");
+        play.GetOut();
+        play.Expect("the hero stands on the roof", play.Feet.Y > roof.Y - 1);
+        play.Picture("on-the-roof");
     }
 }

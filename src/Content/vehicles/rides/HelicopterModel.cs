@@ -12,7 +12,7 @@ public static class HelicopterModel
 
     public static readonly Vector3 Seat = new(-0.35f, 1.05f, 0.85f), TailRotorHub = new(0.28f, 2.45f, -6.9f);
     public static readonly Vector3 GunPoint = new(0, 0.55f, 2.35f);
-    public static readonly Vector3[] PodPoints = [new(-1.35f, 0.95f, 0.7f), new(1.35f, 0.95f, 0.7f)];
+    public static readonly Vector3[] PodPoints = [new(-1.35f, 0.95f, -0.3f), new(1.35f, 0.95f, -0.3f)];
 
     /// <summary>The sliding door on the pilot's side, from its closed place.</summary>
     public static readonly Vector3 DoorShut = new(-0.98f, 1.25f, 0.6f);
@@ -72,9 +72,9 @@ public static class HelicopterModel
             kit.Beam(new(1.15f, 0.05f, -1.1f), new(0.6f, 0.85f, -1.0f), new(0.07f, 0.09f));
 
             // A stub wing with its pod.
-            kit.Paint(Paint, gloss: 0.6f).Beam(new(0.85f, 1.05f, 0.7f), new(1.35f, 1.0f, 0.7f), new(0.5f, 0.08f));
-            kit.Paint(Palette.Olive, gloss: 0.3f).Cylinder(new(1.35f, 0.95f, -0.2f), new(1.35f, 0.95f, 1.35f), 0.18f, sides: 10);
-            kit.Paint(Palette.Ink).Cylinder(new(1.35f, 0.95f, 1.35f), new(1.35f, 0.95f, 1.4f), 0.13f, sides: 10);
+            kit.Paint(Paint, gloss: 0.6f).Beam(new(0.85f, 1.05f, -0.3f), new(1.35f, 1.0f, -0.3f), new(0.5f, 0.08f));
+            kit.Paint(Palette.Olive, gloss: 0.3f).Cylinder(new(1.35f, 0.95f, -1.2f), new(1.35f, 0.95f, 0.35f), 0.18f, sides: 10);
+            kit.Paint(Palette.Ink).Cylinder(new(1.35f, 0.95f, 0.35f), new(1.35f, 0.95f, 0.4f), 0.13f, sides: 10);
         });
 
         // The gun in its turret under the chin.

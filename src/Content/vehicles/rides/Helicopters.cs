@@ -89,7 +89,7 @@ public static class Helicopters
             BigBlade = blade.Transform,
             SmallBlade = tail.Transform,
             MinigunPoint = root.AddChild("MinigunPoint", HelicopterModel.GunPoint).Transform,
-            RocketsPoints = [.. HelicopterModel.PodPoints.Select((point, i) => root.AddChild($"RocketPod{i}", point + Vector3.Forward * 0.75f).Transform)],
+            RocketsPoints = [.. HelicopterModel.PodPoints.Select((point, i) => root.AddChild($"RocketPod{i}", point + Vector3.Forward * 0.8f).Transform)],
             AdditionalObstacles = obstacles,
             RigidbodyMaxDrag = 1,
         });

@@ -4,7 +4,7 @@ using Game.Vehicle;
 
 namespace Content.Vehicles;
 
-/// <summary>Where the two-wheelers and the aircraft wait: by the pier and the square, at the runway's end and on the helipads.</summary>
+/// <summary>Where the two-wheelers and the aircraft wait: by the pier and the square, at the runway's end and on the airfield's helipad.</summary>
 public static class ParkedRides
 {
     /// <summary>The planes stand at the western end of the runway, facing along it, and this far either side of its middle.</summary>
@@ -23,8 +23,8 @@ public static class ParkedRides
         var threshold = new Vector3(runway.X + RunwayStart, ground, runway.Centre.Y);
         yield return ("Runway Fighter", Planes.Of(VehicleList.ShadowFighter), threshold + Vector3.Back * PlaneSpacing, 90);
         yield return ("Runway Trainer", Planes.Of(VehicleList.NimbusOver9K), threshold + Vector3.Forward * PlaneSpacing, 90);
-        foreach (var pad in PortMeridian.Model.PlacesOf(PlaceKind.Helipad).Where(pad => pad.Name != "Army Helipad"))
-            yield return (pad.Name, Helicopters.Helicopter, pad.Position, pad.Heading);
+        var pad = PortMeridian.Model.Place(PlaceKind.Helipad, "Airfield Helipad");
+        yield return (pad.Name, Helicopters.Helicopter, pad.Position, pad.Heading);
     }
 
     /// <summary>The respawners start switched off, for the stash to wake those near the player.</summary>

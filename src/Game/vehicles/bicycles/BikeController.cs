@@ -47,6 +47,9 @@ public sealed class BikeController : VehicleController
 
     public override VehicleType GetVehicleType() => VehicleType.Bicycle;
 
+    /// <summary>Pedalling costs what it costs, with no rest taken at the same time.</summary>
+    protected override bool IsResting => MotorInput <= 0;
+
     public override void Init(DrivableVehicle vehicle)
     {
         base.Init(vehicle);
