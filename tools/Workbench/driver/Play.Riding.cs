@@ -56,4 +56,39 @@ sealed partial class Play
             Devices.Post(less, now > wanted + 0.5f);
         }
     }
+
+    /// <summary>Walks up to a parked vehicle that waits at that point, and boards it.</summary>
+    public T BoardParked<T>(Template<T> template, Vector3 point) where T : DrivableVehicle
+    {
+        StandAt(point + new Vector3(-8, 0, -8), heading: 45);
+        Until("it waits in its place", () => Scenes.FindAll<T>().Any(it => it.Object.Template == template && Vector3.Distance(it.Transform.Position, point) < 3));
+        var vehicle = Nearest<T>();
+        var body = vehicle.Transform;
+        StandAt(body.Position - body.Right * 6 - body.Forward * 2, body.EulerAngles.Y + 90);
+        LookAt(vehicle.VehiclePoints.EnterFromPositions[VehiclePointsContainer.LeftDoor].Position + Vector3.Up);
+        HoldUntil(Key.W, "it is offered", () => Sees(GetInButton));
+        Pass(0.5f);
+        GetIn();
+        return vehicle;
+    }
+
+    /// <summary>Steers a plane towards a point: A and D turn it, W and S climb and dive, as gently as the height that is missing asks.</summary>
+    public void Fly(Vector3 point, Func<bool> until, float withinSeconds = 90)
+    {
+        Until($"the plane has flown towards {point}", () =>
+        {
+            var body = Vehicle.Transform;
+            var velocity = Vehicle.MainRigidbody.Velocity;
+            var away = point - body.Position;
+            float off = Vector3.SignedAngle(velocity.Flat, away.Flat, Vector3.Up);
+            float climb = velocity.Y, wantedClimb = Maths.Clamp(away.Y * 0.3f, -6, 6);
+            Devices.Post(Key.D, off > 4);
+            Devices.Post(Key.A, off < -4);
+            Devices.Post(Key.W, climb < wantedClimb - 1);
+            Devices.Post(Key.S, climb > wantedClimb + 1);
+            return until();
+        }, withinSeconds);
+        foreach (var key in (Key[])[Key.W, Key.A, Key.S, Key.D])
+            Up(key);
+    }
 }

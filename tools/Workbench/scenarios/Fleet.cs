@@ -1,5 +1,6 @@
 using Content.City;
 using Content.Vehicles;
+using Game;
 using Game.Character;
 using Game.Vehicle;
 
@@ -8,7 +9,7 @@ namespace Workbench;
 /// <summary>Takes each two-wheeler and aircraft out: on, along and off again, and loses each of them once with the hero aboard.</summary>
 sealed partial class Fleet : Scenario
 {
-    public override Action<Play>[] Launches => [Motorcycles, Bicycle, Helicopter];
+    public override Action<Play>[] Launches => [Motorcycles, Bicycle, Helicopter, Fighter];
 
     static Vector3 RunwayWest => new(CityPlan.Runway.X + 30, CityPlan.GroundLevel, CityPlan.Runway.Centre.Y);
 
@@ -122,5 +123,36 @@ sealed partial class Fleet : Scenario
         play.GetOut();
         play.Expect("the hero stands on the roof", play.Feet.Y > roof.Y - 1);
         play.Picture("on-the-roof");
+    }
+
+    /// <summary>Off the runway eastwards, round over the sea, and back down onto it westwards.</summary>
+    static void Fighter(Play play)
+    {
+        play.EnterGame();
+        var plane = play.BoardParked(Planes.Of(VehicleList.ShadowFighter), ParkedRides.Spots().Single(spot => spot.Name == "Runway Fighter").Position);
+        var slider = AircraftControlPanel.Instance.AircraftSpeedSlider;
+        play.Expect("the thrust starts at nothing", slider.Value == 0);
+        play.Expect("the camera rides behind the plane", Vector3.Distance(Camera.Main!.Transform.Position, plane.CameraPos!.Position) < 3);
+        play.HoldUntil(Key.LeftShift, "the thrust is full", () => slider.Value >= slider.Max, withinSeconds: 4);
+        play.Picture("fighter-rolling");
+        float runway = plane.Transform.Position.Y;
+        play.Until("it has the speed to fly", () => play.Vehicle.MainRigidbody.Velocity.Length() > 32, withinSeconds: 15);
+        play.Fly(new(play.Vehicle.Transform.Position.X + 250, runway + 40, CityPlan.Runway.Centre.Y), until: () => play.Altitude > runway + 20);
+        play.Expect("it has taken off from the runway", CityPlan.Runway.Contains(play.Vehicle.Transform.Position.XZ) || play.Altitude > runway + 20);
+        play.Picture("fighter-aloft");
+        var east = new Vector3(CityPlan.Runway.Max.X + 250, runway + 60, CityPlan.Runway.Centre.Y + 150);
+        play.Fly(east, until: () => Vector3.Distance(play.Vehicle.Transform.Position, east) < 40);
+        play.Picture("fighter-turning");
+        var approach = new Vector3(CityPlan.Runway.Max.X + 150, runway + 25, CityPlan.Runway.Centre.Y);
+        play.Fly(approach, until: () => Vector3.Distance(play.Vehicle.Transform.Position.XZ.AtHeight(0), approach.XZ.AtHeight(0)) < 40);
+        play.HoldUntil(Key.LeftControl, "the thrust is low", () => slider.Value <= 0.2f, withinSeconds: 4);
+        var touchdown = new Vector3(CityPlan.Runway.X + 60, runway, CityPlan.Runway.Centre.Y);
+        play.Fly(touchdown, until: () => ((DrivableAircraft)play.Vehicle).IsGrounded);
+        play.Picture("fighter-landed");
+        play.Expect("it has come down on the runway", CityPlan.Runway.Contains(play.Vehicle.Transform.Position.XZ));
+        play.HoldUntil(Key.LeftControl, "the engine is idle", () => slider.Value <= 0, withinSeconds: 4);
+        play.GetOut();
+        play.Expect("the usual camera is back", CameraManager.Instance.Enabled);
+        play.Picture("fighter-left");
     }
 }

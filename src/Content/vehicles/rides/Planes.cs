@@ -51,13 +51,14 @@ public static class Planes
             var engine = root.AddChild("EngineSound");
             var cameraPoint = root.AddChild("CameraPos", design.IsFlownFromCockpit ? new(0, PlaneDesign.Axis + 0.7f, 0.45f) : new(0, 4.2f, -13));
             cameraPoint.Transform.LocalRotation = Quaternion.Euler(design.IsFlownFromCockpit ? 4 : 9, 0, 0);
-            var seatSide = new Vector3(-1, 0, 0);
+            // Behind the wing, which a low wing would otherwise put in the way.
+            var seatSide = new Vector3(-1, 0, -1.3f);
             root.Add(new DrivableAircraft
             {
                 VehicleControllerPrefab = controller,
                 VehicleSpecificPrefab = interior,
                 VehiclePoints = RideKit.AddPoints(root, new(0, PlaneDesign.Axis - 0.3f, -0.2f), design.Seat,
-                    first: seatSide with { Z = design.Seat.Z }, second: seatSide with { X = 1, Z = design.Seat.Z }),
+                    first: seatSide, second: seatSide with { X = 1 }),
                 Wheels = wheels,
                 MaxSpeed = design.TopSpeed,
                 Acceleration = design.Acceleration,

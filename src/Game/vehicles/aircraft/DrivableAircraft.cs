@@ -19,6 +19,9 @@ public class DrivableAircraft : DrivableVehicle
 
     public float propellerSpeed, enginePower;
 
+    /// <summary>In newton metres on each wheel, while it stands on the ground with nobody at the controls.</summary>
+    public float ParkingBrakeTorque = 5000;
+
     public override VehicleType GetVehicleType() => VehicleType.Aircraft;
 
     public bool IsGrounded => steerWheel is { IsGrounded: true };
@@ -32,6 +35,21 @@ public class DrivableAircraft : DrivableVehicle
     }
 
     public override void CheckLocationOnGround() => OnGround = IsGrounded;
+
+    /// <summary>Parked, it does not roll off when someone leans on it. The pilot's controller lets the brakes off.</summary>
+    public override void StopVehicle()
+    {
+        foreach (var wheel in Wheels?.GetAllInChildren<Wheel>() ?? [])
+            wheel.BrakeTorque = ParkingBrakeTorque;
+    }
+
+    /// <summary>A pilot who climbs out on the ground leaves the brakes on; one who bails out leaves it to glide.</summary>
+    public override void GetOut()
+    {
+        base.GetOut();
+        if (IsGrounded)
+            StopVehicle();
+    }
 
     public void SetEnginePower(float value)
     {
