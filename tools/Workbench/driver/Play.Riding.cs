@@ -7,12 +7,15 @@ namespace Workbench;
 sealed partial class Play
 {
     /// <summary>Arranges a start: the vehicle stands there, and the hero a few steps off its left side.</summary>
-    public T StandBeside<T>(Template<T> vehicle, Vector3 position, float heading, float aside = 4) where T : DrivableVehicle
+    public T StandBeside<T>(Template<T> vehicle, Vector3 position, float heading, float aside = 4) where T : DrivableVehicle =>
+        (T)StandBeside((Template)vehicle, position, heading, aside);
+
+    public DrivableVehicle StandBeside(Template vehicle, Vector3 position, float heading, float aside = 4)
     {
         var rotation = Quaternion.Euler(0, heading, 0);
         StandAt(position + rotation * new Vector3(-aside, 0, -1.5f), heading);
         Until("the place has come to life", () => SectorManager.Instance.IsInActiveSector(position));
-        var spawned = PoolManager.Instance.GetFromPool(vehicle, position, rotation);
+        var spawned = PoolManager.Instance.GetFromPool(vehicle, position, rotation).Require<DrivableVehicle>();
         Pass(0.5f);
         return spawned;
     }
@@ -63,13 +66,19 @@ sealed partial class Play
         StandAt(point + new Vector3(-8, 0, -8), heading: 45);
         Until("it waits in its place", () => Scenes.FindAll<T>().Any(it => it.Object.Template == template && Vector3.Distance(it.Transform.Position, point) < 3));
         var vehicle = Nearest<T>();
+        Board(vehicle);
+        return vehicle;
+    }
+
+    /// <summary>Comes up on its left, clear of any wing, until it is offered, and gets in.</summary>
+    public void Board(DrivableVehicle vehicle)
+    {
         var body = vehicle.Transform;
         StandAt(body.Position - body.Right * 6 - body.Forward * 2, body.EulerAngles.Y + 90);
         LookAt(vehicle.VehiclePoints.EnterFromPositions[VehiclePointsContainer.LeftDoor].Position + Vector3.Up);
         HoldUntil(Key.W, "it is offered", () => Sees(GetInButton));
         Pass(0.5f);
         GetIn();
-        return vehicle;
     }
 
     /// <summary>Steers a plane towards a point: A and D turn it, W and S climb and dive, as gently as the height that is missing asks.</summary>
@@ -82,10 +91,12 @@ sealed partial class Play
             var away = point - body.Position;
             float off = Vector3.SignedAngle(velocity.Flat, away.Flat, Vector3.Up);
             float climb = velocity.Y, wantedClimb = Maths.Clamp(away.Y * 0.3f, -6, 6);
-            Devices.Post(Key.D, off > 4);
-            Devices.Post(Key.A, off < -4);
-            Devices.Post(Key.W, climb < wantedClimb - 1);
-            Devices.Post(Key.S, climb > wantedClimb + 1);
+            // One thing at a time: a stick held over and back as well rolls some planes over.
+            bool isTurning = MathF.Abs(off) > 4 && MathF.Abs(climb - wantedClimb) < 4;
+            Devices.Post(Key.D, isTurning && off > 0);
+            Devices.Post(Key.A, isTurning && off < 0);
+            Devices.Post(Key.W, !isTurning && climb < wantedClimb - 1);
+            Devices.Post(Key.S, !isTurning && climb > wantedClimb + 1);
             return until();
         }, withinSeconds);
         foreach (var key in (Key[])[Key.W, Key.A, Key.S, Key.D])

@@ -9,7 +9,7 @@ namespace Workbench;
 /// <summary>Takes each two-wheeler and aircraft out: on, along and off again, and loses each of them once with the hero aboard.</summary>
 sealed partial class Fleet : Scenario
 {
-    public override Action<Play>[] Launches => [Motorcycles, Bicycle, Helicopter, Fighter];
+    public override Action<Play>[] Launches => [Motorcycles, Bicycle, Helicopter, Fighter, Trainer, Wrecks];
 
     static Vector3 RunwayWest => new(CityPlan.Runway.X + 30, CityPlan.GroundLevel, CityPlan.Runway.Centre.Y);
 
@@ -154,5 +154,65 @@ sealed partial class Fleet : Scenario
         play.GetOut();
         play.Expect("the usual camera is back", CameraManager.Instance.Enabled);
         play.Picture("fighter-left");
+    }
+
+    /// <summary>The plane that is flown from its cockpit: the same circuit, seen from the pilot's seat.</summary>
+    static void Trainer(Play play)
+    {
+        play.EnterGame();
+        var plane = play.BoardParked(Planes.Of(VehicleList.NimbusOver9K), ParkedRides.Spots().Single(spot => spot.Name == "Runway Trainer").Position);
+        var slider = AircraftControlPanel.Instance.AircraftSpeedSlider;
+        play.Expect("the thrust starts at nothing", slider.Value == 0);
+        play.Expect("the view is from the cockpit", Camera.Main!.Transform.Parent == plane.CameraPos);
+        play.HoldUntil(Key.LeftShift, "the thrust is full", () => slider.Value >= slider.Max, withinSeconds: 4);
+        float runway = plane.Transform.Position.Y;
+        play.Until("it has the speed to fly", () => play.Vehicle.MainRigidbody.Velocity.Length() > 25, withinSeconds: 15);
+        play.Picture("trainer-rolling");
+        play.Fly(new(play.Vehicle.Transform.Position.X + 250, runway + 40, CityPlan.Runway.Centre.Y), until: () => play.Altitude > runway + 20);
+        play.Picture("trainer-aloft");
+        var east = new Vector3(CityPlan.Runway.Max.X + 200, runway + 50, CityPlan.Runway.Centre.Y + 150);
+        play.Fly(east, until: () => Vector3.Distance(play.Vehicle.Transform.Position, east) < 40);
+        play.Picture("trainer-turning");
+        var approach = new Vector3(CityPlan.Runway.Max.X + 120, runway + 15, CityPlan.Runway.Centre.Y);
+        play.Fly(approach, until: () => Vector3.Distance(play.Vehicle.Transform.Position.XZ.AtHeight(0), approach.XZ.AtHeight(0)) < 40);
+        play.HoldUntil(Key.LeftControl, "the thrust is low", () => slider.Value <= slider.Max * 0.4f, withinSeconds: 4);
+        var touchdown = new Vector3(CityPlan.Runway.X + 80, runway, CityPlan.Runway.Centre.Y);
+        play.Fly(touchdown, until: () => ((DrivableAircraft)play.Vehicle).IsGrounded);
+        play.HoldUntil(Key.LeftControl, "the engine is idle", () => slider.Value <= 0, withinSeconds: 4);
+        play.Until("it has rolled to a stop", () => play.Vehicle.MainRigidbody.Velocity.Length() < 3, withinSeconds: 30);
+        play.Picture("trainer-landed");
+        play.Expect("it has come down on the runway", CityPlan.Runway.Contains(play.Vehicle.Transform.Position.XZ));
+        play.GetOut();
+        play.Expect("the view is the hero's again", Camera.Main!.Transform.Parent != plane.CameraPos && CameraManager.Instance.Enabled);
+        play.Pass(2);
+        play.Expect("the plane stays on the ground", plane.Transform.Position.Y < runway + 1);
+        play.Picture("trainer-left");
+    }
+
+    /// <summary>Each is found burning, taken anyway, and blows up with the hero aboard; the game goes on each time.</summary>
+    static void Wrecks(Play play)
+    {
+        play.EnterGame();
+        Template[] fleet =
+        [
+            Content.Vehicles.Motorcycles.Of(VehicleList.MotoCrosser), Bicycles.Bike, Helicopters.Helicopter,
+            Planes.Of(VehicleList.ShadowFighter), Planes.Of(VehicleList.NimbusOver9K),
+        ];
+        foreach (var template in fleet)
+        {
+            var vehicle = play.StandBeside(template, RunwayWest + Vector3.Right * 60, heading: 90, aside: 12);
+            var status = vehicle.GetVehicleStatus();
+
+            // Enough health left to burn while the hero climbs aboard.
+            float left = MathF.Min(status.Health.Max * 0.19f, 120);
+            status.OnHit(DamageType.Instant, null, status.Health.Current - left, vehicle.Transform.Position, Vector3.Up);
+            play.Expect($"the {template.Name} is burning", status.IsBurning);
+            play.Board(vehicle);
+            play.Until($"the {template.Name} explodes", () => status.Dead, withinSeconds: 20);
+            play.Expect("the hero died with it, and a wreck is left", play.Hero.Dead);
+            play.Pass(0.3f);
+            play.Picture($"{template.Name}-blown-up");
+            play.Until("the game goes on", () => play.Hero is { Dead: false, IsRunning: true } && play.Sees("JumpButton"), withinSeconds: 30);
+        }
     }
 }

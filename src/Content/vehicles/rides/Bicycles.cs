@@ -67,7 +67,7 @@ public static class Bicycles
         RideKit.AddBody(root, RiddenMass, drag: 0.05f, angularDrag: 1).Constraints = Freeze.RotationZ;
         var simple = root.AddChild("SimpleModel");
         simple.Add(new MeshRenderer { Mesh = Frame });
-        RideKit.AddStatus(root, Hull, health: 200, new(0, 0.6f, 0), RideKit.Wreck(nameof(VehicleList.Bike), Whole, Hull, mass: 30));
+        RideKit.AddStatus(root, Hull, health: 300, new(0, 0.6f, 0), RideKit.Wreck(nameof(VehicleList.Bike), Whole, Hull, mass: 30));
         var wheels = root.AddChild("Wheels");
         foreach (var (hub, isFront) in (ReadOnlySpan<(Vector3, bool)>)[(FrontHub, true), (RearHub, false)])
             RideKit.AddWheel(wheels, hub, WheelRadius, Travel, isFront, Tyre, sidewaysGrip: 2.2f).IsBikeWheel = true;
