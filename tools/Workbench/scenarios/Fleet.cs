@@ -9,7 +9,7 @@ namespace Workbench;
 /// <summary>Takes each two-wheeler and aircraft out: on, along and off again, and loses each of them once with the hero aboard.</summary>
 sealed partial class Fleet : Scenario
 {
-    public override Action<Play>[] Launches => [Motorcycles, Bicycle, Helicopter, Fighter, Trainer, Wrecks];
+    public override Action<Play>[] Launches => [Motorcycles, Chopper, Bicycle, Helicopter, Fighter, Trainer, Wrecks];
 
     static Vector3 RunwayWest => new(CityPlan.Runway.X + 30, CityPlan.GroundLevel, CityPlan.Runway.Centre.Y);
 
@@ -45,6 +45,33 @@ sealed partial class Fleet : Scenario
         play.Halt();
         play.GetOut();
         play.Picture("off-motorcycle");
+    }
+
+    /// <summary>The second motorcycle goes up the runway and back, and meets a van head-on, which throws its rider off.</summary>
+    static void Chopper(Play play)
+    {
+        play.EnterGame();
+        var start = RunwayWest.XZ;
+        var van = play.StandBeside(VehicleList.Van, (start + new Vector2(25, 11)).AtHeight(CityPlan.GroundLevel), heading: 0);
+        var bike = play.StandBeside(Content.Vehicles.Motorcycles.Of(VehicleList.Skull), RunwayWest, heading: 90);
+        play.GetIn();
+        play.Pass(3);
+        play.DriveAlong([start, start + new Vector2(150, 0), start + new Vector2(175, 8), start + new Vector2(150, 14), start + new Vector2(90, 11)],
+            cruise: 65, cornering: 30);
+        play.Picture("chopper-ridden");
+        float fastest = 0;
+        play.Until("it meets the van", () =>
+        {
+            play.SteerFor(van.Transform.Position.XZ, kmh: 200);
+            fastest = MathF.Max(fastest, bike.Speed);
+            return !play.IsDriving;
+        }, withinSeconds: 15);
+        play.LetGo();
+        play.Expect($"it met the van at 54 km/h or more: {fastest}", fastest >= 54);
+        play.Expect("the rider was thrown off", play.Hero.CurrentRagdoll is not null);
+        play.Pass(0.4f);
+        play.Picture("rider-thrown");
+        play.Until("the hero gets up again", () => play.Hero.IsRunning, withinSeconds: 15);
     }
 
     static void Bicycle(Play play)

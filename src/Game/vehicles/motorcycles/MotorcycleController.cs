@@ -45,6 +45,9 @@ public sealed class MotorcycleController : CarController
     Vector3 helmStartRotation;
     float helmAngleMultiplier, leanAngle, maxSpeed;
 
+    /// <summary>As of the last step before a throw was called for, since the knock itself stops the bike.</summary>
+    Vector3 rideVelocity;
+
     public override VehicleType GetVehicleType() => VehicleType.Motorbike;
 
     protected override float? EnginePitchOffset => 0;
@@ -143,6 +146,8 @@ public sealed class MotorcycleController : CarController
         if (!IsInitialized)
             return;
 
+        if (!IsCallPending(ThrowRider))
+            rideVelocity = MainRigidbody.Velocity;
         if (MathF.Abs(leanInput) > 0.5f)
             MainRigidbody.AddRelativeTorque(Vector3.Right * (leanInput * (IsAnyWheelGrounded() ? GroundLeanTorque : AirLeanTorque)));
         CheckDrowning();
@@ -239,7 +244,7 @@ public sealed class MotorcycleController : CarController
             return;
 
         var bike = DrivableVehicle;
-        var velocity = MainRigidbody.Velocity;
+        var velocity = rideVelocity;
         bike.ConstraintsSetup(false);
         var rider = player.Transform;
         rider.Position += Vector3.Up * DropLift;
