@@ -150,6 +150,23 @@ sealed partial class Fleet : Scenario
         play.GetOut();
         play.Expect("the hero stands on the roof", play.Feet.Y > roof.Y - 1);
         play.Picture("on-the-roof");
+
+        // Back in, up, and out in mid-air: the empty helicopter hangs on for a moment, then rolls and falls.
+        play.Board(helicopter);
+        play.Down(Key.Space);
+        play.Until("it is aloft again", () => play.Altitude > roof.Y + 20, withinSeconds: 25);
+        play.Up(Key.Space);
+        play.Pass(1);
+        play.Press(Key.F);
+        play.Until("the hero has jumped", () => !play.IsDriving, withinSeconds: 3);
+        float leftAt = Time.Now;
+        play.Until("it gives way", () => helicopter.MainRigidbody.UseGravity, withinSeconds: 6);
+        play.ExpectNear("the moment it gives way", 2.7f, Time.Now - leftAt, 0.2f);
+        float height = play.Altitude, tilt = Vector3.Angle(helicopter.Transform.Up, Vector3.Up);
+        play.Pass(1.5f);
+        play.Expect("it falls, rolling", helicopter.Transform.Position.Y < height - 3 && Vector3.Angle(helicopter.Transform.Up, Vector3.Up) > tilt + 1);
+        play.Picture("helicopter-falling");
+        play.Until("the hero is back on its feet", () => play.Hero.IsRunning && !play.Hero.Dead, withinSeconds: 20);
     }
 
     /// <summary>Off the runway eastwards, round over the sea, and back down onto it westwards.</summary>

@@ -97,8 +97,17 @@ public sealed class MotorcycleModel
             kit.Paint(Palette.Ink).Lathe(
                 [new(r - 0.08f, -width / 2), new(r - 0.01f, -width / 2), new(r, -width / 4), new(r, width / 4), new(r - 0.01f, width / 2),
                     new(r - 0.08f, width / 2)], TyreSides, caps: Caps.None);
-            kit.Paint(Palette.Steel, gloss: 0.8f).Lathe([new(r - 0.08f, -0.02f), new(0.06f, -0.04f), new(0.06f, 0.04f), new(r - 0.08f, 0.02f)],
-                TyreSides);
+            kit.Paint(Palette.Steel, gloss: 0.8f).Lathe([new(r - 0.07f, -0.025f), new(r - 0.1f, -0.025f), new(r - 0.1f, 0.025f), new(r - 0.07f, 0.025f)],
+                TyreSides, caps: Caps.None);
+            kit.Paint(Palette.Slate, gloss: 0.6f).Lathe([new(0.07f, -0.05f), new(0.07f, 0.05f)], 10);
+        }
+
+        // Spokes from the hub to the rim, alternately to either side.
+        kit.Paint(Palette.Steel, gloss: 0.8f);
+        for (int i = 0; i < 16; i++)
+        {
+            var rim = Quaternion.Euler(i * 22.5f, 0, 0) * Vector3.Up * (r - 0.1f);
+            kit.Beam(Vector3.Right * (i % 2 == 0 ? 0.04f : -0.04f), rim, new(0.008f));
         }
         if (!d.IsOffRoad)
             return;
