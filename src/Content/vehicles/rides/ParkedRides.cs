@@ -4,7 +4,7 @@ using Game.Vehicle;
 
 namespace Content.Vehicles;
 
-/// <summary>Where the two-wheelers and the aircraft wait: by the pier and the square, at the runway's end and on the airfield's helipad.</summary>
+/// <summary>Where the two-wheelers and the aircraft wait: on the apron, in the square and the park, at the runway's end and on the airfield's helipad.</summary>
 public static class ParkedRides
 {
     /// <summary>The planes stand at the western end of the runway, facing along it, and this far either side of its middle.</summary>
