@@ -30,6 +30,7 @@ static class GameScene
         Cast.Prepare();
         WeaponModel.Prepare();
         Cars.Prepare();
+        ParkedRides.Prepare();
     }
 
     static void Build()
@@ -51,6 +52,7 @@ static class GameScene
         SoundZones.Add();
         VehicleButtons.Build(screen.Controls);
         ParkedCars.Add();
+        ParkedRides.Add();
 
         Hazards.Add();
         CitySupplies.Place();

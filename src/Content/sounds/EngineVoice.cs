@@ -10,6 +10,9 @@ public sealed class EngineVoice
     public static readonly EngineVoice Six = new("Six", firings: 168, exhaustHertz: 390, rasp: 0.4f, [1, 0.7f, 0.9f, 0.95f, 0.66f, 0.85f]);
     public static readonly EngineVoice Eight =
         new("Eight", firings: 128, exhaustHertz: 165, rasp: 0.22f, [1, 0.5f, 0.95f, 1, 0.45f, 0.9f, 0.5f, 0.6f]);
+
+    /// <summary>A motorcycle's: two uneven beats and a harder bark.</summary>
+    public static readonly EngineVoice Twin = new("Twin", firings: 92, exhaustHertz: 310, rasp: 0.6f, [1, 0.55f]) { PitchOffset = 0.2f };
     public static readonly EngineVoice Diesel = new("Diesel", firings: 84, exhaustHertz: 150, rasp: 0.55f, [1, 0.85f, 0.7f, 0.9f]);
 
     /// <param name="firings">In one loop: a whole number of rounds of the cylinders.</param>

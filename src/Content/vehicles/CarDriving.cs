@@ -20,7 +20,7 @@ public static class CarDriving
         standartFrictionMaterial = Bodywork,
     }));
 
-    static AudioSource AddSpeaker(SceneObject root, string name)
+    public static AudioSource AddSpeaker(SceneObject root, string name)
     {
         var speaker = root.AddChild(name);
         var source = speaker.Add(new AudioSource { Loop = true, Group = AudioGroup.World });

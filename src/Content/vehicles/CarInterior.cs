@@ -31,7 +31,7 @@ static class CarInterior
         });
     });
 
-    static Transform AddDriver(SceneObject root, string name, AnimationClip pose, Vector3 seat)
+    public static Transform AddDriver(SceneObject root, string name, AnimationClip pose, Vector3 seat)
     {
         var model = root.AddChild(name);
         var hips = HumanSkeleton.Build(model)[(int)HumanBone.Hips];

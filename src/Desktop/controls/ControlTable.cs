@@ -43,6 +43,9 @@ static class ControlTable
         new AxisFeed("Pedals", Key.W, Minus(Key.S), PadAxis.RightTrigger, Minus(PadAxis.LeftTrigger)) { StandsInFor = "Vertical" },
         new ButtonFeed("Fire2", Captured(MouseButton.Right), PadAxis.LeftTrigger) { Resumes = true },
         new AxisFeed("Radio", Key.E, Minus(Key.Q), PadButton.RightShoulder, Minus(PadButton.LeftShoulder)),
+        new AxisFeed("Lean", Key.E, Minus(Key.Q), PadButton.RightShoulder, Minus(PadButton.LeftShoulder)),
+        new AxisFeed("Vertical_Heli", Key.Space, Minus(Key.C), PadButton.South, Minus(PadButton.East)),
+        new AxisFeed("Thrust", Key.LeftShift, Minus(Key.LeftControl), PadButton.RightShoulder, Minus(PadButton.LeftShoulder)),
     ];
 
     /// <summary>Read straight from the devices, by the presets of the cameras that have no controls on the screen.</summary>

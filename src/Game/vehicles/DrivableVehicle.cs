@@ -208,6 +208,18 @@ public partial class DrivableVehicle : Component, IInitable
             CheckLocationOnGround();
     }
 
+    /// <summary>Parked, it rests on its body stretched down over the wheels; otherwise the wheels carry it.</summary>
+    protected void SwitchWheels(SimpleWheelController[] wheels, bool useWheelCollider)
+    {
+        bool isParked = wheels is [{ IsSimulateWheel: true }, ..];
+        if (!GetVehicleStatus().CanCoverWheels || wheels.Length == 0 || isParked != useWheelCollider)
+            return;
+
+        foreach (var wheel in wheels)
+            wheel.SwitchWheelType(useWheelCollider);
+        GetVehicleStatus().ChangeColliderSize(coverWheels: !useWheelCollider);
+    }
+
     protected static T Borrow<T>(Template<T> template, Transform parent) where T : Component
     {
         var part = PoolManager.Instance.GetFromPool(template, parent.Position, parent.Rotation);

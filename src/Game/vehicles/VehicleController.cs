@@ -35,6 +35,9 @@ public class VehicleController : Component
 
     public virtual VehicleType GetVehicleType() => VehicleType;
 
+    /// <summary>The player gets their breath back in the seat.</summary>
+    protected virtual bool IsResting => true;
+
     public virtual void Init(DrivableVehicle vehicle)
     {
         (DrivableVehicle, MainRigidbody, player) = (vehicle, vehicle.MainRigidbody, PlayerManager.Instance.Player);
@@ -96,12 +99,13 @@ public class VehicleController : Component
             return;
 
         // The player's own step, which does this, is switched off in a vehicle.
-        player.stats.stamina.DoFixedUpdate();
+        if (IsResting)
+            player.stats.stamina.DoFixedUpdate();
         player.Health.DoFixedUpdate();
         CheckDrowning();
     }
 
-    void CheckDrowning()
+    protected void CheckDrowning()
     {
         if (DrivableVehicle is { IsInWater: true, DeepInWater: true })
         {

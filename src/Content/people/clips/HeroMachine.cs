@@ -30,6 +30,7 @@ public sealed partial class HeroMachine
 
         AddDeath();
         AddCarDoors();
+        AddRiding();
         AddClimbOver(ClimbLow, "ClimbLow", ClimbClips.Low);
         AddClimbOver(ClimbMedium, "ClimbMedium", ClimbClips.Medium);
         AddRope();

@@ -11,7 +11,14 @@ static class VehicleButtons
         {
             GetInVehicleButton = controls.GetInButton,
             GetOutVehicleButtons = [.. controls.GetOutButtons],
-            GetInSprites = new() { Car = Icons.Car, Copter = Icons.Helicopter, Aircraft = Icons.Plane },
+            GetInSprites = new()
+            {
+                Car = Icons.Car,
+                Copter = Icons.Helicopter,
+                Aircraft = Icons.Plane,
+                Motorbike = Icons.Motorbike,
+                Bicycle = Icons.Bicycle,
+            },
         });
         controls.GetInButton.Clicked += manager.GetIntoVehicle;
         foreach (var button in controls.GetOutButtons)

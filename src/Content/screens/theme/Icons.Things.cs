@@ -60,6 +60,10 @@ public static partial class Icons
     public static readonly Icon Plane = Solid("M12 2Q13.5 2.5 13.5 5V9L22 14V15.7L13.5 13.3V18L16 20.3V21.5L12 20.5L8 21.5V20.3"
         + "L10.5 18V13.3L2 15.7V14L10.5 9V5Q10.5 2.5 12 2Z",
         rounding: 0.7f);
+    public static readonly Icon Motorbike = Solid("M9 9.5H14.5L17 12.5H13L11 14.5H8.5L6.5 11.5Z",
+        "M14 6.5H16.5L19 12.3M2.3 16.3a3.2 3.2 0 1 0 6.4 0a3.2 3.2 0 1 0 -6.4 0M15.3 16.3a3.2 3.2 0 1 0 6.4 0a3.2 3.2 0 1 0 -6.4 0M5.5 16.3L8.5 11.5M18.5 16.3L16 9.5", 0.6f, 1.6f);
+    public static readonly Icon Bicycle = Lines("M1.9 16.4a3.6 3.6 0 1 0 7.2 0a3.6 3.6 0 1 0 -7.2 0M14.9 16.4a3.6 3.6 0 1 0 7.2 0a3.6 3.6 0 1 0 -7.2 0"
+        + "M5.5 16.4L9.3 9.5H16L18.5 16.4M9.3 9.5L12 16.4L16 9.5M8 7.5H11M15 6.5H17.5", 1.6f);
     public static readonly Icon Radio = Solid("M2.5 9H21.5V20.5H2.5Z" + Disc(8, 14.7f, 3.7f) + "M13.5 11.5H19.5V14H13.5Z"
         + "M13.5 15.5H19.5V18H13.5Z",
         "M6 8.5L17.5 3.3", lineWidth: 1.7f);

@@ -63,6 +63,10 @@ public sealed partial class PlayerInteractionsManager
             Log.Info("选择角色骨骼");
         SkeletonOfCharacter?.SetParent(on ? SkeletonInVehicle?.Parent : Player.rootModel.Transform);
         SkeletonOfCharacter?.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+
+        // First, so that the vehicle's animator finds these bones before those of the seat's own pose.
+        if (on)
+            SkeletonOfCharacter?.SiblingIndex = 0;
         animationController.MainAnimator?.Rebind();
         if (isAnimatorRebind)
             SkeletonInVehicle?.Object.GetInParents<Animator>()?.Rebind();

@@ -21,6 +21,9 @@ public partial class CarController
 
     public Template? ScratchParticles;
 
+    /// <summary>Added to the engine's pitch. Null for an interior that says nothing of the engine.</summary>
+    protected virtual float? EnginePitchOffset => carSpecific?.PitchOffset;
+
     float averageSpeed;
 
     /// <summary>The pitch has fallen away, and is not yet back at the speed's.</summary>
@@ -40,7 +43,7 @@ public partial class CarController
 
     protected virtual void ProceedEnginePitchSound(float throttle)
     {
-        if (EngineAudioSource is not { } engine || carSpecific is not { PitchOffset: var offset })
+        if (EngineAudioSource is not { } engine || EnginePitchOffset is not { } offset)
             return;
 
         averageSpeed = Maths.Lerp(averageSpeed, speed, Time.Delta);

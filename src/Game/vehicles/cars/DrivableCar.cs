@@ -60,15 +60,7 @@ public class DrivableCar : DrivableVehicle
     /// <summary>So that it rolls when it is pulled or kicked.</summary>
     public void ReleaseBrakes() => SetBrakes(0);
 
-    public override void SwitchWheelState(bool useWheelCollider)
-    {
-        if (!GetVehicleStatus().CanCoverWheels || wheels.Length == 0 || IsParked != useWheelCollider)
-            return;
-
-        foreach (var wheel in wheels)
-            wheel.SwitchWheelType(useWheelCollider);
-        GetVehicleStatus().ChangeColliderSize(coverWheels: !useWheelCollider);
-    }
+    public override void SwitchWheelState(bool useWheelCollider) => SwitchWheels(wheels, useWheelCollider);
 
     public override void OpenVehicleDoor(VehicleDoor door, bool isGettingIn)
     {

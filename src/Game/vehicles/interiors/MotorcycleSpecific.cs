@@ -1,0 +1,27 @@
+using Game.Character;
+
+namespace Game.Vehicle;
+
+/// <summary>A motorcycle's interior: its handlebar, how far it leans, and the seated rider's arms.</summary>
+public sealed class MotorcycleSpecific : VehicleSpecific
+{
+    /// <summary>Turns with the front wheel, about its own z axis.</summary>
+    public Transform? Helm;
+
+    /// <summary>Degrees that the handlebar turns at full steer.</summary>
+    public float HelmAngle = 25;
+
+    /// <summary>Degrees of roll in a full-speed turn.</summary>
+    public float MaxLeanAngle = 35;
+
+    /// <summary>Where the front wheel's model stays, under the fork.</summary>
+    public Transform? FrontWheelPoint;
+
+    /// <summary>Seconds from getting on until the rider's hands take the handlebar.</summary>
+    public float GetOutAnimationTime = 0.5f;
+
+    public AudioClip? BrakeSound;
+
+    /// <summary>Sets the rider's hands on the grips, whatever the clips do.</summary>
+    public MyCustomIK? HandsIK;
+}

@@ -1,0 +1,161 @@
+using Content.Vehicles;
+using Game;
+using Game.Character;
+using Game.GlobalComponent;
+using Game.Vehicle;
+
+namespace Tests;
+
+/// <summary>The two-wheelers and the aircraft, each ridden from an instant seat on the wide floor.</summary>
+public sealed class RideTests : CarTest
+{
+    static T Board<T>(Template<T> template, float height = 0) where T : DrivableVehicle => (T)Board((Template)template, height);
+
+    static DrivableVehicle Board(Template template, float height = 0)
+    {
+        var vehicle = PoolManager.Instance.GetFromPool(template, new(0, height, -450), Quaternion.Identity).Require<DrivableVehicle>();
+        Pass(0.3f);
+        Doors.InstantEnterVehicle(vehicle);
+        Pass(0.2f);
+        return vehicle;
+    }
+
+    static void Axis(string name, float value) => TrelvinManager.VirtualAxisReference(name)!.Update(value);
+
+    [Fact]
+    public void AHelicopterLeftInTheAirTipsOverAndFallsOnceItsControllerIsGone()
+    {
+        var helicopter = Board(Helicopters.Helicopter);
+        var controller = (HelicopterController)helicopter.controller!;
+        Axis("Vertical_Heli", 1);
+        Until(() => helicopter.Transform.Position.Y > 20, withinSeconds: 20);
+        Axis("Vertical_Heli", 0);
+        Assert.False(controller.IsGrounded);
+
+        Doors.InstantExitVehicle();
+        Pass(2.5f);
+        Assert.Null(helicopter.controller);
+        Assert.False(helicopter.MainRigidbody.UseGravity);
+        Pass(0.5f);
+        Assert.True(helicopter.MainRigidbody.UseGravity);
+        float before = helicopter.Transform.Position.Y;
+        Pass(2);
+        Assert.True(helicopter.Transform.Position.Y < before - 4, "it should be falling");
+        Assert.True(Vector3.Angle(helicopter.Transform.Up, Vector3.Up) > 3, "it should roll as it falls");
+    }
+
+    [Fact]
+    public void LeavingAHelicopterBeforeItsCabinShutsCancelsTheDelayedStart()
+    {
+        var helicopter = Board(Helicopters.Helicopter);
+        var controller = (HelicopterController)helicopter.controller!;
+        Pass(2);
+        Doors.InstantExitVehicle();
+        Pass(5);
+        Assert.False(controller.IsInitialized);
+        Assert.NotEqual(helicopter.Transform, CameraManager.Instance.CameraTarget);
+    }
+
+    [Fact]
+    public void AHelicopterCannotLiftUntilItsRotorHasSpunUp()
+    {
+        var helicopter = Board(Helicopters.Helicopter);
+        Pass(5.1f);
+        Axis("Vertical_Heli", 1);
+        float spinning = Until(() => !helicopter.MainRigidbody.UseGravity, withinSeconds: 12);
+        Assert.InRange(spinning, 9.5f, 10.5f);
+        Assert.InRange(helicopter.Transform.Position.Y, -0.5f, 0.5f);
+        Until(() => helicopter.Transform.Position.Y > 3, withinSeconds: 3);
+    }
+
+    [Fact]
+    public void TheCockpitPlanesThrustLimitIsTheAuthoredOneAndTheStatWhateverFlewBefore()
+    {
+        float? authored = null;
+        foreach (var model in (VehicleList[])[VehicleList.NimbusOver9K, VehicleList.ShadowFighter, VehicleList.NimbusOver9K, VehicleList.NimbusOver9K])
+        {
+            var plane = Board(Planes.Of(model));
+            Pass(0.2f);
+            var panel = AircraftControlPanel.Instance;
+            authored ??= panel.AuthoredSpeedMax;
+            float stat = Hero.stats.GetPlayerStat(StatsList.DrivingMaxSpeed);
+            float expected = model == VehicleList.NimbusOver9K ? authored.Value + stat : 1;
+            Assert.Equal(expected, panel.AircraftSpeedSlider.Max, 2);
+            Doors.InstantExitVehicle();
+            Pass(2);
+            PoolManager.Instance.ReturnToPool(plane.Object);
+        }
+    }
+
+    [Fact]
+    public void ACockpitPlaneLeftInTheAirFalls()
+    {
+        var plane = Board(Planes.Of(VehicleList.NimbusOver9K), height: 40);
+        Pass(0.5f);
+        Assert.False(plane.MainRigidbody.UseGravity);
+        Doors.InstantExitVehicle();
+        Pass(0.1f);
+        Assert.True(plane.MainRigidbody.UseGravity);
+        float before = plane.Transform.Position.Y;
+        Pass(1);
+        Assert.True(plane.Transform.Position.Y < before - 3);
+    }
+
+    [Fact]
+    public void WhileTheGameIsPausedARiderNeitherRestsNorGathersSpeed()
+    {
+        foreach (var template in (Template[])[Motorcycles.Of(VehicleList.MotoCrosser), Bicycles.Bike])
+        {
+            var vehicle = Board(template);
+            Pass(2);
+            var stamina = Hero.stats.stamina;
+            stamina.Set(50);
+            Axis("Vertical", 1);
+            Time.Scale = 0;
+            Pass(1);
+            Time.Scale = 1;
+            Assert.Equal(50, stamina.Current, 2);
+            Axis("Vertical", 0);
+            Tick();
+            Assert.InRange(vehicle.MainRigidbody.Velocity.Length(), 0, 0.5f);
+            Doors.InstantExitVehicle();
+            Pass(0.5f);
+        }
+    }
+
+    [Fact]
+    public void AnExhaustedCyclistCannotPedalButAJumpCostsTheSameWhatever()
+    {
+        var bike = Board(Bicycles.Bike);
+        var controller = (BikeController)bike.controller!;
+        Until(() => !controller.crashed, withinSeconds: 3);
+        var stamina = Hero.stats.stamina;
+        stamina.Set(9);
+        Axis("Vertical", 1);
+        Pass(1);
+        Assert.InRange(bike.Speed, -1, 1);
+
+        stamina.Set(50);
+        Pass(1);
+        Assert.True(bike.Speed > 3);
+        Assert.InRange(stamina.Current, 48.5f, 49.5f);
+        Axis("Vertical", 0);
+        Pass(1);
+        stamina.Set(2);
+        controller.Jump();
+        Assert.Equal(0, stamina.Current);
+    }
+
+    [Theory]
+    [InlineData(16, true)]
+    [InlineData(10, false)]
+    public void OnlyAHardKnockThrowsTheRiderOffAMotorcycle(float impactSpeed, bool isThrown)
+    {
+        var bike = Board(Motorcycles.Of(VehicleList.MotoCrosser));
+        Pass(2.5f);
+        ((MotorcycleController)bike.controller!).DropFromSpeed(impactSpeed);
+        Pass(0.2f);
+        Assert.Equal(isThrown, !Doors.inVehicle);
+        Assert.Equal(isThrown, Hero.CurrentRagdoll is not null);
+    }
+}
