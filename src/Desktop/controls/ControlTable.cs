@@ -34,6 +34,9 @@ static class ControlTable
         new AxisFeed("MapKeysAcross", Key.D, Minus(Key.A), PadAxis.RightX) { IsForPanels = true },
         new AxisFeed("MapKeysUp", Key.W, Minus(Key.S), PadAxis.RightY) { IsForPanels = true },
 
+        new ButtonFeed("Quests", Key.J),
+        new ButtonFeed("NextLine", Key.Space, Key.Enter, PadButton.South) { IsForPanels = true },
+
         new ButtonFeed("GetIn", Key.F, PadButton.North),
         new ButtonFeed("GetOut", Key.F, PadButton.North),
         new AxisFeed("Pedals", Key.W, Minus(Key.S), PadAxis.RightTrigger, Minus(PadAxis.LeftTrigger)) { StandsInFor = "Vertical" },
