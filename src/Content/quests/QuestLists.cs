@@ -34,7 +34,9 @@ public static class QuestLists
 
     static void Author(SceneObject parent, QuestSpec quest, bool chinese, Transform marks, ref int mark)
     {
-        var node = parent.AddChild(quest.Name, quest.Start);
+        // Follow-ups are nested in their parent's node, and their start is a place in the world all the same.
+        var node = parent.AddChild(quest.Name);
+        node.Transform.Position = quest.Start;
         node.Add(new QwestNode
         {
             QwestTitle = quest.Title.In(chinese),

@@ -111,7 +111,7 @@ public static class QuestStory
         ],
         FollowUps =
         [
-            new("quay_delivery", new("Quay Delivery", "码头送货"), At(372, 46),
+            new("quay_delivery", new("Quay Delivery", "码头送货"), At(360, 32),
                 new() { MoneyReward = 700, RelationRewards = [Standing(Faction.Police, 2)] },
                 [
                     new Steal(new("Get into a car.", "坐进一辆车。")),
@@ -128,7 +128,7 @@ public static class QuestStory
     static QuestSpec TaxiFare() => new("taxi_fare", new("Taxi Fare", "出租车车费"), At(306, 16), Money(1200),
         [
             new Steal(new("Get into a taxi.", "坐进一辆出租车。"), VehicleList.Taxi, VehicleType.Car),
-            new Drive(new("Drive to Clock Square in the old town.", "开到老城的钟楼广场。"), At(140, -226), Model: VehicleList.Taxi),
+            new Drive(new("Drive to Chandler Street in the old town.", "开到老城的杂货街。"), At(122, -215), Model: VehicleList.Taxi),
             new Drive(new("Drive the fare up to Hospital Road.", "把乘客送到医院路。"), At(110, 150), Model: VehicleList.Taxi),
         ])
     {
@@ -147,22 +147,26 @@ public static class QuestStory
         ],
     };
 
-    static QuestSpec OldTown() => new("vintners_papers", new("Papers of Vintners' Yard", "酒商大院的文件"), At(140, -242),
-        new() { MoneyReward = 1500, RelationRewards = [Standing(Faction.Gang, -5), Standing(Faction.Police, 3)] },
-        [new Collect(new("Take the papers from the gang.", "从帮派手里夺回文件。"), QwestPickupType.DocumentsFolder, Faction.Gang, Count: 3)])
+    static QuestSpec OldTown() => new("yard_sweep", new("Clean Sweep", "大扫除"), At(176, -212), Money(2000),
+        [new Massacre(new("Stop the gang with the Uzi.", "用乌兹冲锋枪阻止帮派。"), WeaponItems.IdOf(WeaponNameList.Uzi), Victims: 10)])
     {
         Opening =
         [
-            new(Tamsin, "They took my shop's deeds, the Vintners' Yard lot. Three folders.", "酒商大院那帮人抢走了我店铺的地契,一共三个文件夹。"),
-            new(Tamsin, "Every one of them carries a piece. Bring them back.", "他们每人身上都带着一份。把它们拿回来。"),
+            new(Tamsin, "Tamsin, I keep the chandlery. The Vintners' Yard gang has taken over our street.", "我是塔姆辛,开杂货店的。酒商大院的帮派霸占了我们这条街。"),
+            new(Tamsin, "Take this Uzi and stop ten of them. It's yours until they're gone.", "拿着这把乌兹,解决他们十个人。在他们消失之前,它归你用。"),
         ],
+        Closing = [new(Hale, "Quite a mess. The wanted notices are torn up, this once.", "真是一团糟。这次的通缉令就撕了吧。")],
         FollowUps =
         [
-            new("yard_sweep", new("Clean Sweep", "大扫除"), At(176, -212), Money(2000),
-                [new Massacre(new("Clear the streets with the Uzi.", "用乌兹冲锋枪清理街道。"), WeaponItems.IdOf(WeaponNameList.Uzi), Victims: 10)])
+            new("vintners_papers", new("Papers of Vintners' Yard", "酒商大院的文件"), At(140, -242),
+                new() { MoneyReward = 1500, RelationRewards = [Standing(Faction.Gang, -5), Standing(Faction.Police, 3)] },
+                [new Collect(new("Take the papers from the gang.", "从帮派手里夺回文件。"), QwestPickupType.DocumentsFolder, Faction.Gang, Count: 3)])
             {
-                Opening = [new(Tamsin, "They'll be back for revenge. Take this Uzi and stop ten of them.", "他们会回来报复的。拿着这把乌兹,解决十个。")],
-                Closing = [new(Hale, "Quite a mess. The wanted notices are torn up, this once.", "真是一团糟。这次的通缉令就撕了吧。")],
+                Opening =
+                [
+                    new(Tamsin, "Those who ran took my shop's deeds with them. Three folders.", "逃走的那些人带走了我店铺的地契,一共三个文件夹。"),
+                    new(Tamsin, "Every one of them carries a piece. Bring them back.", "他们每人身上都带着一份。把它们拿回来。"),
+                ],
                 FollowUps = [HarbourDash()],
             },
         ],
@@ -231,7 +235,7 @@ public static class QuestStory
                 new Reach(new("Keep going to Hospital Road.", "继续跑到医院路。"), At(-336, 142)) { ExtraSeconds = 15 },
             ])
         {
-            Seconds = 45,
+            Seconds = 90,
             Opening = [new(Ines, "The cliff path, against the clock. Go!", "悬崖小路,计时开始。跑!")],
         },
         new("lighthouse", new("Keeper of the Light", "灯塔守护者"), At(-312, -228),

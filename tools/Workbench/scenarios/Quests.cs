@@ -1,13 +1,16 @@
+using Content.People;
 using Game;
 using Game.GlobalComponent.Qwest;
 using Game.UI;
+using Game.Vehicle;
+using Game.Weapons;
 
 namespace Workbench;
 
 /// <summary>A new player takes the story's quests one after another, and the odd jobs beside them; progress outlives a restart.</summary>
 sealed class Quests : Scenario
 {
-    public override Action<Play>[] Launches => [FirstSteps, AfterARestart];
+    public override Action<Play>[] Launches => [FirstSteps, PowersAfterARestart, JobsAgainstTheClock, AtTheWheel, InTheOldTown, InChinese];
 
     static void FirstSteps(Play play)
     {
@@ -15,6 +18,7 @@ sealed class Quests : Scenario
         var first = Play.QuestNamed("arrival");
         play.Expect("the first quest is offered near the pier", Play.Quests.StartOf(first) is { } zone
             && Vector3.Distance(zone.Transform.Position, play.Feet) < 60 && first.MarkForMiniMap is { IsDrawing: true });
+        play.Picture("offered");
 
         play.TakeQuest("arrival", readsDialog: false);
         play.Until("the dialog opens", () => play.IsInDialog);
@@ -29,7 +33,7 @@ sealed class Quests : Scenario
         play.Picture("goal");
 
         int money = PlayerInfoManager.Money;
-        play.WalkToGoal(new(0, 0.3f, -16), readsDialog: false);
+        play.WalkToGoal(readsDialog: false);
         play.Until("the mission is complete", () => play.Sees("Mission complete") && play.Sees("+500 money!"));
         play.LookAtScreen("complete");
         play.Expect("it paid 500", PlayerInfoManager.Money == money + 500);
@@ -38,10 +42,143 @@ sealed class Quests : Scenario
         play.Expect("the follow-up is offered", Play.Quests.StartOf(Play.QuestNamed("rope_swing")) is not null);
     }
 
-    static void AfterARestart(Play play)
+    static void PowersAfterARestart(Play play)
     {
         play.EnterGame();
         play.Expect("only the follow-up is offered", Play.Quests.StartOf(Play.QuestNamed("arrival")) is null
             && Play.Quests.StartOf(Play.QuestNamed("rope_swing")) is not null);
+
+        play.TakeQuest("rope_swing");
+        play.FlyToGoal();
+        play.TakeQuest("park_laps");
+        for (int lap = 0; lap < 6; lap++)
+            play.WalkToGoal();
+        play.Expect("three laps end the quest", QwestProfile.QwestStatus.ContainsKey("park_laps"));
+        play.TakeQuest("tower_flight");
+        play.FlyToGoal();
+        play.Expect("the tower paid gems", PlayerInfoManager.Gems >= 5);
     }
+
+    static void JobsAgainstTheClock(Play play)
+    {
+        play.EnterGame();
+        for (int run = 0; run < 2; run++)
+        {
+            int money = PlayerInfoManager.Money;
+            play.TakeQuest("courier");
+            play.WalkToGoal();
+            play.Expect("the courier job pays each time", PlayerInfoManager.Money == money + 300);
+        }
+        play.Expect("a repeatable job is never recorded", !QwestProfile.QwestStatus.ContainsKey("courier"));
+
+        play.TakeQuest("cliff_run");
+        play.Until("the countdown shows", () => play.Sees("01:30") || play.Sees("01:29"));
+        play.Picture("countdown");
+        play.WalkIntoRing("rusty_acres");
+        play.Expect("another quest is refused meanwhile", !Play.Quests.ActiveQwests.Contains(Play.QuestNamed("rusty_acres")));
+        play.Until("the time runs out", () => play.Sees("'Cliff Road Run' failed!"), withinSeconds: 100);
+        play.Expect("the timed quest is offered again", Play.Quests.StartOf(Play.QuestNamed("cliff_run")) is not null);
+
+        play.TakeQuest("cliff_run");
+        play.WalkToGoal();
+        play.Until("more time is granted", () => play.Sees("+15 seconds"));
+        play.WalkToGoal();
+        play.Expect("the second run is recorded", QwestProfile.QwestStatus.ContainsKey("cliff_run"));
+
+        play.WalkIntoRing("lighthouse", () => play.Sees("You need 5 level to access this task."));
+        play.LookAtScreen("refused");
+        play.ClickText("common.ok");
+    }
+
+    static void AtTheWheel(Play play)
+    {
+        play.EnterGame();
+        play.TakeQuest("borrowed_wheels");
+        play.StealBeside(VehicleList.Taxi);
+        play.DriveToGoal();
+        play.Expect("the drive is recorded", QwestProfile.QwestStatus.ContainsKey("borrowed_wheels"));
+
+        play.GetOut();
+        play.TakeQuest("quay_delivery");
+        play.StealBeside(VehicleList.Taxi);
+        play.DriveToGoal(stopsShort: true);
+        play.GetOut();
+        play.Until("the car is taken away", () => Play.Quests.ActiveQwests.Count == 0 || play.Sees("CloseRewards"));
+        play.ReadDialogs();
+        play.Expect("the delivery is recorded", QwestProfile.QwestStatus.ContainsKey("quay_delivery"));
+
+        play.TakeQuest("taxi_fare");
+        play.StealBeside(VehicleList.Taxi);
+        play.HoldUntil(Key.W, "the taxi has left the ring", () => Vector3.Distance(play.Feet, Play.QuestNamed("taxi_fare").StartPosition) > 20);
+        play.Halt();
+        play.Press(Key.J);
+        play.Until("the quest list opens", () => play.Sees("QuestsPanel"));
+        play.Settle();
+        play.Expect("the list shows the task", play.Sees("Taxi Fare: Drive to Chandler Street in the old town."));
+        play.LookAtScreen("quest-list");
+        play.Click("Cancel");
+        play.Until("the quest is given up", () => Play.Quests.ActiveQwests.Count == 0);
+        play.Press(Key.Escape);
+        play.Expect("a cancelled quest is offered again", Play.Quests.StartOf(Play.QuestNamed("taxi_fare")) is not null);
+        play.GetOut();
+
+        play.TakeQuest("taxi_fare");
+        play.Expect("it can be taken again", Play.Quests.ActiveQwests.Contains(Play.QuestNamed("taxi_fare")));
+    }
+
+    static void InTheOldTown(Play play)
+    {
+        play.EnterGame();
+        play.Expect("the wheels are still on record", QwestProfile.QwestStatus.ContainsKey("quay_delivery"));
+        play.Expect("a taken quest is offered again after a restart", Play.Quests.StartOf(Play.QuestNamed("taxi_fare")) is not null);
+        play.TakeQuest("yard_sweep");
+        play.Expect("the Uzi is forced and locked",
+            play.InHand.WeaponNameInList == WeaponNameList.Uzi && play.Hero.WeaponController.WeaponSet.Locked);
+        var spot = play.Feet;
+        for (int kill = 1; kill <= 10; kill++)
+        {
+            var figure = TargetFigures.Place(spot + play.Hero.Transform.Forward * 7, Quaternion.Look(-play.Hero.Transform.Forward));
+            play.Confront(figure, metres: 7);
+            play.FireUntil("the figure is down", () => figure.Dead, withinSeconds: 6);
+            if (kill == 3)
+                CheckTheCount(play);
+        }
+        play.ReadDialogs();
+        play.Expect("the weapons are free again", !play.Hero.WeaponController.WeaponSet.Locked && !Play.Quests.MassacreTaskActive);
+        play.Expect("the stars are cleared", FactionsManagerStars() == 0);
+    }
+
+    static void InChinese(Play play)
+    {
+        play.UntilMenu();
+        play.Click("中文");
+        play.ClickText("menu.continue");
+        play.UntilPlaying();
+        play.TakeQuest("courier", readsDialog: false);
+        play.Until("the dialog opens", () => play.IsInDialog);
+        play.Pass(0.3f);
+        play.Click("ContinueDialog");
+        play.Tick(2);
+        play.LookAtScreen("dialog-zh");
+        play.ReadDialogs();
+        play.Press(Key.J);
+        play.Until("the quest list opens", () => play.Sees("QuestsPanel"));
+        play.Settle();
+        play.LookAtScreen("quest-list-zh");
+        play.Press(Key.Escape);
+        play.WalkToGoal();
+    }
+
+    static void CheckTheCount(Play play)
+    {
+        play.Press(Key.J);
+        play.Until("the quest list opens", () => play.Sees("QuestsPanel"));
+        play.Settle();
+        play.Expect("the list counts the kills", play.Sees("Clean Sweep: Stop the gang with the Uzi.\nKilled  3/10"));
+        play.LookAtScreen("massacre-list");
+        play.Press(Key.Escape);
+        play.Settle();
+    }
+
+    static int FactionsManagerStars() => (int)MathF.Max(-Game.Character.FactionsManager.Instance.GetPlayerRelationsValue(Game.Character.Faction.Police), 0);
 }

@@ -42,7 +42,9 @@ static class QuestScreen
         plate.AsRow(10, new(20, 0), Anchor.Centre);
         plate.Icon(Icons.Clock, 44).Coloured(Theme.Accent);
         var text = plate.Label("", Theme.HeadingSize, FontWeight.Bold).Named("Countdown");
-        plate.Add(new EveryTick(() => plate.SetVisible(QwestTimerManager.Current?.IsCounting == true)));
+
+        // On the HUD, since a hidden plate hears no ticks.
+        hud.Add(new EveryTick(() => plate.SetVisible(QwestTimerManager.Current?.IsCounting == true)));
         new SceneObject(nameof(QwestTimerManager)).Add(new QwestTimerManager { TimerText = text });
     }
 
