@@ -84,6 +84,17 @@ sealed partial class Play
         Pass(1);
     }
 
+    /// <summary>Arranges a tough to stand before the hero, who kicks him down once rested.</summary>
+    public void KickDownATough()
+    {
+        var ahead = Hero.Transform.Forward.Flat.Normalized;
+        var tough = Content.People.TargetFigures.Place(Feet + ahead * 3, Quaternion.Look(-ahead));
+        Confront(tough, metres: 1.2f);
+        Until("the kick can be given", () => Sees("SuperKickButton"), withinSeconds: 30);
+        Press(Key.Q);
+        Until("the kick has landed", () => tough.Dead || Sees("CloseRewards"), withinSeconds: 2);
+    }
+
     /// <summary>Arranges a car of that model beside the hero, who gets in.</summary>
     public void StealBeside(VehicleList model)
     {

@@ -1,6 +1,7 @@
 using Content.People;
 using Game;
 using Game.GlobalComponent.Qwest;
+using Game.PickUps;
 using Game.UI;
 using Game.Vehicle;
 using Game.Weapons;
@@ -66,6 +67,7 @@ sealed class Quests : Scenario
         {
             int money = PlayerInfoManager.Money;
             play.TakeQuest("courier");
+            play.Expect("beyond the minimap's reach an arrow on its rim stands for the goal", Play.Quests.MMMark is { ShowsArrow: true });
             play.WalkToGoal();
             play.Expect("the courier job pays each time", PlayerInfoManager.Money == money + 300);
         }
@@ -74,6 +76,12 @@ sealed class Quests : Scenario
         play.TakeQuest("cliff_run");
         play.Until("the countdown shows", () => play.Sees("01:30") || play.Sees("01:29"));
         play.Picture("countdown");
+        play.Press(Key.J);
+        play.Until("the quest list opens", () => play.Sees("QuestsPanel"));
+        string shown = QwestTimerManager.Instance.TimerText.Text;
+        play.Pass(1.5f);
+        play.Expect("the countdown stands still in a pause", QwestTimerManager.Instance.TimerText.Text == shown);
+        play.Press(Key.Escape);
         play.WalkIntoRing("rusty_acres");
         play.Expect("another quest is refused meanwhile", !Play.Quests.ActiveQwests.Contains(Play.QuestNamed("rusty_acres")));
         play.Until("the time runs out", () => play.Sees("'Cliff Road Run' failed!"), withinSeconds: 100);
@@ -146,6 +154,26 @@ sealed class Quests : Scenario
         play.ReadDialogs();
         play.Expect("the weapons are free again", !play.Hero.WeaponController.WeaponSet.Locked && !Play.Quests.MassacreTaskActive);
         play.Expect("the stars are cleared", FactionsManagerStars() == 0);
+
+        play.TakeQuest("vintners_papers");
+        play.Take(WeaponNameList.Fists);
+        static QuestPickUp? Dropped() => Scenes.FindAll<QuestPickUp>().Find(item => item.RelatedTask is not null);
+        for (int tough = 0; tough < 6 && Play.Quests.ActiveQwests.Count > 0; tough++)
+        {
+            play.KickDownATough();
+            play.Pass(1);
+            play.ReadDialogs();
+            if (Dropped() is { } papers)
+                play.RunUntil(papers.Transform.Position, () => !papers.Object.IsActive || play.Sees("CloseRewards"));
+            play.ReadDialogs();
+        }
+        play.Expect("the papers are back", QwestProfile.QwestStatus.ContainsKey("vintners_papers"));
+
+        play.TakeQuest("harbour_dash");
+        play.Expect("the dash runs against the clock", Play.Quests.CurrentTimeQwest == Play.QuestNamed("harbour_dash"));
+        for (int leg = 0; leg < 3; leg++)
+            play.WalkToGoal();
+        play.Expect("the dash is on record", QwestProfile.QwestStatus.ContainsKey("harbour_dash"));
     }
 
     static void InChinese(Play play)
@@ -156,7 +184,6 @@ sealed class Quests : Scenario
         play.UntilPlaying();
         play.TakeQuest("courier", readsDialog: false);
         play.Until("the dialog opens", () => play.IsInDialog);
-        play.Pass(0.3f);
         play.Click("ContinueDialog");
         play.Tick(2);
         play.LookAtScreen("dialog-zh");

@@ -1,5 +1,6 @@
 using Game.Character;
 using Game.GlobalComponent;
+using Game.GlobalComponent.Qwest;
 using Game.UI;
 using SoundType = Game.UI.SoundManager.SoundType;
 
@@ -29,7 +30,10 @@ static class SettingsScreen
         var game = Section(dialog, "settings.game");
         AddLanguage(Line(game, "settings.language"));
         if (isInGame)
+        {
             AddAutoAim(Line(game, "settings.autoAim"));
+            AddQuestMark(Line(game, "settings.questMark"), parent);
+        }
         return panel;
     }
 
@@ -89,6 +93,13 @@ static class SettingsScreen
     {
         var toggle = line.Toggle(onClick: static _ => TargetManager.Instance.ChangeAutoAim()).Named("AutoAimToggle");
         toggle.Add(new WhenShown(() => TargetManager.Instance.AutoAimToggle = toggle));
+    }
+
+    static void AddQuestMark(Widget line, Widget parent)
+    {
+        var choice = parent.Add(new QwestArrowToggle());
+        var toggle = line.Toggle(onClick: choice.Toggle).Named("QuestMarkToggle");
+        toggle.Add(new WhenShown(() => toggle.SetSilently(QwestProfile.QwestArrow)));
     }
 
     static void AddLanguage(Widget line)

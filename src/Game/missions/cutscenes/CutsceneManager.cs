@@ -37,7 +37,7 @@ public sealed class CutsceneManager : Component
     /// <summary>Starts the sequence, with what to do when it ends normally and when it is cut short.</summary>
     public void Init(Action? cb, Action? forcedCallback)
     {
-        Player = PlayerManager.Instance.Player;
+        Player = PlayerManager.Current?.Player;
         CutscenePanel.Current?.Open();
         (sceneIndex, callback, fCallback, init) = (0, cb, forcedCallback, true);
         StartFrame();
