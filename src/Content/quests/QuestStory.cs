@@ -128,7 +128,7 @@ public static class QuestStory
     static QuestSpec TaxiFare() => new("taxi_fare", new("Taxi Fare", "出租车车费"), At(306, 16), Money(1200),
         [
             new Steal(new("Get into a taxi.", "坐进一辆出租车。"), VehicleList.Taxi, VehicleType.Car),
-            new Drive(new("Drive to Chandler Street in the old town.", "开到老城的杂货街。"), At(122, -215), Model: VehicleList.Taxi),
+            new Drive(new("Drive down Foundry Street to the old town.", "沿铸造街开到老城。"), At(164, -176), Model: VehicleList.Taxi),
             new Drive(new("Drive the fare up to Hospital Road.", "把乘客送到医院路。"), At(110, 150), Model: VehicleList.Taxi),
         ])
     {

@@ -11,7 +11,7 @@ namespace Workbench;
 /// <summary>A new player takes the story's quests one after another, and the odd jobs beside them; progress outlives a restart.</summary>
 sealed class Quests : Scenario
 {
-    public override Action<Play>[] Launches => [FirstSteps, PowersAfterARestart, JobsAgainstTheClock, AtTheWheel, InTheOldTown, InChinese];
+    public override Action<Play>[] Launches => [FirstSteps, PowersAfterARestart, JobsAgainstTheClock, AtTheWheel, InTheOldTown, GangErrands, InChinese];
 
     static void FirstSteps(Play play)
     {
@@ -122,7 +122,7 @@ sealed class Quests : Scenario
         play.Press(Key.J);
         play.Until("the quest list opens", () => play.Sees("QuestsPanel"));
         play.Settle();
-        play.Expect("the list shows the task", play.Sees("Taxi Fare: Drive to Chandler Street in the old town."));
+        play.Expect("the list shows the task", play.Sees("Taxi Fare: Drive down Foundry Street to the old town."));
         play.LookAtScreen("quest-list");
         play.Click("Cancel");
         play.Until("the quest is given up", () => Play.Quests.ActiveQwests.Count == 0);
@@ -157,16 +157,7 @@ sealed class Quests : Scenario
 
         play.TakeQuest("vintners_papers");
         play.Take(WeaponNameList.Fists);
-        static QuestPickUp? Dropped() => Scenes.FindAll<QuestPickUp>().Find(item => item.RelatedTask is not null);
-        for (int tough = 0; tough < 6 && Play.Quests.ActiveQwests.Count > 0; tough++)
-        {
-            play.KickDownATough();
-            play.Pass(1);
-            play.ReadDialogs();
-            if (Dropped() is { } papers)
-                play.RunUntil(papers.Transform.Position, () => !papers.Object.IsActive || play.Sees("CloseRewards"));
-            play.ReadDialogs();
-        }
+        TakeWhatTheyDrop(play);
         play.Expect("the papers are back", QwestProfile.QwestStatus.ContainsKey("vintners_papers"));
 
         play.TakeQuest("harbour_dash");
@@ -174,6 +165,38 @@ sealed class Quests : Scenario
         for (int leg = 0; leg < 3; leg++)
             play.WalkToGoal();
         play.Expect("the dash is on record", QwestProfile.QwestStatus.ContainsKey("harbour_dash"));
+    }
+
+    static void GangErrands(Play play)
+    {
+        play.EnterGame();
+        play.Take(WeaponNameList.Fists);
+        foreach (string errand in (string[])["scrap_hunt", "rusty_acres"])
+        {
+            play.TakeQuest(errand);
+            TakeWhatTheyDrop(play);
+        }
+
+        // The toughs were met at the ring, where the cigars are to go.
+        if (Play.Quests.ActiveQwests.Count > 0)
+            play.WalkToGoal();
+        play.Expect("both errands are on record", QwestProfile.QwestStatus.ContainsKey("scrap_hunt") && QwestProfile.QwestStatus.ContainsKey("rusty_acres"));
+    }
+
+    /// <summary>Kicks down toughs of the gang and picks up what they drop, until the errand's task moves on.</summary>
+    static void TakeWhatTheyDrop(Play play)
+    {
+        static QuestPickUp? Dropped() => Scenes.FindAll<QuestPickUp>().Find(item => item.RelatedTask is not null);
+        var task = Play.Quests.MarkedQwest!.GetCurrentTask();
+        for (int tough = 0; tough < 6 && Play.Quests.MarkedQwest?.GetCurrentTask() == task; tough++)
+        {
+            play.KickDownATough();
+            play.Pass(1);
+            play.ReadDialogs();
+            if (Dropped() is { } item)
+                play.RunUntil(item.Transform.Position, () => !item.Object.IsActive || play.Sees("CloseRewards"));
+            play.ReadDialogs();
+        }
     }
 
     static void InChinese(Play play)
