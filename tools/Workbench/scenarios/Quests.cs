@@ -181,6 +181,23 @@ sealed class Quests : Scenario
         if (Play.Quests.ActiveQwests.Count > 0)
             play.WalkToGoal();
         play.Expect("both errands are on record", QwestProfile.QwestStatus.ContainsKey("scrap_hunt") && QwestProfile.QwestStatus.ContainsKey("rusty_acres"));
+
+        play.TakeQuest("kick_start");
+        play.Take(WeaponNameList.Glock);
+        var toughs = Enumerable.Range(0, 3).Select(i => TargetFigures.Place(play.Feet + play.Hero.Transform.Forward * 8 + play.Hero.Transform.Right * (i - 1) * 2,
+            Quaternion.Look(-play.Hero.Transform.Forward))).ToList();
+        foreach (var tough in toughs.TakeWhile(_ => Play.Quests.ActiveQwests.Count > 0 && !play.Sees("CloseRewards")))
+        {
+            play.Confront(tough, metres: 6);
+            play.FireUntil("the tough is down", () => tough.Dead || play.Sees("CloseRewards"), withinSeconds: 5);
+        }
+        play.ReadDialogs();
+        play.Expect("three in a row end the lesson", QwestProfile.QwestStatus.ContainsKey("kick_start"));
+
+        play.Expect("the fort lets in the experienced", PlayerInfoManager.Level >= 3);
+        play.TakeQuest("fort_pass");
+        play.WalkToGoal();
+        play.Expect("the fort is on record", QwestProfile.QwestStatus.ContainsKey("fort_pass"));
     }
 
     /// <summary>Kicks down toughs of the gang and picks up what they drop, until the errand's task moves on.</summary>
