@@ -5,6 +5,7 @@ using Content.Effects;
 using Content.Npcs;
 using Content.People;
 using Content.PickUps;
+using Content.Quests;
 using Content.Screens;
 using Content.Sounds;
 using Content.Vehicles;
@@ -45,6 +46,8 @@ static class GameScene
         RadioHud.Build(screen);
         DeathScreen.Build(screen);
         PauseScreen.Build(screen);
+        QuestScreen.Build(screen);
+        DialogScreen.Build(screen);
         AddHero(screen);
         Turf.Add();
         Bystanders.Add();
@@ -78,7 +81,22 @@ static class GameScene
     {
         DailyScreen.Build(screen.Panels);
         Levels.AddGoal(screen.Hud);
-        var hub = new SceneObject("GameEventManager").Add(new GameEventManager { achievmentUI = screen.AchievementBanner });
+        var hub = new SceneObject("GameEventManager");
+        var (marks, target) = QuestProps.AddMapMarks(hub);
+        var arrow = QuestProps.Arrow.Spawn(active: false);
+        hub.Add(new GameEventManager
+        {
+            achievmentUI = screen.AchievementBanner,
+            SerializedQwests = TextResources.Load(QuestLists.English),
+            SerializedQwests_zh = TextResources.Load(QuestLists.Chinese),
+            QwestStartPrefab = QuestProps.StartZone,
+            QwestPointTemplate = QuestProps.FootGoal,
+            QwestVehiclePointTemplate = QuestProps.DrivingGoal,
+            QwestPickups = QuestProps.Drops,
+            MapMarksListTransform = marks,
+            MMMark = target,
+            Arrow = arrow,
+        });
         AchievementTable.Template.Spawn(hub.Transform);
     }
 

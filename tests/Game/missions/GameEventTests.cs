@@ -93,7 +93,7 @@ public sealed class GameEventTests : FightTest
     static Listener Take(GameEventManager hub)
     {
         var task = new Listener();
-        hub.ActiveQwests.Add(new(task));
+        hub.ActiveQwests.Add(new([task]));
         return task;
     }
 

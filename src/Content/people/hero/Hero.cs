@@ -130,6 +130,9 @@ public static class Hero
             CheckingRayLenght = 0.8f,
         });
         AddTrigger(root, "CharacterSensor", Layers.CollisionSensor, height: 1, radius: 5.5f).Add<CharacterSensor>();
+
+        // What quest goals for drivers notice: it rides along in the seat, while the sensor is off.
+        AddTrigger(root, "CharacterSource", Layers.VehicleSource, height: 1, radius: 1).Add<CharacterSource>();
         AddTrigger(root, "Hearing", Layers.Hearing, height: 1.6f, radius: 0.2f);
 
         // With the upper ray any higher, a climber would let go too early to reach the roof.

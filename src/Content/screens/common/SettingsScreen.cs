@@ -1,5 +1,6 @@
 using Game.Character;
 using Game.GlobalComponent;
+using Game.GlobalComponent.Qwest;
 using Game.Traffic;
 using Game.Training;
 using Game.UI;
@@ -33,7 +34,10 @@ static class SettingsScreen
         AddLanguage(Line(game, "settings.language"));
         AddTraining(Line(game, "settings.training"));
         if (isInGame)
+        {
             AddAutoAim(Line(game, "settings.autoAim"));
+            AddQuestMark(Line(game, "settings.questMark"), parent);
+        }
         return panel;
     }
 
@@ -108,6 +112,13 @@ static class SettingsScreen
     {
         var toggle = line.Toggle(onClick: TrainingToggle.ToggleAction).Named("TrainingToggle");
         toggle.Add(new WhenShown(() => toggle.SetSilently(TrainingToggle.IsOn)));
+    }
+
+    static void AddQuestMark(Widget line, Widget parent)
+    {
+        var choice = parent.Add(new QwestArrowToggle());
+        var toggle = line.Toggle(onClick: choice.Toggle).Named("QuestMarkToggle");
+        toggle.Add(new WhenShown(() => toggle.SetSilently(QwestProfile.QwestArrow)));
     }
 
     static void AddLanguage(Widget line)

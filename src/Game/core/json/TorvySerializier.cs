@@ -12,6 +12,10 @@ public static class TorvySerializier
     /// <exception cref="NotSupportedException">The value could not be read back.</exception>
     public static string JSONSerialize(object? obj) => JsonPrinter.Print(ValueWriter.ToTree(obj));
 
+    /// <summary>The compact text of a value, tagged only where it is not of the type given, as for a reader that expects that type.</summary>
+    /// <exception cref="NotSupportedException">The value could not be read back.</exception>
+    public static string JSONSerializeAs<T>(T obj) => JsonPrinter.Print(ValueWriter.ToTree(obj, typeof(T)));
+
     /// <summary>Null unless the text names a persistent type and fits it.</summary>
     /// <exception cref="FormatException">The text is not JSON.</exception>
     public static object? JSONDeserialize(string? str) => JSONDeserialize<object>(str);

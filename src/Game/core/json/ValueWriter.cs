@@ -12,10 +12,10 @@ sealed class ValueWriter
     object? node;
     bool succeeded;
 
-    public static object? ToTree(object? value)
+    public static object? ToTree(object? value, Type? declared = null)
     {
         var writer = new ValueWriter();
-        Descent.Run(writer.Write(value, typeof(object)));
+        Descent.Run(writer.Write(value, declared ?? typeof(object)));
         return writer.succeeded ? writer.node : throw new NotSupportedException($"{value!.GetType()} is not a persistent type");
     }
 

@@ -45,6 +45,8 @@ public sealed partial class GameEventManager : Manager<GameEventManager>
             screen.OnPausePanelOpen += SaveAchievements;
         }
         AchievementsInit();
+        MapMarksInit();
+        QuestsInit();
     }
 
     protected override void OnApplicationPause(bool paused)

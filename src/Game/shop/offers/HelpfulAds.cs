@@ -22,6 +22,8 @@ public sealed class TimeAds : HelpfulAds
     public float ProcentTime = 0.25f;
 
     public override HelpfullAdsType HelpType() => HelpfullAdsType.Time;
+
+    public override void HelpAccepted() => Game.GlobalComponent.Qwest.QwestTimerManager.Current?.AddAdditionalTimeOfProcentMaxTime(ProcentTime);
 }
 
 public sealed class SecondBreathAds : HelpfulAds

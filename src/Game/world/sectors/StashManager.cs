@@ -26,6 +26,13 @@ public sealed class StashManager : Manager<StashManager>
         o.SetActive(activeSectors.Contains(sector));
     }
 
+    /// <summary>For what goes back to a pool, or a later sector change would switch it on wherever it is by then.</summary>
+    public void RemoveObjectFromMap(SceneObject o)
+    {
+        foreach (var objects in objectsMap.Values)
+            objects.Remove(o);
+    }
+
     public void SectorsToUnstash(int[] sectors) => ToggleSectorsObjects(sectors, true);
 
     public void SectorsToStash(int[] sectors) => ToggleSectorsObjects(sectors, false);

@@ -1,0 +1,152 @@
+using Game.Character;
+using Game.GlobalComponent.Dialogs;
+using Game.GlobalComponent.Qwest;
+using Game.Vehicle;
+
+namespace Workbench;
+
+// Taking quests at their rings, reading their dialogs and reaching their goals.
+sealed partial class Play
+{
+    public static GameEventManager Quests => GameEventManager.Instance;
+
+    public static Qwest QuestNamed(string name) => Quests.allQwests.Find(quest => quest.Name == name)
+        ?? throw new ScenarioFailure($"There is no quest named {name}");
+
+    public bool IsInDialog => DialogManager.Current?.IsPlaying == true;
+
+    /// <summary>Stands a few steps from the quest's ring and walks in.</summary>
+    public void TakeQuest(string name, bool readsDialog = true)
+    {
+        var quest = QuestNamed(name);
+        RunUntil(BeforeRing(name), () => Quests.ActiveQwests.Contains(quest));
+        if (readsDialog)
+            ReadDialogs();
+    }
+
+    /// <summary>Walks to the middle of a ring that is not going to take the hero, or until the ring answers.</summary>
+    public void WalkIntoRing(string name, Func<bool>? answered = null)
+    {
+        var ring = BeforeRing(name);
+        RunUntil(ring, answered ?? (() => DistanceTo(ring.X, ring.Z) < 1));
+    }
+
+    Vector3 BeforeRing(string name)
+    {
+        var zone = Quests.StartOf(QuestNamed(name)) ?? throw new ScenarioFailure($"{name} is not offered");
+        var ring = zone.Transform.Position;
+        var stand = OpenGroundNear(ring, 18);
+        StandAt(stand.AtHeight(ring.Y + 0.3f), Quaternion.Look((ring.XZ - stand).AtHeight(0)).EulerAngles.Y);
+        Until($"the ring of {name} is switched on", () => zone.Object.IsActive);
+        return ring;
+    }
+
+    /// <summary>Clicks through whatever is being said, one click to finish a line and one to go on, and closes the rewards.</summary>
+    public void ReadDialogs()
+    {
+        Tick();
+        while (IsInDialog || Sees("CloseRewards"))
+        {
+            if (Sees("CloseRewards"))
+                DismissRewards();
+            else
+                Click("ContinueDialog");
+            Tick(2);
+        }
+        Tick();
+    }
+
+    /// <summary>Stands on open ground some way from the current goal, as if after the journey, and walks the last steps.</summary>
+    public void WalkToGoal(bool readsDialog = true)
+    {
+        var goal = Quests.MarkedQwest?.GetQwestTarget() ?? throw new ScenarioFailure("The followed quest has no goal");
+        var spot = goal.Position;
+        var stand = OpenGroundNear(spot, 16);
+        StandAt(stand.AtHeight(spot.Y + 0.3f), Quaternion.Look((spot.XZ - stand).AtHeight(0)).EulerAngles.Y);
+        RunUntil(spot, () => Quests.MarkedQwest?.GetQwestTarget() != goal);
+        if (readsDialog)
+            ReadDialogs();
+    }
+
+    /// <summary>Takes off beside the goal and flies to it, then lands.</summary>
+    public void FlyToGoal()
+    {
+        var goal = Quests.MarkedQwest?.GetQwestTarget() ?? throw new ScenarioFailure("The followed quest has no goal");
+        var spot = goal.Position;
+        StandAt(new Vector3(spot.X, 0.3f, spot.Z - 30), heading: 0);
+        Press(Key.Space);
+        Pass(0.4f);
+        Press(Key.G);
+        Until("the hero flies", () => Motor.IsSuperFlying, withinSeconds: 1);
+        GoTowards(() => spot + Vector3.Up * 2, () => Quests.MarkedQwest?.GetQwestTarget() != goal);
+        ReadDialogs();
+        Press(Key.G);
+        Pass(1);
+    }
+
+    /// <summary>Arranges a tough to stand before the hero, who kicks him down once rested.</summary>
+    public void KickDownATough()
+    {
+        var ahead = Hero.Transform.Forward.Flat.Normalized;
+        var tough = Content.People.TargetFigures.Place(Feet + ahead * 3, Quaternion.Look(-ahead));
+        Confront(tough, metres: 1.2f);
+        Until("the kick can be given", () => Sees("SuperKickButton"), withinSeconds: 30);
+        Press(Key.Q);
+        Until("the kick has landed", () => tough.Dead || Sees("CloseRewards"), withinSeconds: 2);
+    }
+
+    /// <summary>Arranges a car of that model beside the hero, who gets in.</summary>
+    public void StealBeside(VehicleList model)
+    {
+        var place = Feet + Hero.Transform.Forward * 6;
+        StandBeside(model, place with { Y = 0.2f }, Hero.Transform.EulerAngles.Y);
+        GetIn();
+        Until("the hero is at the wheel", () => IsDriving && !PlayerManager.Instance.IsGettingInOrOut);
+        ReadDialogs();
+    }
+
+    /// <summary>Puts the car on open ground some way before the goal, as if after the journey, and drives the rest.</summary>
+    /// <param name="from">A place on the street before the goal, where open ground is not enough for a car.</param>
+    public void DriveToGoal(Vector2? from = null, bool stopsShort = false)
+    {
+        var goal = Quests.MarkedQwest?.GetQwestTarget() ?? throw new ScenarioFailure("The followed quest has no goal");
+        var spot = goal.Position;
+        var start = from ?? OpenGroundNear(spot, 30);
+        var car = Vehicle;
+        car.MainRigidbody.Velocity = Vector3.Zero;
+        car.Transform.SetPose(start.AtHeight(0.6f), Quaternion.Look((spot.XZ - start).AtHeight(0)));
+        Pass(1);
+        bool HasArrived() => stopsShort ? Vector2.Distance(car.Transform.Position.XZ, spot.XZ) < 4 : Quests.MarkedQwest?.GetQwestTarget() != goal;
+        while (!HasArrived())
+        {
+            Until("the car is at the goal", () =>
+            {
+                SteerFor(spot.XZ, 25);
+                return IsInDialog || HasArrived();
+            }, withinSeconds: 20);
+            LetGo();
+            ReadDialogs();
+        }
+        LetGo();
+        ReadDialogs();
+        Halt();
+    }
+
+    /// <summary>A place on the ground that far from the spot, with a clear way to it, trying the compass round.</summary>
+    static Vector2 OpenGroundNear(Vector3 spot, float metres)
+    {
+        for (int i = 0; i < 16; i++)
+        {
+            var place = spot.XZ + (Quaternion.Euler(0, i * 22.5f, 0) * Vector3.Back).XZ * metres;
+            var above = place.AtHeight(spot.Y + 40);
+            if (Physics.Raycast(above, Vector3.Down, out var ground, 60, Game.Layers.Scenery) && ground.Point.Y < spot.Y + 1
+                && ground.Point.Y > spot.Y - 1 && !Physics.Linecast(place.AtHeight(spot.Y + 1), spot + Vector3.Up, out _, Game.Layers.Scenery))
+                return place;
+        }
+        throw new ScenarioFailure($"There is no open ground {metres} m from {spot}");
+    }
+
+    /// <summary>Runs towards a point until something happens, which a ring or a goal does before the hero is at its middle.</summary>
+    public void RunUntil(Vector3 point, Func<bool> hasHappened) =>
+        GoTowards(() => new(point.X, Camera.Main!.Transform.Position.Y - 0.15f * DistanceTo(point.X, point.Z), point.Z), hasHappened);
+}
