@@ -45,6 +45,8 @@ sealed class Quests : Scenario
 
     static void PowersAfterARestart(Play play)
     {
+        // Flight and the kick come from the shop, which this scenario does not visit.
+        play.OwnEveryPower();
         play.EnterGame();
         play.Expect("only the follow-up is offered", Play.Quests.StartOf(Play.QuestNamed("arrival")) is null
             && Play.Quests.StartOf(Play.QuestNamed("rope_swing")) is not null);
