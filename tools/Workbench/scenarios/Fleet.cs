@@ -246,12 +246,12 @@ sealed partial class Fleet : Scenario
         {
             var vehicle = play.StandBeside(template, RunwayWest + Vector3.Right * 60, heading: 90, aside: 12);
             var status = vehicle.GetVehicleStatus();
+            play.Board(vehicle);
 
-            // Enough health left to burn while the hero climbs aboard.
+            // Set alight once the hero is aboard, since a long walk round a wing could outlast the fire.
             float left = MathF.Min(status.Health.Max * 0.19f, 120);
             status.OnHit(DamageType.Instant, null, status.Health.Current - left, vehicle.Transform.Position, Vector3.Up);
             play.Expect($"the {template.Name} is burning", status.IsBurning);
-            play.Board(vehicle);
             play.Until($"the {template.Name} explodes", () => status.Dead, withinSeconds: 20);
             play.Expect("the hero died with it, and a wreck is left", play.Hero.Dead);
             play.Pass(0.3f);
