@@ -50,6 +50,7 @@ static class GameScene
         CityZones.Add();
         VehicleButtons.Build(screen.Controls);
         ParkedCars.Add();
+        ArmyVehicles.Add();
 
         Hazards.Add();
         CitySupplies.Place();

@@ -57,6 +57,7 @@ public static class CarItems
             var picture = ItemPictures.Of(() => Whole(design), turn: -52, tilt: 14, PictureWidth);
             shelf.Add(item, name, price, picture, Previews.InGarage(new(name, root => BuildShowCar(root, design))));
         }
+        MachineItems.AddTo(shelf);
     }
 
     static Colour PaintOf(CarDesign design) => design.Paints.FirstOrDefault(Colour.White);

@@ -38,6 +38,7 @@ sealed partial class ControlsScreen
         FlyButtons = [OnFoot.Held("Fly", Icons.Fly, Slot.OuterTop).Object, InFlight.Held("Fly", Icons.Land, Slot.OuterTop).Object];
 
         Car = AddCar();
+        AddMachines();
         AddMouseHint();
         root.Add(new MenuPanelManager { FirstOpen = character });
         root.Add(new ControlsPanelManager());

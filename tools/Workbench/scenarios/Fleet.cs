@@ -1,0 +1,7 @@
+namespace Workbench;
+
+/// <summary>Takes every kind of vehicle out: in, along the streets, firing, out, and once to its end.</summary>
+sealed partial class Fleet : Scenario
+{
+    public override Action<Play>[] Launches => [Tank, TankToItsEnd];
+}
