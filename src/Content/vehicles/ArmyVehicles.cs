@@ -10,6 +10,8 @@ public static class ArmyVehicles
     static readonly (string Name, float X, Template Machine)[] Bays =
     [
         ("Tank bay", 286, Tanks.HoneyBadger),
+        ("Bigfoot bay", 302, Mechs.Bigfoot),
+        ("Spider bay", 318, Mechs.Spider),
     ];
 
     const float BayZ = 297, Heading = 180;

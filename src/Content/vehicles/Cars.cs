@@ -127,15 +127,6 @@ public static class Cars
     static void AddSensors(SceneObject root, CarDesign design)
     {
         var whole = design.Hull.Aggregate((a, b) => a.Including(b)).Including(Vector3.Zero);
-        SceneObject Trigger(string name, int layer)
-        {
-            var sensor = root.AddChild(name);
-            sensor.Layer = layer;
-            sensor.Add(new BoxCollider { IsTrigger = true, Centre = whole.Centre, Size = whole.Size });
-            return sensor;
-        }
-
-        Trigger(nameof(VehicleSource), Layers.VehicleSource).Add<VehicleSource>();
-        Trigger(nameof(WaterSensor), Layers.CollisionSensor).Add<WaterSensor>();
+        MachineParts.AddSensors(root, whole);
     }
 }

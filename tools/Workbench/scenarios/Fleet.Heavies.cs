@@ -2,6 +2,7 @@ using Content.City;
 using Content.Npcs;
 using Content.Vehicles;
 using Game;
+using Game.GlobalComponent;
 using Game.Vehicle;
 
 namespace Workbench;
@@ -11,7 +12,7 @@ sealed partial class Fleet
 {
     /// <summary>Out of the yard's gate, west along Airport Road, south down Foundry Street and east again on Hospital Road.</summary>
     static readonly Vector2[] YardRound =
-        [new(270, 290), new(270, 252), new(262, 245), new(168, 245), new(160, 237), new(160, 158), new(168, 150), new(262, 150)];
+        [new(278, 290), new(270, 282), new(270, 252), new(262, 245), new(168, 245), new(160, 237), new(160, 158), new(168, 150), new(262, 150)];
 
     static void Tank(Play play)
     {
@@ -99,6 +100,123 @@ sealed partial class Fleet
         play.Pass(0.5f);
         play.Picture("tank-exploded");
         play.Until("the game goes on", () => play.Hero is { Dead: false, IsRunning: true } && play.Sees("JumpButton"), withinSeconds: 40);
+    }
+
+    static void Bigfoot(Play play)
+    {
+        play.EnterGame();
+        play.ClearYard(PortMeridian.Model.Place(PlaceKind.ArmyYard));
+        var mech = WalkUpTo<DrivableMech>(play, ArmyVehicles.BayOf(Mechs.Bigfoot));
+        play.GetIn();
+        play.Until("the hero is inside, out of sight", () => !play.Hero.rootModel.IsActive);
+        play.Expect("it has turned to face north", Vector3.Dot(mech.Transform.Forward, Vector3.Forward) > 0.99f);
+        play.Pass(0.8f);
+        play.Picture("bigfoot-rising");
+        play.Until("it has stood up", () => mech.AnimationController!.Animator.CurrentState().Name == "Grounded", withinSeconds: 4);
+
+        float heading = mech.Transform.EulerAngles.Y;
+        play.Press(Key.E);
+        play.Pass(3);
+        play.ExpectNear("the turn that one press makes", 90, Maths.DeltaAngle(heading, mech.Transform.EulerAngles.Y), 6);
+        play.Picture("bigfoot-turned");
+
+        var start = mech.Transform.Position;
+        play.DriveAlong([mech.Transform.Position.XZ, .. YardRound], cruise: 40, cornering: 40);
+        play.Expect("it walked out to the road", Vector2.Distance(start.XZ, mech.Transform.Position.XZ) > 100);
+        play.Picture("bigfoot-on-the-road");
+
+        FightAndLeave(play, mech, "bigfoot");
+    }
+
+    static void BigfootToItsEnd(Play play) => ShotToItsEnd(play, Mechs.Bigfoot, "bigfoot");
+
+    static void SpiderToItsEnd(Play play) => ShotToItsEnd(play, Mechs.Spider, "spider");
+
+    /// <summary>A battered mech taken from the guarded yard: the guards shoot it to its end with the hero inside.</summary>
+    static void ShotToItsEnd(Play play, Template<DrivableMech> machine, string name)
+    {
+        play.EnterGame();
+        var mech = WalkUpTo<DrivableMech>(play, ArmyVehicles.BayOf(machine));
+        var status = mech.GetVehicleStatus();
+        status.Health.Set(status.Health.Max * 0.27f);
+        play.GetIn();
+        play.Until("the guards set it burning", () => status.IsBurning, withinSeconds: 60);
+        play.Picture($"{name}-burning");
+        play.Until("it blows up with the hero inside", () => status.Dead, withinSeconds: 90);
+        play.Expect("the hero went with it, and a wreck is left", play.Hero.Dead && Scenes.Find<DestroyedCar>() is not null);
+        play.Pass(0.5f);
+        play.Picture($"{name}-exploded");
+        play.Until("the game goes on", () => play.Hero is { Dead: false, IsRunning: true } && play.Sees("JumpButton"), withinSeconds: 40);
+    }
+
+    /// <summary>Arranges a Bigfoot at the top of a slipway, and walks it into the sea.</summary>
+    static void BigfootIntoTheSea(Play play)
+    {
+        play.EnterGame();
+        var slipway = PortMeridian.Model.Place(PlaceKind.Slipway);
+        var top = slipway.Offset(new(0, 0, -12));
+        play.StandAt(top + slipway.Rotation * new Vector3(-6, 0, -6), slipway.Heading);
+        play.Until("the place has come to life", () => SectorManager.Instance.IsInActiveSector(top));
+        var mech = PoolManager.Instance.GetFromPool(Mechs.Bigfoot, top, slipway.Rotation);
+        play.LookAt(mech.Transform.Position);
+        play.HoldUntil(Key.W, "it is offered", () => play.Sees(Play.GetInButton));
+        play.Pass(0.5f);
+        play.GetIn();
+        play.Until("it has stood up", () => mech.AnimationController!.Animator.CurrentState().Name == "Grounded", withinSeconds: 4);
+        var sea = slipway.Offset(new(0, 0, 60)).XZ;
+        play.Until("it is deep in the water", () =>
+        {
+            play.SteerFor(sea, kmh: 40);
+            return mech.DeepInWater;
+        }, withinSeconds: 40);
+        play.LetGo();
+        play.Until("the hero is put out at once", () => !play.IsDriving, withinSeconds: 0.2f);
+        play.Expect("with no drowning first", !play.Sees("You are drowning."));
+        play.Pass(1);
+        play.Picture("bigfoot-in-the-sea");
+    }
+
+    static void Spider(Play play)
+    {
+        play.EnterGame();
+        play.ClearYard(PortMeridian.Model.Place(PlaceKind.ArmyYard));
+        var mech = WalkUpTo<DrivableMech>(play, ArmyVehicles.BayOf(Mechs.Spider));
+        play.GetIn();
+        play.Until("the hero is inside, out of sight", () => !play.Hero.rootModel.IsActive);
+        play.Until("it has stood up", () => mech.AnimationController!.Animator.CurrentState().Name == "Grounded", withinSeconds: 4);
+        play.Picture("spider-standing");
+
+        var start = mech.Transform.Position;
+        play.DriveAlong([mech.Transform.Position.XZ, .. YardRound], cruise: 40, cornering: 40);
+        play.Expect("it walked out to the road", Vector2.Distance(start.XZ, mech.Transform.Position.XZ) > 100);
+        play.Picture("spider-on-the-road");
+
+        var view = Camera.Main!.Transform;
+        play.LookAt(mech.Transform.Position + mech.Transform.Right * 30);
+        play.Expect("the turret faces where the camera looks", Vector3.Angle(-mech.rotatedPart!.Forward, view.Forward) < 10);
+        FightAndLeave(play, mech, "spider");
+    }
+
+    /// <summary>Lasers at one soldier ahead, a missile at another, and out.</summary>
+    static void FightAndLeave(Play play, DrivableMech mech, string name)
+    {
+        var target = play.Meet(Cast.Soldiers[0], mech.Transform.Position + mech.Transform.Forward * 25, mech.Transform.EulerAngles.Y + 180);
+        play.LookAt(target.Transform.Position + Vector3.Up);
+        play.FireUntil("the lasers hit the soldier", () => target.StatusNpc.Health.Current < target.StatusNpc.Health.Max, withinSeconds: 6);
+        play.Picture($"{name}-lasers");
+        var second = play.Meet(Cast.Soldiers[1], mech.Transform.Position + mech.Transform.Forward * 40 - mech.Transform.Right * 12, 0);
+        play.LookAt(second.Transform.Position + Vector3.Up);
+        Devices.Post(MouseButton.Right, down: true);
+        play.Until("a missile finds the second soldier", () => second.StatusNpc.Health.Current < second.StatusNpc.Health.Max, withinSeconds: 8);
+        Devices.Post(MouseButton.Right, down: false);
+        play.Picture($"{name}-missile");
+
+        play.GetOut();
+        play.Expect("the hero is seen again", play.Hero.rootModel.IsActive);
+        var outside = play.Feet;
+        play.HoldUntil(Key.W, "the hero walks away", () => Vector3.Distance(outside, play.Feet) > 3, withinSeconds: 4);
+        play.Pass(2);
+        play.Picture($"{name}-left");
     }
 
     /// <summary>The nearest wall straight ahead that leaves room for a run-up, looking a little to either side for one.</summary>

@@ -12,11 +12,14 @@ static class MachineItems
     const int PictureWidth = 448;
 
     static readonly AdditionalFeature Armour = new(Icons.Shield, "shop.feature.armour"), Cannon = new(Icons.Fire, "shop.feature.cannon");
+    static readonly AdditionalFeature Missiles = new(Icons.Missile, "shop.feature.missiles");
 
     static readonly (Game.Vehicle.VehicleList Model, string Name, Price Price, Template Machine, Func<Mesh> Model3D, AdditionalFeature[] Features)[]
         ForSale =
         [
             (HoneyBadger, "Honey Badger", new(90000, Level: 12), Tanks.HoneyBadger, () => TankModel.Whole, [Armour, Cannon]),
+            (Bigfoot, "Bigfoot", new(120000, Level: 14), Mechs.Bigfoot, () => BigfootModel.Whole, [Armour, Missiles]),
+            (Spider, "Widow", Price.Gems(600, vip: 3), Mechs.Spider, () => SpiderModel.Whole, [Armour, Missiles]),
         ];
 
     public static void AddTo(Shelf shelf)

@@ -23,29 +23,10 @@ public static class Tanks
     /// <summary>Low, so that the tracks can slew it round on the spot.</summary>
     const float SidewaysGrip = 0.45f;
 
-    static readonly Template<RangeWeaponProjectile> Cannon = new("TankCannon", root => root.Add(new RangeWeaponProjectile
-    {
-        Projectile = Projectiles.Shell,
-        ProjectileSpeedRate = 90,
-        Damage = 300,
-        WeaponDamageType = DamageType.Explosion,
-        AttackDelay = 0.5f,
-        RechargeDelay = 3,
-        AmmoCartridgeCapacity = 1,
-        IsFiniteAmmo = false,
-        AttackDistance = 400,
-        ScatterAngle = 0.2f,
-        IgnoreMuzzleDirection = true,
-        MuzzleFireType = EffectNames.MuzzleLauncher,
-        TracerType = EffectNames.None,
-        SoundAttack = WeaponSounds.Attack(WeaponNameList.RPG),
-        Name = "Cannon",
-    }));
-
     static readonly Template<VehicleGunController> Gun = new(nameof(TankGunController), root =>
     {
         root.Add(new AudioSource { Group = AudioGroup.World });
-        root.Add(new TankGunController { LauncherPrefab = Cannon });
+        root.Add(new TankGunController { LauncherPrefab = MountedWeapons.TankCannon });
     });
 
     static readonly Template<VehicleController> Driving = new(nameof(TankController), root =>
@@ -121,7 +102,7 @@ public static class Tanks
         AddRunningGear(root, tank, side: -1);
         AddRunningGear(root, tank, side: 1);
         AddStatus(root);
-        AddSensors(root);
+        MachineParts.AddSensors(root, Bounds.Around(new(0, 1.1f, 0), new(3.3f, 2.2f, 6.6f)));
     }
 
     static Transform AddExhaust(SceneObject root)
@@ -223,17 +204,4 @@ public static class Tanks
         });
     }
 
-    static void AddSensors(SceneObject root)
-    {
-        SceneObject Trigger(string name, int layer)
-        {
-            var sensor = root.AddChild(name);
-            sensor.Layer = layer;
-            sensor.Add(new BoxCollider { IsTrigger = true, Centre = new(0, 1.1f, 0), Size = new(3.3f, 2.2f, 6.6f) });
-            return sensor;
-        }
-
-        Trigger(nameof(VehicleSource), Layers.VehicleSource).Add<VehicleSource>();
-        Trigger(nameof(WaterSensor), Layers.CollisionSensor).Add<WaterSensor>();
-    }
 }
