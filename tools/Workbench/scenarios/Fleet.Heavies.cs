@@ -1,3 +1,4 @@
+using Content.Catalogue;
 using Content.City;
 using Content.Npcs;
 using Content.Vehicles;
@@ -195,6 +196,41 @@ sealed partial class Fleet
         play.LookAt(mech.Transform.Position + mech.Transform.Right * 30);
         play.Expect("the turret faces where the camera looks", Vector3.Angle(-mech.rotatedPart!.Forward, view.Forward) < 10);
         FightAndLeave(play, mech, "spider");
+    }
+
+    /// <summary>As the robot on the pier: it folds into its car, drives the round of the docks, and stands up again.</summary>
+    static void Robot(Play play)
+    {
+        play.EnterGame();
+        var start = new Vector2(262, 150);
+        play.StandAt(start.AtHeight(CityPlan.GroundLevel), heading: 270);
+        play.Become(PowerItems.RobotId);
+        play.Until("the hero is the robot", () => play.Hero.IsTransformer && play.Hero.IsRunning);
+        play.Expect("it offers the fold and no doors", play.Sees("Transformation") && !play.Sees(Play.GetInButton));
+        play.Picture("robot");
+
+        var robot = play.Hero.Require<Transformer>();
+        play.Press(Key.T);
+        float pressedAt = Time.Now;
+        play.Pass(1.5f);
+        play.Picture("robot-folding");
+        play.Until("the robot is a car, and the hero at its wheel", () => play.IsDriving && robot.currentForm == TransformerForm.Car, withinSeconds: 6);
+        play.ExpectNear("the time that the fold takes", 3.84f, Time.Now - pressedAt, 0.1f);
+        var car = play.Vehicle;
+        play.Expect("the car is the robot's own", car is DrivableCarForTransformer);
+        play.Expect("the car shares the robot's health", car.GetVehicleStatus().Health == play.Hero.Health);
+
+        play.DriveAlong([car.Transform.Position.XZ, new(168, 150), new(160, 158), new(160, 237), new(168, 245), new(262, 245)], cruise: 60, cornering: 25);
+        play.Halt();
+        play.Picture("robot-car");
+        play.Expect("it has driven 300 m", Vector2.Distance(start, car.Transform.Position.XZ) > 90);
+
+        play.Press(Key.T);
+        play.Until("the car stands up as the robot", () => robot.currentForm == TransformerForm.Robot && !play.IsDriving, withinSeconds: 6);
+        play.Pass(1);
+        play.Picture("robot-again");
+        var outside = play.Feet;
+        play.HoldUntil(Key.W, "the robot walks", () => Vector3.Distance(outside, play.Feet) > 2, withinSeconds: 4);
     }
 
     /// <summary>Lasers at one soldier ahead, a missile at another, and out.</summary>

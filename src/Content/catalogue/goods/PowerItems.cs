@@ -9,7 +9,7 @@ namespace Content.Catalogue;
 /// <summary>The catalogue's entries for the superpowers, and for the characters that the player can become for a while.</summary>
 public static class PowerItems
 {
-    public const int SuperheroId = 400;
+    public const int SuperheroId = 400, RobotId = 401;
 
     public static void AddTo(SceneObject catalogue)
     {
@@ -21,6 +21,12 @@ public static class PowerItems
             new(4000, Level: 2),
             ItemPictures.Of(() => Champion.Look.Mesh, tilt: 0),
             Previews.InGarage(Champion.Statue, PreviewCameraPositions.GarageRobot));
+        changers.Add(
+            new GameItemPlayerChanger { ID = RobotId, NewPlayerPrefab = Robot.Template },
+            "Road robot",
+            new(8000, Level: 4),
+            ItemPictures.Of(() => Robot.Look.Mesh, tilt: 0),
+            Previews.InGarage(Robot.Statue, PreviewCameraPositions.GarageRobot));
     }
 
     static void AddAbilities(Shelf shelf)

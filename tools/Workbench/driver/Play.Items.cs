@@ -1,0 +1,16 @@
+using Game.Items;
+using Game.Shop;
+
+namespace Workbench;
+
+sealed partial class Play
+{
+    /// <summary>Arranges a start with the item owned and put to use, as the shop's equip button would.</summary>
+    public void Become(int itemId)
+    {
+        var item = ItemsManager.Instance.GetItem(itemId)!;
+        ShopManager.Instance.Give(item);
+        ShopManager.Instance.Equip(item, equipOnly: true);
+        Tick();
+    }
+}
