@@ -231,6 +231,35 @@ sealed partial class Fleet
         play.Picture("robot-again");
         var outside = play.Feet;
         play.HoldUntil(Key.W, "the robot walks", () => Vector3.Distance(outside, play.Feet) > 2, withinSeconds: 4);
+        CrashToItsEnd(play);
+    }
+
+    /// <summary>The robot's car shares its health, so a few hard knocks are the end of both.</summary>
+    static void CrashToItsEnd(Play play)
+    {
+        play.Press(Key.T);
+        play.Until("the robot is a car again", () => play.IsDriving, withinSeconds: 6);
+        var car = play.Vehicle;
+        var status = car.GetVehicleStatus();
+        var wall = WallAhead(car.Transform.Position + Vector3.Up, car.Transform.Forward.Flat.Normalized);
+        while (!status.Dead)
+        {
+            float health = status.Health.Current;
+            play.Until("it has crashed", () =>
+            {
+                play.SteerFor(wall, kmh: 70);
+                return status.Health.Current < health;
+            }, withinSeconds: 20);
+            play.LetGo();
+            if (status.Dead)
+                break;
+            float crashedAt = Vector2.Distance(wall, car.Transform.Position.XZ);
+            play.HoldUntil(Key.S, "it has backed off", () => Vector2.Distance(wall, car.Transform.Position.XZ) > crashedAt + 25, withinSeconds: 15);
+            play.Halt();
+        }
+        play.Pass(0.5f);
+        play.Picture("robot-car-exploded");
+        play.Until("the game goes on", () => play.Hero is { Dead: false, IsRunning: true } && play.Sees("JumpButton"), withinSeconds: 40);
     }
 
     /// <summary>Lasers at one soldier ahead, a missile at another, and out.</summary>
@@ -264,7 +293,7 @@ sealed partial class Fleet
             foreach (float sign in (float[])[1, -1])
             {
                 var start = from + side * (offset * sign);
-                if (Physics.Raycast(new Ray(start, ahead), out var hit, 90, Layers.Buildings, triggers: false) && hit.Distance > 30)
+                if (Physics.Raycast(new Ray(start, ahead), out var hit, 90, Layers.Buildings, triggers: false) && hit.Distance > 20)
                     return hit.Point.XZ + ahead.XZ * 3;
             }
         }

@@ -218,6 +218,9 @@ public sealed class Transformer : Component
         if (isPlayer)
         {
             PlayerInteractionsManager.Current?.InstantEnterVehicle(newCar);
+
+            // Seating shows a driver; this one is the car.
+            robotModel.SetActive(false);
             Character.CameraEffects.EffectManager.Current?.StopAll();
         }
         transformating = false;
