@@ -79,23 +79,10 @@ sealed partial class Fleet
         status.Health.Set(status.Health.Max * 0.3f);
         play.GetIn();
         play.DriveAlong([tank.Transform.Position.XZ, .. YardRound], cruise: 45, cornering: 12);
-        var shed = WallAhead(tank.Transform.Position + Vector3.Up, tank.Transform.Forward.Flat.Normalized);
-        while (!status.IsBurning)
-        {
-            float health = status.Health.Current;
-            play.Until("it has rammed the shed across the road", () =>
-            {
-                play.SteerFor(shed, kmh: 60);
-                return status.Health.Current < health;
-            }, withinSeconds: 15);
-            play.LetGo();
-            float rammedAt = tank.Transform.Position.X;
-            play.HoldUntil(Key.S, "it has backed off", () => tank.Transform.Position.X < rammedAt - 25, withinSeconds: 15);
-            play.Halt();
-        }
+        RamUntil(play, () => status.IsBurning, kmh: 60);
         play.Picture("tank-burning");
         var burningAt = tank.Transform.Position;
-        play.HoldUntil(Key.W, "it is driven on while it burns", () => Vector3.Distance(burningAt, tank.Transform.Position) > 4, withinSeconds: 6);
+        play.HoldUntil(Key.S, "it is driven back from the wall while it burns", () => Vector3.Distance(burningAt, tank.Transform.Position) > 4, withinSeconds: 6);
         play.Until("it blows up with the hero inside", () => status.Dead, withinSeconds: 90);
         play.Expect("the hero went with it, and a wreck is left", play.Hero.Dead && Scenes.Find<DestroyedCar>() is not null);
         play.Pass(0.5f);
@@ -239,24 +226,8 @@ sealed partial class Fleet
     {
         play.Press(Key.T);
         play.Until("the robot is a car again", () => play.IsDriving, withinSeconds: 6);
-        var car = play.Vehicle;
-        var status = car.GetVehicleStatus();
-        var wall = WallAhead(car.Transform.Position + Vector3.Up, car.Transform.Forward.Flat.Normalized);
-        while (!status.Dead)
-        {
-            float health = status.Health.Current;
-            play.Until("it has crashed", () =>
-            {
-                play.SteerFor(wall, kmh: 70);
-                return status.Health.Current < health;
-            }, withinSeconds: 20);
-            play.LetGo();
-            if (status.Dead)
-                break;
-            float crashedAt = Vector2.Distance(wall, car.Transform.Position.XZ);
-            play.HoldUntil(Key.S, "it has backed off", () => Vector2.Distance(wall, car.Transform.Position.XZ) > crashedAt + 25, withinSeconds: 15);
-            play.Halt();
-        }
+        var status = play.Vehicle.GetVehicleStatus();
+        RamUntil(play, () => status.Dead, kmh: 70);
         play.Pass(0.5f);
         play.Picture("robot-car-exploded");
         play.Until("the game goes on", () => play.Hero is { Dead: false, IsRunning: true } && play.Sees("JumpButton"), withinSeconds: 40);
@@ -282,6 +253,30 @@ sealed partial class Fleet
         play.HoldUntil(Key.W, "the hero walks away", () => Vector3.Distance(outside, play.Feet) > 3, withinSeconds: 4);
         play.Pass(2);
         play.Picture($"{name}-left");
+    }
+
+    /// <summary>Drives into the wall ahead again and again, backing off for a run-up each time.</summary>
+    static void RamUntil(Play play, Func<bool> isOver, float kmh)
+    {
+        var vehicle = play.Vehicle;
+        var status = vehicle.GetVehicleStatus();
+        var wall = WallAhead(vehicle.Transform.Position + Vector3.Up, vehicle.Transform.Forward.Flat.Normalized);
+        while (!isOver())
+        {
+            float health = status.Health.Current;
+            play.Until("it has rammed the wall ahead", () =>
+            {
+                play.SteerFor(wall, kmh);
+                return status.Health.Current < health;
+            }, withinSeconds: 20);
+            play.LetGo();
+            if (isOver())
+                return;
+
+            float rammedAt = Vector2.Distance(wall, vehicle.Transform.Position.XZ);
+            play.HoldUntil(Key.S, "it has backed off", () => Vector2.Distance(wall, vehicle.Transform.Position.XZ) > rammedAt + 25, withinSeconds: 15);
+            play.Halt();
+        }
     }
 
     /// <summary>The nearest wall straight ahead that leaves room for a run-up, looking a little to either side for one.</summary>
