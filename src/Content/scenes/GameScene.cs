@@ -56,6 +56,7 @@ static class GameScene
         VehicleButtons.Build(screen.Controls);
         ParkedCars.Add();
         ParkedRides.Add();
+        ArmyVehicles.Add();
 
         Hazards.Add();
         CitySupplies.Place();

@@ -15,6 +15,10 @@ public sealed class EngineVoice
     public static readonly EngineVoice Twin = new("Twin", firings: 92, exhaustHertz: 310, rasp: 0.6f, [1, 0.55f]) { PitchOffset = 0.2f };
     public static readonly EngineVoice Diesel = new("Diesel", firings: 84, exhaustHertz: 150, rasp: 0.55f, [1, 0.85f, 0.7f, 0.9f]);
 
+    /// <summary>A big slow twelve that clatters under armour.</summary>
+    public static readonly EngineVoice Tracked =
+        new("Tracked", firings: 60, exhaustHertz: 92, rasp: 0.8f, [1, 0.7f, 0.9f, 0.6f, 0.95f, 0.75f, 0.85f, 0.65f, 1, 0.7f, 0.8f, 0.6f]);
+
     /// <param name="firings">In one loop: a whole number of rounds of the cylinders.</param>
     /// <param name="exhaustHertz">The note that each firing strikes in the pipe.</param>
     /// <param name="cylinders">The strength of each in firing order. Their unevenness is the engine's burble.</param>

@@ -31,6 +31,42 @@ public static class MachineSounds
         wave.Noise(0.3f, 0.55f, Passband.Band, (5200, 3400), level: 0.14f, attack: 0.04f);
     }, peak: 0.85f);
 
+    /// <summary>A mech standing: its reactor hums and a fan turns, and it loops.</summary>
+    public static readonly AudioClip MechIdle = new("Mech idle", 2, wave =>
+    {
+        wave.Tone(0, 2, 55, level: 0.5f, Timbre.Triangle, attack: 0.001f);
+        wave.Tone(0, 2, 110.5f, level: 0.2f, Timbre.Saw, attack: 0.001f);
+        wave.Wash(Passband.Band, time => 900 + 200 * MathF.Sin(time * MathF.PI), _ => 0.12f);
+        wave.Filter(Passband.Low, 2000);
+    }, peak: 0.35f, ClipForm.Seamless);
+
+    /// <summary>Hydraulics push it up from its crouch, and it locks upright.</summary>
+    public static readonly AudioClip MechStandUp = new("Mech standing up", 2, wave =>
+    {
+        Servo(wave, at: 0, seconds: 1.5f, hertz: (90, 260), level: 0.6f);
+        wave.Noise(0.1f, 1.4f, Passband.Band, (700, 2400), level: 0.25f, attack: 0.6f);
+        wave.Thump(1.55f, 0.4f, 70, level: 1.1f);
+        wave.Clang(1.55f, 0.3f, 240, level: 0.5f);
+    });
+
+    /// <summary>The air goes out of it and it settles on its haunches.</summary>
+    public static readonly AudioClip MechSitDown = new("Mech sitting down", 2.5f, wave =>
+    {
+        wave.Noise(0, 1.2f, Passband.Band, (3200, 900), level: 0.35f, attack: 0.05f);
+        Servo(wave, at: 0.3f, seconds: 1.6f, hertz: (240, 80), level: 0.5f);
+        wave.Thump(2, 0.45f, 55, level: 1.2f);
+    });
+
+    /// <summary>The hips wind round for a quarter turn, or further for an about-turn.</summary>
+    public static readonly AudioClip MechSideTurn = Turning("Mech turning aside", 2, (200, 320)), MechTurnBack = Turning("Mech turning about", 3, (160, 360));
+
+    static AudioClip Turning(string name, float seconds, Sweep hertz) => new(name, seconds, wave =>
+    {
+        Servo(wave, at: 0, seconds: seconds * 0.8f, hertz, level: 0.5f);
+        wave.Thump(seconds * 0.45f, 0.4f, 60, level: 0.9f);
+        wave.Thump(seconds * 0.75f, 0.4f, 58, level: 0.9f);
+    });
+
     /// <summary>Motors wind up while the plates ratchet into place, and all of it locks.</summary>
     public static readonly AudioClip Transformation = new("Transformation", 2.1f, wave =>
     {

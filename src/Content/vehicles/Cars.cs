@@ -22,13 +22,16 @@ public static class Cars
     /// <summary>Makes the meshes, on any thread.</summary>
     public static void Prepare() => Parallel.ForEach(CarDesigns.All, design => CarModel.MeshesOf(design));
 
-    static Template<DrivableCar> TemplateOf(CarDesign design)
+    static Template<DrivableCar> TemplateOf(CarDesign design) => TemplateOf(design, static () => new DrivableCar());
+
+    /// <summary>A car of that design whose root is of a kind of its own.</summary>
+    public static Template<T> TemplateOf<T>(CarDesign design, Func<T> make) where T : DrivableCar
     {
         var (interior, wreck) = (CarInterior.Of(design), CarWreck.Of(design));
         var sounds = new VehicleSound { EngineSounds = design.Engine.Gears, GearShiftSound = design.Engine.Shift };
         return new(design.Name.ToString(), root =>
         {
-            var car = AddCar(root, design);
+            var car = AddCar(root, design, make());
             (car.VehicleSpecificPrefab, car.SoundsPrefab) = (interior, sounds);
             AddStatus(root, design).DestroyReplace = wreck;
             AddWheels(root, design);
@@ -38,27 +41,18 @@ public static class Cars
         });
     }
 
-    static DrivableCar AddCar(SceneObject root, CarDesign design)
+    static T AddCar<T>(SceneObject root, CarDesign design, T car) where T : DrivableCar
     {
         root.Layer = Layers.BigDynamic;
         root.Add(new RigidBody { Mass = design.Mass, Drag = 0.1f, AngularDrag = 0.5f });
         root.Add<WaterResistance>();
         var model = root.AddChild("SimpleModel");
         float beside = -DrivingClips.DoorPoint(design).X + 0.2f;
-        return root.Add(new DrivableCar
-        {
-            VehicleControllerPrefab = CarDriving.Controller,
-            VehiclePoints = AddPoints(root, design),
-            SimpleModel = model,
-            m_Renderers = CarModel.Body(model, design),
-            m_Colors = new() { m_Details = [.. design.Paints] },
-            Tuning = design.Paints.Length > 0,
-            MaxSpeed = design.TopSpeed,
-            Acceleration = design.Mass / UsualMass * design.TopSpeed / UsualTopSpeed,
-            ExitLeftMinDistance = beside,
-            ExitRightMinDistance = beside,
-            ExitUpMinDistance = design.Size.Y + 0.3f,
-        });
+        (car.VehicleControllerPrefab, car.VehiclePoints, car.SimpleModel) = (CarDriving.Controller, AddPoints(root, design), model);
+        (car.m_Renderers, car.m_Colors, car.Tuning) = (CarModel.Body(model, design), new() { m_Details = [.. design.Paints] }, design.Paints.Length > 0);
+        (car.MaxSpeed, car.Acceleration) = (design.TopSpeed, design.Mass / UsualMass * design.TopSpeed / UsualTopSpeed);
+        (car.ExitLeftMinDistance, car.ExitRightMinDistance, car.ExitUpMinDistance) = (beside, beside, design.Size.Y + 0.3f);
+        return root.Add(car);
     }
 
     static VehiclePointsContainer AddPoints(SceneObject root, CarDesign design)

@@ -44,6 +44,8 @@ static class ControlTable
         new ButtonFeed("Metro", Key.F, PadButton.North),
         new AxisFeed("Pedals", Key.W, Minus(Key.S), PadAxis.RightTrigger, Minus(PadAxis.LeftTrigger)) { StandsInFor = "Vertical" },
         new ButtonFeed("Fire2", Captured(MouseButton.Right), PadAxis.LeftTrigger) { Resumes = true },
+        new ButtonFeed("TurnRight", Key.E, PadButton.RightShoulder),
+        new ButtonFeed("TurnLeft", Key.Q, PadButton.LeftShoulder),
         new AxisFeed("Radio", Key.E, Minus(Key.Q), PadButton.RightShoulder, Minus(PadButton.LeftShoulder)),
         new AxisFeed("Lean", Key.E, Minus(Key.Q), PadButton.RightShoulder, Minus(PadButton.LeftShoulder)),
         new AxisFeed("Vertical_Heli", Key.Space, Minus(Key.C), PadButton.South, Minus(PadButton.East)),

@@ -6,10 +6,14 @@ using Game.Vehicle;
 
 namespace Workbench;
 
-/// <summary>Takes each two-wheeler and aircraft out: on, along and off again, and loses each of them once with the hero aboard.</summary>
+/// <summary>Takes every kind of vehicle out: on or in, along, firing where it can, off again, and once to its end with the hero aboard.</summary>
 sealed partial class Fleet : Scenario
 {
-    public override Action<Play>[] Launches => [Motorcycles, Chopper, Bicycle, Helicopter, Fighter, Trainer, Wrecks];
+    public override Action<Play>[] Launches =>
+    [
+        Motorcycles, Chopper, Bicycle, Helicopter, Fighter, Trainer, Wrecks,
+        Tank, TankToItsEnd, Bigfoot, BigfootToItsEnd, BigfootIntoTheSea, Spider, SpiderToItsEnd, Robot,
+    ];
 
     static Vector3 RunwayWest => new(CityPlan.Runway.X + 30, CityPlan.GroundLevel, CityPlan.Runway.Centre.Y);
 

@@ -58,6 +58,7 @@ public static class CarItems
             shelf.Add(item, name, price, picture, Previews.InGarage(new(name, root => BuildShowCar(root, design))));
         }
         RideItems.AddTo(shelf);
+        MachineItems.AddTo(shelf);
     }
 
     static Colour PaintOf(CarDesign design) => design.Paints.FirstOrDefault(Colour.White);

@@ -9,18 +9,23 @@ namespace Content.Catalogue;
 /// <summary>The catalogue's entries for the superpowers, and for the characters that the player can become for a while.</summary>
 public static class PowerItems
 {
-    public const int SuperheroId = 400;
+    public const int SuperheroId = 400, RobotId = 401;
+
+    static readonly (int Id, string Name, Price Price, Template Body, Look Look, Template Statue)[] Changers =
+    [
+        (SuperheroId, "Superhero", new(4000, Level: 2), Champion.Template, Champion.Look, Champion.Statue),
+        (RobotId, "Road robot", new(8000, Level: 4), Robot.Template, Robot.Look, Robot.Statue),
+    ];
 
     public static void AddTo(SceneObject catalogue)
     {
         AddAbilities(new(catalogue, ItemsTypes.Ability, "Superpowers", Icons.Fly));
         var changers = new Shelf(catalogue, ItemsTypes.PowerUp, "Transformations", Icons.Transform);
-        changers.Add(
-            new GameItemPlayerChanger { ID = SuperheroId, NewPlayerPrefab = Champion.Template },
-            "Superhero",
-            new(4000, Level: 2),
-            ItemPictures.Of(() => Champion.Look.Mesh, tilt: 0),
-            Previews.InGarage(Champion.Statue, PreviewCameraPositions.GarageRobot));
+        foreach (var (id, name, price, body, look, statue) in Changers)
+        {
+            changers.Add(new GameItemPlayerChanger { ID = id, NewPlayerPrefab = body }, name, price, ItemPictures.Of(() => look.Mesh, tilt: 0),
+                Previews.InGarage(statue, PreviewCameraPositions.GarageRobot));
+        }
     }
 
     static void AddAbilities(Shelf shelf)

@@ -40,6 +40,7 @@ sealed partial class ControlsScreen
 
         Car = AddCar();
         AddRides();
+        AddMachines();
         AddMouseHint();
         root.Add(new MenuPanelManager { FirstOpen = character });
         root.Add(new ControlsPanelManager());

@@ -26,6 +26,7 @@ public sealed partial class Player
     public override void Resurrect()
     {
         base.Resurrect();
+        Get<Vehicle.Transformer>()?.Init(Vehicle.TransformerForm.Robot);
         ClearCurrentRagdoll();
         StopWalk();
         EndExit();
@@ -53,6 +54,7 @@ public sealed partial class Player
             return;
 
         Dead = true;
+        Get<Vehicle.Transformer>()?.DeInit();
         if (IsInVehicle)
         {
             PlayerInteractionsManager.Instance.DieInCar();

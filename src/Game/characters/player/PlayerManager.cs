@@ -83,6 +83,7 @@ public sealed class PlayerManager : Manager<PlayerManager>
     /// <summary>Takes the current character out of the scene, and returns where it stood.</summary>
     (Vector3 Position, Quaternion Rotation) Dismiss()
     {
+        Player.Get<Vehicle.Transformer>()?.ResetToRobotForm();
         PlayerInteractionsManager.Current?.InstantExitVehicle();
         PlayerInteractionsManager.Current?.ResetLastDrivableVehicle();
         Player.EndExit();

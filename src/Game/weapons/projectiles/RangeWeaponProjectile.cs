@@ -27,6 +27,9 @@ public sealed class RangeWeaponProjectile : RangedWeapon
     /// <summary>The parts of that vehicle, which its shots pass through.</summary>
     public Collider[] CarrierColliders = [];
 
+    /// <summary>Its projectile can be sent after a target.</summary>
+    public bool FiresHoming => Projectile.Prototype is HomingProjectile;
+
     public override void Attack(HitEntity owner)
     {
         if (!PrepareAttack() || TargetManager.Current is not { } targeting)

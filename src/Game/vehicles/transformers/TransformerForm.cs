@@ -1,0 +1,7 @@
+namespace Game.Vehicle;
+
+public enum TransformerForm
+{
+    Robot,
+    Car,
+}
