@@ -48,6 +48,9 @@ sealed partial class Play
         return missing.Length();
     }
 
+    /// <summary>Moves the mouse sideways by as much as turns the view that many degrees.</summary>
+    public void TurnViewBy(float degrees) => MoveMouseBy(new(degrees / DegreesPerScreen.X * Math.Max(Screen.Width, Screen.Height), 0));
+
     void GoTowards(Func<Vector3> point, Func<bool> hasArrived)
     {
         // From the hero and not from the camera, which looks past its shoulder.

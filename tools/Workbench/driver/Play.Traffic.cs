@@ -9,6 +9,21 @@ sealed partial class Play
 {
     public TrafficManager Traffic => TrafficManager.Instance;
 
+    /// <summary>Moves the density slider of the settings, from play and back to it.</summary>
+    public void SetDensity(float fraction)
+    {
+        Press(Key.Escape);
+        Settle();
+        Click("Settings");
+        Settle();
+        Slide("DensitySlider", fraction);
+        LookAtScreen("settings");
+        Press(Key.Escape);
+        Settle();
+        Press(Key.Escape);
+        UntilPlaying();
+    }
+
     /// <summary>The cars that follow the lanes, nearest first.</summary>
     public List<TrafficDriver> TrafficNear(Vector3 point, float metres) =>
         [.. Scenes.FindAll<TrafficDriver>()

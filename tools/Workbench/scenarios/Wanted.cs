@@ -38,22 +38,8 @@ sealed partial class Wanted : Scenario
     /// <summary>The density slider at its top brings as many cars as walkers.</summary>
     static void FillTheStreets(Play play)
     {
-        SetTheDensity(play, fraction: 1);
+        play.SetDensity(fraction: 1);
         play.Expect("the traffic may have 10 cars and 10 walkers", play.Traffic is { MaxCountVehicles: 10, MaxCountPedestrians: 10 });
-    }
-
-    static void SetTheDensity(Play play, float fraction)
-    {
-        play.Press(Key.Escape);
-        play.Settle();
-        play.Click("Settings");
-        play.Settle();
-        play.Slide("DensitySlider", fraction);
-        play.LookAtScreen("settings");
-        play.Press(Key.Escape);
-        play.Settle();
-        play.Press(Key.Escape);
-        play.UntilPlaying();
     }
 
     static void TakeACar(Play play)
@@ -85,7 +71,7 @@ sealed partial class Wanted : Scenario
         play.EnterGame();
 
         // Back to the usual five of each, so that there is room for the police.
-        SetTheDensity(play, fraction: 2 / 7f);
+        play.SetDensity(fraction: 2 / 7f);
         play.Expect("the traffic may have 5 cars and 5 walkers", play.Traffic is { MaxCountVehicles: 5, MaxCountPedestrians: 5 });
         var pavement = new Vector3(262, CityPlan.GroundLevel, 100);
         play.StandAt(pavement, heading: 0);
