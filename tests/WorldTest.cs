@@ -11,6 +11,9 @@ public abstract class WorldTest : IDisposable
         Time.Scale = 1;
         Dice.Shared = new Dice(1);
         Scenes.AreLoadsImmediate = true;
+
+        // A launch starts with the back key working, whatever screen the last test left it locked by.
+        Game.UI.BackButton.ChangeBackButtonsStatus(true);
         EmptyTheSave();
         Log.Written += Record;
         Loop.Tick();
