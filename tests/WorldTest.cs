@@ -6,6 +6,9 @@ namespace Tests;
 /// <summary>Gives each test an empty world and an empty save, and fails it if a hook threw.</summary>
 public abstract class WorldTest : IDisposable
 {
+    // The language tables are read once in a run, by whichever test asks first, so the texts are there from the start as at a launch.
+    static WorldTest() => TextResources.AddAll(typeof(Content.GameContent).Assembly);
+
     protected WorldTest()
     {
         Time.Scale = 1;

@@ -110,6 +110,17 @@ public sealed class TrainingTests : InterfaceTest
         GameplayUtils.ResumeGame();
     }
 
+    [Fact]
+    public void LeavingTheSceneDuringAStepGivesEscBack()
+    {
+        Build(Step("Jump", jump));
+        Assert.False(Game.UI.BackButton.BackButtonsActive);
+
+        Manager.Object.Destroy();
+        Tick();
+        Assert.True(Game.UI.BackButton.BackButtonsActive);
+    }
+
     TrainingBase Step(string name, Element element) =>
         StepOf(new TrainingBase { TrainingName = name, ObjectForActive = element, ObjectDescription = name });
 

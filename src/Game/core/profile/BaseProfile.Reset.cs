@@ -17,13 +17,13 @@ public static partial class BaseProfile
         ClearValuesNamedBy<WeaponNameList>();
         ClearValuesNamedBy<QwestProfileList>();
         ClearValue(nameof(SkipTraining));
+        TrainingManager.ClearCompletedTrainingsInfo();
         ShopManager.ClearBoughtItems(coinsOnly: false);
         PlayerStoreProfile.ClearLoadout();
         ClearValue(GarageManager.VehicleKey);
         FactionsManager.ClearPlayerRelations();
         PlayerInfoManager.ClearPlayerInfo();
         PickUpManager.ResetUniquePickups();
-        TrainingManager.ClearCompletedTrainingsInfo();
     }
 
     static void ClearValuesNamedBy<TEnum>() where TEnum : struct, Enum

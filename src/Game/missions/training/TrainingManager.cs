@@ -163,6 +163,13 @@ public sealed class TrainingManager : Manager<TrainingManager>
 
     protected override void OnFirstFrame() => CallAfter(TimeToStartTrainings, WatchAll);
 
+    // Leaving the game in the middle of a step would otherwise leave Esc dead in the menu for the rest of the run.
+    protected override void OnDestroy()
+    {
+        if (CurrentTraining is not null)
+            BackButton.ChangeBackButtonsStatus(true);
+    }
+
     protected override void OnFrame()
     {
         if (!trainingSkipped && trainingsQueue.Count > 0 && CurrentTraining is null && Time.RealNow - lastTrainingEndTime >= TimeBetweenTrainings)
