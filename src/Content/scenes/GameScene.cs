@@ -48,6 +48,7 @@ static class GameScene
         Turf.Add();
         Bystanders.Add();
         CityZones.Add();
+        CameraVolumes.Add();
         VehicleButtons.Build(screen.Controls);
         ParkedCars.Add();
 
