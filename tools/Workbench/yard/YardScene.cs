@@ -1,0 +1,137 @@
+using Content;
+using Content.Cameras;
+using Content.Effects;
+using Content.People;
+using Content.Screens;
+using Content.Sounds;
+using Game;
+using Game.Character;
+using Game.Character.Demo;
+using Game.Character.Utils;
+using Game.GlobalComponent;
+
+namespace Workbench;
+
+/// <summary>
+/// A small walled square with glass, ramps and a walkable surface, for trying the camera's modes and the developer's tools.
+/// It starts in the camera mode and the input preset that it is asked for.
+/// </summary>
+static class YardScene
+{
+    public const string Name = "Yard";
+
+    const float Half = 30, WallHeight = 4;
+
+    public static Modes.Type StartMode { get; set; } = Modes.Type.ThirdPerson;
+    public static InputPreset StartPreset { get; set; } = InputPreset.ThirdPerson;
+
+    public static SceneRecipe Recipe { get; } = new(Name, Build);
+
+    /// <summary>The modes that this rig has, besides those of the game's own rig.</summary>
+    static readonly (Modes.Type Type, Action<SceneObject> Add)[] ExtraModes =
+    [
+        (Modes.Type.FPS, static root => CameraRig.AddMode<FPSConfig>(root, new FPSCameraMode()).Object.Add<EyeHeight>()),
+        (Modes.Type.Debug, static root => CameraRig.AddMode<DebugConfig>(root, new DebugCameraMode())),
+        (Modes.Type.None, static root => CameraRig.AddMode<EmptyConfig>(root, new EmptyCameraMode())),
+    ];
+
+    static void Build()
+    {
+        LastingServices.Ensure();
+        var managers = new SceneObject("Managers");
+        managers.Add<GameManager>();
+        managers.Add<QualityManager>();
+        managers.Add<LevelManager>();
+        managers.Add<TargetManager>();
+        managers.AddChild("PoolManager").Add<PoolManager>();
+        SoundObjects.AddPointSounds();
+        EffectCatalogue.AddManager();
+
+        var yard = BuildGround();
+        var baker = new NavBaker(Bounds.Around(Vector3.Zero, new(2 * Half + 4, 12, 2 * Half + 4)));
+        baker.AddColliders(yard);
+        Navigation.Surface = baker.Bake();
+
+        // The on-screen controls, which the keys go through as well.
+        var screen = new GameScreen();
+        var hero = Hero.Place(new(0, 0.1f, -Half / 2), Quaternion.Identity);
+        var (motor, controls) = (hero.animController, screen.Controls);
+
+        // As the help box says.
+        screen.Canvas.Object.GetInChildren<CursorLocking>()!.UnlockKey = Key.Escape;
+        (motor.SprintButton, motor.ShootRopeButtons, motor.FlyInputs) = (controls.SprintButton, controls.RopeButtons, controls.FlyButtons);
+        var rig = CameraRig.Build(hero.Transform);
+        var root = rig.Transform.Parent!.Object;
+        foreach (var (_, add) in ExtraModes)
+            add(root);
+        rig.ActivateModeOnStart = root.GetAllInChildren<CameraMode>(includeInactive: true).First(static mode => mode.Type == StartMode);
+        AddPresets(root.Transform.Find("CameraInput")!.Object);
+
+        ClickWalker.Place(new(-6, 0.1f, -12));
+        TargetFigures.Place(new(-14, 0, 2), Quaternion.Euler(0, 180, 0));
+
+        var tools = new SceneObject("DeveloperTools");
+        tools.Add(new HelpScreen { guiPos = new(10, 240), showLiveGUIPos = new(120, 240) });
+        tools.Add(new DebugController { AdvancedMode = true });
+    }
+
+    /// <summary>Every preset that the modes can use, so that the chosen one is there to switch to.</summary>
+    static void AddPresets(SceneObject input)
+    {
+        input.Add<FPSInput>();
+        input.Add<OrbitInput>();
+        input.Add<RPGInput>();
+        input.Add<RTSInput>();
+        input.Add<CustomInput>();
+        input.Require<InputManager>().InputPreset = StartPreset;
+    }
+
+    static SceneObject BuildGround()
+    {
+        var yard = new SceneObject("Yard") { Layer = Layers.Terrain };
+        Solid(yard, "Ground", new(0, -0.5f, 0), new(2 * Half, 1, 2 * Half), Palette.Concrete, Layers.Terrain);
+        foreach (var (centre, size) in (ReadOnlySpan<(Vector3, Vector3)>)
+            [
+                (new(0, WallHeight / 2, Half), new(2 * Half, WallHeight, 1)),
+                (new(0, WallHeight / 2, -Half), new(2 * Half, WallHeight, 1)),
+                (new(Half, WallHeight / 2, 0), new(1, WallHeight, 2 * Half)),
+                (new(-Half, WallHeight / 2, 0), new(1, WallHeight, 2 * Half)),
+                (new(-12, WallHeight / 2, 8), new(8, WallHeight, 1)),
+            ])
+            Solid(yard, "Wall", centre, size, Palette.Brick, Layers.SimpleStaticObject);
+
+        var ramp = Solid(yard, "Ramp", new(14, 0.8f, 8), new(6, 0.4f, 12), Palette.Sand, Layers.SimpleStaticObject);
+        ramp.Transform.Rotation = Quaternion.Euler(-15, 0, 0);
+        Solid(yard, "Deck", new(14, 1.6f, 18), new(6, 3.2f, 8), Palette.Stone, Layers.SimpleStaticObject);
+
+        var glass = Solid(yard, "Glass", new(0, 1.5f, 12), new(10, 3, 0.2f), Palette.Glass.WithAlpha(0.45f), Layers.SimpleStaticObject);
+        glass.Add<TransparentCollision>();
+        glass.Require<MeshRenderer>().Material = new() { Colour = Palette.Glass.WithAlpha(0.45f), Blending = Blending.Alpha, IsTwoSided = true };
+        return yard;
+    }
+
+    static SceneObject Solid(SceneObject yard, string name, Vector3 centre, Vector3 size, Colour colour, int layer)
+    {
+        var solid = yard.AddChild(name);
+        solid.Layer = layer;
+        solid.Transform.Position = centre;
+        solid.Add(new BoxCollider { Size = size });
+        solid.Add(new MeshRenderer
+        {
+            Mesh = MeshBuilder.Make(mesh => mesh.Paint(Colour.White).Box(Vector3.Zero, size, bevel: 0.05f)),
+            Material = new Material { Colour = colour },
+        });
+        return solid;
+    }
+
+    /// <summary>Puts the first-person view at the hero's eyes, and lower when crouching.</summary>
+    sealed class EyeHeight : Component
+    {
+        protected override void OnCreate()
+        {
+            var config = Require<FPSConfig>();
+            config.SetVector3(Config.DefaultMode, "TargetOffset", new(0, 1.65f, 0.1f));
+            config.SetVector3("Crouch", "TargetOffset", new(0, 1.1f, 0.1f));
+        }
+    }
+}
