@@ -16,7 +16,7 @@ sealed class Yard : Scenario
 {
     static readonly string[] Music = ["Used music:", "Updraft theme", "Ocean Drive", "Low Tide", "Redline", "Night Shift"];
 
-    public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, ClickToMove];
+    public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, ClickToMove, ToolsInTheYard];
 
     static Transform View => Camera.Main!.Transform;
     static CameraMode Mode => CameraManager.Instance.GetCurrentCameraMode()!;
@@ -164,4 +164,26 @@ sealed class Yard : Scenario
             withinSeconds: 20);
         play.Picture("went-for-the-enemy");
     }
+
+    /// <summary>The cheat panel and the test buttons answer the mouse, and the kill key works.</summary>
+    static void ToolsInTheYard(Play play)
+    {
+        play.EnterYard(Modes.Type.ThirdPerson);
+        play.Press(Key.Escape);
+        int money = PlayerInfoManager.Money;
+        play.ClickOverlay(PanelRow(new(320, 240), 3));
+        play.Expect("the cheat adds money", PlayerInfoManager.Money == money + 1000000);
+
+        float health = play.Hero.Health.Current;
+        play.ClickOverlay(PanelRow(new(510, 240), 0));
+        play.ExpectNear("the test button hurts the hero", health - 100, play.Hero.Health.Current, 0.5f);
+
+        play.Press(Key.KeypadMinus);
+        play.Until("the kill key kills the hero", () => play.Hero.IsDead);
+        play.Expect("the help box tells how to come back", play.SeesOverlay("Press 'R' to resurect player."));
+        play.Picture("tools");
+    }
+
+    /// <summary>The middle of a row of an overlay panel, from the top left.</summary>
+    static Vector2 PanelRow(Vector2 panel, int row) => panel + new Vector2(90, 26 + row * 26 + 11);
 }

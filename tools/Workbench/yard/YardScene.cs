@@ -1,5 +1,6 @@
 using Content;
 using Content.Cameras;
+using Content.Catalogue;
 using Content.Effects;
 using Content.People;
 using Content.Screens;
@@ -9,6 +10,7 @@ using Game.Character;
 using Game.Character.Demo;
 using Game.Character.Utils;
 using Game.GlobalComponent;
+using Game.Items;
 
 namespace Workbench;
 
@@ -45,6 +47,7 @@ static class YardScene
         managers.Add<TargetManager>();
         managers.AddChild("PoolManager").Add<PoolManager>();
         SoundObjects.AddPointSounds();
+        HelpOffers.Add(managers);
         EffectCatalogue.AddManager();
 
         var yard = BuildGround();
@@ -67,12 +70,21 @@ static class YardScene
         rig.ActivateModeOnStart = root.GetAllInChildren<CameraMode>(includeInactive: true).First(static mode => mode.Type == StartMode);
         AddPresets(root.Transform.Find("CameraInput")!.Object);
 
+        ItemCatalogue.Place(hero);
         ClickWalker.Place(new(-6, 0.1f, -12));
         TargetFigures.Place(new(-14, 0, 2), Quaternion.Euler(0, 180, 0));
 
         var tools = new SceneObject("DeveloperTools");
         tools.Add(new HelpScreen { guiPos = new(10, 240), showLiveGUIPos = new(120, 240) });
         tools.Add(new DebugController { AdvancedMode = true });
+        tools.Add(new CheatManager { PanelPos = new(320, 240) });
+        tools.Add<PlayerKiller>();
+        tools.Add<TestsHelper>();
+        tools.Add<TestItemSystem>();
+        tools.Add<TestUI>();
+        tools.Add(new TestTools { PanelPos = new(510, 240) });
+        AddDamageMeter(yard);
+        AddFrameCounter(screen);
     }
 
     /// <summary>Every preset that the modes can use, so that the chosen one is there to switch to.</summary>
@@ -84,6 +96,19 @@ static class YardScene
         input.Add<RTSInput>();
         input.Add<CustomInput>();
         input.Require<InputManager>().InputPreset = StartPreset;
+    }
+
+    /// <summary>A post that counts the damage done to it instead of taking it.</summary>
+    static void AddDamageMeter(SceneObject yard)
+    {
+        var post = Solid(yard, "DamageMeter", new(8, 1, -6), new(0.6f, 2, 0.6f), Palette.Coral, Layers.Character);
+        post.Add(new RigidBody { IsKinematic = true });
+        post.Add(new DPSMeter { Faction = Faction.Gang, MainCollider = post.Require<BoxCollider>(), time = 5 });
+    }
+
+    static void AddFrameCounter(GameScreen screen)
+    {
+        screen.Hud.Label("", Theme.CaptionSize).CentredAt(Anchor.Bottom, 0, 110).Sized(220, 40).Add(new FPSCounter());
     }
 
     static SceneObject BuildGround()

@@ -50,7 +50,7 @@ public sealed class HelpScreen : Component
         Overlay.Fill(box, Colour.Hex(0x10141E, 0.85f));
         string text = mode is not null && Texts.TryGetValue(mode.Type, out string? lines) ? lines : Header;
         Overlay.Label(new Insets(8, 0).Within(box), text, size: FontSize, alignment: Anchor.Left);
-        if (CameraManager.Current?.CameraTarget?.Object.Get<Player>() is { IsDead: true })
+        if (PlayerManager.Current?.Player is { IsDead: true })
         {
             var dead = new Rect(box.X, box.Y + box.Height, DeadBoxSize.X, DeadBoxSize.Y);
             Overlay.Fill(dead, Colour.Hex(0x10141E, 0.85f));
