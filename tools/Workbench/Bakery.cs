@@ -1,5 +1,6 @@
 using Content.Cameras;
 using Content.City;
+using Content.Screens;
 using Desktop;
 
 namespace Workbench;
@@ -9,7 +10,7 @@ static class Bakery
 {
     const string Resources = "src/Content/resources";
 
-    static (string Name, string Text)[] Texts() => [.. TrafficMaps.Bake(), .. CameraTuning.Documents()];
+    static (string Name, string Text)[] Texts() => [.. TrafficMaps.Bake(), .. CameraTuning.Documents(), .. TouchLayouts.Documents()];
 
     public static int Run()
     {

@@ -1,16 +1,17 @@
 using Game;
 using Game.Character;
+using Game.Character.Mobile;
 
 namespace Workbench;
 
 sealed partial class Play
 {
     /// <summary>Starts the test yard in a camera mode, with the preset that works it.</summary>
-    public void EnterYard(Modes.Type mode, InputPreset? preset = null)
+    public void EnterYard(Modes.Type mode, InputPreset? preset = null, MobileControls.Layout? layout = null)
     {
         if (Scenes.ActiveName != YardScene.Name)
             UntilScene(nameof(Constants.Scenes.Menu));
-        YardLauncher.Choose(mode, preset);
+        YardLauncher.Choose(mode, preset, layout);
         Scenes.Register(YardScene.Recipe);
         Scenes.Load(YardScene.Name);
         UntilScene(YardScene.Name);

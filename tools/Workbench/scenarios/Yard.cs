@@ -4,7 +4,10 @@ using Game.Character;
 using Game.Character.CameraEffects;
 using Game.Character.CharacterController;
 using Game.Character.Extras;
+using Game.Character.Mobile;
+using Game.Touch;
 using Game.UI;
+using Layout = Game.Character.Mobile.MobileControls.Layout;
 
 namespace Workbench;
 
@@ -16,7 +19,7 @@ sealed class Yard : Scenario
 {
     static readonly string[] Music = ["Used music:", "Updraft theme", "Ocean Drive", "Low Tide", "Redline", "Night Shift"];
 
-    public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, ClickToMove, ToolsInTheYard];
+    public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, ClickToMove, ToolsInTheYard, OnScreenStick, TouchLayouts, Demonstrations];
 
     static Transform View => Camera.Main!.Transform;
     static CameraMode Mode => CameraManager.Instance.GetCurrentCameraMode()!;
@@ -186,4 +189,141 @@ sealed class Yard : Scenario
 
     /// <summary>The middle of a row of an overlay panel, from the top left.</summary>
     static Vector2 PanelRow(Vector2 panel, int row) => panel + new Vector2(90, 26 + row * 26 + 11);
+
+    /// <summary>The game's own stick, read on the debug line.</summary>
+    static void OnScreenStick(Play play)
+    {
+        play.EnterYard(Modes.Type.ThirdPerson);
+        var stick = Scenes.FindAll<Joystick>()[0];
+        var grip = stick.Base.ScreenRect.Centre;
+        // Three fifths of the stick's reach to the right and four fifths up, as 60 and 80 pixels are on a full-size screen.
+        var pull = new Vector2(0.6f, 0.8f) * stick.MovementRange * stick.Base.Transform.Parent!.Scale.X;
+        play.Touch(0, grip);
+        play.Tick(2);
+        play.Touch(0, grip + pull);
+        play.Tick(2);
+        const string shown = "XInput: 0.60 \n YInput: 0.80";
+        play.Expect($"the debug line shows the pull as {shown}, not {string.Join("|", Overlay.Texts)}",
+            Overlay.Texts.Any(text => text.Contains(shown, StringComparison.Ordinal)));
+        play.Picture("stick-pulled");
+        play.Lift(0, grip + pull);
+        play.Tick(2);
+        play.Expect("letting go shows 0.00", Overlay.Texts.Any(static text => text.Contains("XInput: 0.00 \n YInput: 0.00", StringComparison.Ordinal)));
+    }
+
+    /// <summary>Every layout of the touch layer, each control of it tried with fingers.</summary>
+    static void TouchLayouts(Play play)
+    {
+        (Layout Layout, InputPreset Preset)[] layouts =
+        [
+            (Layout.Empty, InputPreset.ThirdPerson), (Layout.FPS, InputPreset.FPS), (Layout.Orbit, InputPreset.Orbit),
+            (Layout.RPG, InputPreset.RPG), (Layout.RTS, InputPreset.RTS), (Layout.ThirdPerson, InputPreset.ThirdPerson),
+        ];
+        foreach (var (layout, preset) in layouts)
+        {
+            play.EnterYard(layout == Layout.FPS ? Modes.Type.FPS : Modes.Type.ThirdPerson, preset, layout);
+            var layer = MobileControls.Instance;
+            play.Expect($"the {layout} layout is loaded", layout == Layout.Empty ? layer.GetControls().Count == 0 : layer.GetControls().Count > 0);
+            foreach (var control in layer.GetControls().ToList())
+                Try(play, layer, control);
+            play.Picture($"touch-{layout}".ToLowerInvariant());
+        }
+    }
+
+    static void Try(Play play, MobileControls layer, BaseControl control)
+    {
+        var area = new Rect(control.Position.X * Screen.Width, (1 - control.Position.Y - control.Size.Y) * Screen.Height,
+            control.Size.X * Screen.Width, control.Size.Y * Screen.Height);
+        var at = area.Centre;
+        string key = control.InputKey0;
+        switch (control)
+        {
+            case Stick or CameraPanel:
+                play.Touch(0, at);
+                play.Tick();
+                play.Touch(0, at + new Vector2(40, 0));
+                play.Tick();
+                play.Expect($"the {key} axis follows a finger", layer.GetAxis(key) > 0);
+                play.Lift(0, at + new Vector2(40, 0));
+                break;
+            case Game.Character.Mobile.Button:
+                play.Touch(0, at);
+                play.Tick();
+                play.Expect($"the {key} button goes down", layer.GetButtonDown(key));
+                play.Lift(0, at);
+                break;
+            case Pan:
+                play.Touch(0, at);
+                play.Tick();
+                play.Touch(0, at + new Vector2(30, 0));
+                play.Tick();
+                play.Expect("a finger pans", layer.GetPan(key) != Vector2.Zero);
+                play.Lift(0, at + new Vector2(30, 0));
+                break;
+            case Zoom or Rotate:
+                var (left, right) = (at - new Vector2(60, 0), at + new Vector2(60, 0));
+                play.Touch(0, left);
+                play.Touch(1, right);
+                play.Tick();
+                var twist = control is Rotate ? new Vector2(0, 40) : new Vector2(60, 0);
+                for (int i = 0; i < 5; i++)
+                {
+                    play.Touch(0, left - twist * (i + 1) / 5);
+                    play.Touch(1, right + twist * (i + 1) / 5);
+                    play.Tick();
+                }
+                play.Expect($"two fingers {(control is Rotate ? "twist" : "pinch")}", control is Rotate ? layer.GetRotation(key) != 0 : layer.GetZoom(key) != 0);
+                play.Lift(0, left - twist);
+                play.Lift(1, right + twist);
+                break;
+        }
+        play.Tick(3);
+    }
+
+    /// <summary>The demonstration panel plays every effect and chooses every preset; the pads play the effects as the hero steps on them.</summary>
+    static void Demonstrations(Play play)
+    {
+        play.EnterYard(Modes.Type.ThirdPerson);
+        play.Press(Key.Escape);
+        var effects = EffectManager.Instance;
+        play.ClickOverlay(new(715, 25));
+        play.Tick();
+        (string Caption, CameraEffect Effect)[] buttons =
+        [
+            ("Earthquake", effects.Create<Earthquake>()), ("Yes", effects.Create<Yes>()), ("No", effects.Create<No>()),
+            ("FireKick", effects.Create<FireKick>()), ("Stomp", effects.Create<Stomp>()), ("Fall", effects.Create<Fall>()),
+            ("Explosion", effects.Create<ExplosionCFX>()), ("Sprint", effects.Create<SprintShake>()),
+        ];
+        foreach (var (i, (caption, effect)) in buttons.Index())
+        {
+            effects.StopAll();
+            play.ClickOverlay(new(750, 10 + 40 * (i + 1) + 15));
+            play.Expect($"the {caption} button plays its effect", effect.Playing);
+        }
+        play.Picture("effects");
+
+        play.ClickOverlay(new(715, 395));
+        play.Tick();
+        foreach (var (i, preset) in ((InputPreset[])[InputPreset.ThirdPerson, InputPreset.RTS, InputPreset.RPG, InputPreset.Orbit]).Index())
+        {
+            play.ClickOverlay(new(750, 380 + 40 * (i + 1) + 15));
+            play.Tick();
+            play.Expect($"the {preset} button chooses its preset", InputManager.Instance.GetInputPresetCurrent()!.PresetType == preset);
+        }
+        play.ClickOverlay(new(750, 380 + 40 + 15));
+        play.Tick();
+
+        effects.StopAll();
+        play.Press(Key.Tab);
+        foreach (var kind in (Game.Character.CameraEffects.Type[])[
+            Game.Character.CameraEffects.Type.Earthquake, Game.Character.CameraEffects.Type.Stomp, Game.Character.CameraEffects.Type.Yes,
+            Game.Character.CameraEffects.Type.No, Game.Character.CameraEffects.Type.Explosion])
+        {
+            play.StandAt(YardScene.PadOf(kind) + Vector3.Up * 0.1f, heading: 0);
+            play.Until($"the {kind} pad plays its effect", () => effects.Create(kind)!.Playing, withinSeconds: 3);
+            play.StandAt(new(0, 0.1f, -10), heading: 0);
+            play.Tick(5);
+            effects.StopAll();
+        }
+    }
 }

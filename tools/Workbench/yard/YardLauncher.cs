@@ -1,15 +1,17 @@
 using Desktop;
 using Game.Character;
+using Game.Character.Mobile;
 
 namespace Workbench;
 
 /// <summary>Opens the test yard in a window, on a data folder of its own, in the camera mode that is named.</summary>
 static class YardLauncher
 {
-    public static int Run(string? modeName, string? presetName)
+    public static int Run(string? modeName, string? presetName, string? layoutName)
     {
         var mode = Parse(modeName ?? nameof(Modes.Type.ThirdPerson), "camera mode", Modes.Type.ThirdPerson);
-        Choose(mode, presetName is null ? null : Parse(presetName, "input preset", InputPreset.ThirdPerson));
+        Choose(mode, presetName is null ? null : Parse(presetName, "input preset", InputPreset.ThirdPerson),
+            layoutName is null ? null : Parse(layoutName, "touch layout", MobileControls.Layout.Empty));
         using var data = new TemporaryFolder();
         using var session = GameSession.Start(data.Path);
         using var display = Display.Open();
@@ -22,9 +24,9 @@ static class YardLauncher
     }
 
     /// <summary>The mode, and the preset that works it unless another is asked for.</summary>
-    public static void Choose(Modes.Type mode, InputPreset? preset = null)
+    public static void Choose(Modes.Type mode, InputPreset? preset = null, MobileControls.Layout? layout = null)
     {
-        YardScene.StartMode = mode;
+        (YardScene.StartMode, YardScene.StartLayout) = (mode, layout);
         YardScene.StartPreset = preset ?? mode switch
         {
             Modes.Type.RTS => InputPreset.RTS,

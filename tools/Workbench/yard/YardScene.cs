@@ -8,6 +8,8 @@ using Content.Sounds;
 using Game;
 using Game.Character;
 using Game.Character.Demo;
+using Game.Character.Events;
+using Game.Character.Mobile;
 using Game.Character.Utils;
 using Game.GlobalComponent;
 using Game.Items;
@@ -26,6 +28,9 @@ static class YardScene
 
     public static Modes.Type StartMode { get; set; } = Modes.Type.ThirdPerson;
     public static InputPreset StartPreset { get; set; } = InputPreset.ThirdPerson;
+
+    /// <summary>With a layout, the alternative presets read the touch layer, which it fills.</summary>
+    public static MobileControls.Layout? StartLayout { get; set; }
 
     public static SceneRecipe Recipe { get; } = new(Name, Build);
 
@@ -69,6 +74,12 @@ static class YardScene
             add(root);
         rig.ActivateModeOnStart = root.GetAllInChildren<CameraMode>(includeInactive: true).First(static mode => mode.Type == StartMode);
         AddPresets(root.Transform.Find("CameraInput")!.Object);
+        if (StartLayout is { } layout)
+        {
+            // The touch layer takes the place of the game's own controls.
+            AddTouchLayer(root, layout);
+            screen.Controls.Character.Transform.Parent!.Object.SetActive(false);
+        }
 
         ItemCatalogue.Place(hero);
         ClickWalker.Place(new(-6, 0.1f, -12));
@@ -83,6 +94,11 @@ static class YardScene
         tools.Add<TestItemSystem>();
         tools.Add<TestUI>();
         tools.Add(new TestTools { PanelPos = new(510, 240) });
+
+        // It starts the third-person preset, so it would overrule another one chosen for the start.
+        if (StartPreset == InputPreset.ThirdPerson)
+            tools.Add(new DemoMain { effectsGUIPos = new(700, 10), gameModesGUIPos = new(700, 380) });
+        AddEffectPads(yard);
         AddDamageMeter(yard);
         AddFrameCounter(screen);
     }
@@ -98,6 +114,28 @@ static class YardScene
         input.Require<InputManager>().InputPreset = StartPreset;
     }
 
+    /// <summary>The effects that only a volume plays outside the demonstration panel, on pads along the far wall.</summary>
+    static readonly (Game.Character.CameraEffects.Type Effect, Colour Colour)[] EffectPads =
+    [
+        (Game.Character.CameraEffects.Type.Earthquake, Palette.Ochre), (Game.Character.CameraEffects.Type.Stomp, Palette.Terracotta),
+        (Game.Character.CameraEffects.Type.Yes, Palette.Mint), (Game.Character.CameraEffects.Type.No, Palette.Coral),
+        (Game.Character.CameraEffects.Type.Explosion, Palette.Orange),
+    ];
+
+    public static Vector3 PadOf(Game.Character.CameraEffects.Type effect) =>
+        new(-20 + 10 * Array.FindIndex(EffectPads, pad => pad.Effect == effect), 0, Half - 5);
+
+    static void AddEffectPads(SceneObject yard)
+    {
+        foreach (var (effect, colour) in EffectPads)
+        {
+            var pad = Solid(yard, $"{effect} pad", PadOf(effect) with { Y = 0.02f }, new(3, 0.04f, 3), colour, Layers.Zone);
+            pad.Require<BoxCollider>().IsTrigger = true;
+            pad.Require<BoxCollider>().Size = new(3, 3, 3);
+            pad.Add(new CameraEvent { Type = EventType.Effect, CameraEffect = effect });
+        }
+    }
+
     /// <summary>A post that counts the damage done to it instead of taking it.</summary>
     static void AddDamageMeter(SceneObject yard)
     {
@@ -109,6 +147,20 @@ static class YardScene
     static void AddFrameCounter(GameScreen screen)
     {
         screen.Hud.Label("", Theme.CaptionSize).CentredAt(Anchor.Bottom, 0, 110).Sized(220, 40).Add(new FPSCounter());
+    }
+
+    static void AddTouchLayer(SceneObject root, MobileControls.Layout layout)
+    {
+        root.Transform.Find("CameraInput")!.Object.Require<InputManager>().MobileInput = true;
+        root.AddChild("MobileControls").Add(new TouchLayout { Layout = layout });
+    }
+
+    /// <summary>Loads its layout into the touch layer on its object once the layer stands.</summary>
+    sealed class TouchLayout : Component
+    {
+        public MobileControls.Layout Layout;
+
+        protected override void OnCreate() => Object.GetOrAdd<MobileControls>().LoadLayout(Layout);
     }
 
     static SceneObject BuildGround()
