@@ -3,8 +3,10 @@ using Game;
 using Game.Character;
 using Game.Character.CameraEffects;
 using Game.Character.CharacterController;
+using Game.Character.Demo;
 using Game.Character.Extras;
 using Game.Character.Mobile;
+using Game.Effects;
 using Game.Touch;
 using Game.UI;
 using Layout = Game.Character.Mobile.MobileControls.Layout;
@@ -19,7 +21,7 @@ sealed class Yard : Scenario
 {
     static readonly string[] Music = ["Used music:", "Updraft theme", "Ocean Drive", "Low Tide", "Redline", "Night Shift"];
 
-    public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, ClickToMove, ToolsInTheYard, OnScreenStick, TouchLayouts, Demonstrations];
+    public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, ClickToMove, ToolsInTheYard, OnScreenStick, TouchLayouts, Demonstrations, ZombieHorde];
 
     static Transform View => Camera.Main!.Transform;
     static CameraMode Mode => CameraManager.Instance.GetCurrentCameraMode()!;
@@ -116,6 +118,17 @@ sealed class Yard : Scenario
         play.Tick(2);
         play.Expect("the live configuration opens", play.SeesOverlay("Live GUI"));
         play.Picture("live-configuration");
+
+        // The first row under the mode's heading, at the top right.
+        float fieldOfView = Camera.Main!.FieldOfView, slider = Screen.Width - 10 - 400 + 8 + 130 + 48;
+        play.Drag(new(slider + 150, Screen.Height - 74), new(slider + 20, Screen.Height - 74));
+        play.Tick();
+        play.Expect($"the FOV slider narrows the view at once, not from {fieldOfView} to {Camera.Main!.FieldOfView}",
+            Camera.Main!.FieldOfView < fieldOfView - 10);
+
+        play.Press(Key.Tab);
+        play.StandAt(YardScene.PostsPad + Vector3.Up * 0.1f, heading: 90);
+        play.Until("the pad brings up the next post", () => play.Sees("Green post") && Scenes.Find("Green post")!.IsActive);
     }
 
     static void FirstPersonInTheYard(Play play)
@@ -180,6 +193,15 @@ sealed class Yard : Scenario
         float health = play.Hero.Health.Current;
         play.ClickOverlay(PanelRow(new(510, 240), 0));
         play.ExpectNear("the test button hurts the hero", health - 100, play.Hero.Health.Current, 0.5f);
+
+        play.ClickOverlay(PanelRow(new(510, 240), 6));
+        play.Expect("a blast goes off ahead", Scenes.FindAll<Explosion>().Count > 0);
+        play.ClickOverlay(PanelRow(new(510, 240), 7));
+        play.Expect("the camera follows the visitor", CameraManager.Instance.CameraTarget?.Object.Get<Zombie>() is not null);
+        play.ClickOverlay(PanelRow(new(510, 240), 8));
+        play.Expect("sending it away leaves the camera with no mode", CameraManager.Instance.GetCurrentCameraMode() is null);
+        play.ClickOverlay(PanelRow(new(510, 240), 7));
+        CameraManager.Instance.SetCameraTarget(play.Hero.Transform);
 
         play.Press(Key.KeypadMinus);
         play.Until("the kill key kills the hero", () => play.Hero.IsDead);
@@ -325,5 +347,24 @@ sealed class Yard : Scenario
             play.Tick(5);
             effects.StopAll();
         }
+    }
+
+    /// <summary>Stepping by the gate lets out the horde, once; they walk up and hit, and the screen shows each blow.</summary>
+    static void ZombieHorde(Play play)
+    {
+        play.EnterYard(Modes.Type.ThirdPerson);
+        play.Expect("the yard is quiet at first", Scenes.FindAll<Zombie>().Count == 0);
+        play.StandAt(YardScene.HordeCall + Vector3.Up * 0.1f, heading: 180);
+        play.Until("the horde comes out", () => Scenes.FindAll<Zombie>().Count == 10, withinSeconds: 3);
+        play.StandAt(YardScene.HordeCall + new Vector3(0, 0.1f, -6), heading: 0);
+        play.Expect("the horde comes out only once", Scenes.FindAll<Zombie>().Count == 10);
+
+        float health = play.Hero.Health.Current;
+        play.Until("a zombie reaches the hero and hits", () => play.Hero.Health.Current < health, withinSeconds: 30);
+        play.Expect("the screen reddens", BloodScreenSplash.Instance!.Alpha > 0);
+        play.Expect("the gauge falls", HealthBar.Instance!.Health < 100);
+        var nearest = Scenes.FindAll<Zombie>().MinBy(zombie => Vector3.Distance(zombie.Transform.Position, play.Feet))!;
+        play.Expect("the nearest is at the hero's side", Vector3.Distance(nearest.Transform.Position, play.Feet) <= nearest.AttackDistance + 0.5f);
+        play.Picture("zombies");
     }
 }

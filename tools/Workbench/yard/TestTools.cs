@@ -1,4 +1,5 @@
 using Game;
+using Game.Character.Demo;
 using Game.Items;
 
 namespace Workbench;
@@ -19,11 +20,20 @@ sealed class TestTools : Component
         var items = Require<TestItemSystem>();
         var log = Require<TestUI>();
         var killer = Require<PlayerKiller>();
+        var visitor = Require<SpawnDespawn>();
         buttons =
         [
             ("Hurt the hero", helper.SetDamage), ("Topple the hero", helper.ChangeOnRagdoll), ("Offer help now", helper.HelpfulAds),
             ("List the items", items.ShowAllItems), ("Log gems", log.Work), ("Kill the hero", killer.KillPlayer),
+            ("Blow up ahead", BlowUpAhead), ("Bring a visitor", visitor.Spawn), ("Send it away", visitor.Despawn),
         ];
+    }
+
+    /// <summary>A grenade's blast ten metres in front of the hero, out of its reach.</summary>
+    static void BlowUpAhead()
+    {
+        var hero = Game.Character.PlayerManager.Instance.Player.Transform;
+        ExplosionSFX.Instance?.Emit(hero.Position + hero.Forward * 10, Content.Effects.Blasts.Grenade);
     }
 
     protected override void OnOverlay()

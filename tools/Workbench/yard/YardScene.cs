@@ -93,12 +93,18 @@ static class YardScene
         tools.Add<TestsHelper>();
         tools.Add<TestItemSystem>();
         tools.Add<TestUI>();
+        tools.Add<ExplosionSFX>();
+        tools.Add(new SpawnDespawn { CharacterControllerPrefab = Zombies.Template, position = new(0, 0.1f, 0) });
         tools.Add(new TestTools { PanelPos = new(510, 240) });
+        if (StartPreset == InputPreset.Custom)
+            tools.Add<TestCustomInput>();
+        AddPosts(yard, screen);
 
         // It starts the third-person preset, so it would overrule another one chosen for the start.
         if (StartPreset == InputPreset.ThirdPerson)
             tools.Add(new DemoMain { effectsGUIPos = new(700, 10), gameModesGUIPos = new(700, 380) });
         AddEffectPads(yard);
+        AddZombieCorner(yard, tools, hero);
         AddDamageMeter(yard);
         AddFrameCounter(screen);
     }
@@ -135,6 +141,49 @@ static class YardScene
             pad.Add(new CameraEvent { Type = EventType.Effect, CameraEffect = effect });
         }
     }
+
+    /// <summary>Where the zombies come out, all at once, the first time the hero steps near; and the tally, the blood and the gauge.</summary>
+    static void AddZombieCorner(SceneObject yard, SceneObject tools, Player hero)
+    {
+        var spawner = yard.AddChild("ZombieSpawner");
+        spawner.Transform.SetPose(ZombieGate, Quaternion.Euler(0, 180, 0));
+        spawner.Add(new ZombieSpawner { ZombiePrefab = Zombies.Template });
+
+        var gate = Solid(yard, "Zombie gate", HordeCall with { Y = 0.02f }, new(4, 0.04f, 4), Palette.Olive, Layers.Zone);
+        (gate.Require<BoxCollider>().IsTrigger, gate.Require<BoxCollider>().Size) = (true, new(4, 3, 4));
+        gate.Add(new CameraEvent { Type = EventType.CustomMessage, CustomObject = spawner, StringParam0 = nameof(ZombieSpawner.SpawnHellOnce) });
+
+        tools.Add(new ZombieHUD { HUD = Plate(Palette.Ink.WithAlpha(0.7f)), Position = new(0.44f, 0.02f), Size = new(0.12f, 0.16f) });
+        tools.Add(new BloodScreenSplash { bloodTexture = Plate(Palette.Red) });
+        tools.Add(new Game.Character.Demo.HealthBar { PosX = 0.94f, PosY = 0.3f, HealthBarFull = Plate(Palette.Red), HealthBarEmpty = Plate(Palette.Ink.WithAlpha(0.6f)) });
+        hero.DamageEvent += (_, _) =>
+        {
+            BloodScreenSplash.Instance?.Hit();
+            Game.Character.Demo.HealthBar.Instance?.SetHealth(100 * hero.Health.Current / hero.Health.Max);
+        };
+    }
+
+    /// <summary>Three posts of which one stands at a time; a pad by them brings up the next, and the screen names it.</summary>
+    static void AddPosts(SceneObject yard, GameScreen screen)
+    {
+        (string Name, Colour Colour)[] posts = [("Red post", Palette.Red), ("Green post", Palette.Leaf), ("Blue post", Palette.Blue)];
+        var standing = posts.Select((post, i) => Solid(yard, post.Name, new(-Half + 3, 1.5f, -10 + 4 * i), new(0.8f, 3, 0.8f), post.Colour,
+            Layers.SimpleStaticObject)).ToArray();
+        foreach (var post in standing.Skip(1))
+            post.SetActive(false);
+
+        var name = screen.Hud.Label("", Theme.CaptionSize).CentredAt(Anchor.Bottom, 0, 150).Sized(300, 40);
+        var switcher = yard.AddChild("CameraSwitch").Add(new CameraSwitch { objects = standing, text = name });
+        var pad = Solid(yard, "Switch pad", PostsPad with { Y = 0.02f }, new(3, 0.04f, 3), Palette.Violet, Layers.Zone);
+        (pad.Require<BoxCollider>().IsTrigger, pad.Require<BoxCollider>().Size) = (true, new(3, 3, 3));
+        pad.Add(new CameraEvent { Type = EventType.CustomMessage, CustomObject = switcher.Object, StringParam0 = nameof(CameraSwitch.NextCamera) });
+    }
+
+    public static readonly Vector3 PostsPad = new(-Half + 8, 0, -6);
+
+    public static readonly Vector3 ZombieGate = new(22, 0, 22), HordeCall = new(22, 0, 12);
+
+    static Icon Plate(Colour colour) => new(painter => painter.Path("M0 0H24V24H0Z", colour));
 
     /// <summary>A post that counts the damage done to it instead of taking it.</summary>
     static void AddDamageMeter(SceneObject yard)
