@@ -72,7 +72,10 @@ static class YardScene
         var root = rig.Transform.Parent!.Object;
         foreach (var (_, add) in ExtraModes)
             add(root);
-        rig.ActivateModeOnStart = root.GetAllInChildren<CameraMode>(includeInactive: true).First(static mode => mode.Type == StartMode);
+        var modes = root.GetAllInChildren<CameraMode>(includeInactive: true);
+        rig.ActivateModeOnStart = modes.Find(static mode => mode.Type == StartMode) ?? rig.ActivateModeOnStart;
+        if (rig.ActivateModeOnStart?.Type != StartMode)
+            Log.Warning($"The yard has no {StartMode} camera mode, only {string.Join(", ", modes.Select(static mode => mode.Type))}");
         AddPresets(root.Transform.Find("CameraInput")!.Object);
         if (StartLayout is { } layout)
         {
