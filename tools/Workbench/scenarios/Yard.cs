@@ -97,6 +97,7 @@ sealed class Yard : Scenario
         play.EnterYard(Modes.Type.ThirdPerson);
         play.Expect("the yard starts behind the hero", Mode.Type == Modes.Type.ThirdPerson);
         play.Expect("the help box shows", play.SeesOverlay("Press Tab to lock mouse cursor"));
+        play.Expect("the title greets the start", play.Sees("YardTitle"));
         play.Picture("yard");
         play.Press(Key.H);
         play.Tick();
@@ -112,6 +113,7 @@ sealed class Yard : Scenario
         play.Up(Key.D);
         play.Pass(1);
         play.Expect("the camera follows the hero to the right", View.Position.X - start.X > 1);
+        play.ExpectNear("the seconds that the title stays", 5, play.Until("the title goes", () => !play.Sees("YardTitle")) + 2.8f, 0.3f);
 
         play.Press(Key.Escape);
         play.ClickOverlay(new(135, 255));

@@ -198,6 +198,9 @@ static class YardScene
 
     static void AddFrameCounter(GameScreen screen)
     {
+        // A title that greets each start and then gets out of the way.
+        screen.Hud.Label("Test yard", Theme.HeadingSize, FontWeight.Bold).CentredAt(Anchor.Top, 0, -190).Sized(400, 60).Named("YardTitle")
+            .Add(new TurnOffIn10sec());
         screen.Hud.Label("", Theme.CaptionSize).CentredAt(Anchor.Bottom, 0, 110).Sized(220, 40).Add(new FPSCounter());
     }
 
