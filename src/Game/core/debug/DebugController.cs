@@ -17,14 +17,24 @@ public sealed class DebugController : Component
 
     float _timeFps, _fps;
     long _framesCount, picturesSeen;
+    string? text;
+    (float, float, float, int, int, float) textOf;
+    bool textIsAdvanced;
 
     public float Fps => _fps;
 
     /// <summary>The text of the line, which the overlay shows while <see cref="DebugMode"/> is set.</summary>
-    public string Text => AdvancedMode
-        ? string.Format(CultureInfo.InvariantCulture, AdvancedFormat, _fps, TrelvinManager.GetAxis("Horizontal"),
-            TrelvinManager.GetAxis("Vertical"), Screen.Width, Screen.Height, Screen.Dpi)
-        : MathF.Round(_fps, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+    public string Text
+    {
+        get
+        {
+            // Written anew only when something in it has changed, as it is shown in every tick.
+            var shown = (_fps, TrelvinManager.GetAxis("Horizontal"), TrelvinManager.GetAxis("Vertical"), Screen.Width, Screen.Height, Screen.Dpi);
+            if (text is null || shown != textOf || AdvancedMode != textIsAdvanced)
+                (text, textOf, textIsAdvanced) = (Format(shown), shown, AdvancedMode);
+            return text;
+        }
+    }
 
     protected override void OnFirstFrame() => (DebugMode, picturesSeen) = (Application.IsDeveloperRun, Screen.PicturesDrawn);
 
@@ -46,4 +56,8 @@ public sealed class DebugController : Component
         if (DebugMode)
             Overlay.Label(new(0, 0, Screen.Width, (int)(Screen.Height * HeightShare)), Text, Green, FontSize, Anchor.TopLeft);
     }
+
+    string Format((float Fps, float X, float Y, int Width, int Height, float Dpi) shown) => AdvancedMode
+        ? string.Format(CultureInfo.InvariantCulture, AdvancedFormat, shown.Fps, shown.X, shown.Y, shown.Width, shown.Height, shown.Dpi)
+        : MathF.Round(shown.Fps, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
 }
