@@ -9,6 +9,7 @@ public static class GameContent
     {
         LayerMatrix.Install();
         TextResources.AddAll(typeof(GameContent).Assembly);
+        Screens.TouchPictures.Register();
         Scenes.Register(HealthScene.Recipe);
         Scenes.Register(DeviceTestScene.Recipe);
         Scenes.Register(MenuScene.Recipe);

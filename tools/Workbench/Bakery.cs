@@ -1,6 +1,7 @@
 using Content.Cameras;
 using Content.City;
 using Content.Quests;
+using Content.Screens;
 using Desktop;
 
 namespace Workbench;
@@ -10,7 +11,8 @@ static class Bakery
 {
     const string Resources = "src/Content/resources";
 
-    static (string Name, string Text)[] Texts() => [.. TrafficMaps.Bake(), .. CameraTuning.Documents(), .. QuestLists.Bake()];
+    static (string Name, string Text)[] Texts() =>
+        [.. TrafficMaps.Bake(), .. CameraTuning.Documents(), .. QuestLists.Bake(), .. TouchLayouts.Documents()];
 
     public static int Run()
     {

@@ -7,6 +7,7 @@ const string Usage = """
     ./workbench.sh bench [--draw]                   measure the busiest scene
     ./workbench.sh soak MINUTES SEED                play at random, watching for what should never happen
     ./workbench.sh bake                             rewrite the generated text resources
+    ./workbench.sh yard [MODE [PRESET [LAYOUT]]]    the test yard in a window, in that camera mode, input preset and touch layout
     """;
 
 Application.IsDeveloperRun = true;
@@ -24,6 +25,10 @@ try
         ["soak", var length, var number] when int.TryParse(length, out int minutes) && int.TryParse(number, out int seed) =>
             Soak.Run(minutes, seed),
         ["bake"] => Bakery.Run(),
+        ["yard"] => YardLauncher.Run(null, null, null),
+        ["yard", var mode] => YardLauncher.Run(mode, null, null),
+        ["yard", var mode, var preset] => YardLauncher.Run(mode, preset, null),
+        ["yard", var mode, var preset, var layout] => YardLauncher.Run(mode, preset, layout),
         _ => throw new StartupException(Usage),
     };
 }

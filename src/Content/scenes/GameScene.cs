@@ -53,6 +53,7 @@ static class GameScene
         Bystanders.Add();
         CityZones.Add();
         SoundZones.Add();
+        CameraVolumes.Add();
         VehicleButtons.Build(screen.Controls);
         ParkedCars.Add();
         ParkedRides.Add();

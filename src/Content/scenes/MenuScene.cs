@@ -44,8 +44,10 @@ static class MenuScene
             menu,
             openLevels: Opening(preSetter.LevelsPanel),
             openAchievements: Opening(AchievementScreen.Build(canvas, isInGame: false, onClose: Back)),
-            openSettings: Opening(SettingsScreen.Build(canvas, isInGame: false, onClose: Back)));
+            openSettings: Opening(SettingsScreen.Build(canvas, isInGame: false, onClose: Back)),
+            openCredits: Opening(CreditsScreen.Build(canvas, onClose: Back)));
         YesNoScreen.Build(canvas);
+        BannerScreen.Build(main, PrivacyScreen.Build(canvas).Object);
     }
 
     static void AddDeviceTestLauncher(MenuPanelManager panels)

@@ -20,6 +20,13 @@ public static class InterfaceSounds
         wave.Reverb(0.9f, 0.25f);
     }, peak: 0.55f);
 
+    /// <summary>A yes, rising to the title theme's key note, after which the music comes in.</summary>
+    public static readonly AudioClip Accepted = new("Accepted", 0.9f, wave =>
+    {
+        wave.Run(Band.Bells, "D5 F#5 A5", at: 0, spacing: 0.08f, hold: 0.25f);
+        wave.Reverb(0.6f, 0.2f);
+    }, peak: 0.5f);
+
     public static readonly AudioClip Achievement = new("Achievement", 2.4f, wave =>
     {
         wave.Run(Band.Trumpet, "A4 D5 F#5 A5", at: 0, spacing: 0.12f, hold: 0.75f);

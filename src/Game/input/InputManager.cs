@@ -14,6 +14,9 @@ public sealed class InputManager : Manager<InputManager>
     /// <summary>The wanted preset, whose component must be on this object.</summary>
     public InputPreset InputPreset;
 
+    /// <summary>The alternative presets read the touch layer instead of the devices.</summary>
+    public bool MobileInput;
+
     readonly Input[] inputs = [.. Enum.GetValues<InputType>().Select(static type => new Input(type))];
     List<GameInput> GameInputs = [];
     GameInput? currInput;
@@ -27,6 +30,7 @@ public sealed class InputManager : Manager<InputManager>
     /// <summary>The camera manager calls this before it runs its mode.</summary>
     public void GameUpdate()
     {
+        InputWrapper.Mobile = MobileInput;
         IsValid = true;
         if (currInput is { ResetInputArray: true })
             ResetInputArray();

@@ -14,8 +14,18 @@ sealed partial class Play
         // Or the tick in which the city appears behind the menu would depend on the machine.
         PortMeridian.Prepare(static _ => { });
         UntilScene(nameof(Constants.Scenes.Menu));
+        Tick();
+        if (Sees("AcceptPrivacy"))
+            AcceptPrivacy();
         Reach("Entries");
         Settle();
+    }
+
+    /// <summary>Answers the privacy notice that the first menu after the device test asks.</summary>
+    public void AcceptPrivacy()
+    {
+        Click("AcceptPrivacy");
+        Until("the notice has gone", () => !Sees("PrivacyPanel"));
     }
 
     /// <summary>Goes from the launch, or from the menu, into the city. A save arranged beforehand is kept.</summary>

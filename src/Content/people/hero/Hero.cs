@@ -5,6 +5,7 @@ using Content.Vehicles;
 using Game;
 using Game.Character;
 using Game.Character.CharacterController;
+using Game.Character.Events;
 using Game.UI;
 
 namespace Content.People;
@@ -50,6 +51,7 @@ public static class Hero
         buildModel(model);
         root.Add(new RigidBody { Mass = 75, Constraints = Freeze.Rotation });
         var capsule = root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Centre = Vector3.Up * (Height / 2) });
+        root.Add<CameraTrigger>();
         root.Add(new Animator { Machine = HeroMachine.Shared, Model = model.Transform });
         root.Add(new NavAgent { Radius = Radius + 0.15f, Enabled = false });
         root.Add(new DontGoThroughThings { layerMask = Footing });

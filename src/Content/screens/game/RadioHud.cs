@@ -23,6 +23,13 @@ static class RadioHud
         painter.Path("M14.5 3L6.5 13.5H11L9.5 21L17.5 10.5H13Z", Palette.CabYellow);
     });
 
+    /// <summary>New each time, since a radio keeps its place in each station.</summary>
+    public static List<RadioManager.RadioStation> Stations =>
+    [
+        new() { Name = "Palm FM", LogoSprite = Sunset, AudioClips = [PalmTunes.OceanDrive, PalmTunes.LowTide] },
+        new() { Name = "Volt 101", LogoSprite = Bolt, AudioClips = [VoltTunes.Redline, VoltTunes.NightShift] },
+    ];
+
     public static void Build(GameScreen screen)
     {
         var plate = screen.Hud.HudPlate("Radio", Theme.Round).At(Anchor.Top, 0, -Theme.ScreenMargin).Sized(400, Height).Hidden();
@@ -36,11 +43,7 @@ static class RadioHud
             RadioPanel = plate.Object,
             RadioLogoImage = plate.Icon(null, 54).CentredAt(Anchor.Centre, -84, 0),
             RadioNameText = plate.Label("", weight: FontWeight.Bold).Centred().CentredAt(Anchor.Centre, 34, 0).Sized(170, Height),
-            Stations =
-            [
-                new() { Name = "Palm FM", LogoSprite = Sunset, AudioClips = [PalmTunes.OceanDrive, PalmTunes.LowTide] },
-                new() { Name = "Volt 101", LogoSprite = Bolt, AudioClips = [VoltTunes.Redline, VoltTunes.NightShift] },
-            ],
+            Stations = Stations,
         });
     }
 

@@ -8,7 +8,7 @@ static class MainMenuScreen
 {
     const float EdgeMargin = 56;
 
-    public static void Fill(PanelAnimator panel, UIMenu menu, Action openLevels, Action openAchievements, Action openSettings)
+    public static void Fill(PanelAnimator panel, UIMenu menu, Action openLevels, Action openAchievements, Action openSettings, Action openCredits)
     {
         SideMenu.AddShade(panel);
         AddTitle(panel);
@@ -19,6 +19,7 @@ static class MainMenuScreen
         SideMenu.AddEntry(list, "menu.levels", Icons.Flag, openLevels);
         SideMenu.AddEntry(list, "achievements.title", Icons.Trophy, openAchievements);
         SideMenu.AddEntry(list, "menu.settings", Icons.Settings, openSettings);
+        SideMenu.AddEntry(list, "credits.title", Icons.Info, openCredits);
         SideMenu.AddEntry(list, "menu.exit", Icons.Power, menu.CloseApplication).Add(new ButtonMgr { name = ButtonMgr.BTN.EXIT });
 
         var links = panel.Row(14, alignment: Anchor.Right).Named("Links").Along(Anchor.Bottom, Theme.ControlHeight, EdgeMargin);

@@ -45,6 +45,26 @@ public abstract class GameInput : Component
             SetInput(inputs, type, value);
     }
 
+    /// <summary>On a device: a pan when the touch layer sees one, and otherwise a pinch or a twist.</summary>
+    protected static void SetTouchGestures(Input[] inputs, bool pans)
+    {
+        if (!InputWrapper.Mobile)
+            return;
+
+        var pan = pans ? InputWrapper.GetPan("Pan") : Vector2.Zero;
+        if (pan != Vector2.Zero)
+        {
+            SetInput(inputs, InputType.Pan, pan);
+            return;
+        }
+        SetUnlessZero(inputs, InputType.Zoom, InputWrapper.GetZoom("Zoom"));
+        SetUnlessZero(inputs, InputType.Rotate, new Vector2(InputWrapper.GetRotation("Rotate"), 0));
+    }
+
+    /// <summary>Where a click points: the first finger on a device, otherwise the mouse.</summary>
+    protected static Vector2 PointerPosition() =>
+        InputWrapper.Mobile && Devices.Fingers.Length > 0 ? Devices.Fingers[0].Position : Devices.Mouse.Position;
+
     /// <summary>Call it once a frame.</summary>
     protected Vector2 SamplePointer()
     {

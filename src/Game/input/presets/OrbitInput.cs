@@ -19,6 +19,7 @@ public sealed class OrbitInput : GameInput
         SetUnlessZero(inputs, InputType.Rotate, GetAxes("Horizontal_R", "Vertical_R"));
         if (Devices.MouseButtons.IsDown(MouseButton.Right))
             SetInput(inputs, InputType.Rotate, GetAxes("Mouse X", "Mouse Y"));
+        SetTouchGestures(inputs, pans: true);
         SetInput(inputs, InputType.Reset, SeesDoubleClick() || Devices.Keys.IsDown(Key.R));
         SetMove(inputs, GetAxes("Horizontal", "Vertical"));
     }

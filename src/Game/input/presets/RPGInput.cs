@@ -14,9 +14,10 @@ public sealed class RPGInput : OverheadInput
     public override void UpdateInput(Input[] inputs)
     {
         base.UpdateInput(inputs);
+        SetTouchGestures(inputs, pans: false);
         if (MoveOption == MoveMethod.Stick)
             SetMove(inputs, GetAxes("Horizontal", "Vertical"));
         else if (GetButton("Waypoint"))
-            SetWaypoint(inputs, Devices.Mouse.Position);
+            SetWaypoint(inputs, PointerPosition());
     }
 }

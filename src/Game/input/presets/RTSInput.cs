@@ -19,8 +19,9 @@ public sealed class RTSInput : OverheadInput
         panTimeout = GetButton("Pan") ? panTimeout + Time.Delta : 0;
         if (panTimeout > PanAfterSeconds)
             SetInput(inputs, InputType.Pan, pointer);
+        SetTouchGestures(inputs, pans: true);
         SetMove(inputs, GetAxes("Horizontal", "Vertical"));
         if (GetButtonUp("Waypoint"))
-            SetWaypoint(inputs, Devices.Mouse.Position);
+            SetWaypoint(inputs, PointerPosition());
     }
 }

@@ -1,0 +1,372 @@
+using Content.City;
+using Game;
+using Game.Character;
+using Game.Character.CameraEffects;
+using Game.Character.CharacterController;
+using Game.Character.Demo;
+using Game.Character.Extras;
+using Game.Character.Mobile;
+using Game.Effects;
+using Game.Touch;
+using Game.UI;
+using Layout = Game.Character.Mobile.MobileControls.Layout;
+
+namespace Workbench;
+
+/// <summary>
+/// The menu's first questions and its credits; then the test yard, where the camera modes, the demonstrations,
+/// the click-to-move character and the touch layouts are tried one by one.
+/// </summary>
+sealed class Yard : Scenario
+{
+    static readonly string[] Music = ["Used music:", "Updraft theme", "Ocean Drive", "Low Tide", "Redline", "Night Shift"];
+
+    public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, ClickToMove, ToolsInTheYard, OnScreenStick, TouchLayouts, Demonstrations, ZombieHorde];
+
+    static Transform View => Camera.Main!.Transform;
+    static CameraMode Mode => CameraManager.Instance.GetCurrentCameraMode()!;
+
+    static AudioSource MusicSource => BackgroundMusic.Instance.GetAudioSource();
+
+    static void FirstMenu(Play play)
+    {
+        play.ArrangeSave(static () => BaseProfile.StoreValue(true, nameof(SystemSettingsList.PerformanceDetected)));
+        play.UntilScene(nameof(Constants.Scenes.Menu));
+        play.Until("the privacy notice shows", () => play.Sees("AcceptPrivacy"));
+        play.Settle();
+        play.Expect("it says what is kept", play.Sees(LocalizationManager.TextOf("privacy.text")));
+        play.Expect("the music is silent meanwhile", MusicSource.Volume == 0);
+        play.Expect("the banner waits", !play.Sees("Banner"));
+        play.LookAtScreen("privacy");
+
+        play.Click("AcceptPrivacy");
+        play.Expect("the accept sound comes first", MusicSource.Volume == 0);
+        play.ExpectNear("the music's wait", 0.9f, play.Until("the music plays", () => MusicSource is { IsPlaying: true, Volume: > 0 }), 0.1f);
+        play.Until("the banner comes in", () => play.Sees("Banner"));
+        play.Settle();
+        play.LookAtScreen("banner");
+
+        play.ClickText("credits.title");
+        var credits = play.Reach("CreditsPanel").Object.GetInChildren<CreditsManager>()!;
+        play.Expect($"the credits end with the music, not {string.Join(", ", credits.CreditsLines[^7..])}",
+            credits.CreditsLines[^7..^1].SequenceEqual(Music) && credits.CreditsLines[^1] == " ");
+        play.Pass(4);
+        play.LookAtScreen("credits");
+        play.Until("the music is named", () => play.Sees("Used music:"), withinSeconds: 40);
+        play.Picture("credits-music");
+        play.Press(Key.Escape);
+
+        play.ClickText("menu.new");
+        play.ClickText("common.yes");
+        play.UntilPlaying();
+        play.LeaveToMenu();
+        play.Expect("a new game asks nothing again", !play.Sees("PrivacyPanel") && !play.Sees("Banner"));
+    }
+
+    static void LaterMenu(Play play)
+    {
+        play.UntilScene(nameof(Constants.Scenes.Menu));
+        play.Tick(5);
+        play.Expect("the next launch asks nothing", !play.Sees("PrivacyPanel") && !play.Sees("Banner") && MusicSource.Volume > 0);
+    }
+
+    /// <summary>A train rumbles under the stairs, and the camera comes in close while the hero is on them.</summary>
+    static void DownTheMetro(Play play)
+    {
+        play.EnterGame();
+        var head = PortMeridian.Model.PlacesOf(PlaceKind.Metro).First();
+        play.StandAt(head.Offset(new(0, 0.2f, -3)), head.Heading);
+        play.Pass(1);
+        var config = CameraManager.Instance.GetCurrentCameraMode()!.Configuration!;
+        float distance = config.GetFloat(config.GetCurrentMode(), "Distance");
+        var rumble = EffectManager.Instance.Create(Game.Character.CameraEffects.Type.Earthquake)!;
+        play.Expect("nothing rumbles up here", !rumble.Playing);
+
+        play.Down(Key.W);
+        play.Until("the ground rumbles", () => rumble.Playing, withinSeconds: 5);
+        play.Until("the camera comes in close", () => config.GetFloat(config.GetCurrentMode(), "Distance") < 1.5f, withinSeconds: 5);
+        play.Picture("metro-stairs");
+        play.Up(Key.W);
+        play.Down(Key.S);
+        play.Until("the camera goes back out at the top", () => config.GetFloat(config.GetCurrentMode(), "Distance") == distance, withinSeconds: 8);
+        play.Up(Key.S);
+    }
+
+    static void OnFootInTheYard(Play play)
+    {
+        play.EnterYard(Modes.Type.ThirdPerson);
+        play.Expect("the yard starts behind the hero", Mode.Type == Modes.Type.ThirdPerson);
+        play.Expect("the help box shows", play.SeesOverlay("Press Tab to lock mouse cursor"));
+        play.Expect("the title greets the start", play.Sees("YardTitle"));
+        play.Picture("yard");
+        play.Press(Key.H);
+        play.Tick();
+        play.Expect("H hides it", !play.SeesOverlay("Press Tab to lock mouse cursor"));
+        play.Press(Key.H);
+        play.Tick();
+        play.Expect("H shows it again", play.SeesOverlay("Press Tab to lock mouse cursor"));
+
+        var start = View.Position;
+        play.Down(Key.D);
+        play.Pass(1);
+        play.Expect("holding D shows the full stick on the overlay", Overlay.Texts.Any(static text => text.Contains("XInput: 1.00", StringComparison.Ordinal)));
+        play.Up(Key.D);
+        play.Pass(1);
+        play.Expect("the camera follows the hero to the right", View.Position.X - start.X > 1);
+        play.ExpectNear("the seconds that the title stays", 5, play.Until("the title goes", () => !play.Sees("YardTitle")) + 2.8f, 0.3f);
+
+        play.Press(Key.Escape);
+        play.ClickOverlay(new(135, 255));
+        play.Tick(2);
+        play.Expect("the live configuration opens", play.SeesOverlay("Live GUI"));
+        play.Picture("live-configuration");
+
+        // The first row under the mode's heading, at the top right.
+        float fieldOfView = Camera.Main!.FieldOfView, slider = Screen.Width - 10 - 400 + 8 + 130 + 48;
+        play.Drag(new(slider + 150, Screen.Height - 74), new(slider + 20, Screen.Height - 74));
+        play.Tick();
+        play.Expect($"the FOV slider narrows the view at once, not from {fieldOfView} to {Camera.Main!.FieldOfView}",
+            Camera.Main!.FieldOfView < fieldOfView - 10);
+
+        play.Press(Key.Tab);
+        play.StandAt(YardScene.PostsPad + Vector3.Up * 0.1f, heading: 90);
+        play.Until("the pad brings up the next post", () => play.Sees("Green post") && Scenes.Find("Green post")!.IsActive);
+    }
+
+    static void FirstPersonInTheYard(Play play)
+    {
+        play.EnterYard(Modes.Type.FPS);
+        play.Expect("the yard starts in the eyes of the hero", Mode.Type == Modes.Type.FPS);
+        play.Pass(1);
+        float before = View.EulerAngles.Y;
+        for (int i = 0; i < 10; i++)
+        {
+            play.MoveMouseBy(new(Screen.Width / 10, 0));
+            play.Tick();
+        }
+        play.Pass(1);
+        float turned = Maths.DeltaAngle(before, View.EulerAngles.Y);
+        play.Expect($"the mouse turns the view to the right, not by {turned} degrees", turned > 2);
+        play.Picture("first-person");
+    }
+
+    /// <summary>The modes that a developer steers from outside, or that hold still.</summary>
+    static void StillModesInTheYard(Play play)
+    {
+        foreach (var mode in (Modes.Type[])[Modes.Type.Debug, Modes.Type.None])
+        {
+            play.EnterYard(mode);
+            play.Expect($"the yard starts in the {mode} mode", Mode.Type == mode);
+            play.Picture($"{mode}".ToLowerInvariant());
+        }
+    }
+
+    /// <summary>The townsman walks where the right button clicks, and goes for the figure that it clicks by.</summary>
+    static void ClickToMove(Play play)
+    {
+        play.EnterYard(Modes.Type.ThirdPerson, InputPreset.RTS);
+        var walker = Scenes.FindAll<AIController>()[0];
+        var figure = Scenes.FindAll<TargetFigure>()[0];
+        play.Press(Key.Escape);
+        var spot = new Vector3(4, 0, -4);
+        play.ClickOn(spot, MouseButton.Right);
+        play.Expect($"the click sets where to walk, not {walker.TargetPos}", Vector3.Distance(walker.TargetPos, spot) < 0.5f);
+        play.Expect("a white ring marks it", RTSProjector.Instance is { projector: { Enabled: true, Tint: var tint } } && tint == Colour.White);
+        play.Until("the townsman gets there", () => Vector3.Distance(walker.Transform.Position with { Y = 0 }, spot) < 1.5f, withinSeconds: 15);
+        play.Picture("walked-to-a-click");
+
+        play.ClickOn(figure.Transform.Position + Vector3.Up, MouseButton.Right);
+        play.Expect("a click by the figure makes it the enemy", walker.EnemyTarget == figure);
+        play.Expect("the ring turns red on it", RTSProjector.Instance!.projector.Tint == AIController.EnemyMark);
+        play.Until("the townsman closes in", () => Vector3.Distance(walker.Transform.Position, figure.Transform.Position) < walker.AttackDistance,
+            withinSeconds: 20);
+        play.Picture("went-for-the-enemy");
+    }
+
+    /// <summary>The cheat panel and the test buttons answer the mouse, and the kill key works.</summary>
+    static void ToolsInTheYard(Play play)
+    {
+        play.EnterYard(Modes.Type.ThirdPerson);
+        play.Press(Key.Escape);
+        int money = PlayerInfoManager.Money;
+        play.ClickOverlay(PanelRow(new(320, 240), 3));
+        play.Expect("the cheat adds money", PlayerInfoManager.Money == money + 1000000);
+
+        float health = play.Hero.Health.Current;
+        play.ClickOverlay(PanelRow(new(510, 240), 0));
+        play.ExpectNear("the test button hurts the hero", health - 100, play.Hero.Health.Current, 0.5f);
+
+        play.ClickOverlay(PanelRow(new(510, 240), 6));
+        play.Expect("a blast goes off ahead", Scenes.FindAll<Explosion>().Count > 0);
+        play.ClickOverlay(PanelRow(new(510, 240), 7));
+        play.Expect("the camera follows the visitor", CameraManager.Instance.CameraTarget?.Object.Get<Zombie>() is not null);
+        play.ClickOverlay(PanelRow(new(510, 240), 8));
+        play.Expect("sending it away leaves the camera with no mode", CameraManager.Instance.GetCurrentCameraMode() is null);
+        play.ClickOverlay(PanelRow(new(510, 240), 7));
+        CameraManager.Instance.SetCameraTarget(play.Hero.Transform);
+
+        play.Press(Key.KeypadMinus);
+        play.Until("the kill key kills the hero", () => play.Hero.IsDead);
+        play.Expect("the help box tells how to come back", play.SeesOverlay("Press 'R' to resurect player."));
+        play.Picture("tools");
+    }
+
+    /// <summary>The middle of a row of an overlay panel, from the top left.</summary>
+    static Vector2 PanelRow(Vector2 panel, int row) => panel + new Vector2(90, 26 + row * 26 + 11);
+
+    /// <summary>The game's own stick, read on the debug line.</summary>
+    static void OnScreenStick(Play play)
+    {
+        play.EnterYard(Modes.Type.ThirdPerson);
+        var stick = Scenes.FindAll<Joystick>()[0];
+        var grip = stick.Base.ScreenRect.Centre;
+        // Three fifths of the stick's reach to the right and four fifths up, as 60 and 80 pixels are on a full-size screen.
+        var pull = new Vector2(0.6f, 0.8f) * stick.MovementRange * stick.Base.Transform.Parent!.Scale.X;
+        play.Touch(0, grip);
+        play.Tick(2);
+        play.Touch(0, grip + pull);
+        play.Tick(2);
+        const string shown = "XInput: 0.60 \n YInput: 0.80";
+        play.Expect($"the debug line shows the pull as {shown}, not {string.Join("|", Overlay.Texts)}",
+            Overlay.Texts.Any(text => text.Contains(shown, StringComparison.Ordinal)));
+        play.Picture("stick-pulled");
+        play.Lift(0, grip + pull);
+        play.Tick(2);
+        play.Expect("letting go shows 0.00", Overlay.Texts.Any(static text => text.Contains("XInput: 0.00 \n YInput: 0.00", StringComparison.Ordinal)));
+    }
+
+    /// <summary>Every layout of the touch layer, each control of it tried with fingers.</summary>
+    static void TouchLayouts(Play play)
+    {
+        (Layout Layout, InputPreset Preset)[] layouts =
+        [
+            (Layout.Empty, InputPreset.ThirdPerson), (Layout.FPS, InputPreset.FPS), (Layout.Orbit, InputPreset.Orbit),
+            (Layout.RPG, InputPreset.RPG), (Layout.RTS, InputPreset.RTS), (Layout.ThirdPerson, InputPreset.ThirdPerson),
+        ];
+        foreach (var (layout, preset) in layouts)
+        {
+            play.EnterYard(layout == Layout.FPS ? Modes.Type.FPS : Modes.Type.ThirdPerson, preset, layout);
+            var layer = MobileControls.Instance;
+            play.Expect($"the {layout} layout is loaded", layout == Layout.Empty ? layer.GetControls().Count == 0 : layer.GetControls().Count > 0);
+            foreach (var control in layer.GetControls().ToList())
+                Try(play, layer, control);
+            play.Picture($"touch-{layout}".ToLowerInvariant());
+        }
+    }
+
+    static void Try(Play play, MobileControls layer, BaseControl control)
+    {
+        var area = new Rect(control.Position.X * Screen.Width, (1 - control.Position.Y - control.Size.Y) * Screen.Height,
+            control.Size.X * Screen.Width, control.Size.Y * Screen.Height);
+        var at = area.Centre;
+        string key = control.InputKey0;
+        switch (control)
+        {
+            case Stick or CameraPanel:
+                play.Touch(0, at);
+                play.Tick();
+                play.Touch(0, at + new Vector2(40, 0));
+                play.Tick();
+                play.Expect($"the {key} axis follows a finger", layer.GetAxis(key) > 0);
+                play.Lift(0, at + new Vector2(40, 0));
+                break;
+            case Game.Character.Mobile.Button:
+                play.Touch(0, at);
+                play.Tick();
+                play.Expect($"the {key} button goes down", layer.GetButtonDown(key));
+                play.Lift(0, at);
+                break;
+            case Pan:
+                play.Touch(0, at);
+                play.Tick();
+                play.Touch(0, at + new Vector2(30, 0));
+                play.Tick();
+                play.Expect("a finger pans", layer.GetPan(key) != Vector2.Zero);
+                play.Lift(0, at + new Vector2(30, 0));
+                break;
+            case Zoom or Rotate:
+                var (left, right) = (at - new Vector2(60, 0), at + new Vector2(60, 0));
+                play.Touch(0, left);
+                play.Touch(1, right);
+                play.Tick();
+                var twist = control is Rotate ? new Vector2(0, 40) : new Vector2(60, 0);
+                for (int i = 0; i < 5; i++)
+                {
+                    play.Touch(0, left - twist * (i + 1) / 5);
+                    play.Touch(1, right + twist * (i + 1) / 5);
+                    play.Tick();
+                }
+                play.Expect($"two fingers {(control is Rotate ? "twist" : "pinch")}", control is Rotate ? layer.GetRotation(key) != 0 : layer.GetZoom(key) != 0);
+                play.Lift(0, left - twist);
+                play.Lift(1, right + twist);
+                break;
+        }
+        play.Tick(3);
+    }
+
+    /// <summary>The demonstration panel plays every effect and chooses every preset; the pads play the effects as the hero steps on them.</summary>
+    static void Demonstrations(Play play)
+    {
+        play.EnterYard(Modes.Type.ThirdPerson);
+        play.Press(Key.Escape);
+        var effects = EffectManager.Instance;
+        play.ClickOverlay(new(715, 25));
+        play.Tick();
+        (string Caption, CameraEffect Effect)[] buttons =
+        [
+            ("Earthquake", effects.Create<Earthquake>()), ("Yes", effects.Create<Yes>()), ("No", effects.Create<No>()),
+            ("FireKick", effects.Create<FireKick>()), ("Stomp", effects.Create<Stomp>()), ("Fall", effects.Create<Fall>()),
+            ("Explosion", effects.Create<ExplosionCFX>()), ("Sprint", effects.Create<SprintShake>()),
+        ];
+        foreach (var (i, (caption, effect)) in buttons.Index())
+        {
+            effects.StopAll();
+            play.ClickOverlay(new(750, 10 + 40 * (i + 1) + 15));
+            play.Expect($"the {caption} button plays its effect", effect.Playing);
+        }
+        play.Picture("effects");
+
+        play.ClickOverlay(new(715, 395));
+        play.Tick();
+        foreach (var (i, preset) in ((InputPreset[])[InputPreset.ThirdPerson, InputPreset.RTS, InputPreset.RPG, InputPreset.Orbit]).Index())
+        {
+            play.ClickOverlay(new(750, 380 + 40 * (i + 1) + 15));
+            play.Tick();
+            play.Expect($"the {preset} button chooses its preset", InputManager.Instance.GetInputPresetCurrent()!.PresetType == preset);
+        }
+        play.ClickOverlay(new(750, 380 + 40 + 15));
+        play.Tick();
+
+        effects.StopAll();
+        play.Press(Key.Tab);
+        foreach (var kind in (Game.Character.CameraEffects.Type[])[
+            Game.Character.CameraEffects.Type.Earthquake, Game.Character.CameraEffects.Type.Stomp, Game.Character.CameraEffects.Type.Yes,
+            Game.Character.CameraEffects.Type.No, Game.Character.CameraEffects.Type.Explosion])
+        {
+            play.StandAt(YardScene.PadOf(kind) + Vector3.Up * 0.1f, heading: 0);
+            play.Until($"the {kind} pad plays its effect", () => effects.Create(kind)!.Playing, withinSeconds: 3);
+            play.StandAt(new(0, 0.1f, -10), heading: 0);
+            play.Tick(5);
+            effects.StopAll();
+        }
+    }
+
+    /// <summary>Stepping by the gate lets out the horde, once; they walk up and hit, and the screen shows each blow.</summary>
+    static void ZombieHorde(Play play)
+    {
+        play.EnterYard(Modes.Type.ThirdPerson);
+        play.Expect("the yard is quiet at first", Scenes.FindAll<Zombie>().Count == 0);
+        play.StandAt(YardScene.HordeCall + Vector3.Up * 0.1f, heading: 180);
+        play.Until("the horde comes out", () => Scenes.FindAll<Zombie>().Count == 10, withinSeconds: 3);
+        play.StandAt(YardScene.HordeCall + new Vector3(0, 0.1f, -6), heading: 0);
+        play.Expect("the horde comes out only once", Scenes.FindAll<Zombie>().Count == 10);
+
+        float health = play.Hero.Health.Current;
+        play.Until("a zombie reaches the hero and hits", () => play.Hero.Health.Current < health, withinSeconds: 30);
+        play.Expect("the screen reddens", BloodScreenSplash.Instance!.Alpha > 0);
+        play.Expect("the gauge falls", HealthBar.Instance!.Health < 100);
+        var nearest = Scenes.FindAll<Zombie>().MinBy(zombie => Vector3.Distance(zombie.Transform.Position, play.Feet))!;
+        play.Expect("the nearest is at the hero's side", Vector3.Distance(nearest.Transform.Position, play.Feet) <= nearest.AttackDistance + 0.5f);
+        play.Picture("zombies");
+    }
+}
