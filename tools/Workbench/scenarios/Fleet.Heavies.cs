@@ -12,12 +12,14 @@ namespace Workbench;
 sealed partial class Fleet
 {
     /// <summary>Out of the yard's gate, west along Airport Road, south down Foundry Street and east again on Hospital Road.</summary>
+    /// <summary>Out of the yard and round the block, keeping right as the traffic does.</summary>
     static readonly Vector2[] YardRound =
-        [new(278, 290), new(270, 282), new(270, 252), new(262, 245), new(168, 245), new(160, 237), new(160, 158), new(168, 150), new(262, 150)];
+        [new(278, 290), new(267, 282), new(267, 252), new(262, 248), new(168, 248), new(157, 237), new(157, 158), new(168, 147), new(262, 147)];
 
     static void Tank(Play play)
     {
         play.EnterGame();
+        QuietStreets(play);
         var tank = WalkUpTo<DrivableTank>(play, ArmyVehicles.BayOf(Tanks.HoneyBadger));
         play.GetIn();
         play.Until("the hero is inside, out of sight", () => !play.Hero.rootModel.IsActive);
@@ -64,8 +66,7 @@ sealed partial class Fleet
 
         play.GetOut();
         play.Expect("the hero is seen again", play.Hero.rootModel.IsActive);
-        var outside = play.Feet;
-        play.HoldUntil(Key.W, "the hero walks away", () => Vector3.Distance(outside, play.Feet) > 3, withinSeconds: 4);
+        WalkAway(play);
         play.Picture("tank-left");
     }
 
@@ -73,6 +74,7 @@ sealed partial class Fleet
     static void TankToItsEnd(Play play)
     {
         play.EnterGame();
+        QuietStreets(play);
         play.ClearYard(PortMeridian.Model.Place(PlaceKind.ArmyYard));
         var tank = WalkUpTo<DrivableTank>(play, ArmyVehicles.BayOf(Tanks.HoneyBadger));
         var status = tank.GetVehicleStatus();
@@ -93,6 +95,7 @@ sealed partial class Fleet
     static void Bigfoot(Play play)
     {
         play.EnterGame();
+        QuietStreets(play);
         play.ClearYard(PortMeridian.Model.Place(PlaceKind.ArmyYard));
         var mech = WalkUpTo<DrivableMech>(play, ArmyVehicles.BayOf(Mechs.Bigfoot));
         play.GetIn();
@@ -124,6 +127,7 @@ sealed partial class Fleet
     static void ShotToItsEnd(Play play, Template<DrivableMech> machine, string name)
     {
         play.EnterGame();
+        QuietStreets(play);
         var mech = WalkUpTo<DrivableMech>(play, ArmyVehicles.BayOf(machine));
         var status = mech.GetVehicleStatus();
         status.Health.Set(status.Health.Max * 0.27f);
@@ -141,6 +145,7 @@ sealed partial class Fleet
     static void BigfootIntoTheSea(Play play)
     {
         play.EnterGame();
+        QuietStreets(play);
         var slipway = PortMeridian.Model.Place(PlaceKind.Slipway);
         var top = slipway.Offset(new(0, 0, -12));
         play.StandAt(top + slipway.Rotation * new Vector3(-6, 0, -6), slipway.Heading);
@@ -167,6 +172,7 @@ sealed partial class Fleet
     static void Spider(Play play)
     {
         play.EnterGame();
+        QuietStreets(play);
         play.ClearYard(PortMeridian.Model.Place(PlaceKind.ArmyYard));
         var mech = WalkUpTo<DrivableMech>(play, ArmyVehicles.BayOf(Mechs.Spider));
         play.GetIn();
@@ -189,6 +195,7 @@ sealed partial class Fleet
     static void Robot(Play play)
     {
         play.EnterGame();
+        QuietStreets(play);
         var start = new Vector2(262, 150);
         play.StandAt(start.AtHeight(CityPlan.GroundLevel), heading: 270);
         play.Become(PowerItems.RobotId);
@@ -249,8 +256,7 @@ sealed partial class Fleet
 
         play.GetOut();
         play.Expect("the hero is seen again", play.Hero.rootModel.IsActive);
-        var outside = play.Feet;
-        play.HoldUntil(Key.W, "the hero walks away", () => Vector3.Distance(outside, play.Feet) > 3, withinSeconds: 4);
+        WalkAway(play);
         play.Pass(2);
         play.Picture($"{name}-left");
     }
@@ -305,5 +311,21 @@ sealed partial class Fleet
         play.HoldUntil(Key.W, "it is offered", () => play.Sees(Play.GetInButton));
         play.Pass(0.5f);
         return machine;
+    }
+
+    /// <summary>The machines take the streets at their quietest, so that a queue at a light does not stand in the way of the route.</summary>
+    static void QuietStreets(Play play) => play.SetDensity(0);
+
+    /// <summary>A few steps from the machine, hearing out whoever offers a job on the way.</summary>
+    static void WalkAway(Play play)
+    {
+        var outside = play.Feet;
+        bool IsAway() => Vector3.Distance(outside, play.Feet) > 3;
+        play.HoldUntil(Key.W, "the hero walks away", () => IsAway() || play.IsInDialog, withinSeconds: 4);
+        if (!play.IsInDialog)
+            return;
+
+        play.ReadDialogs();
+        play.HoldUntil(Key.W, "the hero walks on", IsAway, withinSeconds: 4);
     }
 }
