@@ -110,6 +110,18 @@ public sealed class TrainingTests : InterfaceTest
         GameplayUtils.ResumeGame();
     }
 
+    [Fact]
+    public void APanelOpenedThroughTheFrameKeepsTheGameStill()
+    {
+        var shop = jump.Add(new Button());
+        shop.Clicked += GameplayUtils.PauseGame;
+        Build(Step("Jump", jump));
+        Tick();
+        Drag(jump.ScreenRect.Centre, jump.ScreenRect.Centre);
+        Assert.Equal((null, true), (Shown, GameplayUtils.OnPause));
+        GameplayUtils.ResumeGame();
+    }
+
     TrainingBase Step(string name, Element element) =>
         StepOf(new TrainingBase { TrainingName = name, ObjectForActive = element, ObjectDescription = name });
 
