@@ -122,6 +122,21 @@ public sealed class TrainingTests : InterfaceTest
         GameplayUtils.ResumeGame();
     }
 
+    [Fact]
+    public void AStepWaitsForAPanelOverTheControlsToClose()
+    {
+        var gift = Root.Child("Gift");
+        gift.Add(new ModalPanel());
+        Build(Step("Jump", jump));
+        Assert.Null(Shown);
+
+        gift.SetVisible(false);
+        Pass(0.5f);
+        Assert.Null(Shown);
+        Pass(0.6f);
+        Assert.Equal("Jump", Shown);
+    }
+
     TrainingBase Step(string name, Element element) =>
         StepOf(new TrainingBase { TrainingName = name, ObjectForActive = element, ObjectDescription = name });
 
