@@ -111,7 +111,6 @@ static class GameScene
         ScreenMarks.Build(screen, camera);
         var mapButton = MinimapHud.Build(screen, camera);
         Subway.Add(screen, screen.Controls.MetroButton);
-        TrainingScreen.Build(screen, mapButton);
         var (motor, controls) = (hero.animController, screen.Controls);
         (motor.SprintButton, motor.ShootRopeButtons, motor.FlyInputs) = (controls.SprintButton, controls.RopeButtons, controls.FlyButtons);
         // The powers come from the loadout, and each shows its own buttons when it is equipped.
@@ -125,6 +124,7 @@ static class GameScene
         shop.Object.Add<Outfitter>();
         ShopScreen.Build(screen, shop, hero.WeaponController.WeaponSet);
         ShopRoom.Build();
+        TrainingScreen.Build(screen, mapButton);
         Combos.Add(screen.Hud, hero);
         return hero;
     }

@@ -9,8 +9,12 @@ public static class GameplayUtils
 
     public static bool OnPause => Time.Scale == 0;
 
+    /// <summary>How often the game has been paused, so that one who paused it can tell whether someone else did since.</summary>
+    public static int Pauses { get; private set; }
+
     public static void PauseGame()
     {
+        Pauses++;
         if (Time.Scale > 0)
             scaleBeforePause = Time.Scale;
         Time.Scale = 0;

@@ -121,6 +121,33 @@ public sealed class TrainingTests : InterfaceTest
         Assert.True(Game.UI.BackButton.BackButtonsActive);
     }
 
+    [Fact]
+    public void APanelOpenedThroughTheFrameKeepsTheGameStill()
+    {
+        var shop = jump.Add(new Button());
+        shop.Clicked += GameplayUtils.PauseGame;
+        Build(Step("Jump", jump));
+        Tick();
+        Drag(jump.ScreenRect.Centre, jump.ScreenRect.Centre);
+        Assert.Equal((null, true), (Shown, GameplayUtils.OnPause));
+        GameplayUtils.ResumeGame();
+    }
+
+    [Fact]
+    public void AStepWaitsForAPanelOverTheControlsToClose()
+    {
+        var gift = Root.Child("Gift");
+        gift.Add(new ModalPanel());
+        Build(Step("Jump", jump));
+        Assert.Null(Shown);
+
+        gift.SetVisible(false);
+        Pass(0.5f);
+        Assert.Null(Shown);
+        Pass(0.6f);
+        Assert.Equal("Jump", Shown);
+    }
+
     TrainingBase Step(string name, Element element) =>
         StepOf(new TrainingBase { TrainingName = name, ObjectForActive = element, ObjectDescription = name });
 

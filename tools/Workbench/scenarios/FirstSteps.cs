@@ -11,7 +11,13 @@ sealed class FirstSteps : Scenario
 {
     public override Action<Play>[] Launches => [Taught, NotTwice];
 
-    static string Tap => "Tap anywhere to continue.";
+    static string Tap => LocalizationManager.Pick("点击任意位置继续。", "Tap anywhere to continue.");
+
+    static string Try => LocalizationManager.Pick("亲自试一试就能继续", "Try it yourself to continue");
+
+    static string Language => LocalizationManager.Pick("-zh", "");
+
+    static readonly string[] FirstTaps = ["Jump", "Rope", "Fight"];
 
     static void Taught(Play play)
     {
@@ -24,12 +30,20 @@ sealed class FirstSteps : Scenario
         play.Expect("the first bonus is enlarged", days[0].LocalScale.X == 1.3f);
         play.Expect("gems come before money", play.Reach("Gems: 5").ScreenRect.X < play.Reach("Money: 1000").ScreenRect.X);
         play.LookAtScreen("daily");
+        play.Pass(3);
+        play.LookAtScreen("daily-later");
+        play.Expect("no step covers the gift", !play.Sees(Try) && !play.Sees(Tap));
         play.Click("GetBonusButton");
         play.UntilPlaying();
         play.Expect("the claim paid just that", (PlayerInfoManager.Gems, PlayerInfoManager.Money) == (5, 1000));
 
         Walk(play);
-        foreach (string step in (string[])["Look", "Jump", "Rope", "Fight"])
+        Shown(play, "Look");
+        play.ResizeWindow(1024, 600);
+        play.LookAtScreen("look-small");
+        play.ResizeWindow(1280, 720);
+        TapThrough(play);
+        foreach (string step in FirstTaps)
             TapThrough(play, step);
 
         Shown(play, "Map");
@@ -37,6 +51,13 @@ sealed class FirstSteps : Scenario
         play.Until("the map opens under the frame, and the step is over", () => MiniMap.Instance.IsFullScreen && !play.Sees(Tap));
         play.Press(Key.M);
         play.Until("the game goes on", () => !GameplayUtils.OnPause);
+
+        Shown(play, "Shop");
+        play.Click(WidgetFinder.Find("ShopButton")!.ScreenRect.Centre);
+        play.Until("the cart under the frame opens the shop, and the step is over", () => play.Sees("ShopPanel") && !play.Sees(Tap));
+        play.Expect("the game stays paused under the shop", GameplayUtils.OnPause);
+        play.Press(Key.B);
+        play.Until("B closes the shop and the game goes on", () => !play.Sees("ShopPanel") && !GameplayUtils.OnPause);
 
         var runway = PortMeridian.Model.Place(PlaceKind.Runway);
         play.StandBeside(VehicleList.Taxi, runway.Offset(Vector3.Forward * 30), runway.Heading);
@@ -52,7 +73,7 @@ sealed class FirstSteps : Scenario
         play.IsTaught = true;
         play.EnterGame();
         play.Pass(4);
-        play.Expect("no step comes back after a restart", !play.Sees(Tap) && !play.Sees("Try it yourself to continue"));
+        play.Expect("no step comes back after a restart", !play.Sees(Tap) && !play.Sees(Try));
 
         play.LeaveToMenu();
         play.Click("中文");
@@ -60,7 +81,10 @@ sealed class FirstSteps : Scenario
         play.ClickText("common.yes");
         play.UntilPlaying();
         play.Until("a new game teaches again", () => play.Sees("亲自试一试就能继续"));
-        play.LookAtScreen("move-zh");
+        Walk(play);
+        foreach (string step in (string[])["Look", .. FirstTaps, "Map"])
+            TapThrough(play, step);
+        Shown(play, "Shop");
         play.Click("SkipTraining");
         play.Pass(4);
         play.Expect("skipping ends it all", !play.Sees("TrainingPanel") && !GameplayUtils.OnPause);
@@ -78,31 +102,30 @@ sealed class FirstSteps : Scenario
 
     static void Walk(Play play)
     {
-        play.Until("the first step is shown", () => play.Sees("Try it yourself to continue"));
+        play.Until("the first step is shown", () => play.Sees(Try));
         play.Expect("the stick step leaves the game running", !GameplayUtils.OnPause);
-        play.LookAtScreen("move");
+        play.LookAtScreen("move" + Language);
         play.Hold(Key.W, 1.5f);
-        play.Expect("a short walk is not enough", play.Sees("Try it yourself to continue"));
+        play.Expect("a short walk is not enough", play.Sees(Try));
         play.Hold(Key.W, 0.7f);
-        play.Until("two seconds of walking end it", () => !play.Sees("Try it yourself to continue"));
+        play.Until("two seconds of walking end it", () => !play.Sees(Try));
     }
 
     static void Shown(Play play, string step)
     {
         play.Until($"the {step} step is shown", () => play.Sees(LocalizationManager.TextOf($"training.{step}")));
         play.Expect("it stops the game and says how to go on", GameplayUtils.OnPause && play.Sees(Tap));
-        play.LookAtScreen(step);
+        play.LookAtScreen(step + Language);
     }
 
     static void TapThrough(Play play, string step)
     {
         Shown(play, step);
-        if (step == "Look")
-        {
-            play.ResizeWindow(1024, 600);
-            play.LookAtScreen("look-small");
-            play.ResizeWindow(1280, 720);
-        }
+        TapThrough(play);
+    }
+
+    static void TapThrough(Play play)
+    {
         play.Click(Screen.Size / 2);
         play.Until("a tap ends it", () => !play.Sees(Tap) && !GameplayUtils.OnPause);
     }

@@ -16,8 +16,8 @@ static class TrainingScreen
         var controls = screen.Controls;
         var onFoot = controls.OnFoot.Panel;
         var sticks = onFoot.Get<SubCharacterPanel>()!.Sticks;
-        Element ButtonOf(string name) =>
-            onFoot.Object.GetAllInChildren<Button>(includeInactive: true).First(button => button.Object.Name == name).Element;
+        Element ButtonOf(string name, SceneObject? on = null) =>
+            (on ?? onFoot.Object).GetAllInChildren<Button>(includeInactive: true).First(button => button.Object.Name == name).Element;
 
         var panel = screen.Canvas.Child("TrainingPanel");
         var blocker = panel.Child("Blocker", new Plate { Colour = Theme.Scrim.WithAlpha(0.2f) });
@@ -68,6 +68,7 @@ static class TrainingScreen
                 Step("Rope", ButtonOf("ShootRopeButton")),
                 Step("Fight", ButtonOf("FireButton")),
                 Step("Map", mapButton.Element, scaling: 0.1f),
+                Step("Shop", ButtonOf("ShopButton", screen.Hud.Object), scaling: 0.1f),
             ],
             OnActiveTrainings = [Step("Car", controls.GetInButton.Element), Step("Metro", controls.MetroButton.Element)],
         });

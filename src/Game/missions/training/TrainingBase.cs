@@ -24,6 +24,7 @@ public class TrainingBase : Component
     public float AdditionalPointerScalling = 0.25f;
 
     bool timeWasFreezed;
+    int pausesWhenFrozen;
 
     public virtual string GetContinueMessage() => LocalizationManager.Pick("点击任意位置继续。", "Tap anywhere to continue.");
 
@@ -33,12 +34,16 @@ public class TrainingBase : Component
             return;
 
         GameplayUtils.PauseGame();
-        timeWasFreezed = true;
+        (timeWasFreezed, pausesWhenFrozen) = (true, GameplayUtils.Pauses);
     }
 
+    /// <summary>
+    /// Resumes the game if this step froze it, unless something paused it again meanwhile: the shop opened by a tap through
+    /// the frame, say, which resumes the game itself when it closes.
+    /// </summary>
     public virtual void EndTraining()
     {
-        if (timeWasFreezed)
+        if (timeWasFreezed && GameplayUtils.Pauses == pausesWhenFrozen)
             GameplayUtils.ResumeGame();
         timeWasFreezed = false;
         TrainingManager.Current?.TrainingEnd();

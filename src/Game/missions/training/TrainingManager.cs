@@ -172,7 +172,11 @@ public sealed class TrainingManager : Manager<TrainingManager>
 
     protected override void OnFrame()
     {
-        if (!trainingSkipped && trainingsQueue.Count > 0 && CurrentTraining is null && Time.RealNow - lastTrainingEndTime >= TimeBetweenTrainings)
+        // Nothing else may be shown: a step over the day's gift would talk about controls that do not play under it.
+        // Once such a panel closes, the next step waits out the usual pause, as after a step.
+        if (ModalPanel.IsAnyShowing)
+            lastTrainingEndTime = Time.RealNow;
+        else if (!trainingSkipped && trainingsQueue.Count > 0 && CurrentTraining is null && Time.RealNow - lastTrainingEndTime >= TimeBetweenTrainings)
             StartTraining(trainingsQueue[0]);
         if (CurrentTraining?.ObjectForActive is not { } element)
             return;
