@@ -21,7 +21,7 @@ sealed class Yard : Scenario
 {
     static readonly string[] Music = ["Used music:", "Updraft theme", "Ocean Drive", "Low Tide", "Redline", "Night Shift"];
 
-    public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, ClickToMove, ToolsInTheYard, OnScreenStick, TouchLayouts, Demonstrations, ZombieHorde];
+    public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, OverheadModesInTheYard, ClickToMove, ToolsInTheYard, OnScreenStick, TouchLayouts, Demonstrations, ZombieHorde];
 
     static Transform View => Camera.Main!.Transform;
     static CameraMode Mode => CameraManager.Instance.GetCurrentCameraMode()!;
@@ -157,6 +157,21 @@ sealed class Yard : Scenario
         {
             play.EnterYard(mode);
             play.Expect($"the yard starts in the {mode} mode", Mode.Type == mode);
+            play.Picture($"{mode}".ToLowerInvariant());
+        }
+    }
+
+    /// <summary>The modes that look down on the hero or circle him, each under its own preset, keep him in view.</summary>
+    static void OverheadModesInTheYard(Play play)
+    {
+        foreach (var (mode, preset) in ((Modes.Type, InputPreset)[])[
+            (Modes.Type.Orbit, InputPreset.Orbit), (Modes.Type.RPG, InputPreset.RPG), (Modes.Type.RTS, InputPreset.RTS),
+            (Modes.Type.LookAt, InputPreset.ThirdPerson)])
+        {
+            play.EnterYard(mode, preset);
+            play.Expect($"the yard starts in the {mode} mode", Mode.Type == mode);
+            play.Pass(1);
+            play.Expect($"the {mode} mode keeps the hero in view", CameraManager.Instance.IsInCameraFrustrum(play.Feet + Vector3.Up));
             play.Picture($"{mode}".ToLowerInvariant());
         }
     }
