@@ -13,7 +13,7 @@ static class MainMenuScreen
         SideMenu.AddShade(panel);
         AddTitle(panel);
 
-        var list = SideMenu.AddList(panel, top: 62);
+        var list = SideMenu.AddList(panel, top: 132);
         SideMenu.AddEntry(list, UIMenu.HasPlayed ? "menu.continue" : "menu.play", Icons.Play, menu.ContinueGame);
         SideMenu.AddEntry(list, "menu.new", Icons.Plus, menu.StartNewGame);
         SideMenu.AddEntry(list, "menu.levels", Icons.Flag, openLevels);
@@ -33,9 +33,9 @@ static class MainMenuScreen
 
     static void AddTitle(Widget panel)
     {
-        var logo = Logo.Add(panel, 820).At(Anchor.Left, SideMenu.Margin - 22, 312);
+        var logo = Logo.Add(panel, 820).At(Anchor.Left, SideMenu.Margin - 22, 362);
         logo.Add(new PanelAnimator { Slide = new(0, -40), Seconds = 0.6f });
-        panel.Label("menu.tagline", Theme.ButtonSize).At(Anchor.Left, SideMenu.Margin, 112).Localized().ShadowDrop = 2;
+        panel.Label("menu.tagline", Theme.ButtonSize).At(Anchor.Left, SideMenu.Margin, 172).Localized().ShadowDrop = 2;
     }
 
     static Plate AddLink(Widget links, string textKey, Sprite icon, Action onClick)
