@@ -36,7 +36,7 @@ public static class CameraTuning
         .All(Framing(64, 7, new(0, 1.9f, 0)), Pitches(-12, 11, 70), Chasing(rollback: 0.007f, fromKmh: 12, afterSeconds: 1))
         .Mode("Bike", Framing(66, 3.8f, new(0, 1.6f, 0)))
         .Mode("Tank", Framing(60, 9, new(0, 3.6f, 0)), Pitches(-20, 8, 60), Chasing(rollback: 0.005f, fromKmh: 20, afterSeconds: 3))
-        .Mode("Helicopter", Framing(64, 10, new(0, 3.6f, 0)), Pitches(-40, 12, 75), Chasing(rollback: 0.012f, fromKmh: 30, afterSeconds: 1.5f));
+        .Mode("Helicopter", Framing(64, 12, new(0, 6, 0)), Pitches(-40, 12, 75), Chasing(rollback: 0.012f, fromKmh: 30, afterSeconds: 1.5f));
 
     // High and to one side, or the hero would hide the rope that pulls him.
     static Tuned Flying() => new Tuned(new FlyConfig())

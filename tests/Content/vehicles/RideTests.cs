@@ -3,6 +3,7 @@ using Game;
 using Game.Character;
 using Game.GlobalComponent;
 using Game.Vehicle;
+using Game.Weapons;
 
 namespace Tests;
 
@@ -66,6 +67,43 @@ public sealed class RideTests : CarTest
         Assert.InRange(spinning, 9.5f, 10.5f);
         Assert.InRange(helicopter.Transform.Position.Y, -0.5f, 0.5f);
         Until(() => helicopter.Transform.Position.Y > 3, withinSeconds: 3);
+    }
+
+    [Fact]
+    public void AHelicopterFiresOnlyInTheAirTheMinigunFirstAndRocketsFromEachPodInTurn()
+    {
+        var helicopter = Board(Helicopters.Helicopter);
+        var minigun = helicopter.Object.GetInChildren<MinigunRangedWeapon>()!;
+        var rockets = helicopter.Object.GetInChildren<RangeWeaponProjectile>()!;
+        var pilot = (HelicopterController)helicopter.controller!;
+        Until(() => pilot.InitializedGetter, withinSeconds: 6);
+        TrelvinManager.SetButtonDown("Fire");
+        TrelvinManager.SetButtonDown("Fire2");
+        Pass(2);
+        Assert.Equal((minigun.AmmoCartridgeCapacity, rockets.AmmoCartridgeCapacity), (minigun.AmmoInCartridgeCount, rockets.AmmoInCartridgeCount));
+
+        Axis("Vertical_Heli", 1);
+        Until(() => helicopter.Transform.Position.Y > 15, withinSeconds: 20);
+        Axis("Vertical_Heli", 0);
+        Pass(2);
+        Assert.True(minigun.AmmoInCartridgeCount < minigun.AmmoCartridgeCapacity, "the minigun should fire");
+        Assert.Equal(rockets.AmmoCartridgeCapacity, rockets.AmmoInCartridgeCount);
+
+        TrelvinManager.SetButtonUp("Fire");
+        var sides = new List<float>();
+        var seen = new HashSet<Projectile>();
+        Until(() =>
+        {
+            foreach (var rocket in Scenes.FindAll<Projectile>())
+            {
+                if (seen.Add(rocket))
+                    sides.Add(MathF.Sign(helicopter.Transform.InverseTransformPoint(rocket.Transform.Position).X));
+            }
+            return sides.Count >= 4;
+        }, withinSeconds: 3);
+        TrelvinManager.SetButtonUp("Fire2");
+        Assert.Equal([sides[0], -sides[0], sides[0], -sides[0]], sides.Take(4));
+        Doors.InstantExitVehicle();
     }
 
     [Fact]

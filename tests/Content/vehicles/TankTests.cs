@@ -24,7 +24,8 @@ public sealed class TankTests : CarTest
     {
         Drive(1, steer: 1);
         Tick(3);
-        Assert.All(tank.WheelCollidersLeft, wheel => Assert.InRange(wheel.MotorTorque, 0.4f * Controller.EngineTorque, Controller.EngineTorque));
+        float full = Controller.EngineTorque * Controller.EngineTorqueCurve(tank.MainRigidbody.Velocity.Length() * 3);
+        Assert.All(tank.WheelCollidersLeft, wheel => Assert.InRange(wheel.MotorTorque, 0.9f * full, 1.1f * full));
         Assert.All(tank.WheelCollidersRight, wheel => Assert.Equal(0, wheel.MotorTorque));
     }
 
@@ -58,6 +59,22 @@ public sealed class TankTests : CarTest
 
         Controller.Drowning();
         Assert.All(Wheels, wheel => Assert.Equal((0f, Controller.BrakeTorque), (wheel.MotorTorque, wheel.BrakeTorque)));
+    }
+
+    [Fact]
+    public void ItShovesACarWhoseBrakesAreLocked()
+    {
+        var car = Park(new(0, 0, -472.5f));
+        Pass(0.5f);
+        car.SwitchWheelState(useWheelCollider: true);
+        foreach (var wheel in car.Object.GetAllInChildren<SimpleWheelController>())
+            wheel.BrakeTorque = 1_000_000;
+        Pass(0.5f);
+        var start = car.Transform.Position;
+        Drive(1);
+        Pass(4);
+        Assert.True(Vector3.Distance(start, car.Transform.Position) > 4, "the car should be shoved along");
+        Assert.True(tank.MainRigidbody.Velocity.Length() > 1.5f, "the tank should keep going");
     }
 
     [Fact]

@@ -24,6 +24,17 @@ sealed partial class Play
         return PoolManager.Instance.GetFromPool(Cars.Of(model), position, rotation);
     }
 
+    /// <summary>Arranges a car that stands there on locked brakes, as one whose driver has stamped on them.</summary>
+    public DrivableCar BrakedCar(VehicleList model, Vector3 position, float heading)
+    {
+        Until("the place has come to life", () => SectorManager.Instance.IsInActiveSector(position));
+        var car = PoolManager.Instance.GetFromPool(Cars.Of(model), position, Quaternion.Euler(0, heading, 0));
+        car.SwitchWheelState(useWheelCollider: true);
+        foreach (var wheel in car.Object.GetAllInChildren<SimpleWheelController>())
+            wheel.BrakeTorque = 1_000_000;
+        return car;
+    }
+
     /// <summary>Returns once the hero has the controls, which is before it is seated.</summary>
     public void GetIn()
     {

@@ -64,6 +64,12 @@ sealed partial class Fleet
         play.Expect($"the barrel went no higher than 25 degrees, but {highest}", highest < 25.5f);
         play.ExpectNear("the barrel's lowest", 10, lowest, 0.5f);
 
+        var car = play.BrakedCar(VehicleList.Van, tank.Transform.Position + tank.Transform.Forward * 9, tank.Transform.EulerAngles.Y);
+        var parked = car.Transform.Position;
+        play.HoldUntil(Key.W, "the tank shoves the braking van along", () => Vector3.Distance(parked, car.Transform.Position) > 5, withinSeconds: 8);
+        play.Picture("tank-shoving");
+        play.Halt();
+
         play.GetOut();
         play.Expect("the hero is seen again", play.Hero.rootModel.IsActive);
         WalkAway(play);

@@ -1,8 +1,11 @@
 using Content.City;
+using Content.Npcs;
 using Content.Vehicles;
 using Game;
 using Game.Character;
+using Game.Enemy;
 using Game.Vehicle;
+using Game.Weapons;
 
 namespace Workbench;
 
@@ -131,6 +134,9 @@ sealed partial class Fleet : Scenario
         play.Until("the camera has gone over to the helicopter", () => CameraManager.Instance.CameraTarget == helicopter.Transform);
         play.ExpectNear("the wait for the camera", 5, Time.Now - boardedAt, 0.3f);
         play.Picture("helicopter-boarded");
+        var minigun = helicopter.Object.GetInChildren<MinigunRangedWeapon>()!;
+        play.Hold(MouseButton.Left, 1);
+        play.Expect("nothing fires on the ground", minigun.AmmoInCartridgeCount == minigun.AmmoCartridgeCapacity);
         play.Down(Key.Space);
         play.Until("it lifts off", () => play.Altitude > pad.Position.Y + 1, withinSeconds: 25);
         play.Up(Key.Space);
@@ -139,6 +145,7 @@ sealed partial class Fleet : Scenario
         var roof = PortMeridian.Model.Place(PlaceKind.Helipad, "Hospital Helipad").Position;
         play.Hover(pad.Position + new Vector3(0, 40, 0), within: 6);
         play.Picture("helicopter-aloft");
+        Strafe(play, helicopter, pad.Position);
         float flown = 0;
         var last = helicopter.Transform.Position;
         void Travel() => (flown, last) = (flown + Vector3.Distance(last, helicopter.Transform.Position), helicopter.Transform.Position);
@@ -171,6 +178,32 @@ sealed partial class Fleet : Scenario
         play.Expect("it falls, rolling", helicopter.Transform.Position.Y < height - 3 && Vector3.Angle(helicopter.Transform.Up, Vector3.Up) > tilt + 1);
         play.Picture("helicopter-falling");
         play.Until("the hero is back on its feet", () => play.Hero.IsRunning && !play.Hero.Dead, withinSeconds: 20);
+    }
+
+    /// <summary>From the air, keeping the crosshair on each: the minigun at one soldier ahead and below, and rockets at another.</summary>
+    static void Strafe(Play play, DrivableHelicopter helicopter, Vector3 ground)
+    {
+        var ahead = helicopter.Transform.Forward.Flat.Normalized;
+        var first = play.Meet(Cast.Soldiers[0], ground + ahead * 60, 0);
+        play.LookAt(first.Transform.Position + Vector3.Up);
+        FireAt(play, MouseButton.Left, first, "the minigun hits the soldier");
+        play.Picture("helicopter-minigun");
+
+        var second = play.Meet(Cast.Soldiers[1], ground + ahead * 70 + Vector3.Cross(Vector3.Up, ahead) * 12, 0);
+        play.LookAt(second.Transform.Position + Vector3.Up);
+        FireAt(play, MouseButton.Right, second, "a rocket hits the second soldier");
+        play.Picture("helicopter-rockets");
+    }
+
+    static void FireAt(Play play, MouseButton trigger, BaseNPC target, string what)
+    {
+        Devices.Post(trigger, down: true);
+        play.Until(what, () =>
+        {
+            play.NudgeViewTowards(target.Transform.Position + Vector3.Up);
+            return target.StatusNpc.Health.Current < target.StatusNpc.Health.Max;
+        }, withinSeconds: 8);
+        Devices.Post(trigger, down: false);
     }
 
     /// <summary>Off the runway eastwards, round over the sea, and back down onto it westwards.</summary>

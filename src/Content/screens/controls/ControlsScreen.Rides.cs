@@ -44,12 +44,13 @@ sealed partial class ControlsScreen
         var (panel, getOut) = AddBoardedPanel(ControlsType.Copter);
         var sticks = panel.MoveAndLook();
         panel.AxisButtons("Vertical_Heli", (Icons.Up, Slot.Main), (Icons.Down, Slot.InnerLow));
-        var gauge = panel.Panel.Shape("Reload", Theme.Accent.WithAlpha(0.8f), Theme.Round).CentredAt(Anchor.BottomRight, -300, 300).Sized(40);
+        panel.Held("Fire", Icons.Fire, Slot.InnerMiddle);
+        var rockets = panel.Held("Fire2", Icons.Missile, Slot.InnerHigh);
         panel.Panel.Add(new HelicopterControlPanel
         {
             ControlsType = ControlsType.Copter,
             Sticks = sticks,
-            ReloadIndicator = gauge,
+            ReloadIndicator = ReloadRing(rockets),
             GetOutButton = getOut,
             GetInAnimationLength = CabinSeconds,
         });

@@ -1,5 +1,6 @@
 using Content.People;
 using Content.Sounds;
+using Content.Weapons;
 using Game;
 using Game.UI;
 using Game.Vehicle;
@@ -31,6 +32,12 @@ public static class Helicopters
         MaxBladesRotateSpeed = 20,
         AvaibleToFlyBladesRotateSpeed = 10,
     }));
+
+    static Template<VehicleGunController> Guns { get; } = new(nameof(HelicopterGunController), root =>
+    {
+        root.Add(new AudioSource { Group = AudioGroup.World, MaxDistance = 200 });
+        root.Add(new HelicopterGunController { MinigunPrefab = MountedWeapons.ChinMinigun, LauncherPrefab = MountedWeapons.RocketPods });
+    });
 
     static Template<VehicleSpecific> Interior { get; } = new("HelicopterInterior", root =>
     {
@@ -77,6 +84,7 @@ public static class Helicopters
         {
             VehicleControllerPrefab = Controller,
             VehicleSpecificPrefab = Interior,
+            GunController = Guns,
             VehiclePoints = RideKit.AddPoints(root, new(0, 1.2f, 0.2f), seat, first: seat with { X = seat.X - 1, Y = 0 },
                 second: seat with { X = -seat.X + 1, Y = 0 }),
             MaxSpeed = 180,

@@ -20,6 +20,9 @@ public static class Tanks
 
     const float Health = 3000;
 
+    /// <summary>The tracks' pull from a standstill, against that at speed, so that it shoves a car whose brakes are locked; and the speed by which that has eased off.</summary>
+    const float StartingPull = 3, PullingSpeed = 15;
+
     /// <summary>Low, so that the tracks can slew it round on the spot.</summary>
     const float SidewaysGrip = 0.45f;
 
@@ -38,7 +41,7 @@ public static class Tanks
             ConfigName = "Tank",
             VehicleType = VehicleType.Tank,
             EngineAudioSource = speaker.Add(new AudioSource { Loop = true, Group = AudioGroup.World }),
-            EngineTorqueCurve = static speed => Maths.Clamp(1 - speed / (2 * TopSpeed), 0.4f, 1),
+            EngineTorqueCurve = static speed => MathF.Max(Maths.Lerp(StartingPull, 1, speed / PullingSpeed), Maths.Clamp(1 - speed / (2 * TopSpeed), 0.4f, 1)),
             TrackOffset = 0.04f,
         });
     });
