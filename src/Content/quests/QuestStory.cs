@@ -68,9 +68,16 @@ public static class QuestStory
         FollowUps =
         [
             new("tower_flight", new("Top of the World", "世界之巅"), At(-30, -30), Gems(5),
-                [new Reach(new("Fly to the top of Meridian Tower.", "飞到子午塔顶。"), new(0, 93.6f, -5.5f), ExtraRadius: 2)])
+                [
+                    new Buy(new("Get flight in the shop.", "在商店里获得飞行能力。"), (int)Power.Flight),
+                    new Reach(new("Fly to the top of Meridian Tower.", "飞到子午塔顶。"), new(0, 93.6f, -5.5f), ExtraRadius: 2),
+                ])
             {
-                Opening = [new(Ines, "Some say you can fly. Prove it: land on the top of Meridian Tower.", "有人说你会飞。证明给我看:降落在子午塔顶上。")],
+                Opening =
+                [
+                    new(Ines, "Some say you can fly. The shop has what you need, if you haven't got it yet.", "有人说你会飞。要是你还没有这本事,商店里有你需要的东西。"),
+                    new(Ines, "Then prove it: land on the top of Meridian Tower.", "然后证明给我看:降落在子午塔顶上。"),
+                ],
                 Closing = [new(Ines, "The whole island at your feet. Gems for the brave.", "整座岛都在你脚下。勇者得宝石。")],
                 FollowUps = [KickStart()],
             },
@@ -79,7 +86,10 @@ public static class QuestStory
 
     static QuestSpec KickStart() => new("kick_start", new("Street Lesson", "街头一课"), At(60, -30),
         new() { ExperienceReward = 500, RelationRewards = [Standing(Faction.Gang, -2)] },
-        [new Combo(new("Take down three in a row.", "连续打倒三个人。"), Count: 3)])
+        [
+            new Buy(new("Get the super kick in the shop.", "在商店里获得超级踢。"), (int)Power.SuperKick),
+            new Combo(new("Take down three in a row.", "连续打倒三个人。"), Count: 3),
+        ])
     {
         Opening =
         [

@@ -63,7 +63,7 @@ sealed partial class Play
         var spot = goal.Position;
         var stand = OpenGroundNear(spot, 16);
         StandAt(stand.AtHeight(spot.Y + 0.3f), Quaternion.Look((spot.XZ - stand).AtHeight(0)).EulerAngles.Y);
-        RunUntil(spot, () => Quests.MarkedQwest?.GetQwestTarget() != goal);
+        RunUntil(spot, () => HasMoved(goal, spot));
         if (readsDialog)
             ReadDialogs();
     }
@@ -78,10 +78,41 @@ sealed partial class Play
         Pass(0.4f);
         Press(Key.G);
         Until("the hero flies", () => Motor.IsSuperFlying, withinSeconds: 1);
-        GoTowards(() => spot + Vector3.Up * 2, () => Quests.MarkedQwest?.GetQwestTarget() != goal);
+        GoTowards(() => spot + Vector3.Up * 2, () => HasMoved(goal, spot));
         ReadDialogs();
         Press(Key.G);
         Pass(1);
+    }
+
+    /// <summary>Stands in the street below a goal on a roof, shoots the rope at the wall under it and climbs the rest.</summary>
+    public void RopeUpToGoal()
+    {
+        var goal = Quests.MarkedQwest?.GetQwestTarget() ?? throw new ScenarioFailure("The followed quest has no goal");
+        var spot = goal.Position;
+        var street = StreetBelow(spot, 16);
+        StandAt(street.AtHeight(0.3f), Quaternion.Look((spot.XZ - street).AtHeight(0)).EulerAngles.Y);
+        LookAt(spot - Vector3.Up * 8);
+        Press(Key.E);
+        Until("the hero hangs on the wall", () => Motor.IsWallClimbing, withinSeconds: 6);
+        Down(Key.W);
+        Until("the hero is up on the roof", () => HasMoved(goal, spot) || IsInDialog, withinSeconds: 40);
+        Up(Key.W);
+        if (!HasMoved(goal, spot))
+            RunUntil(spot, () => HasMoved(goal, spot));
+        ReadDialogs();
+    }
+
+    /// <summary>A place in the street that far from under the spot, from which nothing but the building stands in the way up to it.</summary>
+    static Vector2 StreetBelow(Vector3 spot, float metres)
+    {
+        for (int i = 0; i < 16; i++)
+        {
+            var place = spot.XZ + (Quaternion.Euler(0, i * 22.5f, 0) * Vector3.Back).XZ * metres;
+            if (Physics.Raycast(place.AtHeight(spot.Y + 20), Vector3.Down, out var ground, spot.Y + 40, Game.Layers.Scenery) && ground.Point.Y < 1
+                && Physics.Linecast(place.AtHeight(1.5f), spot - Vector3.Up * 8, out var wall, Game.Layers.Scenery) && wall.Point.Y > 4)
+                return place;
+        }
+        throw new ScenarioFailure($"There is no street below {spot}");
     }
 
     /// <summary>Arranges a tough to stand before the hero, who kicks him down once rested.</summary>
@@ -116,7 +147,7 @@ sealed partial class Play
         car.MainRigidbody.Velocity = Vector3.Zero;
         car.Transform.SetPose(start.AtHeight(0.6f), Quaternion.Look((spot.XZ - start).AtHeight(0)));
         Pass(1);
-        bool HasArrived() => stopsShort ? Vector2.Distance(car.Transform.Position.XZ, spot.XZ) < 4 : Quests.MarkedQwest?.GetQwestTarget() != goal;
+        bool HasArrived() => stopsShort ? Vector2.Distance(car.Transform.Position.XZ, spot.XZ) < 4 : HasMoved(goal, spot);
         while (!HasArrived())
         {
             Until("the car is at the goal", () =>
@@ -131,6 +162,9 @@ sealed partial class Play
         ReadDialogs();
         Halt();
     }
+
+    /// <summary>A task that follows with a goal of its own may be lent the same point, which then stands elsewhere.</summary>
+    static bool HasMoved(Transform goal, Vector3 spot) => Quests.MarkedQwest?.GetQwestTarget() is not { } now || now != goal || now.Position != spot;
 
     /// <summary>A place on the ground that far from the spot, with a clear way to it, trying the compass round.</summary>
     static Vector2 OpenGroundNear(Vector3 spot, float metres)

@@ -20,6 +20,27 @@ sealed partial class Play
 
     public void ChooseCategory(string name) => Click($"{name}Category");
 
+    /// <summary>Opens the shop, buys the item from its shelf, puts a power into a free slot, and shuts the shop.</summary>
+    public void BuyInShop(string category, GameItem item)
+    {
+        OpenShop();
+        ChooseCategory(category);
+        ChooseItem(item);
+        Click("BuyButton");
+        Until($"{item.ShopVariables.Name} is bought", () => Game.Shop.ShopManager.Instance.ItemIsBoughtAlredy(item) || Sees("SlotDialog"), withinSeconds: 10);
+        Tick();
+        DismissRewards();
+        if (item is GameItemAbility ability && !StuffManager.AlredyEquiped(item))
+        {
+            if (!Sees("SlotDialog"))
+                Click("EquipButton");
+            Until("the power slots are offered", () => Sees("SlotDialog"));
+            Click($"{(ability.IsActive ? "Active" : "Passive")}Slot{Game.Character.PlayerAbilityManager.FirstEmptySlotFor(ability)}");
+            Until("the power has its slot", () => !Sees("SlotDialog"));
+        }
+        CloseShop();
+    }
+
     /// <summary>Scrolls the list of goods with the wheel until the item's card is in view, and presses it.</summary>
     public void ChooseItem(GameItem item)
     {

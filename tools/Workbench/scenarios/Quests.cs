@@ -1,6 +1,8 @@
+using Content.Catalogue;
 using Content.People;
 using Game;
 using Game.GlobalComponent.Qwest;
+using Game.Items;
 using Game.PickUps;
 using Game.UI;
 using Game.Vehicle;
@@ -11,7 +13,8 @@ namespace Workbench;
 /// <summary>A new player takes the story's quests one after another, and the odd jobs beside them; progress outlives a restart.</summary>
 sealed class Quests : Scenario
 {
-    public override Action<Play>[] Launches => [FirstSteps, PowersAfterARestart, JobsAgainstTheClock, AtTheWheel, InTheOldTown, GangErrands, InChinese];
+    public override Action<Play>[] Launches =>
+        [FirstSteps, PowersAfterARestart, JobsAgainstTheClock, AtTheWheel, InTheOldTown, GangErrands, AtTheAirfield, InChinese];
 
     static void FirstSteps(Play play)
     {
@@ -45,21 +48,36 @@ sealed class Quests : Scenario
 
     static void PowersAfterARestart(Play play)
     {
-        // Flight and the kick come from the shop, which this scenario does not visit.
-        play.OwnEveryPower();
         play.EnterGame();
         play.Expect("only the follow-up is offered", Play.Quests.StartOf(Play.QuestNamed("arrival")) is null
             && Play.Quests.StartOf(Play.QuestNamed("rope_swing")) is not null);
 
         play.TakeQuest("rope_swing");
-        play.FlyToGoal();
+        play.RopeUpToGoal();
         play.TakeQuest("park_laps");
         for (int lap = 0; lap < 6; lap++)
             play.WalkToGoal();
         play.Expect("three laps end the quest", QwestProfile.QwestStatus.ContainsKey("park_laps"));
+
+        play.Expect("a new hero cannot fly yet", !Owns(Power.Flight) && !play.Sees("FlyButton"));
         play.TakeQuest("tower_flight");
+        play.Expect("the quest sends the hero to the shop for flight", Play.Quests.MarkedQwest!.GetCurrentTask() is BuyGameItemTask);
+        play.BuyInShop("Superpowers", Item((int)Power.Flight));
         play.FlyToGoal();
         play.Expect("the tower paid gems", PlayerInfoManager.Gems >= 5);
+
+        play.TakeQuest("kick_start");
+        play.BuyInShop("Superpowers", Item((int)Power.SuperKick));
+        play.Take(WeaponNameList.Glock);
+        var toughs = Enumerable.Range(0, 3).Select(i => TargetFigures.Place(play.Feet + play.Hero.Transform.Forward * 8 + play.Hero.Transform.Right * (i - 1) * 2,
+            Quaternion.Look(-play.Hero.Transform.Forward))).ToList();
+        foreach (var tough in toughs.TakeWhile(_ => Play.Quests.ActiveQwests.Count > 0 && !play.Sees("CloseRewards")))
+        {
+            play.Confront(tough, metres: 6);
+            play.FireUntil("the tough is down", () => tough.Dead || play.Sees("CloseRewards"), withinSeconds: 5);
+        }
+        play.ReadDialogs();
+        play.Expect("three in a row end the lesson", QwestProfile.QwestStatus.ContainsKey("kick_start"));
     }
 
     static void JobsAgainstTheClock(Play play)
@@ -134,13 +152,28 @@ sealed class Quests : Scenario
 
         play.TakeQuest("taxi_fare");
         play.Expect("it can be taken again", Play.Quests.ActiveQwests.Contains(Play.QuestNamed("taxi_fare")));
+        play.StealBeside(VehicleList.Taxi);
+        play.DriveToGoal(from: new(161, -140));
+        play.DriveToGoal(from: new(150, 150));
+        play.Expect("the fare is recorded", QwestProfile.QwestStatus.ContainsKey("taxi_fare"));
+
+        play.GetOut();
+        play.TakeQuest("garden_drop");
     }
 
     static void InTheOldTown(Play play)
     {
         play.EnterGame();
         play.Expect("the wheels are still on record", QwestProfile.QwestStatus.ContainsKey("quay_delivery"));
-        play.Expect("a taken quest is offered again after a restart", Play.Quests.StartOf(Play.QuestNamed("taxi_fare")) is not null);
+        play.Expect("a taken quest is offered again after a restart", Play.Quests.StartOf(Play.QuestNamed("garden_drop")) is not null);
+        play.TakeQuest("garden_drop");
+        play.StealBeside(VehicleList.Taxi);
+        play.DriveToGoal(from: new(-215, 150), stopsShort: true);
+        play.GetOut();
+        play.Until("the car is taken away", () => Play.Quests.ActiveQwests.Count == 0 || play.Sees("CloseRewards"));
+        play.ReadDialogs();
+        play.Expect("the garden drop is recorded", QwestProfile.QwestStatus.ContainsKey("garden_drop"));
+
         play.TakeQuest("yard_sweep");
         play.Expect("the Uzi is forced and locked",
             play.InHand.WeaponNameInList == WeaponNameList.Uzi && play.Hero.WeaponController.WeaponSet.Locked);
@@ -156,6 +189,7 @@ sealed class Quests : Scenario
         play.ReadDialogs();
         play.Expect("the weapons are free again", !play.Hero.WeaponController.WeaponSet.Locked && !Play.Quests.MassacreTaskActive);
         play.Expect("the stars are cleared", FactionsManagerStars() == 0);
+        play.Expect("the police give up the chase", play.PoliceCarsNear(play.Feet, 150).Count == 0);
 
         play.TakeQuest("vintners_papers");
         play.Take(WeaponNameList.Fists);
@@ -184,23 +218,61 @@ sealed class Quests : Scenario
             play.WalkToGoal();
         play.Expect("both errands are on record", QwestProfile.QwestStatus.ContainsKey("scrap_hunt") && QwestProfile.QwestStatus.ContainsKey("rusty_acres"));
 
-        play.TakeQuest("kick_start");
-        play.Take(WeaponNameList.Glock);
-        var toughs = Enumerable.Range(0, 3).Select(i => TargetFigures.Place(play.Feet + play.Hero.Transform.Forward * 8 + play.Hero.Transform.Right * (i - 1) * 2,
-            Quaternion.Look(-play.Hero.Transform.Forward))).ToList();
-        foreach (var tough in toughs.TakeWhile(_ => Play.Quests.ActiveQwests.Count > 0 && !play.Sees("CloseRewards")))
-        {
-            play.Confront(tough, metres: 6);
-            play.FireUntil("the tough is down", () => tough.Dead || play.Sees("CloseRewards"), withinSeconds: 5);
-        }
-        play.ReadDialogs();
-        play.Expect("three in a row end the lesson", QwestProfile.QwestStatus.ContainsKey("kick_start"));
-
         play.Expect("the fort lets in the experienced", PlayerInfoManager.Level >= 3);
         play.TakeQuest("fort_pass");
         play.WalkToGoal();
         play.Expect("the fort is on record", QwestProfile.QwestStatus.ContainsKey("fort_pass"));
     }
+
+    static void AtTheAirfield(Play play)
+    {
+        play.EnterGame();
+        play.TakeQuest("stock_up");
+        play.BuyInShop("Ammunition", Item(WeaponItems.IdOf(AmmoTypes.mm9)));
+        play.WalkToGoal();
+        play.Expect("the rounds reached the apron", QwestProfile.QwestStatus.ContainsKey("stock_up"));
+
+        play.TakeQuest("runway_race");
+        play.Expect("the race runs against the clock", Play.Quests.CurrentTimeQwest == Play.QuestNamed("runway_race"));
+        play.StealBeside(VehicleList.Taxi);
+        play.DriveToGoal();
+        play.Expect("the race is on record", QwestProfile.QwestStatus.ContainsKey("runway_race"));
+        play.GetOut();
+
+        play.WalkIntoRing("sky_lounge", () => play.Sees("You need 1 VIP level to access this task."));
+        play.ClickText("common.ok");
+        play.BuyInShop("VIP", Item(BonusItems.FirstVipId + 1));
+        play.TakeQuest("sky_lounge");
+        play.WalkToGoal();
+        play.Expect("the lounge is on record", QwestProfile.QwestStatus.ContainsKey("sky_lounge"));
+
+        play.Expect("the hero is seasoned enough for the lighthouse", PlayerInfoManager.Level >= 5);
+        play.TakeQuest("lighthouse");
+        play.FlyToGoal();
+        play.Expect("the lamp is lit", QwestProfile.QwestStatus.ContainsKey("lighthouse"));
+
+        play.TakeQuest("dock_brawl");
+        play.Take(WeaponNameList.Fists);
+        var spot = play.Feet;
+        for (int thug = 0; thug < 3 && !QwestProfile.QwestStatus.ContainsKey("dock_brawl"); thug++)
+        {
+            var figure = TargetFigures.Place(spot + play.Hero.Transform.Forward * 3, Quaternion.Look(-play.Hero.Transform.Forward));
+            play.Confront(figure, metres: 1.2f);
+            play.FireUntil("the thug is down", () => figure.Dead || play.Sees("CloseRewards"), withinSeconds: 10);
+            play.ReadDialogs();
+        }
+        play.Expect("the brawl is on record", QwestProfile.QwestStatus.ContainsKey("dock_brawl"));
+
+        foreach (var quest in Play.Quests.allQwests.Where(quest => !quest.RepeatableQuest))
+        {
+            play.Expect($"{quest.Name} is on record and offered no more",
+                QwestProfile.QwestStatus.ContainsKey(quest.Name!) && Play.Quests.StartOf(quest) is null);
+        }
+    }
+
+    static bool Owns(Power power) => Game.Shop.ShopManager.Instance.ItemIsBoughtAlredy((int)power);
+
+    static GameItem Item(int id) => ItemsManager.Instance.GetItem(id)!;
 
     /// <summary>Kicks down toughs of the gang and picks up what they drop, until the errand's task moves on.</summary>
     static void TakeWhatTheyDrop(Play play)

@@ -1,5 +1,6 @@
 using Game.Character;
 using Game.Items;
+using Game.Traffic;
 using Game.Vehicle;
 using Game.Weapons;
 
@@ -69,6 +70,7 @@ public sealed class MassacreTask : BaseTask
         var factions = FactionsManager.Instance;
         factions.ChangePlayerRelations(Faction.Police, -factions.GetPlayerRelationsValue(Faction.Police));
         factions.UpdateCopRelationSlider();
+        TrafficManager.Current?.CalmDownTraffic();
         var player = PlayerManager.Instance.Player;
         EntityManager.Instance.ReturnAllLivingRagdollsAroundPoint(player.Transform.Position, ClearRadius);
     }
