@@ -7,7 +7,7 @@ const string Usage = """
     ./workbench.sh bench [--draw]                   measure the busiest scene
     ./workbench.sh soak MINUTES SEED                play at random, watching for what should never happen
     ./workbench.sh bake                             rewrite the generated text resources
-    ./workbench.sh yard [MODE [PRESET [LAYOUT]]]    the test yard in a window, in that camera mode, input preset and touch layout
+    ./workbench.sh yard [MODE [PRESET [LAYOUT [DEMO]]]]    the test yard in a window, in that camera mode, input preset, touch layout (or None) and demonstration
     """;
 
 Application.IsDeveloperRun = true;
@@ -25,10 +25,11 @@ try
         ["soak", var length, var number] when int.TryParse(length, out int minutes) && int.TryParse(number, out int seed) =>
             Soak.Run(minutes, seed),
         ["bake"] => Bakery.Run(),
-        ["yard"] => YardLauncher.Run(null, null, null),
-        ["yard", var mode] => YardLauncher.Run(mode, null, null),
-        ["yard", var mode, var preset] => YardLauncher.Run(mode, preset, null),
-        ["yard", var mode, var preset, var layout] => YardLauncher.Run(mode, preset, layout),
+        ["yard"] => YardLauncher.Run(null, null, null, null),
+        ["yard", var mode] => YardLauncher.Run(mode, null, null, null),
+        ["yard", var mode, var preset] => YardLauncher.Run(mode, preset, null, null),
+        ["yard", var mode, var preset, var layout] => YardLauncher.Run(mode, preset, layout, null),
+        ["yard", var mode, var preset, var layout, var demo] => YardLauncher.Run(mode, preset, layout, demo),
         _ => throw new StartupException(Usage),
     };
 }

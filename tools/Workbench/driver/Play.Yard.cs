@@ -7,11 +7,11 @@ namespace Workbench;
 sealed partial class Play
 {
     /// <summary>Starts the test yard in a camera mode, with the preset that works it.</summary>
-    public void EnterYard(Modes.Type mode, InputPreset? preset = null, MobileControls.Layout? layout = null)
+    public void EnterYard(Modes.Type mode, InputPreset? preset = null, MobileControls.Layout? layout = null, YardDemo demo = YardDemo.Main)
     {
         if (Scenes.ActiveName != YardScene.Name)
             UntilScene(nameof(Constants.Scenes.Menu));
-        YardLauncher.Choose(mode, preset, layout);
+        YardLauncher.Choose(mode, preset, layout, demo);
         Scenes.Register(YardScene.Recipe);
         Scenes.Load(YardScene.Name);
         UntilScene(YardScene.Name);
@@ -23,6 +23,13 @@ sealed partial class Play
 
     /// <summary>Clicks a point given, as the overlay lays itself out, in pixels from the top left.</summary>
     public void ClickOverlay(Vector2 fromTopLeft) => Click(new Vector2(fromTopLeft.X, Screen.Height - fromTopLeft.Y));
+
+    /// <summary>Turns the mouse wheel, away from the player when positive.</summary>
+    public void Scroll(float notches)
+    {
+        Devices.PostWheel(notches);
+        Tick();
+    }
 
     /// <summary>Clicks a button of the freed mouse on whatever the view shows of that point.</summary>
     public void ClickOn(Vector3 point, MouseButton button)

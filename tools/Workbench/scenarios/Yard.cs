@@ -21,7 +21,7 @@ sealed class Yard : Scenario
 {
     static readonly string[] Music = ["Used music:", "Updraft theme", "Ocean Drive", "Low Tide", "Redline", "Night Shift"];
 
-    public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, OverheadModesInTheYard, ClickToMove, ToolsInTheYard, OnScreenStick, TouchLayouts, Demonstrations, ZombieHorde];
+    public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, OverheadModesInTheYard, FollowingModesInTheYard, ClickToMove, ToolsInTheYard, OnScreenStick, TouchLayouts, Demonstrations, StandIn, StandInFromAbove, SeveralPlayers, ZombieHorde];
 
     static Transform View => Camera.Main!.Transform;
     static CameraMode Mode => CameraManager.Instance.GetCurrentCameraMode()!;
@@ -161,17 +161,113 @@ sealed class Yard : Scenario
         }
     }
 
-    /// <summary>The modes that look down on the hero or circle him, each under its own preset, keep him in view.</summary>
+    /// <summary>The modes that look down on the hero or circle him, each under its own preset, keep him in view and answer the mouse.</summary>
     static void OverheadModesInTheYard(Play play)
     {
-        foreach (var (mode, preset) in ((Modes.Type, InputPreset)[])[
-            (Modes.Type.Orbit, InputPreset.Orbit), (Modes.Type.RPG, InputPreset.RPG), (Modes.Type.RTS, InputPreset.RTS),
-            (Modes.Type.LookAt, InputPreset.ThirdPerson)])
+        foreach (var (mode, preset, tryIt) in ((Modes.Type, InputPreset, Action<Play>)[])[
+            (Modes.Type.Orbit, InputPreset.Orbit, Orbit), (Modes.Type.RPG, InputPreset.RPG, FollowFromAbove),
+            (Modes.Type.RTS, InputPreset.RTS, Strategy), (Modes.Type.LookAt, InputPreset.ThirdPerson, TurnToLook)])
         {
             play.EnterYard(mode, preset);
             play.Expect($"the yard starts in the {mode} mode", Mode.Type == mode);
             play.Pass(1);
             play.Expect($"the {mode} mode keeps the hero in view", CameraManager.Instance.IsInCameraFrustrum(play.Feet + Vector3.Up));
+            play.Picture($"{mode}".ToLowerInvariant());
+            tryIt(play);
+        }
+    }
+
+    /// <summary>The right button drags the view round the hero at the same distance, and the wheel draws it in.</summary>
+    static void Orbit(Play play)
+    {
+        var centre = play.Feet;
+        float heading = View.EulerAngles.Y, distance = Vector3.Distance(View.Position, centre);
+        play.Press(Key.Escape);
+        play.PointAt(Screen.Size / 2);
+        Devices.Post(MouseButton.Right, down: true);
+        for (int i = 0; i < 10; i++)
+        {
+            play.MoveMouseBy(new(20, 0));
+            play.Tick();
+        }
+        Devices.Post(MouseButton.Right, down: false);
+        play.Tick();
+        float turned = Maths.DeltaAngle(heading, View.EulerAngles.Y);
+        play.Expect($"dragging with the right button circles the hero, not by {turned} degrees", MathF.Abs(turned) > 10);
+        play.ExpectNear("the distance kept while circling", distance, Vector3.Distance(View.Position, centre), 0.5f);
+        play.Picture("orbit-turned");
+        play.Scroll(3);
+        play.Tick(2);
+        play.Expect("the wheel draws the view in", Vector3.Distance(View.Position, centre) < distance - 0.5f);
+    }
+
+    /// <summary>The view follows the hero, and zooming in lowers its pitch.</summary>
+    static void FollowFromAbove(Play play)
+    {
+        float pitch = View.EulerAngles.X, height = View.Position.Y;
+        play.Scroll(8);
+        play.Pass(1);
+        play.Expect($"zooming in brings the view down, not from {height} to {View.Position.Y}", View.Position.Y < height - 0.5f);
+        play.Expect($"and flattens it, not from {pitch} to {View.EulerAngles.X} degrees", View.EulerAngles.X < pitch - 2);
+        var before = View.Position;
+        play.PutHeroAt(play.Feet + new Vector3(6, 0.1f, 0), heading: 90);
+        play.Pass(2);
+        play.ExpectNear("the view follows the hero across", 6, View.Position.X - before.X, 1);
+        play.Picture("rpg-followed");
+    }
+
+    /// <summary>The keys steer the view over the ground, and a drag pulls it.</summary>
+    static void Strategy(Play play)
+    {
+        var start = View.Position;
+        play.Hold(Key.W, 1);
+        play.Expect($"W moves the view forwards over the ground, not from {start} to {View.Position}", View.Position.Z > start.Z + 2);
+        play.Press(Key.Escape);
+        var at = View.Position;
+        play.Drag(Screen.Size * new Vector2(0.5f, 0.4f), Screen.Size * new Vector2(0.3f, 0.4f));
+        play.Expect($"dragging left pulls the view to the right, not from {at} to {View.Position}", View.Position.X > at.X + 1);
+        play.Picture("rts-moved");
+    }
+
+    /// <summary>The view stays where it is and turns after the hero.</summary>
+    static void TurnToLook(Play play)
+    {
+        var (from, ahead) = (View.Position, View.Forward);
+        play.PutHeroAt(play.Feet + new Vector3(8, 0.1f, 0), heading: 90);
+        play.Pass(3);
+        var towards = Vector3.Normalize(play.Feet + Vector3.Up - View.Position);
+        play.ExpectNear("the view stays where it stood", 0, Vector3.Distance(View.Position, from), 0.05f);
+        play.Expect("it turns towards the hero", Vector3.Dot(View.Forward, towards) > 0.99f && Vector3.Dot(ahead, towards) < 0.98f);
+        play.Picture("lookat-turned");
+    }
+
+    /// <summary>The modes of falling, flying, driving, the close view and the shop, each entered in the yard and following the hero.</summary>
+    static void FollowingModesInTheYard(Play play)
+    {
+        foreach (var mode in (Modes.Type[])[Modes.Type.Dead, Modes.Type.Fly, Modes.Type.ThirdPersonVehicle, Modes.Type.ThirdPersonBig, Modes.Type.Shop])
+        {
+            play.EnterYard(mode);
+            play.Expect($"the yard starts in the {mode} mode", Mode.Type == mode);
+            play.Pass(1);
+            var before = View.Position;
+            if (mode == Modes.Type.Dead)
+            {
+                play.Pass(1);
+                play.Expect("the dead mode circles the hero by itself", Vector3.Distance(View.Position, before) > 0.5f);
+            }
+            else if (mode == Modes.Type.Shop)
+            {
+                var viewpoint = play.Feet with { X = -2 };
+                play.Until("the shop mode glides to its viewpoint beside the hero", () => Vector3.Distance(View.Position, viewpoint) < 0.2f,
+                    withinSeconds: 5);
+                play.Expect("and looks at him", CameraManager.Instance.IsInCameraFrustrum(play.Feet + Vector3.Up));
+            }
+            else
+            {
+                play.PutHeroAt(play.Feet + new Vector3(0, 0.1f, 6), heading: 0);
+                play.Pass(2);
+                play.Expect($"the {mode} mode follows the hero, not from {before} to {View.Position}", View.Position.Z > before.Z + 3);
+            }
             play.Picture($"{mode}".ToLowerInvariant());
         }
     }
@@ -204,20 +300,20 @@ sealed class Yard : Scenario
         play.EnterYard(Modes.Type.ThirdPerson);
         play.Press(Key.Escape);
         int money = PlayerInfoManager.Money;
-        play.ClickOverlay(PanelRow(new(320, 240), 3));
+        play.ClickOverlay(PanelRow(YardScene.CheatsPanel, 3));
         play.Expect("the cheat adds money", PlayerInfoManager.Money == money + 1000000);
 
         float health = play.Hero.Health.Current;
-        play.ClickOverlay(PanelRow(new(510, 240), 0));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 0));
         play.ExpectNear("the test button hurts the hero", health - 100, play.Hero.Health.Current, 0.5f);
 
-        play.ClickOverlay(PanelRow(new(510, 240), 6));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 6));
         play.Expect("a blast goes off ahead", Scenes.FindAll<Explosion>().Count > 0);
-        play.ClickOverlay(PanelRow(new(510, 240), 7));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 7));
         play.Expect("the camera follows the visitor", CameraManager.Instance.CameraTarget?.Object.Get<Zombie>() is not null);
-        play.ClickOverlay(PanelRow(new(510, 240), 8));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 8));
         play.Expect("sending it away leaves the camera with no mode", CameraManager.Instance.GetCurrentCameraMode() is null);
-        play.ClickOverlay(PanelRow(new(510, 240), 7));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 7));
         CameraManager.Instance.SetCameraTarget(play.Hero.Transform);
 
         play.Press(Key.KeypadMinus);
@@ -366,22 +462,99 @@ sealed class Yard : Scenario
         }
     }
 
+    /// <summary>The stand-in answers the keys in the hero's place, and its panel's mode buttons stop the effects.</summary>
+    static void StandIn(Play play)
+    {
+        play.EnterYard(Modes.Type.ThirdPerson, demo: YardDemo.Dummy);
+        var dummy = Scenes.FindAll<DummyPlayer>()[0].Transform;
+        play.Expect("the camera follows the stand-in", CameraManager.Instance.CameraTarget == dummy);
+        var (start, hero) = (dummy.Position, play.Feet);
+        play.Hold(Key.W, 1);
+        play.Expect($"W walks the stand-in forwards, not from {start} to {dummy.Position}", Vector3.Distance(dummy.Position, start) > 3);
+        play.Expect("the hero stands aside", Vector3.Distance(play.Feet, hero) < 0.3f);
+        play.Picture("stand-in");
+
+        play.Press(Key.Escape);
+        play.ClickOverlay(new(715, 25));
+        play.ClickOverlay(new(750, 10 + 40 + 15));
+        var quake = EffectManager.Instance.Create<Earthquake>();
+        play.Expect("its Earthquake button shakes the view", quake.Playing);
+        play.ClickOverlay(new(715, 395));
+        play.ClickOverlay(new(750, 380 + 40 * 6 + 15));
+        play.Expect("its Dead button stops the shaking", !quake.Playing);
+        play.ClickOverlay(new(750, 380 + 40 * 7 + 15));
+        play.Expect("its FPS button chooses the first-person preset", InputManager.Instance.GetInputPresetCurrent()!.PresetType == InputPreset.FPS);
+        play.Picture("stand-in-panel");
+    }
+
+    /// <summary>Seen from above, the stand-in walks to where the right button is held.</summary>
+    static void StandInFromAbove(Play play)
+    {
+        play.EnterYard(Modes.Type.RPG, InputPreset.RPG, demo: YardDemo.Dummy);
+        var dummy = Scenes.FindAll<DummyPlayer>()[0].Transform;
+        play.Press(Key.Escape);
+        var spot = dummy.Position + new Vector3(5, 0, 3);
+        play.ClickOn(spot, MouseButton.Right);
+        play.Until("the stand-in walks to the click", () => Vector3.Distance(dummy.Position with { Y = 0 }, spot with { Y = 0 }) < 1.2f, withinSeconds: 8);
+        play.Picture("stand-in-walked");
+    }
+
+    /// <summary>The panel hands the keys and the camera from one hero to another, or to nobody.</summary>
+    static void SeveralPlayers(Play play)
+    {
+        play.EnterYard(Modes.Type.ThirdPerson, demo: YardDemo.Multiplayer);
+        var players = Scenes.FindAll<MultiplayerDemo>()[0].players;
+        play.Expect("three heroes stand in the yard, the first one answering", players.Count == 3 && !players[0].Remote && players[1].Remote);
+        play.Press(Key.Escape);
+        play.ClickOverlay(new(715, 25));
+        play.ClickOverlay(new(760, 10 + 40 * 3 + 15));
+        play.Expect("Select Player 2 gives the camera to the second", CameraManager.Instance.CameraTarget == players[1].Transform);
+        var (first, second) = (players[0].Transform.Position, players[1].Transform.Position);
+        play.Press(Key.Tab);
+        play.Hold(Key.W, 1.5f);
+        play.Expect("W now walks the second hero", Vector3.Distance(players[1].Transform.Position, second) > 2);
+        play.Expect("the first stands still", Vector3.Distance(players[0].Transform.Position, first) < 0.3f);
+        play.Picture("second-player");
+
+        play.Press(Key.Escape);
+        play.ClickOverlay(new(760, 10 + 40 + 15));
+        second = players[1].Transform.Position;
+        play.Press(Key.Tab);
+        play.Hold(Key.W, 1);
+        play.Expect("after Select None nobody answers", Vector3.Distance(players[1].Transform.Position, second) < 0.3f);
+    }
+
     /// <summary>Stepping by the gate lets out the horde, once; they walk up and hit, and the screen shows each blow.</summary>
     static void ZombieHorde(Play play)
     {
         play.EnterYard(Modes.Type.ThirdPerson);
         play.Expect("the yard is quiet at first", Scenes.FindAll<Zombie>().Count == 0);
+
+        // Twenty of them bite at once, so the hero takes the cheat's health first.
+        play.Press(Key.Escape);
+        play.ClickOverlay(PanelRow(YardScene.CheatsPanel, 1));
+        play.Press(Key.Tab);
         play.StandAt(YardScene.HordeCall + Vector3.Up * 0.1f, heading: 180);
-        play.Until("the horde comes out", () => Scenes.FindAll<Zombie>().Count == 10, withinSeconds: 3);
+        play.Until("the horde comes out, worms and all", () => Scenes.FindAll<Zombie>().Count == 10 && Scenes.FindAll<CaveWorm>().Count == 10,
+            withinSeconds: 3);
         play.StandAt(YardScene.HordeCall + new Vector3(0, 0.1f, -6), heading: 0);
-        play.Expect("the horde comes out only once", Scenes.FindAll<Zombie>().Count == 10);
+        play.Expect("the horde comes out only once", Scenes.FindAll<Zombie>().Count == 10 && Scenes.FindAll<CaveWorm>().Count == 10);
 
         float health = play.Hero.Health.Current;
-        play.Until("a zombie reaches the hero and hits", () => play.Hero.Health.Current < health, withinSeconds: 30);
+        play.Until("the horde reaches the hero and hits", () => play.Hero.Health.Current < health, withinSeconds: 30);
         play.Expect("the screen reddens", BloodScreenSplash.Instance!.Alpha > 0);
         play.Expect("the gauge falls", HealthBar.Instance!.Health < 100);
-        var nearest = Scenes.FindAll<Zombie>().MinBy(zombie => Vector3.Distance(zombie.Transform.Position, play.Feet))!;
+        var nearest = Scenes.FindAll<EnemyAI>().MinBy(enemy => Vector3.Distance(enemy.Transform.Position, play.Feet))!;
         play.Expect("the nearest is at the hero's side", Vector3.Distance(nearest.Transform.Position, play.Feet) <= nearest.AttackDistance + 0.5f);
         play.Picture("zombies");
+
+        play.Until("a worm rears up to bite", () => Scenes.FindAll<CaveWorm>().Any(static worm => worm.State == EnemyAI.AnimationState.Attack),
+            withinSeconds: 20);
+        var worm = Scenes.FindAll<CaveWorm>().First(static worm => worm.State == EnemyAI.AnimationState.Attack);
+        play.Expect("it plays its bite", worm.Get<Animator>()!.CurrentState().Name == "Worm bite" || worm.Get<Animator>()!.NextState().Name == "Worm bite");
+        play.LookAt(worm.Transform.Position + Vector3.Up);
+        play.TurnViewBy(50);
+        play.Pass(0.5f);
+        play.Picture("worms");
     }
 }

@@ -7,11 +7,16 @@ namespace Workbench;
 /// <summary>Opens the test yard in a window, on a data folder of its own, in the camera mode that is named.</summary>
 static class YardLauncher
 {
-    public static int Run(string? modeName, string? presetName, string? layoutName)
+    /// <summary>A layout so named leaves the game's own controls.</summary>
+    const string NoLayout = "None";
+
+    public static int Run(string? modeName, string? presetName, string? layoutName, string? demoName)
     {
         var mode = Parse(modeName ?? nameof(Modes.Type.ThirdPerson), "camera mode", Modes.Type.ThirdPerson);
+        bool hasLayout = layoutName is not null && !layoutName.Equals(NoLayout, StringComparison.OrdinalIgnoreCase);
         Choose(mode, presetName is null ? null : Parse(presetName, "input preset", InputPreset.ThirdPerson),
-            layoutName is null ? null : Parse(layoutName, "touch layout", MobileControls.Layout.Empty));
+            hasLayout ? Parse(layoutName!, "touch layout", MobileControls.Layout.Empty) : null,
+            demoName is null ? YardDemo.Main : Parse(demoName, "demonstration", YardDemo.Main));
         using var data = new TemporaryFolder();
         using var session = GameSession.Start(data.Path);
         using var display = Display.Open();
@@ -24,9 +29,9 @@ static class YardLauncher
     }
 
     /// <summary>The mode, and the preset that works it unless another is asked for.</summary>
-    public static void Choose(Modes.Type mode, InputPreset? preset = null, MobileControls.Layout? layout = null)
+    public static void Choose(Modes.Type mode, InputPreset? preset = null, MobileControls.Layout? layout = null, YardDemo demo = YardDemo.Main)
     {
-        (YardScene.StartMode, YardScene.StartLayout) = (mode, layout);
+        (YardScene.StartMode, YardScene.StartLayout, YardScene.StartDemo) = (mode, layout, demo);
         YardScene.StartPreset = preset ?? mode switch
         {
             Modes.Type.RTS => InputPreset.RTS,

@@ -32,6 +32,8 @@ static class YardScene
     /// <summary>With a layout, the alternative presets read the touch layer, which it fills.</summary>
     public static MobileControls.Layout? StartLayout { get; set; }
 
+    public static YardDemo StartDemo { get; set; } = YardDemo.Main;
+
     public static SceneRecipe Recipe { get; } = new(Name, Build);
 
     /// <summary>The modes that this rig has, besides those of the game's own rig.</summary>
@@ -40,6 +42,7 @@ static class YardScene
         (Modes.Type.FPS, static root => CameraRig.AddMode<FPSConfig>(root, new FPSCameraMode()).Object.Add<EyeHeight>()),
         (Modes.Type.Debug, static root => CameraRig.AddMode<DebugConfig>(root, new DebugCameraMode())),
         (Modes.Type.None, static root => CameraRig.AddMode<EmptyConfig>(root, new EmptyCameraMode())),
+        (Modes.Type.Shop, static root => root.AddChild(nameof(Modes.Type.Shop)).Add(new ShopCameraMode { CameraSpeed = 0.05f })),
     ];
 
     static void Build()
@@ -68,10 +71,13 @@ static class YardScene
         // As the help box says.
         screen.Canvas.Object.GetInChildren<CursorLocking>()!.UnlockKey = Key.Escape;
         (motor.SprintButton, motor.ShootRopeButtons, motor.FlyInputs) = (controls.SprintButton, controls.RopeButtons, controls.FlyButtons);
-        var rig = CameraRig.Build(hero.Transform);
+        var dummy = StartDemo == YardDemo.Dummy ? Dummies.Place(new(4, 0, -16)) : null;
+        var rig = CameraRig.Build(dummy?.Transform ?? hero.Transform);
         var root = rig.Transform.Parent!.Object;
         foreach (var (_, add) in ExtraModes)
             add(root);
+        foreach (var overhead in (ReadOnlySpan<string>)[nameof(Modes.Type.RPG), nameof(Modes.Type.RTS)])
+            root.Transform.Find(overhead)!.Object.Add<OverheadFraming>();
         var modes = root.GetAllInChildren<CameraMode>(includeInactive: true);
         rig.ActivateModeOnStart = modes.Find(static mode => mode.Type == StartMode) ?? rig.ActivateModeOnStart;
         if (rig.ActivateModeOnStart?.Type != StartMode)
@@ -91,25 +97,56 @@ static class YardScene
         var tools = new SceneObject("DeveloperTools");
         tools.Add(new HelpScreen { guiPos = new(10, 240), showLiveGUIPos = new(120, 240) });
         tools.Add(new DebugController { AdvancedMode = true });
-        tools.Add(new CheatManager { PanelPos = new(320, 240) });
+        tools.Add(new CheatManager { PanelPos = CheatsPanel });
         tools.Add<PlayerKiller>();
         tools.Add<TestsHelper>();
         tools.Add<TestItemSystem>();
         tools.Add<TestUI>();
         tools.Add<ExplosionSFX>();
         tools.Add(new SpawnDespawn { CharacterControllerPrefab = Zombies.Template, position = new(0, 0.1f, 0) });
-        tools.Add(new TestTools { PanelPos = new(510, 240) });
+        tools.Add(new TestTools { PanelPos = TestsPanel });
         if (StartPreset == InputPreset.Custom)
             tools.Add<TestCustomInput>();
         AddPosts(yard, screen);
 
-        // It starts the third-person preset, so it would overrule another one chosen for the start.
-        if (StartPreset == InputPreset.ThirdPerson)
-            tools.Add(new DemoMain { effectsGUIPos = new(700, 10), gameModesGUIPos = new(700, 380) });
+        AddDemo(tools, hero, dummy, controls);
         AddEffectPads(yard);
         AddZombieCorner(yard, tools, hero);
         AddDamageMeter(yard);
         AddFrameCounter(screen);
+    }
+
+    /// <summary>The panels of cheats and tests stand at the right, under the health gauge, leaving the middle of the view to the hero.</summary>
+    public static Vector2 CheatsPanel => new(Screen.Width - 190, 230);
+
+    public static Vector2 TestsPanel => new(Screen.Width - 380, 230);
+
+    static readonly Vector2 EffectsColumn = new(700, 10), ModesColumn = new(700, 380);
+
+    /// <summary>The demonstration panel asked for, with its characters.</summary>
+    static void AddDemo(SceneObject tools, Player hero, SceneObject? dummy, ControlsScreen controls)
+    {
+        switch (StartDemo)
+        {
+            // It starts the third-person preset, so it would overrule another one chosen for the start.
+            case YardDemo.Main when StartPreset == InputPreset.ThirdPerson:
+                tools.Add(new DemoMain { effectsGUIPos = EffectsColumn, gameModesGUIPos = ModesColumn });
+                break;
+            case YardDemo.Dummy:
+                // The hero stands aside while the stand-in answers the controls.
+                hero.Remote = true;
+                hero.Object.Add<Teammates.StandWhileRemote>();
+                tools.Add(new DummyDemo { player = dummy!.Transform, effectsGUIPos = EffectsColumn, gameModesGUIPos = ModesColumn });
+                break;
+            case YardDemo.Multiplayer:
+                var players = new SceneObject("Players");
+                hero.Transform.SetParent(players.Transform, keepWorldPose: true);
+                hero.Object.Add<Teammates.StandWhileRemote>();
+                foreach (var place in (ReadOnlySpan<Vector3>)[new(-4, 0.1f, -Half / 2), new(4, 0.1f, -Half / 2)])
+                    Teammates.Place(place, players.Transform, controls);
+                tools.Add(new MultiplayerDemo { playersParent = players.Transform, effectsGUIPos = EffectsColumn, gameModesGUIPos = ModesColumn });
+                break;
+        }
     }
 
     /// <summary>Every preset that the modes can use, so that the chosen one is there to switch to.</summary>
@@ -150,7 +187,7 @@ static class YardScene
     {
         var spawner = yard.AddChild("ZombieSpawner");
         spawner.Transform.SetPose(ZombieGate, Quaternion.Euler(0, 180, 0));
-        spawner.Add(new ZombieSpawner { ZombiePrefab = Zombies.Template });
+        spawner.Add(new ZombieSpawner { ZombiePrefab = Zombies.Template, WormPrefab = CaveWorms.Template });
 
         var gate = Solid(yard, "Zombie gate", HordeCall with { Y = 0.02f }, new(4, 0.04f, 4), Palette.Olive, Layers.Zone);
         (gate.Require<BoxCollider>().IsTrigger, gate.Require<BoxCollider>().Size) = (true, new(4, 3, 4));
@@ -158,7 +195,7 @@ static class YardScene
 
         tools.Add(new ZombieHUD { HUD = Plate(Palette.Ink.WithAlpha(0.7f)), Position = new(0.44f, 0.02f), Size = new(0.12f, 0.16f) });
         tools.Add(new BloodScreenSplash { bloodTexture = Plate(Palette.Red) });
-        tools.Add(new Game.Character.Demo.HealthBar { PosX = 0.94f, PosY = 0.3f, HealthBarFull = Plate(Palette.Red), HealthBarEmpty = Plate(Palette.Ink.WithAlpha(0.6f)) });
+        tools.Add(new Game.Character.Demo.HealthBar { PosX = 0.95f, PosY = 0.02f, HealthBarFull = Plate(Palette.Red), HealthBarEmpty = Plate(Palette.Ink.WithAlpha(0.6f)) });
         hero.DamageEvent += (_, _) =>
         {
             BloodScreenSplash.Instance?.Hit();
@@ -199,7 +236,7 @@ static class YardScene
     static void AddFrameCounter(GameScreen screen)
     {
         // A title that greets each start and then gets out of the way.
-        screen.Hud.Label("Test yard", Theme.HeadingSize, FontWeight.Bold).CentredAt(Anchor.Top, 0, -190).Sized(400, 60).Named("YardTitle")
+        screen.Hud.Label("Test yard", Theme.HeadingSize, FontWeight.Bold).CentredAt(Anchor.Bottom, 0, 230).Sized(400, 60).Named("YardTitle")
             .Add(new TurnOffIn10sec());
         screen.Hud.Label("", Theme.CaptionSize).CentredAt(Anchor.Bottom, 0, 110).Sized(220, 40).Add(new FPSCounter());
     }
@@ -254,6 +291,17 @@ static class YardScene
             Material = new Material { Colour = colour },
         });
         return solid;
+    }
+
+    /// <summary>Frames the yard from above, a little farther out, and tilts the view towards the horizon as it zooms in.</summary>
+    sealed class OverheadFraming : Component
+    {
+        protected override void OnCreate()
+        {
+            var config = Require<Config>();
+            foreach (var (name, value) in (ReadOnlySpan<(string, float)>)[("Distance", 14), ("DistanceMax", 30), ("ZoomSpeed", 2), ("AngleZoomMin", 25), ("AngleY", 60)])
+                config.SetFloat(Config.DefaultMode, name, value);
+        }
     }
 
     /// <summary>Puts the first-person view at the hero's eyes, and lower when crouching.</summary>

@@ -1,6 +1,4 @@
-using Game.Character.CameraEffects;
 using Game.Character.Extras;
-using Type = Game.Character.CameraEffects.Type;
 
 namespace Game.Character.Demo;
 
@@ -10,15 +8,8 @@ namespace Game.Character.Demo;
 /// </summary>
 public sealed class DemoMain : Component
 {
-    const float ToggleWidth = 150, ButtonWidth = 100, Height = 30, Spacing = 40, ExplosionSpread = 2, FallSpeed = 2;
-
-    static readonly (string Caption, InputPreset Preset)[] GameModes =
-    [
-        ("ThirdPerson", InputPreset.ThirdPerson), ("RTS", InputPreset.RTS), ("RPG", InputPreset.RPG), ("Orbit", InputPreset.Orbit),
-        ("LookAt", InputPreset.ThirdPerson),
-    ];
-
-    static readonly string[] Effects = ["Earthquake", "Yes", "No", "FireKick", "Stomp", "Fall", "Explosion", "Sprint"];
+    /// <summary>Up to the look-at button.</summary>
+    const int ModeButtons = 5;
 
     public Player? Player;
 
@@ -39,48 +30,10 @@ public sealed class DemoMain : Component
 
     protected override void OnOverlay()
     {
-        displayEffects = Overlay.Toggle(new(effectsGUIPos.X, effectsGUIPos.Y, ToggleWidth, Height), displayEffects, "Camera effects");
-        if (displayEffects)
-        {
-            for (int i = 0; i < Effects.Length; i++)
-            {
-                if (Overlay.Button(new(effectsGUIPos.X, effectsGUIPos.Y + Spacing * (i + 1), ButtonWidth, Height), Effects[i]))
-                    Play(Effects[i]);
-            }
-        }
-
-        showGameModes = Overlay.Toggle(new(gameModesGUIPos.X, gameModesGUIPos.Y, ToggleWidth, Height), showGameModes, "Game modes");
-        if (!showGameModes)
-            return;
-
-        for (int i = 0; i < GameModes.Length; i++)
-        {
-            var (caption, preset) = GameModes[i];
-            if (Overlay.Button(new(gameModesGUIPos.X, gameModesGUIPos.Y + Spacing * (i + 1), ButtonWidth, Height), caption))
-                Choose(caption, preset);
-        }
-    }
-
-    static void Play(string effect)
-    {
-        var effects = EffectManager.Instance;
-        switch (effect)
-        {
-            case "Fall":
-                var fall = effects.Create<Fall>();
-                fall.ImpactVelocity = FallSpeed;
-                fall.Play();
-                break;
-            case "Explosion":
-                var blast = effects.Create<ExplosionCFX>();
-                var spread = Dice.Shared.InsideUnitSphere * ExplosionSpread;
-                blast.position = CameraManager.Instance.ViewCamera.Transform.Position + spread with { Y = 0 };
-                blast.Play();
-                break;
-            default:
-                effects.Create(Enum.Parse<Type>(effect == "Sprint" ? nameof(Type.SprintShake) : effect))?.Play();
-                break;
-        }
+        displayEffects = DemoButtons.EffectColumn(effectsGUIPos, displayEffects, withSprint: true);
+        int pressed = DemoButtons.ModeColumn(gameModesGUIPos, ref showGameModes, "Game modes", ModeButtons);
+        if (pressed >= 0 && DemoButtons.Modes[pressed] is (var caption, { } preset))
+            Choose(caption, preset);
     }
 
     void Choose(string caption, InputPreset preset)
