@@ -76,6 +76,7 @@ sealed partial class Fleet : Scenario
         play.LetGo();
         play.Expect($"it met the van at 54 km/h or more: {fastest}", fastest >= 54);
         play.Expect("the rider was thrown off", play.Hero.CurrentRagdoll is not null);
+        play.Expect("the van took the knock", van.GetVehicleStatus().Health.Current < van.GetVehicleStatus().Health.Max);
         play.Pass(0.4f);
         play.Picture("rider-thrown");
         play.Until("the hero gets up again", () => play.Hero.IsRunning, withinSeconds: 15);

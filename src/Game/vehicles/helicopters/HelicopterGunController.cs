@@ -24,9 +24,6 @@ public sealed class HelicopterGunController : VehicleGunController
     DrivableHelicopter? currentHelicopter;
     Graphic? shootIndicator;
 
-    /// <summary>The pod that the next rocket leaves.</summary>
-    public int CurrentLauncherPointIndex => currentLauncherPointIndex;
-
     bool IsWorking =>
         currentHelicopter?.controller is HelicopterController { InitializedGetter: true, IsGrounded: false } && launcherInstance is not null;
 
