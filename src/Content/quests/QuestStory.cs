@@ -75,7 +75,7 @@ public static class QuestStory
             {
                 Opening =
                 [
-                    new(Ines, "Some say you can fly. The shop has what you need, if you haven't got it yet.", "有人说你会飞。要是你还没有这本事,商店里有你需要的东西。"),
+                    new(Ines, "Some say you can fly. If you can't yet, the shop sells flight: press B and look under Superpowers.", "有人说你会飞。要是你还不会,商店里有飞行能力:按 B,在超能力里找。"),
                     new(Ines, "Then prove it: land on the top of Meridian Tower.", "然后证明给我看:降落在子午塔顶上。"),
                 ],
                 Closing = [new(Ines, "The whole island at your feet. Gems for the brave.", "整座岛都在你脚下。勇者得宝石。")],
@@ -94,7 +94,7 @@ public static class QuestStory
         Opening =
         [
             new(Hale, "Captain Hale, First Precinct. Gang runners have been bothering people on Grand Avenue.", "第一警区,黑尔队长。帮派小混混一直在大道上骚扰路人。"),
-            new(Hale, "Your super kick sends a man flying. Put three down before they get away.", "你的超级踢能把人踢飞。在他们逃走前连续放倒三个。"),
+            new(Hale, "A super kick sends a man flying. Get it from the shop if you haven't, then put three down before they get away.", "超级踢能把人踢飞。还没有的话先去商店买,然后在他们逃走前连续放倒三个。"),
         ],
         FollowUps =
         [

@@ -1,7 +1,9 @@
 using Content.City;
 using Content.Screens;
 using Game;
+using Game.Character;
 using Game.GlobalComponent;
+using Game.GlobalComponent.Cutscenes;
 using Game.UI;
 
 namespace Content;
@@ -12,7 +14,15 @@ static class Subway
     /// <summary>Right, up and ahead of the head of the stairs, in metres.</summary>
     static readonly Vector3 Arrival = new(0, -MetroEntrance.Depth, 8), DownBelow = new(0, -1.3f, 9), StreetView = new(0.6f, 2.2f, -6.5f);
 
-    static readonly Vector3[] WayDown = [new(0, 0, 0.5f), new(0, -MetroEntrance.Depth, 8.4f)], WayUp = [new(0, 0, -0.2f), new(0, 0, -2.6f)];
+    /// <summary>Where the walks end: at the foot of the stairs, and a step out into the street.</summary>
+    static readonly Vector3 FootOfStairs = new(0, -MetroEntrance.Depth, 8.4f), OutInTheStreet = new(0, 0, -2.6f);
+
+    /// <summary>Turns the camera of a cutscene towards the hero from where it is held.</summary>
+    static readonly Template<CameraMode> CutsceneCamera = new("CutsceneCamera", root =>
+    {
+        root.Add<LookAtConfig>();
+        root.Add(new LookAtCameraMode());
+    });
 
     public static void Add(GameScreen screen, Button metroButton)
     {
@@ -20,25 +30,7 @@ static class Subway
         var (shadePanel, shade) = MetroScreen.BuildShade(screen);
         var root = new SceneObject(nameof(MetroManager));
         root.Add(new MetroManager { MetroPanel = MetroScreen.BuildMap(screen, places), getInButton = metroButton });
-
-        MetroCutscene Cutscene(SceneObject station, string name, Place head, Vector3[] walk, Vector3 camera, bool isDown)
-        {
-            var holder = station.AddChild(name);
-            holder.SetActive(false);
-            return holder.Add(new MetroCutscene
-            {
-                Path = [.. walk.Select(head.Offset)],
-                MoveSpeed = 0.7f,
-                TimeLimit = 15,
-                CameraPosition = head.Offset(camera),
-                Panel = shadePanel,
-                ReturnPanel = screen.Hud,
-                MenuManager = screen.PanelManager,
-                Shade = shade,
-                StartColor = isDown ? Colour.Clear : Colour.Black,
-                EndColor = isDown ? Colour.Black : Colour.Clear,
-            });
-        }
+        root.Add(new CutscenePanel { Panel = shadePanel, MainPanel = screen.Hud, MenuManager = screen.PanelManager, Overlay = shade });
 
         foreach (var head in places)
         {
@@ -57,8 +49,8 @@ static class Subway
             var metro = station.Add(new Metro
             {
                 EnterPoint = arrival,
-                MainEnterCutsceneManager = Cutscene(station, "Going down", head, WayDown, DownBelow, isDown: true),
-                MainExitCutsceneManager = Cutscene(station, "Coming up", head, WayUp, StreetView, isDown: false),
+                MainEnterCutsceneManager = GoingDown(station.AddChild("Going down")),
+                MainExitCutsceneManager = ComingUp(station.AddChild("Coming up")),
                 MetroMark = mark,
             });
 
@@ -69,4 +61,47 @@ static class Subway
             stairs.Add(new MetroStairs { Station = metro });
         }
     }
+
+    /// <summary>The hero walks down the stairs while the camera watches from below, then the screen goes dark.</summary>
+    static CutsceneManager GoingDown(SceneObject holder)
+    {
+        var camera = holder.AddChild("Camera", DownBelow).Transform;
+        return holder.Add(new CutsceneManager
+        {
+            Scenes =
+            [
+                new() { Name = "Walking down", Scenes = [Watch(holder, camera), Walk(holder, FootOfStairs)], EndMainAction = true, Time = 15 },
+                new() { Name = "Fading out", Scenes = [Watch(holder, camera), Fade(holder, Colour.Clear, Colour.Black)], EndMainAction = true, Time = 5 },
+            ],
+        });
+    }
+
+    /// <summary>The hero climbs out into the street as the screen brightens, watched from the pavement.</summary>
+    static CutsceneManager ComingUp(SceneObject holder)
+    {
+        var camera = holder.AddChild("Camera", StreetView).Transform;
+        return holder.Add(new CutsceneManager
+        {
+            Scenes =
+            [
+                new()
+                {
+                    Name = "Walking up",
+                    Scenes = [Watch(holder, camera), Walk(holder, OutInTheStreet), Fade(holder, Colour.Black, Colour.Clear, isMain: false)],
+                    EndMainAction = true,
+                    Time = 15,
+                },
+            ],
+        });
+    }
+
+    // Each step on an object of its own, since a frame may hold two of a kind.
+    static CustscenCameraControl Watch(SceneObject holder, Transform camera) =>
+        holder.AddChild("Watch").Add(new CustscenCameraControl { CameraMode = CutsceneCamera, CameraPosition = camera });
+
+    static CutscenePlayerMoveToPoint Walk(SceneObject holder, Vector3 end) =>
+        holder.AddChild("Walk").Add(new CutscenePlayerMoveToPoint { EndPosition = holder.AddChild("End", end).Transform, MoveSpeed = 0.7f, IsMainAction = true });
+
+    static AnimatePanel Fade(SceneObject holder, Colour from, Colour to, bool isMain = true) =>
+        holder.AddChild("Fade").Add(new AnimatePanel { StartColor = from, EndColor = to, TimeOut = 1, Speed = 6, IsMainAction = isMain });
 }

@@ -10,7 +10,7 @@ public sealed class AnimatePanel : Cutscene
     public float Speed = 1;
 
     float timer;
-    Image? img;
+    Graphic? img;
 
     public Colour CurrentColor { get; private set; }
 

@@ -19,13 +19,19 @@ public sealed class CustscenCameraControl : Cutscene
     public override void StartScene()
     {
         IsPlaying = true;
+
+        // Switched on anew, so that it places the camera after the camera's manager has blended it.
+        Enabled = false;
+        Enabled = true;
         Target = PlayerManager.Instance.Player.Transform;
         var cameras = CameraManager.Instance;
+
+        // Moved first, so that the mode turns it towards the player from its new place.
+        cameraTransform = cameras.ViewCamera.Transform;
+        cameraTransform.Position = CameraPosition.Position;
         cameraMode = PoolManager.Instance.GetFromPool(CameraMode);
         cameraMode.SetCameraTarget(Target);
         cameras.SetMode(cameraMode, fastTranslation: true);
-        cameraTransform = cameras.ViewCamera.Transform;
-        cameraTransform.Position = CameraPosition.Position;
         isChangeMode = mainManager?.NextFrameHolds<CustscenCameraControl>() != true;
     }
 

@@ -9,8 +9,8 @@ public sealed class CutscenePanel : Manager<CutscenePanel>
     public required PanelAnimator MainPanel;
     public required MenuPanelManager MenuManager;
 
-    /// <summary>What the fading steps colour.</summary>
-    public Image? Overlay => Panel.Object.Get<Image>();
+    /// <summary>What the fading steps colour, on the panel.</summary>
+    public required Graphic Overlay;
 
     public void Open() => MenuManager.OpenPanel(Panel);
 

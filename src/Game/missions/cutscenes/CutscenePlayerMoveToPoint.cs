@@ -45,7 +45,8 @@ public sealed class CutscenePlayerMoveToPoint : Cutscene
         if (!IsPlaying || player is null)
             return;
 
-        var next = agent is { Enabled: true } ? agent.SteeringTarget : EndPosition.Position;
+        // Where the walkable surface does not reach, such as down a flight of stairs, straight for the end.
+        var next = agent is { Enabled: true, HasPath: true } ? agent.SteeringTarget : EndPosition.Position;
         var way = (next - player.Transform.Position).Normalized;
         velocityFilter.AddSample(new(way.X, way.Z));
         var filtered = velocityFilter.GetValue().Normalized;

@@ -1,5 +1,6 @@
 using Game.Character;
 using Game.Character.CharacterController;
+using Game.GlobalComponent.Cutscenes;
 using Game.UI;
 
 namespace Game.GlobalComponent;
@@ -15,7 +16,7 @@ public sealed class Metro : Component
 
     /// <summary>Where an arriving player is put.</summary>
     public required Transform EnterPoint;
-    public required MetroCutscene MainEnterCutsceneManager, MainExitCutsceneManager;
+    public required CutsceneManager MainEnterCutsceneManager, MainExitCutsceneManager;
 
     /// <summary>Found among the station's children when not set.</summary>
     public MetroMarkForMiniMap? MetroMark;
