@@ -141,22 +141,39 @@ sealed class Yard : Scenario
         float before = View.EulerAngles.Y;
         for (int i = 0; i < 10; i++)
         {
-            play.MoveMouseBy(new(Screen.Width / 10, 0));
+            play.MoveMouseBy(new(Screen.Width / 100, 0));
             play.Tick();
         }
         play.Pass(1);
         float turned = Maths.DeltaAngle(before, View.EulerAngles.Y);
-        play.Expect($"the mouse turns the view to the right, not by {turned} degrees", turned > 2);
+
+        // As far as the camera behind the hero turns for a tenth of the screen.
+        play.ExpectNear("the degrees that the mouse turns the view to the right", 8 * Maths.Rad2Deg / 10, turned, 5);
         play.Picture("first-person");
     }
 
-    /// <summary>The modes that a developer steers from outside, or that hold still.</summary>
+    /// <summary>The mode that a developer flies about, and the one that holds still while the hero walks off.</summary>
     static void StillModesInTheYard(Play play)
     {
         foreach (var mode in (Modes.Type[])[Modes.Type.Debug, Modes.Type.None])
         {
             play.EnterYard(mode);
             play.Expect($"the yard starts in the {mode} mode", Mode.Type == mode);
+            var (from, ahead, feet) = (View.Position, View.Forward, play.Feet);
+            float heading = View.EulerAngles.Y;
+            play.Hold(Key.W, 0.5f);
+            play.Expect("the hero walks on", Vector3.Distance(play.Feet, feet) > 0.5f);
+            if (mode == Modes.Type.Debug)
+            {
+                play.Expect($"W flies the view forwards, not from {from} to {View.Position}", Vector3.Dot(View.Position - from, ahead) > 2);
+                play.MoveMouseBy(new(Screen.Width / 10, 0));
+                play.Tick(2);
+                play.ExpectNear("the degrees that the captured mouse turns it", 8 * Maths.Rad2Deg / 10, Maths.DeltaAngle(heading, View.EulerAngles.Y), 5);
+            }
+            else
+            {
+                play.ExpectNear("the empty mode leaves the view where it was", 0, Vector3.Distance(View.Position, from), 0.01f);
+            }
             play.Picture($"{mode}".ToLowerInvariant());
         }
     }
@@ -257,10 +274,10 @@ sealed class Yard : Scenario
             }
             else if (mode == Modes.Type.Shop)
             {
-                var viewpoint = play.Feet with { X = -2 };
+                var viewpoint = play.Hero.Transform.TransformPoint(YardScene.DisplayedAt with { X = -2 });
                 play.Until("the shop mode glides to its viewpoint beside the hero", () => Vector3.Distance(View.Position, viewpoint) < 0.2f,
                     withinSeconds: 5);
-                play.Expect("and looks at him", CameraManager.Instance.IsInCameraFrustrum(play.Feet + Vector3.Up));
+                play.Expect("and looks at him", Vector3.Dot(View.Forward, play.Hero.Transform.Right) > 0.99f);
             }
             else
             {
@@ -315,6 +332,13 @@ sealed class Yard : Scenario
         play.Expect("sending it away leaves the camera with no mode", CameraManager.Instance.GetCurrentCameraMode() is null);
         play.ClickOverlay(PanelRow(YardScene.TestsPanel, 7));
         CameraManager.Instance.SetCameraTarget(play.Hero.Transform);
+
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 9));
+        play.Expect("the champion takes the hero's place", !PlayerManager.Instance.PlayerIsDefault && play.Hero.Object.Name.StartsWith("Champion"));
+        play.Pass(0.5f);
+        play.Picture("champion");
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 10));
+        play.Expect("and gives it back", PlayerManager.Instance.PlayerIsDefault);
 
         play.Press(Key.KeypadMinus);
         play.Until("the kill key kills the hero", () => play.Hero.IsDead);

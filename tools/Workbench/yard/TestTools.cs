@@ -21,11 +21,13 @@ sealed class TestTools : Component
         var log = Require<TestUI>();
         var killer = Require<PlayerKiller>();
         var visitor = Require<SpawnDespawn>();
+        var switcher = Require<PlayerSwitchTest>();
         buttons =
         [
             ("Hurt the hero", helper.SetDamage), ("Topple the hero", helper.ChangeOnRagdoll), ("Offer help now", helper.HelpfulAds),
             ("List the items", items.ShowAllItems), ("Log gems", log.Work), ("Kill the hero", killer.KillPlayer),
             ("Blow up ahead", BlowUpAhead), ("Bring a visitor", visitor.Spawn), ("Send it away", visitor.Despawn),
+            ("Become the champion", switcher.StartTest), ("Be the hero again", switcher.StopTest),
         ];
     }
 

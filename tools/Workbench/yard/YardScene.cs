@@ -72,7 +72,7 @@ static class YardScene
         screen.Canvas.Object.GetInChildren<CursorLocking>()!.UnlockKey = Key.Escape;
         (motor.SprintButton, motor.ShootRopeButtons, motor.FlyInputs) = (controls.SprintButton, controls.RopeButtons, controls.FlyButtons);
         var dummy = StartDemo == YardDemo.Dummy ? Dummies.Place(new(4, 0, -16)) : null;
-        var rig = CameraRig.Build(dummy?.Transform ?? hero.Transform);
+        var rig = CameraRig.Build(dummy?.Transform ?? (StartMode == Modes.Type.Shop ? OnDisplay(hero) : hero.Transform));
         var root = rig.Transform.Parent!.Object;
         foreach (var (_, add) in ExtraModes)
             add(root);
@@ -104,6 +104,7 @@ static class YardScene
         tools.Add<TestUI>();
         tools.Add<ExplosionSFX>();
         tools.Add(new SpawnDespawn { CharacterControllerPrefab = Zombies.Template, position = new(0, 0.1f, 0) });
+        tools.Add(new PlayerSwitchTest { NewPlayerPref = Champion.Template });
         tools.Add(new TestTools { PanelPos = TestsPanel });
         if (StartPreset == InputPreset.Custom)
             tools.Add<TestCustomInput>();
@@ -148,6 +149,11 @@ static class YardScene
                 break;
         }
     }
+
+    /// <summary>The point that the shop's camera shows, at the hero's chest, as an item on display would be.</summary>
+    public static readonly Vector3 DisplayedAt = new(0, 1.1f, 0);
+
+    static Transform OnDisplay(Player hero) => hero.Object.AddChild("Display", DisplayedAt).Transform;
 
     /// <summary>Every preset that the modes can use, so that the chosen one is there to switch to.</summary>
     static void AddPresets(SceneObject input)

@@ -4,9 +4,6 @@ namespace Game.Character;
 // Angles are in radians and look up when positive; a configuration's pitches are in degrees and look down.
 public abstract partial class CameraMode
 {
-    /// <summary>Scales the look input of the modes that are made for a raw mouse.</summary>
-    protected const float FineTurn = 0.01f;
-
     /// <summary>The heading: 0 looks along z, and it grows towards x.</summary>
     protected float rotX;
 
@@ -25,7 +22,10 @@ public abstract partial class CameraMode
 
     protected static float HeadingOf(Vector3 direction) => MathF.Atan2(direction.X, direction.Z);
 
-    /// <summary>Turns on from where the camera looks now, which a blend or an effect may have changed.</summary>
+    /// <summary>
+    /// Turns on from where the camera looks now, which a blend or an effect may have changed. The look axes already give a turn in
+    /// radians at a speed of 1, a mouse's as a share of the screen, so every mode turns as far for the same drag.
+    /// </summary>
     protected void Turn(Vector2 input)
     {
         Direction = View.Forward;

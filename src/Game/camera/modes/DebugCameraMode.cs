@@ -22,12 +22,15 @@ public sealed class DebugCameraMode : CameraMode
     {
         UpdateFOV();
         if (CursorLocking.IsLocked)
-            Turn(new Vector2(Controls.GetAxis(ThirdPersonInput.MouseXName), Controls.GetAxis(ThirdPersonInput.MouseYName)) * FineTurn);
+            Turn(new Vector2(MouseAxis(ThirdPersonInput.MouseXName), MouseAxis(ThirdPersonInput.MouseYName)));
 
         var way = View.Forward * (Held(Key.W) - Held(Key.S)) + View.Right * (Held(Key.D) - Held(Key.A));
         View.Position += way.Normalized * (config.GetFloat("MoveSpeed") * FullSpeed * Time.Delta);
         View.Forward = Direction;
     }
+
+    /// <summary>Straight from the mouse, which no on-screen control feeds.</summary>
+    static float MouseAxis(string name) => Binding.Find(name)?.Value ?? 0;
 
     static float Held(Key key) => Devices.Keys.IsDown(key) ? 1 : 0;
 }
