@@ -17,7 +17,7 @@ sealed class Shopping : Scenario
 {
     const int Rich = 2_000_000, Jewelled = 50_000;
 
-    public override Action<Play>[] Launches => [FirstPurchase, Spree, InChinese, NewGame];
+    public override Action<Play>[] Launches => [FirstPurchase, Spree, InChinese, NewGame, ForTheAirfield];
 
     static ShopManager Shop => ShopManager.Instance;
 
@@ -313,6 +313,32 @@ sealed class Shopping : Scenario
         play.Expect("every kind of round starts at one stack",
             AmmoManager.Instance.GetContainer(AmmoTypes.Magnum357)!.AmmoCount == Item(WeaponItems.IdOf(AmmoTypes.Magnum357)).ShopVariables.PerStackAmount);
         play.Expect("and has no flight", !play.Motor.UseSuperFly && !play.Sees("FlyButton"));
+    }
+
+    /// <summary>A quest that wants a box of rounds bought: the shop leads the way to it, and sells nothing else meanwhile.</summary>
+    static void ForTheAirfield(Play play)
+    {
+        play.EnterGame();
+        play.TakeQuest("stock_up");
+        play.Expect("the shop button glows", play.Sees("ShopButtonHint"));
+        var (wanted, other) = (Item(WeaponItems.IdOf(AmmoTypes.mm9)), Item(WeaponItems.IdOf(AmmoTypes.Magnum357)));
+        play.OpenShop();
+        play.Expect("only the rounds, the VIP levels and the money are on the shelves",
+            play.Sees("AmmunitionCategory") && play.Sees("VIPCategory") && play.Sees("MoneyCategory")
+            && !play.Sees("WeaponsCategory") && !play.Sees("ClothesCategory"));
+        play.ChooseItem(other);
+        play.Expect("the pointer leads to the wanted box", play.Sees("ShopPointer") && !play.Sees("BuyButton"));
+        play.Picture("pointer");
+        play.ChooseItem(wanted);
+        play.Until("the pointer has gone, and the buy button glows", () => !play.Sees("ShopPointer") && play.Sees("BuyHint"));
+        play.LookAtScreen("quest-hint");
+        int money = PlayerInfoManager.Money;
+        play.Click("BuyButton");
+        play.Expect("the box is paid for", Shop.ItemIsBoughtAlredy(wanted) && PlayerInfoManager.Money == money - wanted.GetPrice());
+        play.Until("the way out glows and every shelf is back", () => play.Sees("CloseShopHint") && play.Sees("WeaponsCategory"));
+        play.Expect("and the rest is for sale again", Shop.CheckItemIsAvailableForBuy(other));
+        play.CloseShop();
+        play.Expect("the shop button is plain again", !play.Sees("ShopButtonHint") && !play.Sees("CloseShopHint"));
     }
 
     static IEnumerable<GameItem> Divisions => Scenes.Find("Catalogue")!.Transform.Children.ToArray()

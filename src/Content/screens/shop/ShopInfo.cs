@@ -35,6 +35,8 @@ sealed class ShopInfo
     SceneObject buyPanel = null!, equip = null!, unequip = null!, needRow = null!;
     readonly List<(Button Button, Image Icon)> needButtons = [];
 
+    public Button BuyButton { get; private set; } = null!;
+
     public static ShopInfo Build(Widget plate, ShopBrowser browser)
     {
         var info = new ShopInfo { browser = browser };
@@ -67,7 +69,7 @@ sealed class ShopInfo
         // The price itself buys too, and it is the way to the exchange of gems where videos could stand in.
         var priceButton = buy.SecondaryButton("", () => Buy(info.browser, watch: false), Icons.Money).Named("Price");
         (info.currency, info.price) = (priceButton.Object.GetInChildren<Image>()!, priceButton.Caption);
-        buy.PrimaryButton("shop.buy", () => Buy(info.browser, watch: true), Icons.Shop).Named("BuyButton").Localized();
+        info.BuyButton = buy.PrimaryButton("shop.buy", () => Buy(info.browser, watch: true), Icons.Shop).Named("BuyButton").Localized();
         info.equip = actions.PrimaryButton("shop.equip", () => Equip(info.browser), Icons.Tick).Named("EquipButton").Localized().Object;
         info.unequip = actions.SecondaryButton("shop.unequip", () => Equip(info.browser), Icons.Close).Named("UnequipButton").Localized().Object;
         return info;

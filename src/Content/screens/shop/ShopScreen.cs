@@ -25,13 +25,14 @@ static class ShopScreen
         panel.Add(new ShopPanel());
         void Close()
         {
+            UIHighlightsManager.Current?.ActivateExitShopButtonsHighlights(false);
             browser.CloseDialogs();
             shop.Disable();
             screen.BackToPlay();
         }
 
         panel.Scrim().Named("ShopBG").Colour = Theme.Panel.WithAlpha(0.55f);
-        AddTopBar(panel, shop, Close);
+        var close = AddTopBar(panel, shop, Close);
         var categories = panel.Plate("Categories").Between(Anchor.BottomLeft, Anchor.TopLeft,
             new(Margin, TopBar + Margin, -Margin - CategoryWidth, Margin));
         var column = categories.ScrollList(spacing: 10).Filling(new(18, 18, 8, 18)).Content;
@@ -72,6 +73,7 @@ static class ShopScreen
         open.Add(new ShownControl { ControlName = Control });
         open.Add(new InputButton { InputButtonName = Control });
         AddCloseKey(panel, Close);
+        ShopHints.Build(screen, panel, browser, open, close, info.BuyButton);
         AddPurse(screen.Hud);
         PowerUpStrip.Build(screen.Hud);
     }
@@ -85,7 +87,7 @@ static class ShopScreen
         row.Purse(PlayerInfoType.Gems).Sized(0, 60);
     }
 
-    static void AddTopBar(Widget panel, ShopManager shop, Action close)
+    static Button AddTopBar(Widget panel, ShopManager shop, Action close)
     {
         var bar = panel.Row(24).Named("TopBar").Between(Anchor.TopLeft, Anchor.TopRight, new(Margin, Margin, Margin + 100, -Margin - TopBar + 20));
         bar.Shape("Mark", Theme.Accent, Theme.Round).Sized(8, 56);
@@ -98,6 +100,7 @@ static class ShopScreen
 
         var back = panel.HudButton(Icons.Close, size: 80, onClick: close).Named("CloseShopButton").At(Anchor.TopRight, -Margin, -Margin);
         back.WithKey(Key.Escape).AsBack();
+        return back;
     }
 
     /// <summary>What a video buys: up to three weapons, and health, stamina, experience, gems or money. They rest a while after use.</summary>
