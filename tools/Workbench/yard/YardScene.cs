@@ -98,7 +98,7 @@ static class YardScene
         tools.Add<TestUI>();
         tools.Add<ExplosionSFX>();
         tools.Add(new SpawnDespawn { CharacterControllerPrefab = Zombies.Template, position = new(0, 0.1f, 0) });
-        tools.Add(new TestTools { PanelPos = new(510, 240) });
+        tools.Add(new TestTools { PanelPos = new(510, 240), SkinSlots = SkinSlotsDialog.Build(screen.Panels) });
         if (StartPreset == InputPreset.Custom)
             tools.Add<TestCustomInput>();
         AddPosts(yard, screen);
