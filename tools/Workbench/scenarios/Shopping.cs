@@ -139,9 +139,41 @@ sealed class Shopping : Scenario
                     LookAtTheHeroIn(play, item, division);
             }
         }
+        BothHandsOnTheGun(play);
+        TheFlightIsHidden(play);
         InTheSmallestWindow(play);
         FireTheMagnum(play);
         BecomeTheSuperhero(play);
+    }
+
+    /// <summary>The dummy's left hand goes to the grip of a long gun, and lets go for a pistol.</summary>
+    static void BothHandsOnTheGun(Play play)
+    {
+        var room = PreviewManager.Instance.PreviewDummy;
+        var hand = room.Get<PreviewIKHandler>()!;
+        play.ChooseCategory("Weapons");
+        foreach (var weapon in (WeaponNameList[])[WeaponNameList.Ak74, WeaponNameList.Minigun])
+        {
+            play.ChooseItem(Item(WeaponItems.IdOf(weapon)));
+            play.Settle();
+            var grip = room.GetInChildren<IKanimations.PreviewHandTarget>()!.Transform.Position;
+            play.Expect($"the left hand holds the {weapon}", hand.DoIKAnimation && Vector3.Distance(hand.Hand.Position, grip) < 0.05f);
+            play.Picture($"dummy-{weapon}");
+        }
+        play.ChooseItem(Item(WeaponItems.IdOf(WeaponNameList.Glock)));
+        play.Expect("and lets go for a pistol", !hand.DoIKAnimation);
+    }
+
+    /// <summary>The shop's background covers the room while its camera flies to another stand, and not for a car beside the last.</summary>
+    static void TheFlightIsHidden(Play play)
+    {
+        var background = Shop.Background!;
+        play.ChooseCategory("Cars");
+        play.Until("the background covers the flight", () => background.Colour.A > 0.9f, withinSeconds: 2);
+        play.Until("and clears when the camera is there", () => background.Colour.A < 0.05f, withinSeconds: 3);
+        play.ChooseItem(Item(CarItems.IdOf(VehicleList.Taxi)));
+        play.Pass(0.5f);
+        play.Expect("the next car is shown without a dip", background.Colour.A < 0.05f);
     }
 
     static void InTheSmallestWindow(Play play)
@@ -191,6 +223,10 @@ sealed class Shopping : Scenario
                 play.Expect($"{item.ShopVariables.Name} is paid once",
                     item.ShopVariables.gemPrice ? PlayerInfoManager.Gems == gems - price : PlayerInfoManager.Money == money - price);
             }
+            if (item is GameItemBonus { BonusType: BonusTypes.Money } pack)
+                play.Expect($"{pack.BonusValue} money is paid in once", PlayerInfoManager.Money == money + pack.BonusValue);
+            if (item is GameItemBonus { BonusType: BonusTypes.VIP } vip)
+                play.Expect($"VIP {vip.BonusValue} is reached", PlayerInfoManager.VipLevel == vip.BonusValue);
         }
         play.Expect("nothing is owed", PlayerInfoManager.Money >= 0 && PlayerInfoManager.Gems >= 0);
         if (play.Sees("EquipButton") && item is not GameItemPowerUp)
@@ -199,7 +235,23 @@ sealed class Shopping : Scenario
             PlaceIfAsked(play);
             play.Expect($"{item.ShopVariables.Name} is equipped", StuffManager.AlredyEquiped(item));
         }
+        if (item is GameItemAbility && StuffManager.AlredyEquiped(item))
+            play.Expect($"{item.ShopVariables.Name} works", PowerIsOn(play, item));
     }
+
+    static bool PowerIsOn(Play play, GameItem ability) => ability switch
+    {
+        GameItemRope { UseInFly: true } => play.Motor.UseRopeWhileFlying,
+        GameItemRope => play.Motor.useRope,
+        GameItemFly { CollisionInvulnerInFly: true } => play.Motor.RDCollInvulOnFly,
+        GameItemFly { ExplosionInvulnerInFly: true } => play.Motor.RDExpInvulOnFly,
+        GameItemFly => play.Motor.UseSuperFly,
+        GameItemSuperLanding { SuperLandingExplosion: true } => play.Hero.UseSuperLandingExplosion,
+        GameItemSuperLanding => play.Motor.useSuperheroLandings,
+        GameItemWallClimb => play.Motor.EnableClimbWalls,
+        GameItemSuperKick => play.Hero.Object.GetInChildren<SuperKick>(includeInactive: true)!.Enabled,
+        _ => true,
+    };
 
     /// <summary>Out in the street, and back to the same shelf.</summary>
     static void LookAtTheHeroIn(Play play, GameItem item, GameItem division)
@@ -247,6 +299,9 @@ sealed class Shopping : Scenario
         var missing = Listed.Where(item => item.ShopVariables.MaxAmount == 1 && !Shop.ItemIsBoughtAlredy(item)).Select(item => item.ShopVariables.Name);
         play.Expect($"every item bought is still owned, also {string.Join(", ", missing)}", !missing.Any());
         play.Expect("the rounds are still there", AmmoManager.Instance.GetContainer(AmmoTypes.Magnum357)!.AmmoCount > 0);
+        var worn = PlayerStoreProfile.CurrentLoadout.Skin.Values.Where(id => id != 0).Distinct().ToArray();
+        play.Expect($"the outfit is still worn, {worn.Length} garments of it",
+            worn.Length >= 10 && worn.All(id => Shop.ItemIsBoughtAlredy(id) && StuffManager.AlredyEquiped(Item(id))));
         play.OpenShop();
         foreach (var division in Divisions)
         {
