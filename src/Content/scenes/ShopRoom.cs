@@ -9,7 +9,7 @@ namespace Content;
 
 /// <summary>
 /// The preview room, high above the sea beyond the island: a wardrobe stand for the dummy, a weapon stand, a counter and a turntable
-/// for cars, each with its view. Its camera draws into a picture that the shop shows.
+/// for cars, each with its view. Its camera draws over the whole window, in place of the city's, and the shop's lists stand in front.
 /// </summary>
 static class ShopRoom
 {
@@ -18,7 +18,11 @@ static class ShopRoom
     /// <summary>Far enough from the city that nothing of it is in sight, in metres.</summary>
     static readonly Vector3 Where = new(0, 400, -2600);
 
-    public static readonly Texture Picture = Texture.Blank(640, 400);
+    /// <summary>Low and out to the left, where an elbow goes that holds a gun's front grip.</summary>
+    static readonly Vector3 LeftElbowHint = new(-0.45f, 0.7f, 0.2f);
+
+    /// <summary>Drawn after the city's camera, which is switched off meanwhile.</summary>
+    const int CameraOrder = 2;
 
     static readonly Lazy<Mesh> Floor = new(() => MeshBuilder.Make(kit =>
     {
@@ -77,8 +81,8 @@ static class ShopRoom
 
         var camera = root.AddChild("PreviewCamera").Add(new Camera
         {
-            Target = Picture,
-            FieldOfView = 34,
+            Order = CameraOrder,
+            FieldOfView = 40,
             NearClip = 0.1f,
             FarClip = 60,
             Backdrop = Backdrop.Colour,
@@ -91,6 +95,14 @@ static class ShopRoom
         var bones = HeroModel.Build(model, rig);
         rig.PreviewWeaponPlaceholder = bones[(int)HumanBone.RightHand].Find(HumanModel.RightGrip);
         dummy.Add(new PrevewAnimationController { Model = model.Transform, Poses = Poses });
+        dummy.Add(new PreviewIKHandler
+        {
+            leftIKHandTarget = dummy.AddChild("LeftHandTarget").Transform,
+            leftIKHandHint = model.AddChild("LeftElbowHint", LeftElbowHint).Transform,
+            UpperArm = bones[(int)HumanBone.LeftUpperArm],
+            Forearm = bones[(int)HumanBone.LeftForearm],
+            Hand = bones[(int)HumanBone.LeftHand],
+        });
 
         var preview = root.Add(new PreviewManager
         {
@@ -99,14 +111,14 @@ static class ShopRoom
             PreviewCamera = camera,
             CamPositionsToTransforms = new Dictionary<PreviewCameraPositions, Transform>
             {
-                [PreviewCameraPositions.Сounter] = View(root, "CounterView", new(-4.2f, 1.45f, 1.5f), new(-4.2f, 1.1f, 0)),
+                [PreviewCameraPositions.Сounter] = View(root, "CounterView", new(-4.2f, 1.6f, 2.2f), new(-4.2f, 1.1f, 0)),
                 [PreviewCameraPositions.CounterHigh] = View(root, "CounterHighView", new(-4.2f, 2.1f, 1.7f), new(-4.2f, 1.15f, 0)),
                 [PreviewCameraPositions.Wardrobe] = View(root, "WardrobeView", new(0, 1.15f, 3.3f), new(0, 0.95f, 0)),
                 [PreviewCameraPositions.WardrobeHead] = View(root, "HeadView", new(0, 1.75f, 1.5f), new(0, 1.62f, 0)),
                 [PreviewCameraPositions.WardrobeLegs] = View(root, "LegsView", new(0, 0.75f, 2.6f), new(0, 0.5f, 0)),
-                [PreviewCameraPositions.Weaponry] = View(root, "WeaponView", new(3.3f, 1.3f, 2.4f), new(4.2f, 1, 0)),
-                [PreviewCameraPositions.Garage] = View(root, "GarageView", new(3.9f, 2.1f, -2.4f), new(0, 0.6f, -7)),
-                [PreviewCameraPositions.GarageRobot] = View(root, "RobotView", new(0, 1.6f, -1.8f), new(0, 1.15f, -7)),
+                [PreviewCameraPositions.Weaponry] = View(root, "WeaponView", new(3.1f, 1.3f, 3.2f), new(4.2f, 1, 0)),
+                [PreviewCameraPositions.Garage] = View(root, "GarageView", new(6.2f, 3.2f, 0.6f), new(0, 0.6f, -7)),
+                [PreviewCameraPositions.GarageRobot] = View(root, "RobotView", new(0, 1.9f, -2.4f), new(0, 1.3f, -7)),
             },
             DummyPositionsToTransforms = new Dictionary<PreviewDummyPositions, Transform>
             {

@@ -28,6 +28,12 @@ public sealed partial class Camera : Component
     public Backdrop Backdrop;
     public Colour BackgroundColour = Colour.Black;
 
+    /// <summary>
+    /// Moves the picture across without turning the camera, as a fraction of its width and height: at (0.1, 0) what lies straight
+    /// ahead is drawn a tenth of the width right of the middle.
+    /// </summary>
+    public Vector2 LensShift;
+
     /// <summary>Cameras draw from the lowest order to the highest.</summary>
     public int Order;
 
@@ -50,12 +56,12 @@ public sealed partial class Camera : Component
     {
         var seen = Transform.InverseTransformDirection(point - Transform.Position);
         var half = HalfSizeAt(MathF.Abs(seen.Z) < 1e-6f ? 1e-6f : seen.Z);
-        return new(0.5f + seen.X / half.X / 2, 0.5f + seen.Y / half.Y / 2, seen.Z);
+        return new(0.5f + LensShift.X + seen.X / half.X / 2, 0.5f + LensShift.Y + seen.Y / half.Y / 2, seen.Z);
     }
 
     public Vector3 ViewportToWorld(Vector3 point)
     {
-        var across = (new Vector2(point.X, point.Y) * 2 - Vector2.One) * HalfSizeAt(point.Z);
+        var across = ((new Vector2(point.X, point.Y) - LensShift) * 2 - Vector2.One) * HalfSizeAt(point.Z);
         return Transform.Position + Transform.TransformDirection(new(across, point.Z));
     }
 

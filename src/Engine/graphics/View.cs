@@ -48,8 +48,9 @@ readonly struct View
         float near = camera.NearClip, depth = far - near;
         float zoom = 1 / (camera.IsOrthographic ? camera.OrthographicSize : MathF.Tan(camera.FieldOfView * Maths.Deg2Rad / 2));
         var across = new Matrix4x4 { M11 = zoom / aspect, M22 = zoom };
+        var shift = camera.LensShift * 2;
         return camera.IsOrthographic
-            ? across with { M33 = 2 / depth, M43 = -(far + near) / depth, M44 = 1 }
-            : across with { M33 = (far + near) / depth, M43 = -2 * far * near / depth, M34 = 1 };
+            ? across with { M33 = 2 / depth, M43 = -(far + near) / depth, M44 = 1, M41 = shift.X, M42 = shift.Y }
+            : across with { M33 = (far + near) / depth, M43 = -2 * far * near / depth, M34 = 1, M31 = shift.X, M32 = shift.Y };
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class ShopManager : Manager<ShopManager>
 
     public static bool IsOpen => Current is { isOpen: true };
 
+    /// <summary>The shop screen's backdrop behind its lists, which the preview room dips while its camera moves.</summary>
+    public Graphic? Background;
+
     bool isOpen;
 
     public void Enable()

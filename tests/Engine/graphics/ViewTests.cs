@@ -5,14 +5,24 @@ namespace Tests;
 public sealed class ViewTests : WorldTest
 {
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ThingsAreDrawnWhereTheCameraSaysTheyAreAndCulledOnlyOutsideThePicture(bool isOrthographic)
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 0, 0)]
+    [InlineData(false, 0.15f, -0.1f)]
+    [InlineData(true, -0.2f, 0.05f)]
+    public void ThingsAreDrawnWhereTheCameraSaysTheyAreAndCulledOnlyOutsideThePicture(bool isOrthographic, float shiftX, float shiftY)
     {
-        var camera = new SceneObject("Camera").Add(new Camera { IsOrthographic = isOrthographic, FarClip = 100, Target = Texture.Blank(30, 20) });
+        var shift = new Vector2(shiftX, shiftY);
+        var camera = new SceneObject("Camera").Add(new Camera
+        {
+            IsOrthographic = isOrthographic,
+            FarClip = 100,
+            Target = Texture.Blank(30, 20),
+            LensShift = shift,
+        });
         camera.Transform.SetPose(new(3, 4, 5), Quaternion.Euler(20, 130, 10));
         Transform.BeginPicture(1);
         var view = new View(camera, 30, 20);
+        AssertNear(new(0.5f + shiftX, 0.5f + shiftY, 10), camera.WorldToViewport(camera.Transform.Position + camera.Transform.Forward * 10));
 
         var clip = Vector4.Transform(camera.ViewportToWorld(new(0.9f, 0.25f, 40)), view.WorldToClip);
         AssertNear(new(0.8f, -0.5f, 0), new Vector3(clip.X, clip.Y, 0) / clip.W);

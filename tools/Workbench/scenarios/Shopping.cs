@@ -17,7 +17,7 @@ sealed class Shopping : Scenario
 {
     const int Rich = 2_000_000, Jewelled = 50_000;
 
-    public override Action<Play>[] Launches => [FirstPurchase, Spree, InChinese, NewGame];
+    public override Action<Play>[] Launches => [FirstPurchase, Spree, InChinese, NewGame, ForTheAirfield];
 
     static ShopManager Shop => ShopManager.Instance;
 
@@ -139,9 +139,41 @@ sealed class Shopping : Scenario
                     LookAtTheHeroIn(play, item, division);
             }
         }
+        BothHandsOnTheGun(play);
+        TheFlightIsHidden(play);
         InTheSmallestWindow(play);
         FireTheMagnum(play);
         BecomeTheSuperhero(play);
+    }
+
+    /// <summary>The dummy's left hand goes to the grip of a long gun, and lets go for a pistol.</summary>
+    static void BothHandsOnTheGun(Play play)
+    {
+        var room = PreviewManager.Instance.PreviewDummy;
+        var hand = room.Get<PreviewIKHandler>()!;
+        play.ChooseCategory("Weapons");
+        foreach (var weapon in (WeaponNameList[])[WeaponNameList.Ak74, WeaponNameList.Minigun])
+        {
+            play.ChooseItem(Item(WeaponItems.IdOf(weapon)));
+            play.Settle();
+            var grip = room.GetInChildren<IKanimations.PreviewHandTarget>()!.Transform.Position;
+            play.Expect($"the left hand holds the {weapon}", hand.DoIKAnimation && Vector3.Distance(hand.Hand.Position, grip) < 0.05f);
+            play.Picture($"dummy-{weapon}");
+        }
+        play.ChooseItem(Item(WeaponItems.IdOf(WeaponNameList.Glock)));
+        play.Expect("and lets go for a pistol", !hand.DoIKAnimation);
+    }
+
+    /// <summary>The shop's background covers the room while its camera flies to another stand, and not for a car beside the last.</summary>
+    static void TheFlightIsHidden(Play play)
+    {
+        var background = Shop.Background!;
+        play.ChooseCategory("Cars");
+        play.Until("the background covers the flight", () => background.Colour.A > 0.9f, withinSeconds: 2);
+        play.Until("and clears when the camera is there", () => background.Colour.A < 0.05f, withinSeconds: 3);
+        play.ChooseItem(Item(CarItems.IdOf(VehicleList.Taxi)));
+        play.Pass(0.5f);
+        play.Expect("the next car is shown without a dip", background.Colour.A < 0.05f);
     }
 
     static void InTheSmallestWindow(Play play)
@@ -191,6 +223,10 @@ sealed class Shopping : Scenario
                 play.Expect($"{item.ShopVariables.Name} is paid once",
                     item.ShopVariables.gemPrice ? PlayerInfoManager.Gems == gems - price : PlayerInfoManager.Money == money - price);
             }
+            if (item is GameItemBonus { BonusType: BonusTypes.Money } pack)
+                play.Expect($"{pack.BonusValue} money is paid in once", PlayerInfoManager.Money == money + pack.BonusValue);
+            if (item is GameItemBonus { BonusType: BonusTypes.VIP } vip)
+                play.Expect($"VIP {vip.BonusValue} is reached", PlayerInfoManager.VipLevel == vip.BonusValue);
         }
         play.Expect("nothing is owed", PlayerInfoManager.Money >= 0 && PlayerInfoManager.Gems >= 0);
         if (play.Sees("EquipButton") && item is not GameItemPowerUp)
@@ -199,7 +235,23 @@ sealed class Shopping : Scenario
             PlaceIfAsked(play);
             play.Expect($"{item.ShopVariables.Name} is equipped", StuffManager.AlredyEquiped(item));
         }
+        if (item is GameItemAbility && StuffManager.AlredyEquiped(item))
+            play.Expect($"{item.ShopVariables.Name} works", PowerIsOn(play, item));
     }
+
+    static bool PowerIsOn(Play play, GameItem ability) => ability switch
+    {
+        GameItemRope { UseInFly: true } => play.Motor.UseRopeWhileFlying,
+        GameItemRope => play.Motor.useRope,
+        GameItemFly { CollisionInvulnerInFly: true } => play.Motor.RDCollInvulOnFly,
+        GameItemFly { ExplosionInvulnerInFly: true } => play.Motor.RDExpInvulOnFly,
+        GameItemFly => play.Motor.UseSuperFly,
+        GameItemSuperLanding { SuperLandingExplosion: true } => play.Hero.UseSuperLandingExplosion,
+        GameItemSuperLanding => play.Motor.useSuperheroLandings,
+        GameItemWallClimb => play.Motor.EnableClimbWalls,
+        GameItemSuperKick => play.Hero.Object.GetInChildren<SuperKick>(includeInactive: true)!.Enabled,
+        _ => true,
+    };
 
     /// <summary>Out in the street, and back to the same shelf.</summary>
     static void LookAtTheHeroIn(Play play, GameItem item, GameItem division)
@@ -247,6 +299,9 @@ sealed class Shopping : Scenario
         var missing = Listed.Where(item => item.ShopVariables.MaxAmount == 1 && !Shop.ItemIsBoughtAlredy(item)).Select(item => item.ShopVariables.Name);
         play.Expect($"every item bought is still owned, also {string.Join(", ", missing)}", !missing.Any());
         play.Expect("the rounds are still there", AmmoManager.Instance.GetContainer(AmmoTypes.Magnum357)!.AmmoCount > 0);
+        var worn = PlayerStoreProfile.CurrentLoadout.Skin.Values.Where(id => id != 0).Distinct().ToArray();
+        play.Expect($"the outfit is still worn, {worn.Length} garments of it",
+            worn.Length >= 10 && worn.All(id => Shop.ItemIsBoughtAlredy(id) && StuffManager.AlredyEquiped(Item(id))));
         play.OpenShop();
         foreach (var division in Divisions)
         {
@@ -313,6 +368,32 @@ sealed class Shopping : Scenario
         play.Expect("every kind of round starts at one stack",
             AmmoManager.Instance.GetContainer(AmmoTypes.Magnum357)!.AmmoCount == Item(WeaponItems.IdOf(AmmoTypes.Magnum357)).ShopVariables.PerStackAmount);
         play.Expect("and has no flight", !play.Motor.UseSuperFly && !play.Sees("FlyButton"));
+    }
+
+    /// <summary>A quest that wants a box of rounds bought: the shop leads the way to it, and sells nothing else meanwhile.</summary>
+    static void ForTheAirfield(Play play)
+    {
+        play.EnterGame();
+        play.TakeQuest("stock_up");
+        play.Expect("the shop button glows", play.Sees("ShopButtonHint"));
+        var (wanted, other) = (Item(WeaponItems.IdOf(AmmoTypes.mm9)), Item(WeaponItems.IdOf(AmmoTypes.Magnum357)));
+        play.OpenShop();
+        play.Expect("only the rounds, the VIP levels and the money are on the shelves",
+            play.Sees("AmmunitionCategory") && play.Sees("VIPCategory") && play.Sees("MoneyCategory")
+            && !play.Sees("WeaponsCategory") && !play.Sees("ClothesCategory"));
+        play.ChooseItem(other);
+        play.Expect("the pointer leads to the wanted box", play.Sees("ShopPointer") && !play.Sees("BuyButton"));
+        play.Picture("pointer");
+        play.ChooseItem(wanted);
+        play.Until("the pointer has gone, and the buy button glows", () => !play.Sees("ShopPointer") && play.Sees("BuyHint"));
+        play.LookAtScreen("quest-hint");
+        int money = PlayerInfoManager.Money;
+        play.Click("BuyButton");
+        play.Expect("the box is paid for", Shop.ItemIsBoughtAlredy(wanted) && PlayerInfoManager.Money == money - wanted.GetPrice());
+        play.Until("the way out glows and every shelf is back", () => play.Sees("CloseShopHint") && play.Sees("WeaponsCategory"));
+        play.Expect("and the rest is for sale again", Shop.CheckItemIsAvailableForBuy(other));
+        play.CloseShop();
+        play.Expect("the shop button is plain again", !play.Sees("ShopButtonHint") && !play.Sees("CloseShopHint"));
     }
 
     static IEnumerable<GameItem> Divisions => Scenes.Find("Catalogue")!.Transform.Children.ToArray()

@@ -1,4 +1,5 @@
 using Content.City;
+using Content.Screens;
 using Game;
 using Game.Character;
 using Game.Character.CameraEffects;
@@ -7,6 +8,8 @@ using Game.Character.Demo;
 using Game.Character.Extras;
 using Game.Character.Mobile;
 using Game.Effects;
+using Game.Items;
+using Game.Shop;
 using Game.Touch;
 using Game.UI;
 using Layout = Game.Character.Mobile.MobileControls.Layout;
@@ -332,6 +335,7 @@ sealed class Yard : Scenario
         play.Expect("sending it away leaves the camera with no mode", CameraManager.Instance.GetCurrentCameraMode() is null);
         play.ClickOverlay(PanelRow(YardScene.TestsPanel, 7));
         CameraManager.Instance.SetCameraTarget(play.Hero.Transform);
+        SkinSlotsAndPopups(play);
 
         play.ClickOverlay(PanelRow(YardScene.TestsPanel, 9));
         play.Expect("the champion takes the hero's place", !PlayerManager.Instance.PlayerIsDefault && play.Hero.Object.Name.StartsWith("Champion"));
@@ -344,6 +348,36 @@ sealed class Yard : Scenario
         play.Until("the kill key kills the hero", () => play.Hero.IsDead);
         play.Expect("the help box tells how to come back", play.SeesOverlay("Press 'R' to resurect player."));
         play.Picture("tools");
+    }
+
+    /// <summary>The dialog that shows what is worn in each slot, and a reward popup, which no screen of the game opens.</summary>
+    static void SkinSlotsAndPopups(Play play)
+    {
+        // As if bought in the shop, which the yard does not have.
+        foreach (var name in (string[])["Hoodie", "Baseball cap", "Sunglasses"])
+        {
+            var garment = ItemsManager.Instance.Items.Values.First(item => item.ShopVariables.Name == name);
+            ShopManager.Instance.Give(garment);
+            ShopManager.Instance.Equip(garment, equipOnly: true);
+        }
+        play.ClickOverlay(PanelRow(new(510, 240), 9));
+        play.Until("the skin slots are shown", () => play.Sees("SkinDialog"));
+        var worn = Enum.GetValues<SkinSlot>().Count(slot => StuffManager.ItemInSkinSlot(slot) is not null);
+        var pictures = Scenes.Find("SkinSlots")!.GetAllInChildren<Image>().Count(image => image.Object.Name == "Icon" && image.Sprite is not null);
+        play.Expect($"a picture for each of the {worn} slots worn, not {pictures}", worn >= 3 && pictures == worn);
+        play.Settle();
+        play.LookAtScreen("skin-slots");
+        play.Click(Scenes.Find("SkinDialog")!.GetInChildren<Engine.Button>()!.Element.ScreenRect.Centre);
+        play.Until("the skin slots are put away", () => !play.Sees("SkinDialog"));
+
+        play.ClickOverlay(PanelRow(new(510, 240), 10));
+        play.Until("the popup pops in", () => play.Sees(RewardPopups.Gift));
+        play.Expect("its close button waits", !play.Sees(RewardPanel.CloseButtonName));
+        play.Until("then shows", () => play.Sees(RewardPanel.CloseButtonName), withinSeconds: 5);
+        play.Settle();
+        play.LookAtScreen("reward-popup");
+        play.Click(RewardPanel.CloseButtonName);
+        play.Until("the popup is closed", () => !play.Sees(RewardPopups.Gift));
     }
 
     /// <summary>The middle of a row of an overlay panel, from the top left.</summary>

@@ -1,6 +1,7 @@
 using Game;
 using Game.Character.Demo;
 using Game.Items;
+using Game.Shop.DialogPanels;
 
 namespace Workbench;
 
@@ -10,6 +11,9 @@ sealed class TestTools : Component
     const float Width = 180;
 
     public Vector2 PanelPos = new(10, 10);
+
+    /// <summary>Nothing in the game opens it, so it is shown from here.</summary>
+    public required SkinDialogPanel SkinSlots;
 
     readonly OverlayWindow panel = new();
     (string Caption, Action Do)[] buttons = [];
@@ -27,7 +31,11 @@ sealed class TestTools : Component
             ("Hurt the hero", helper.SetDamage), ("Topple the hero", helper.ChangeOnRagdoll), ("Offer help now", helper.HelpfulAds),
             ("List the items", items.ShowAllItems), ("Log gems", log.Work), ("Kill the hero", killer.KillPlayer),
             ("Blow up ahead", BlowUpAhead), ("Bring a visitor", visitor.Spawn), ("Send it away", visitor.Despawn),
+<<<<<<< HEAD
             ("Become the champion", switcher.StartTest), ("Be the hero again", switcher.StopTest),
+=======
+            ("Show the skin slots", () => SkinSlots.Object.SetActive(true)), ("Show a reward popup", ShowRewardPopup),
+>>>>>>> shop-finish
         ];
     }
 
@@ -37,6 +45,9 @@ sealed class TestTools : Component
         var hero = Game.Character.PlayerManager.Instance.Player.Transform;
         ExplosionSFX.Instance?.Emit(hero.Position + hero.Forward * 10, Content.Effects.Blasts.Grenade);
     }
+
+    /// <summary>No screen of the game asks for one by name.</summary>
+    static void ShowRewardPopup() => RewardController.Current?.ChangeThePanelState(HostScreens.Dialog, Content.Screens.RewardPopups.Gift);
 
     protected override void OnOverlay()
     {

@@ -66,7 +66,7 @@ public static class WeaponItems
         {
             var (design, model) = (Armoury.Of(id), WeaponModel.Of(id));
             var item = new GameItemWeapon { ID = IdOf(id), Weapon = design.Template };
-            weapons.Add(item, design.Name, price, model.Picture, Previews.InHand(new(design.Name, model.Build), stance));
+            weapons.Add(item, design.Name, price, model.Picture, Previews.InHand(design.Name, model, stance));
         }
 
         var rounds = new Shelf(catalogue, ItemsTypes.PatronContainer, "Ammunition", Icons.Ammo);

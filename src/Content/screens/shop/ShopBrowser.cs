@@ -12,7 +12,7 @@ sealed record ShopCategory(GameItem Division, Button Button, SceneObject List, S
 sealed record ShopCard(GameItem Item, Plate Face, Image Currency, Label Figure, SceneObject Sale, Label SaleText);
 
 /// <summary>Which category is open and which item is chosen, and what follows from them on the screen.</summary>
-sealed class ShopBrowser : Component
+sealed class ShopBrowser : Component, IShopLists
 {
     /// <summary>The host's number for the shop's lists.</summary>
     const int CategoryScreen = 15;
@@ -22,15 +22,37 @@ sealed class ShopBrowser : Component
     public ShopDialogs? Dialogs;
 
     bool selected;
+    GameItem[]? divisions;
 
     public ShopCategory? ActiveCategory { get; private set; }
     public GameItem? CurrentItem { get; private set; }
+
+    public bool IsShown => Object.IsActive;
+
+    GameItem? IShopLists.ActiveCategory => ActiveCategory?.Division;
+
+    IReadOnlyList<GameItem> IShopLists.Categories => divisions ??= [.. Categories.Select(category => category.Division)];
+
+    public GameItem? CategoryOf(GameItem item) => CategoryHolding(item)?.Division;
+
+    public void ShowCategory(GameItem division, bool shown)
+    {
+        var category = Categories.Find(category => category.Division == division);
+        if (category is null)
+            return;
+
+        category.Button.Object.SetActive(shown);
+        category.List.SetActive(false);
+        Mark(category.Button.Get<Plate>()!, isOn: false);
+        if (category == ActiveCategory)
+            ActiveCategory = null;
+    }
 
     public void OnOpened()
     {
         if (ActiveCategory is null)
         {
-            ChangeCategory(Categories[0].Division);
+            ChangeCategory(Categories.Find(category => category.Button.Object.IsActiveSelf)!.Division);
             return;
         }
         if (CurrentItem is { } item)
@@ -63,10 +85,10 @@ sealed class ShopBrowser : Component
         Refresh();
     }
 
-    /// <summary>Shows the item's card in its category, and chooses it.</summary>
+    /// <summary>Shows the item's card in its category, and chooses it, unless a quest has put that category away for now.</summary>
     public void JumpToItem(GameItem item)
     {
-        if (Categories.FirstOrDefault(category => category.Cards.Any(card => card.Item == item)) is not { } category)
+        if (CategoryHolding(item) is not { } category || !category.Button.Object.IsActiveSelf)
             return;
 
         ChangeCategory(category.Division);
@@ -128,6 +150,8 @@ sealed class ShopBrowser : Component
         card.Sale.SetActive(sale >= 1 && forSale);
         card.SaleText.Text = $"-{sale}%";
     }
+
+    ShopCategory? CategoryHolding(GameItem item) => Categories.Find(category => category.Cards.Any(card => card.Item == item));
 
     static void Mark(Plate face, bool isOn)
     {

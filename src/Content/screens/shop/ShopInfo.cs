@@ -13,7 +13,7 @@ sealed class ItemText(GameItem item, bool ofName) : Component
     protected override void OnActivate() => Require<Label>().Text = ofName ? ShopItemInfo.NameOf(item) : ShopItemInfo.DescriptionOf(item);
 }
 
-/// <summary>Turns the preview room's stands by a drag across its picture.</summary>
+/// <summary>Turns the preview room's stands by a drag across the room.</summary>
 sealed class SpinPad : Component, IPointerDrag
 {
     public void OnDrag(Pointer pointer)
@@ -26,25 +26,21 @@ sealed class SpinPad : Component, IPointerDrag
 /// <summary>The chosen item: its picture, what it is and does, what it still needs, and the buttons that buy and equip it.</summary>
 sealed class ShopInfo
 {
-    const float PictureHeight = 300, NeedSize = 64;
+    const float NeedSize = 64;
 
     ShopBrowser browser = null!;
-    Image picture = null!;
     Label name = null!, description = null!, facts = null!, needs = null!, price = null!;
     Image currency = null!;
     SceneObject buyPanel = null!, equip = null!, unequip = null!, needRow = null!;
     readonly List<(Button Button, Image Icon)> needButtons = [];
+
+    public Button BuyButton { get; private set; } = null!;
 
     public static ShopInfo Build(Widget plate, ShopBrowser browser)
     {
         var info = new ShopInfo { browser = browser };
         var column = plate.Column(16, padding: new(32, 28)).Filling();
         column.Alignment = Anchor.Top;
-        // The preview room, which a drag across it spins.
-        var room = ShopRoom.Picture;
-        info.picture = column.Child("Preview", new Image { Sprite = new TextureSprite(room, new(0, 0, room.Width, room.Height)) })
-            .Sized(0, PictureHeight);
-        info.picture.Add(new SpinPad());
         info.name = column.Label("", Theme.HeadingSize, FontWeight.Black).Named("ItemName").Sized(0, 52);
         info.name.MinSize = 26;
         info.description = column.Paragraph("").Named("ItemDescription").Coloured(Theme.MutedText).Sized(0, 130);
@@ -67,7 +63,7 @@ sealed class ShopInfo
         // The price itself buys too, and it is the way to the exchange of gems where videos could stand in.
         var priceButton = buy.SecondaryButton("", () => Buy(info.browser, watch: false), Icons.Money).Named("Price");
         (info.currency, info.price) = (priceButton.Object.GetInChildren<Image>()!, priceButton.Caption);
-        buy.PrimaryButton("shop.buy", () => Buy(info.browser, watch: true), Icons.Shop).Named("BuyButton").Localized();
+        info.BuyButton = buy.PrimaryButton("shop.buy", () => Buy(info.browser, watch: true), Icons.Shop).Named("BuyButton").Localized();
         info.equip = actions.PrimaryButton("shop.equip", () => Equip(info.browser), Icons.Tick).Named("EquipButton").Localized().Object;
         info.unequip = actions.SecondaryButton("shop.unequip", () => Equip(info.browser), Icons.Close).Named("UnequipButton").Localized().Object;
         return info;
@@ -165,7 +161,7 @@ sealed class ShopInfo
                 (LocalizationManager.TextOf("shop.ammo"), AmmoName(ammunition.AmmoType)),
                 (LocalizationManager.TextOf("shop.have"), $"{AmmoManager.Instance.GetContainer(ammunition.AmmoType)?.AmmoCount ?? 0:N0}"),
                 (LocalizationManager.TextOf("shop.stack"), $"{item.ShopVariables.PerStackAmount}")),
-            GameItemVehicle vehicle => Facts([.. vehicle.StatAttributes.Select(stat => (StatName(stat.StatType), $"{stat.GetStatValue():0.#}"))]),
+            GameItemVehicle vehicle => Facts([.. vehicle.StatAttributes.Select(stat => (StatName(stat.StatType), Figure(stat.GetStatValue())))]),
             GameItemSkin skin => Facts([.. skin.StatAttributes.Select(stat => (StatName(stat.StatType), $"{stat.GetStatValue():+0.##;-0.##;0}"))]),
             GameItemPowerUp powerUp => Facts(
                 (LocalizationManager.TextOf("shop.lasts"), $"{powerUp.Duration} s"),
@@ -175,9 +171,15 @@ sealed class ShopInfo
         };
     }
 
+    /// <summary>Tenths where they count, and none in a figure of hundreds.</summary>
+    static string Figure(float value) => MathF.Abs(value) >= 100 ? $"{value:N0}" : $"{value:0.#}";
+
     static string Facts(params (string Name, string Value)[] lines) => string.Join("\n", lines.Select(line => $"{line.Name}:  {line.Value}"));
 
-    static string AmmoName(AmmoTypes type) => LocalizationManager.Pick(ShopItemInfo.setAmmoType(type.ToString()), type.ToString());
+    /// <summary>In English the name of the rounds on sale, since the kind's own name is a code.</summary>
+    static string AmmoName(AmmoTypes type) => LocalizationManager.Pick(ShopItemInfo.setAmmoType(type.ToString()),
+        ItemsManager.Instance.Items.Values.OfType<GameItemAmmo>().FirstOrDefault(rounds => rounds.AmmoType == type)?.ShopVariables.Name
+        ?? type.ToString());
 
     static string StatName(StatsList stat) => LocalizationManager.TextOf($"stat.{stat}");
 }

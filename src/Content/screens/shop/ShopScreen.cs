@@ -8,15 +8,21 @@ using Game.Weapons;
 namespace Content.Screens;
 
 /// <summary>
-/// The shop over the paused game: categories down the left, the chosen one's goods in the middle, and the chosen item at the right
-/// with its price, its buy button and its equip button.
+/// The shop over the paused game, in front of the preview room: categories and the chosen one's goods down the left, the dummy in
+/// the middle, and the chosen item at the right with its price, its buy button and its equip button.
 /// </summary>
 static class ShopScreen
 {
     public const string Control = "Shop", CloseControl = "CloseShop";
 
-    const float Margin = Theme.ScreenMargin, TopBar = 110, CategoryWidth = 330, InfoWidth = 600;
-    const float CardWidth = 300, CardHeight = 300, CategoryHeight = 78;
+    const float Margin = Theme.ScreenMargin, TopBar = 110, CategoryWidth = 330, InfoWidth = 500;
+    const float CardWidth = 240, CardHeight = 270, CardSpacing = 18, CategoryHeight = 78;
+
+    /// <summary>Two cards across, with the list's padding and its scroll bar.</summary>
+    const float GoodsWidth = 2 * CardWidth + CardSpacing + 60;
+
+    /// <summary>The plates let the room show through a little.</summary>
+    static readonly Colour PlateColour = Theme.Panel.WithAlpha(0.86f);
 
     public static void Build(GameScreen screen, ShopManager shop, WeaponSet weapons)
     {
@@ -25,21 +31,28 @@ static class ShopScreen
         panel.Add(new ShopPanel());
         void Close()
         {
+            UIHighlightsManager.Current?.ActivateExitShopButtonsHighlights(false);
             browser.CloseDialogs();
             shop.Disable();
             screen.BackToPlay();
         }
 
-        panel.Scrim().Named("ShopBG").Colour = Theme.Panel.WithAlpha(0.55f);
-        AddTopBar(panel, shop, Close);
-        var categories = panel.Plate("Categories").Between(Anchor.BottomLeft, Anchor.TopLeft,
+        // Clear but for a moment while the room's camera moves; a drag across the room spins the dummy.
+        var background = panel.Scrim().Named("ShopBG");
+        background.Colour = Theme.Panel.WithAlpha(0);
+        background.Add(new SpinPad());
+        shop.Background = background;
+        var close = AddTopBar(panel, shop, Close);
+        var categories = Translucent(panel.Plate("Categories")).Between(Anchor.BottomLeft, Anchor.TopLeft,
             new(Margin, TopBar + Margin, -Margin - CategoryWidth, Margin));
         var column = categories.ScrollList(spacing: 10).Filling(new(18, 18, 8, 18)).Content;
 
-        var goods = panel.Plate("Goods").Between(Anchor.BottomLeft, Anchor.TopRight,
-            new(Margin * 2 + CategoryWidth, TopBar + Margin, Margin * 2 + InfoWidth, Margin));
-        var info = ShopInfo.Build(panel.Plate("Info").Between(Anchor.BottomRight, Anchor.TopRight,
-            new(-Margin - InfoWidth, TopBar + Margin, Margin, Margin)), browser);
+        var goods = Translucent(panel.Plate("Goods")).Between(Anchor.BottomLeft, Anchor.TopLeft,
+            new(Margin * 2 + CategoryWidth, TopBar + Margin, -Margin * 2 - CategoryWidth - GoodsWidth, Margin));
+        var infoPlate = Translucent(panel.Plate("Info")).Between(Anchor.BottomRight, Anchor.TopRight,
+            new(-Margin - InfoWidth, TopBar + Margin, Margin, Margin));
+        var info = ShopInfo.Build(infoPlate, browser);
+        panel.Add(new RoomFraming { Left = goods.Element, Right = infoPlate.Element });
 
         foreach (var header in shop.Object.Transform.Find("Catalogue")!.Children)
         {
@@ -50,7 +63,7 @@ static class ShopScreen
             if (entries.Count == 0)
                 continue;
 
-            var list = goods.ScrollGrid(CardWidth, CardHeight, spacing: 18).Named($"{header.Name}List").Filling(new(24, 24, 12, 24)).Hidden();
+            var list = goods.ScrollGrid(CardWidth, CardHeight, spacing: CardSpacing).Named($"{header.Name}List").Filling(new(24, 24, 12, 24)).Hidden();
             var cards = entries.Select(item => AddCard(list.Content, item, browser)).ToArray();
             var button = AddCategory(column, division, browser);
             browser.Categories.Add(new(division, button, list.Object, cards));
@@ -72,6 +85,7 @@ static class ShopScreen
         open.Add(new ShownControl { ControlName = Control });
         open.Add(new InputButton { InputButtonName = Control });
         AddCloseKey(panel, Close);
+        ShopHints.Build(screen, panel, browser, open, close, info.BuyButton);
         AddPurse(screen.Hud);
         PowerUpStrip.Build(screen.Hud);
     }
@@ -85,7 +99,7 @@ static class ShopScreen
         row.Purse(PlayerInfoType.Gems).Sized(0, 60);
     }
 
-    static void AddTopBar(Widget panel, ShopManager shop, Action close)
+    static Button AddTopBar(Widget panel, ShopManager shop, Action close)
     {
         var bar = panel.Row(24).Named("TopBar").Between(Anchor.TopLeft, Anchor.TopRight, new(Margin, Margin, Margin + 100, -Margin - TopBar + 20));
         bar.Shape("Mark", Theme.Accent, Theme.Round).Sized(8, 56);
@@ -98,6 +112,7 @@ static class ShopScreen
 
         var back = panel.HudButton(Icons.Close, size: 80, onClick: close).Named("CloseShopButton").At(Anchor.TopRight, -Margin, -Margin);
         back.WithKey(Key.Escape).AsBack();
+        return back;
     }
 
     /// <summary>What a video buys: up to three weapons, and health, stamina, experience, gems or money. They rest a while after use.</summary>
@@ -135,6 +150,12 @@ static class ShopScreen
         button.Add(new InputButton { InputButtonName = CloseControl });
     }
 
+    static Plate Translucent(Plate plate)
+    {
+        plate.Colour = PlateColour;
+        return plate;
+    }
+
     static Button AddCategory(Widget column, GameItem division, ShopBrowser browser)
     {
         var button = column.CardButton().Named($"{division.ShopVariables.Name}Category").Sized(0, CategoryHeight);
@@ -149,13 +170,13 @@ static class ShopScreen
     {
         var button = content.CardButton().Named($"{item.ShopVariables.Name}Card");
         var face = button.Get<Plate>()!;
-        button.Child("Picture", new Image { Sprite = item.ShopVariables.ItemIcon }).At(Anchor.Top, 0, -16).Sized(CardWidth - 40, 170);
-        var name = button.Label(item.ShopVariables.Name ?? "", Theme.BodySize, FontWeight.Bold).Named("Name").At(Anchor.Bottom, 0, 70)
-            .Sized(CardWidth - 24, 40);
+        button.Child("Picture", new Image { Sprite = item.ShopVariables.ItemIcon }).At(Anchor.Top, 0, -14).Sized(CardWidth - 32, 136);
+        var name = button.Label(item.ShopVariables.Name ?? "", Theme.BodySize, FontWeight.Bold).Named("Name").At(Anchor.Bottom, 0, 64)
+            .Sized(CardWidth - 20, 40);
         (name.MinSize, name.Text) = (20, "");
         name.Add(new ItemText(item, ofName: true));
 
-        var status = button.Row(8, alignment: Anchor.Centre).Named("Status").At(Anchor.Bottom, 0, 16).Sized(CardWidth - 24, 44);
+        var status = button.Row(8, alignment: Anchor.Centre).Named("Status").At(Anchor.Bottom, 0, 14).Sized(CardWidth - 20, 44);
         var currency = status.Icon(Icons.Money, 30);
         var figure = status.Label("", Theme.BodySize, FontWeight.Bold);
 

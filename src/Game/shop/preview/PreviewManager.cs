@@ -20,6 +20,15 @@ public sealed class PreviewManager : Manager<PreviewManager>
     /// <summary>The share of the way that the camera covers in a step, per step length.</summary>
     public float CameraLerpMult = 6;
 
+    /// <summary>The share of the way to the background's new opacity covered in a step, per step length.</summary>
+    public int FadeOutSpeedMultipler = 10;
+
+    /// <summary>Each flight of the camera is hidden behind the shop's background, which then clears again.</summary>
+    public bool UseFadeOut = true;
+
+    /// <summary>Dips the background to full opacity on this side of it, and is back to clear below the other.</summary>
+    const float CoveredAlpha = 0.95f, ClearAlpha = 0.05f;
+
     public required IReadOnlyDictionary<PreviewCameraPositions, Transform> CamPositionsToTransforms;
     public required IReadOnlyDictionary<PreviewDummyPositions, Transform> DummyPositionsToTransforms;
     public required IReadOnlyDictionary<PreviewItemPositions, Transform> ItemPositionsToTransforms;
@@ -30,7 +39,8 @@ public sealed class PreviewManager : Manager<PreviewManager>
     SceneObject? currentPreviewObject;
     Transform? cameraTargetTransform;
     float currentAddCameraDistance;
-    bool needToMove;
+    bool needToMove, faded;
+    Graphic? background;
 
     /// <summary>The dummy's outfit: the player's, with the chosen item put on. It is never saved.</summary>
     public Loadout PreviewLoadout { get; } = new();
@@ -45,6 +55,7 @@ public sealed class PreviewManager : Manager<PreviewManager>
         ResetPreviewLoadout();
         ShopManager.Instance.ShopOpeningEvent += OnShopOpening;
         ShopManager.Instance.ShopCloseningEvent += OnShopClosed;
+        background = ShopManager.Instance.Background;
         ShopObject.SetActive(false);
     }
 
@@ -63,6 +74,8 @@ public sealed class PreviewManager : Manager<PreviewManager>
         var view = item.PreviewVariables;
         MoveDummyTo(view.DummyPosition, view.PositionOffset);
         MoveCameraTo(view.CameraPosition, view.AdditionalCameraDistance);
+        // Put away at once, so that the hand lets go of it before it takes the next.
+        currentPreviewObject?.SetActive(false);
         currentPreviewObject?.Destroy();
         currentPreviewObject = null;
         ResetPreviewLoadout();
@@ -148,7 +161,7 @@ public sealed class PreviewManager : Manager<PreviewManager>
         if (GetTransform(position) is not { } place || (place == cameraTargetTransform && addDistance == currentAddCameraDistance))
             return;
 
-        (cameraTargetTransform, currentAddCameraDistance, needToMove) = (place, addDistance, true);
+        (cameraTargetTransform, currentAddCameraDistance, needToMove, faded) = (place, addDistance, true, false);
     }
 
     /// <summary>The dummy's <see cref="PreviewDummyPositions.None"/> has no place: the dummy is then put away.</summary>
@@ -160,6 +173,13 @@ public sealed class PreviewManager : Manager<PreviewManager>
     public Transform? GetTransform(PreviewItemPositions position) => Find(ItemPositionsToTransforms, position);
 
     protected override void OnFrame()
+    {
+        Fly();
+        if (UseFadeOut)
+            Dip();
+    }
+
+    void Fly()
     {
         if (!needToMove || cameraTargetTransform is not { } target)
             return;
@@ -173,6 +193,33 @@ public sealed class PreviewManager : Manager<PreviewManager>
         if (angle > ArrivedAngle)
             camera.Rotation = Quaternion.Slerp(camera.Rotation, target.Rotation, share);
         needToMove = distance > ArrivedDistance || angle > ArrivedAngle;
+    }
+
+    /// <summary>The background covers the room while the camera is on its way, once a flight, and then clears.</summary>
+    void Dip()
+    {
+        if (background is null)
+            return;
+
+        if (needToMove && !faded)
+        {
+            ControllBackgroundAlpha(1, immediatly: false);
+            faded = background.Colour.A >= CoveredAlpha;
+        }
+        else
+        {
+            ControllBackgroundAlpha(0, immediatly: false);
+            faded = background.Colour.A >= ClearAlpha || needToMove;
+        }
+    }
+
+    public void ControllBackgroundAlpha(float toAlpha, bool immediatly)
+    {
+        if (background is null)
+            return;
+
+        float alpha = immediatly ? toAlpha : Maths.Lerp(background.Colour.A, toAlpha, Time.Step * FadeOutSpeedMultipler);
+        background.Colour = background.Colour.WithAlpha(alpha);
     }
 
     /// <summary>The room takes the place of the city, whose camera rests meanwhile.</summary>

@@ -27,8 +27,15 @@ public sealed class BuyGameItemTask : BaseTask
 
         if (AddMoneyBeforeStartTask > 0)
             Grant();
-        if (targetItem is not null)
-            ShopManager.Instance.AddTargetItemToBuy(targetItem);
+        if (targetItem is null)
+            return;
+
+        ShopManager.Instance.AddTargetItemToBuy(targetItem);
+        if (UIHighlightsManager.Current is { } hints)
+        {
+            hints.SetTargetItem(targetItem);
+            hints.ActivateShopButtonsHighlights(true);
+        }
     }
 
     public override void BuyItemEvent(GameItem item)
@@ -37,13 +44,26 @@ public sealed class BuyGameItemTask : BaseTask
             return;
 
         ShopManager.Instance.RemoveTargetItemToBuy();
+        EndHints();
         MoveOn();
     }
 
     public override void Finished()
     {
         ShopManager.Current?.RemoveTargetItemToBuy();
+        EndHints();
         base.Finished();
+    }
+
+    /// <summary>The way out of the shop is shown in their place, if the player is in it.</summary>
+    static void EndHints()
+    {
+        if (UIHighlightsManager.Current is not { } hints)
+            return;
+
+        hints.ActivateShopButtonsHighlights(false);
+        hints.SetTargetItem(null);
+        hints.ActivateExitShopButtonsHighlights(ShopManager.IsOpen);
     }
 
     /// <summary>Gems carry no VIP bonus, so the log shows the plain amount for them.</summary>

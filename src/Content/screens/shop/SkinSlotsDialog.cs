@@ -1,0 +1,36 @@
+using Game.Shop;
+using Game.Shop.DialogPanels;
+
+namespace Content.Screens;
+
+/// <summary>Every skin slot, with a picture of what the hero wears there. It answers no press.</summary>
+public static class SkinSlotsDialog
+{
+    const float SlotWidth = 150, SlotHeight = 170, PictureSize = 96;
+
+    /// <summary>Hidden at first; showing its backdrop shows the dialog.</summary>
+    public static SkinDialogPanel Build(Widget parent)
+    {
+        DialogFrame dialog = null!;
+        dialog = parent.Dialog("shop.skins.title", 1400, onClose: () => dialog.Backdrop.SetVisible(false)).Localized();
+        dialog.Backdrop.Named("SkinDialog");
+        dialog.Header.Object.GetInChildren<Button>()!.AsBack();
+
+        var grid = dialog.Grid(SlotWidth, SlotHeight, spacing: 14, columns: 8).Named("SkinSlots");
+        var slots = Enum.GetValues<SkinSlot>().Select(slot => AddSlot(grid, slot)).ToArray();
+        var panel = dialog.Backdrop.Add(new SkinDialogPanel { DialogHelpers = slots });
+        dialog.Backdrop.SetVisible(false);
+        return panel;
+    }
+
+    static DialogSkinSlotHelper AddSlot(Widget grid, SkinSlot slot)
+    {
+        var cell = grid.Column(6).Named($"{slot}Slot");
+        var face = cell.Plate("Face").Sized(SlotWidth, SlotHeight - 40);
+        face.Colour = Theme.Card;
+        var icon = face.Icon(null, PictureSize);
+        var empty = face.Icon(Icons.Close, 30).Coloured(Theme.MutedText.WithAlpha(0.5f)).Named("Empty");
+        cell.Label($"shop.skins.{slot}", Theme.CaptionSize).Coloured(Theme.MutedText).Centred().Localized();
+        return new() { SlotType = slot, ItemIcon = icon, WaterMark = empty.Object };
+    }
+}
