@@ -17,7 +17,7 @@ dotnet test -c Release --no-build
 echo "== scenarios"
 workbench=(dotnet artifacts/bin/Workbench/release/Workbench.dll)
 "${workbench[@]}" play all
-"${workbench[@]}" soak 10 1
+"${workbench[@]}" soak 10 1 --twice
 
 echo "== the real window"
 on_hidden_display tests/window.sh

@@ -5,7 +5,7 @@ const string Usage = """
     ./workbench.sh play NAME|all [--pictures DIR]   run a scenario with a fresh data folder
     ./workbench.sh gallery DIR [SHEET...]           draw the contact sheets
     ./workbench.sh bench [--draw]                   measure the busiest scene
-    ./workbench.sh soak MINUTES SEED                play at random, watching for what should never happen
+    ./workbench.sh soak MINUTES SEED [--twice]      play at random, watching for what should never happen; twice, to see it repeat
     ./workbench.sh bake                             rewrite the generated text resources
     ./workbench.sh yard [MODE [PRESET [LAYOUT [DEMO]]]]    the test yard in a window, in that camera mode, input preset, touch layout (or None) and demonstration
     """;
@@ -18,12 +18,18 @@ try
         ["play", var name] => ScenarioRunner.Run(name, pictures: null),
         ["play", var name, "--pictures", var folder] => ScenarioRunner.Run(name, folder),
         [ScenarioRunner.LaunchVerb, .. var launch] => ScenarioRunner.RunLaunch(launch),
-        [KilledWhileSaving.VictimVerb, var folder] => KilledWhileSaving.KeepSaving(folder),
+        [KilledWhileSaving.SavingVictimVerb, var folder] => KilledWhileSaving.KeepSaving(folder),
+        [KilledWhileSaving.PlayingVictimVerb, var folder] => KilledWhileSaving.KeepPlaying(folder),
         ["gallery", var folder, .. var sheets] => Gallery.Draw(folder, sheets),
         ["bench"] => Benchmark.Run(draw: false),
         ["bench", "--draw"] => Benchmark.Run(draw: true),
-        ["soak", var length, var number] when int.TryParse(length, out int minutes) && int.TryParse(number, out int seed) =>
-            Soak.Run(minutes, seed),
+        ["soak", var length, var number, .. var flags] when int.TryParse(length, out int minutes) && int.TryParse(number, out int seed) => flags switch
+        {
+            [] => Soak.Run(minutes, seed),
+            ["--twice"] => Soak.RunTwice(minutes, seed),
+            [Soak.TrailFlag] => Soak.Run(minutes, seed, trail: true),
+            _ => throw new StartupException(Usage),
+        },
         ["bake"] => Bakery.Run(),
         ["yard"] => YardLauncher.Run(null, null, null, null),
         ["yard", var mode] => YardLauncher.Run(mode, null, null, null),

@@ -38,7 +38,9 @@ static class ScenarioRunner
     }
 
     /// <summary>Starts this program again, with other arguments.</summary>
-    public static Process StartChild(params IEnumerable<string> arguments) => Process.Start(Environment.ProcessPath!,
+    public static Process StartChild(params IEnumerable<string> arguments) => Process.Start(ChildStart(arguments))!;
+
+    public static ProcessStartInfo ChildStart(IEnumerable<string> arguments) => new(Environment.ProcessPath!,
         Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(Play).Assembly.Location, .. arguments] : arguments);
 
     static bool Holds(Scenario scenario, string? pictures)

@@ -29,6 +29,10 @@ sealed class Quests : Scenario
         play.Expect("the world stands still", Time.Scale == 0);
         play.Pass(0.3f);
         play.LookAtScreen("dialog");
+        string said = Said();
+        play.Press(Key.Space);
+        play.Press(Key.Space);
+        play.Expect("Space goes on to the next line, as the hint says", !play.IsInDialog || Said() != said);
         play.ReadDialogs();
         play.Expect("the game goes on", Time.Scale == 1);
         play.Expect("the minimap marks the goal", Play.Quests.MMMark is { IsDrawing: true });
@@ -45,6 +49,8 @@ sealed class Quests : Scenario
         play.Until("the game resumes", () => !GameplayUtils.OnPause);
         play.Expect("the follow-up is offered", Play.Quests.StartOf(Play.QuestNamed("rope_swing")) is not null);
     }
+
+    static string Said() => WidgetFinder.Find("Line")?.Object.Get<Label>()?.Text ?? "";
 
     static void PowersAfterARestart(Play play)
     {

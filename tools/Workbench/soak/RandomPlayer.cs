@@ -2,8 +2,11 @@ using Game;
 
 namespace Workbench;
 
-/// <summary>Hammers the keys and waves the mouse, with just enough sense to stay near the island.</summary>
-sealed class RandomPlayer(Play play, Dice dice)
+/// <summary>
+/// Hammers the keys and waves the mouse, with just enough sense to stay near the island. Now and then it runs an errand that
+/// random keys would seldom manage, such as opening a panel or taking a tank out.
+/// </summary>
+sealed partial class RandomPlayer(Play play, Dice dice)
 {
     /// <summary>Metres from the middle of the city beyond which it heads back.</summary>
     const float Leash = 420;
@@ -23,13 +26,23 @@ sealed class RandomPlayer(Play play, Dice dice)
     bool isFiring, isAiming;
     Vector3 gaze = Vector3.Forward;
 
-    public void Act()
+    /// <summary>Plays one tick's worth, or a whole errand. Returns true after an errand, in which time passed that the caller did not see.</summary>
+    public bool Act()
     {
         if (GameplayUtils.OnPause)
             play.DismissRewards();
+        if (TryErrand())
+            return true;
+
+        Hammer(except: null);
+        return false;
+    }
+
+    void Hammer(Key? except)
+    {
         foreach (var (index, (key, up, down)) in Habits.Index())
         {
-            if (Once(every: isDown[index] ? down : up))
+            if (key != except && Once(every: isDown[index] ? down : up))
                 Devices.Post(key, isDown[index] = !isDown[index]);
         }
 
@@ -40,6 +53,20 @@ sealed class RandomPlayer(Play play, Dice dice)
 
         play.Motor.useSuperheroLandings = (int)(Time.Now / SpellSeconds) % 2 == 0;
         play.Hero.UpdateOnFallImpact();
+    }
+
+    /// <summary>Lets go of every key and button, as before an errand.</summary>
+    void LetGoOfEverything()
+    {
+        foreach (var (index, (key, _, _)) in Habits.Index())
+        {
+            if (isDown[index])
+                Devices.Post(key, isDown[index] = false);
+        }
+        if (isFiring)
+            Devices.Post(MouseButton.Left, isFiring = false);
+        if (isAiming)
+            Devices.Post(MouseButton.Right, isAiming = false);
     }
 
     void Fight()

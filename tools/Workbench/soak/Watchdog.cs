@@ -10,13 +10,16 @@ sealed class Watchdog(Play play)
     /// <summary>A hero who stays within this many metres of one spot for that many seconds of random play is stuck.</summary>
     const float StuckRadius = 2, StuckSeconds = 45;
 
+    /// <summary>Nothing that random play opens should hold the game still for longer, in seconds of ticks.</summary>
+    const float LongestPause = 90;
+
     /// <summary>A vault passes through the edge of its obstacle, but for less than this many seconds.</summary>
     const float BuriedSeconds = 1;
 
     readonly SortedDictionary<string, int> ticksByPose = [];
     Vector3 anchor;
-    float anchoredAt, lastInTheOpen;
-    int pooledAtHalfTime;
+    float anchoredAt, lastInTheOpen, lastInPlay;
+    int mostPooledInFirstHalf;
 
     public string Summary => "seconds by pose: " + string.Join(' ', ticksByPose.Select(row => $"{row.Key}={row.Value * Time.TickSeconds:0}"));
 
@@ -32,25 +35,32 @@ sealed class Watchdog(Play play)
             (anchor, anchoredAt) = (hips, Time.Now);
         if (!IsBuried(hips))
             lastInTheOpen = Time.Now;
+        if (!GameplayUtils.OnPause)
+            lastInPlay = Time.RealNow;
 
         var view = Camera.Main!.Transform;
         bool isFinite = float.IsFinite((hips + view.Position + view.Forward).LengthSquared());
         string? fault = !isFinite ? "or the camera is not a number"
             : Time.Now - lastInTheOpen > BuriedSeconds ? "is under the ground or inside a wall"
             : Time.Now - anchoredAt > StuckSeconds ? "is stuck"
+            : Time.RealNow - lastInPlay > LongestPause ? $"has been held still for {LongestPause} s, with {string.Join(", ", WidgetFinder.VisibleTexts())} on the screen"
             : null;
         if (fault is not null)
             throw new ScenarioFailure($"the hero {fault}: {pose} at {hips}");
     }
 
-    public void NotePools() => pooledAtHalfTime = PoolManager.Instance.TotalItemsCount;
+    /// <summary>Starts the clocks afresh after play that was not watched, such as an errand.</summary>
+    public void Forgive() => (anchor, anchoredAt, lastInTheOpen, lastInPlay) = (Hips, Time.Now, Time.Now, Time.RealNow);
+
+    /// <summary>Called through the first half. A visit to the menu empties the pools, so it is the most that they held which counts.</summary>
+    public void NotePools() => mostPooledInFirstHalf = Math.Max(mostPooledInFirstHalf, PoolManager.Instance.TotalItemsCount);
 
     /// <summary>A pool fills as new things happen, but one that leaks doubles in twice the time.</summary>
     public void CheckPools()
     {
         const int Allowance = 50;
         int pooled = PoolManager.Instance.TotalItemsCount;
-        play.Expect($"the pools have levelled off, but {pooledAtHalfTime} items became {pooled}", pooled <= pooledAtHalfTime * 1.5f + Allowance);
+        play.Expect($"the pools have levelled off, but at most {mostPooledInFirstHalf} items became {pooled}", pooled <= mostPooledInFirstHalf * 1.5f + Allowance);
     }
 
     static bool IsBuried(Vector3 point) =>

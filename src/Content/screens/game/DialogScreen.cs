@@ -30,7 +30,9 @@ static class DialogScreen
             DialogPanel = panel,
             MenuManager = screen.PanelManager,
         });
-        backdrop.AsButton(manager.Continue).Named("ContinueDialog").Add(new InputButton { InputButtonName = NextLine });
+        var next = backdrop.AsButton(manager.Continue).Named("ContinueDialog");
+        next.Add(new InputButton { InputButtonName = NextLine });
+        next.Add(new ShownControl { ControlName = NextLine });
         panel.SecondaryButton("dialog.skip", manager.ExitFromDialog, Icons.Right).Named("SkipDialog")
             .At(Anchor.BottomRight, -(Theme.ScreenMargin + 20), 60 + Height + 20).Sized(220, Theme.ButtonHeight).Localized();
     }

@@ -1,0 +1,239 @@
+using Content.Catalogue;
+using Content.City;
+using Content.Vehicles;
+using Game;
+using Game.Character;
+using Game.Vehicle;
+
+namespace Workbench;
+
+// Errands: each panel opened and shut, each kind of vehicle taken out, a death and a trip to the menu. They are dealt from a
+// shuffled deck, so that every one comes round, and each waits until the hero is on its feet to begin.
+sealed partial class RandomPlayer
+{
+    /// <summary>The mean seconds of plain random play between errands: short in the first round, so that a short soak does each once.</summary>
+    const float FirstRoundGap = 10, LaterGap = 45;
+
+    /// <summary>Seconds spent at the controls of each vehicle.</summary>
+    const float ShortestRide = 15, LongestRide = 40;
+
+    static Vector3 Runway => new(CityPlan.Runway.X + 60, CityPlan.GroundLevel, CityPlan.Runway.Centre.Y);
+
+    readonly List<Errand> deck = [];
+    readonly SortedDictionary<string, (int Done, int GivenUp)> tally = [];
+    Errand? next;
+    int rounds;
+
+    sealed record Errand(string Name, Func<bool> Run);
+
+    public string Summary => "errands done (given up): " + string.Join(' ', tally.Select(row => $"{row.Key}={row.Value.Done}({row.Value.GivenUp})"));
+
+    /// <summary>Once the whole deck has been dealt, every errand must have been done at least once.</summary>
+    public void CheckErrands()
+    {
+        if (rounds == 0)
+            return;
+
+        var never = tally.Where(row => row.Value.Done == 0).Select(row => row.Key).ToList();
+        play.Expect($"every errand was done at least once, but not {string.Join(", ", never)}", never.Count == 0);
+    }
+
+    IEnumerable<Errand> AllErrands() =>
+    [
+        new("pause", () => Panel(Key.Escape, "PausePanel")),
+        new("upgrades", () => Panel(Key.Escape, "PausePanel", "upgrades.title", "UpgradePanel(Clone)")),
+        new("achievements", () => Panel(Key.Escape, "PausePanel", "achievements.title", "AchievmentPanel")),
+        new("settings", () => Panel(Key.Escape, "PausePanel", "menu.settings", "SettingsPanel")),
+        new("quests", () => Panel(Key.J, "QuestsPanel")),
+        new("map", () => Panel(Key.M, "MapPanel")),
+        new("shop", () => Panel(Key.B, "ShopPanel")),
+        new("weapons", () => Panel(Key.X, "ChooseWeaponPanel")),
+        new("car", () => Ride(Cars.Of(VehicleList.Taxi))),
+        new("motorcycle", () => Ride(Motorcycles.Of(VehicleList.MotoCrosser))),
+        new("bicycle", () => Ride(Bicycles.Bike)),
+        new("helicopter", () => Ride(Helicopters.Helicopter)),
+        new("plane", () => Ride(Planes.Of(VehicleList.NimbusOver9K))),
+        new("tank", () => Ride(Tanks.HoneyBadger)),
+        new("mech", () => Ride(dice.Chance(0.5f) ? Mechs.Bigfoot : Mechs.Spider)),
+        new("robot", RideTheRobot),
+        new("death", Die),
+        new("menu", VisitTheMenu),
+    ];
+
+    bool TryErrand()
+    {
+        if (next is null)
+        {
+            if (!Once(every: rounds == 0 ? FirstRoundGap : LaterGap))
+                return false;
+
+            if (deck.Count == 0)
+                Shuffle();
+            next = deck[^1];
+            deck.RemoveAt(deck.Count - 1);
+        }
+        if (!IsFree)
+            return false;
+
+        var errand = next;
+        next = null;
+        LetGoOfEverything();
+        bool isDone = errand.Run();
+        LetGoOfEverything();
+        var (done, givenUp) = tally.GetValueOrDefault(errand.Name);
+        tally[errand.Name] = isDone ? (done + 1, givenUp) : (done, givenUp + 1);
+        if (deck.Count == 0)
+            rounds++;
+        return true;
+    }
+
+    void Shuffle()
+    {
+        deck.AddRange(AllErrands());
+        for (int i = deck.Count - 1; i > 0; i--)
+        {
+            int j = dice.Range(0, i + 1);
+            (deck[i], deck[j]) = (deck[j], deck[i]);
+        }
+    }
+
+    /// <summary>On its feet, alive, and neither talking nor in a panel.</summary>
+    bool IsFree => play.Hero is { IsRunning: true, IsDead: false, CurrentRagdoll: null } && !play.IsDriving && !play.IsInDialog && !GameplayUtils.OnPause;
+
+    /// <summary>Opens a panel by its key, and perhaps one of its pages, looks for a moment, and backs out.</summary>
+    bool Panel(Key key, string panel, string? entry = null, string? page = null)
+    {
+        play.Press(key);
+        if (!Within(3, () => play.Sees(panel)))
+            return false;
+
+        play.Pass(dice.Range(0.5f, 2f));
+        bool isDone = true;
+        if (entry is not null)
+        {
+            play.ClickText(entry);
+            isDone = Within(3, () => play.Sees(page!));
+            play.Pass(dice.Range(0.5f, 2f));
+        }
+        return BackToPlay() && isDone;
+    }
+
+    /// <summary>Presses Esc, with pauses, until play goes on.</summary>
+    bool BackToPlay()
+    {
+        float pressedAt = float.NegativeInfinity;
+        return Within(8, () => !GameplayUtils.OnPause && play.Sees("PauseButton"), () =>
+        {
+            if (Time.RealNow - pressedAt < 0.6f)
+                return;
+
+            play.Press(Key.Escape);
+            pressedAt = Time.RealNow;
+        });
+    }
+
+    /// <summary>Has the vehicle brought to the airfield, boards it, plays at its controls for a while, and gets out.</summary>
+    bool Ride(Template template)
+    {
+        var spot = Runway + Vector3.Right * dice.Range(0f, 150f);
+        var vehicle = play.StandBeside(template, spot, heading: 90, aside: 12);
+        if (!Board(vehicle))
+            return false;
+
+        RideFor(dice.Range(ShortestRide, LongestRide));
+        return GetOut(Key.F);
+    }
+
+    /// <summary>Comes up on its left until it is offered, and gets in.</summary>
+    bool Board(DrivableVehicle vehicle)
+    {
+        var body = vehicle.Transform;
+        play.StandAt(body.Position - body.Right * 6 - body.Forward * 2, body.EulerAngles.Y + 90);
+        if (!Land())
+            return false;
+
+        var door = vehicle.VehiclePoints.EnterFromPositions[VehiclePointsContainer.LeftDoor].Position + Vector3.Up;
+        if (!Within(10, () => play.Sees(Play.GetInButton), () => { play.NudgeViewTowards(door); Devices.Post(Key.W, true); }))
+            return false;
+
+        Devices.Post(Key.W, false);
+        play.Pass(0.5f);
+        play.Press(Key.F);
+        return Within(8, () => play.IsDriving);
+    }
+
+    /// <summary>Stops flying, since a flying hero is offered no vehicle.</summary>
+    bool Land() => Within(4, () => !play.Hero.IsFlying, () =>
+    {
+        if (Time.FrameCount % 50 == 0)
+            play.Press(Key.G);
+    });
+
+    /// <summary>Random keys, except the one that would get out.</summary>
+    void RideFor(float seconds) => Within(seconds, () => !play.IsDriving, () => Hammer(except: Key.F));
+
+    /// <summary>Presses the key now and then until the hero stands on its own feet again.</summary>
+    bool GetOut(Key key)
+    {
+        LetGoOfEverything();
+        float pressedAt = float.NegativeInfinity;
+        return Within(20, () => !play.IsDriving && play.Hero is { IsRunning: true, IsDead: false }, () =>
+        {
+            if (!play.IsDriving || Time.RealNow - pressedAt < 1.5f)
+                return;
+
+            play.Press(key);
+            pressedAt = Time.RealNow;
+        });
+    }
+
+    /// <summary>Puts the robot on, folds it into a car, drives, unfolds, and takes it off again.</summary>
+    bool RideTheRobot()
+    {
+        play.Become(PowerItems.RobotId);
+        play.Press(Key.T);
+        bool isDone = Within(8, () => play.IsDriving);
+        if (isDone)
+        {
+            RideFor(dice.Range(ShortestRide, LongestRide));
+            isDone = GetOut(Key.T);
+        }
+        play.Become(PowerItems.SuperheroId);
+        return isDone;
+    }
+
+    /// <summary>A stray shot of overwhelming force, and then the wait for the hero to come back.</summary>
+    bool Die()
+    {
+        PlayerManager.Instance.PlayerAsTarget.OnHit(DamageType.Bullet, null, 100_000, play.Feet, Vector3.Back);
+        return Within(2, () => play.Hero.IsDead) && Within(40, () => play.Hero is { IsDead: false, IsRunning: true } && play.Sees("JumpButton"));
+    }
+
+    /// <summary>Out to the menu by way of the pause, and back into the city.</summary>
+    bool VisitTheMenu()
+    {
+        play.Press(Key.Escape);
+        if (!Within(3, () => play.Sees("PausePanel")))
+            return BackToPlay() && false;
+
+        play.Settle();
+        play.ClickText("pause.exit");
+        play.ClickText("common.yes");
+        play.EnterGame();
+        return true;
+    }
+
+    /// <summary>Plays on until it is so, doing that each tick meanwhile; false if it did not come about in time.</summary>
+    bool Within(float seconds, Func<bool> isSo, Action? meanwhile = null)
+    {
+        for (float waited = 0; !isSo(); waited += Time.TickSeconds)
+        {
+            if (waited > seconds)
+                return false;
+
+            meanwhile?.Invoke();
+            play.Tick();
+        }
+        return true;
+    }
+}
