@@ -16,6 +16,7 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
     readonly ConditionalWeakTable<MeshRenderer, TriangleSieve> sieves = [];
     readonly List<int> picked = [];
     readonly uint pickedBuffer = gpu.Gl.GenBuffer();
+    readonly ShadowStandIns standIns = new();
 
     ShaderProgram program = null!;
     (Material?, Texture?, ShaderFeatures) applied;
@@ -35,7 +36,7 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
                 count++;
 
             var shape = item.Renderer as ShapeRenderer;
-            var mesh = shape is null ? gpu.Meshes[item.Mesh!] : Build(shape, view);
+            var mesh = shape is null ? gpu.Meshes[MeshFor(item, pass)] : Build(shape, view);
             bool isSieved = count == 1 && TrySieve(item, view, pass, shadowMap);
             if (isSieved && picked.Count == 0)
                 continue;
@@ -56,6 +57,10 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
     }
 
     public void Dispose() => shapeMesh.Dispose();
+
+    /// <summary>In software a body casts its shadow from a coarse copy.</summary>
+    Mesh MeshFor(in DrawItem item, ShaderFeatures pass) =>
+        gpu.IsSoftware && pass == ShaderFeatures.DepthOnly && item.Skin is not null ? standIns.For(item.Mesh!) : item.Mesh!;
 
     static bool AreAlike(in DrawItem a, in DrawItem b) => a.Mesh is not null && a.Skin is null && a.Kind == b.Kind;
 
