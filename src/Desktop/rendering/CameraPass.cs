@@ -60,6 +60,9 @@ sealed class CameraPass : IDisposable
         ripples.Dispose();
     }
 
+    /// <summary>Things that stand smaller than this in the picture, in pixels across, are drawn from a coarse copy in software.</summary>
+    const float CoarseBelowPixels = 64;
+
     /// <summary>
     /// Metres by which to put a solid thing back in the queue. Whatever their boxes say, details cover walls, walls cover the ground
     /// and the ground covers the sea; and a covered pixel costs nothing only if it is drawn later.
@@ -92,7 +95,7 @@ sealed class CameraPass : IDisposable
                 continue;
 
             if (!item.IsBlended)
-                solid.Add(i, distance + Postponement(item.Renderer));
+                solid.Add(i, distance + Postponement(item.Renderer), IsCoarse(item, distance, view));
             else if (item.Renderer.Material.Shading == Shading.Water)
                 blended.Add(i, -camera.FarClip);
             else
@@ -101,6 +104,11 @@ sealed class CameraPass : IDisposable
         solid.SortAndGroup(items);
         blended.Sort();
     }
+
+    /// <summary>Bodies have coarse meshes of their own, and scenery is sieved.</summary>
+    bool IsCoarse(in DrawItem item, float distance, in View view) =>
+        gpu.IsSoftware && !view.Camera.IsOrthographic && item is { IsScenery: false, Skin: null, Mesh.TriangleCount: >= CoarseCopies.FewestTriangles }
+        && item.Size * view.PixelsPerMetre < distance * CoarseBelowPixels;
 
     void Begin(in View view, RenderTarget target, Atmosphere air)
     {

@@ -16,6 +16,7 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
     readonly ConditionalWeakTable<MeshRenderer, TriangleSieve> sieves = [];
     readonly List<int> picked = [];
     readonly uint pickedBuffer = gpu.Gl.GenBuffer();
+    readonly CoarseCopies forShadows = new(CoarseCopies.ForShadows), forDistance = new(CoarseCopies.ForDistance);
 
     ShaderProgram program = null!;
     (Material?, Texture?, ShaderFeatures) applied;
@@ -31,11 +32,12 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
         {
             ref readonly var item = ref items[queue[first]];
             count = 1;
-            while (first + count < queue.Count && AreAlike(item, items[queue[first + count]]))
+            bool isCoarse = queue.IsCoarse(first);
+            while (first + count < queue.Count && AreAlike(item, items[queue[first + count]]) && queue.IsCoarse(first + count) == isCoarse)
                 count++;
 
             var shape = item.Renderer as ShapeRenderer;
-            var mesh = shape is null ? gpu.Meshes[item.Mesh!] : Build(shape, view);
+            var mesh = shape is null ? gpu.Meshes[MeshFor(item, pass, isCoarse)] : Build(shape, view);
             bool isSieved = count == 1 && TrySieve(item, view, pass, shadowMap);
             if (isSieved && picked.Count == 0)
                 continue;
@@ -56,6 +58,12 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
     }
 
     public void Dispose() => shapeMesh.Dispose();
+
+    /// <summary>In software a body casts its shadow from a coarse copy.</summary>
+    Mesh MeshFor(in DrawItem item, ShaderFeatures pass, bool isCoarse) =>
+        isCoarse ? forDistance.For(item.Mesh!)
+        : gpu.IsSoftware && pass == ShaderFeatures.DepthOnly && item.Skin is not null ? forShadows.For(item.Mesh!)
+        : item.Mesh!;
 
     static bool AreAlike(in DrawItem a, in DrawItem b) => a.Mesh is not null && a.Skin is null && a.Kind == b.Kind;
 
