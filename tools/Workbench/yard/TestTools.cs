@@ -31,11 +31,8 @@ sealed class TestTools : Component
             ("Hurt the hero", helper.SetDamage), ("Topple the hero", helper.ChangeOnRagdoll), ("Offer help now", helper.HelpfulAds),
             ("List the items", items.ShowAllItems), ("Log gems", log.Work), ("Kill the hero", killer.KillPlayer),
             ("Blow up ahead", BlowUpAhead), ("Bring a visitor", visitor.Spawn), ("Send it away", visitor.Despawn),
-<<<<<<< HEAD
             ("Become the champion", switcher.StartTest), ("Be the hero again", switcher.StopTest),
-=======
             ("Show the skin slots", () => SkinSlots.Object.SetActive(true)), ("Show a reward popup", ShowRewardPopup),
->>>>>>> shop-finish
         ];
     }
 
