@@ -368,6 +368,8 @@ sealed class Shopping : Scenario
         play.Expect("every kind of round starts at one stack",
             AmmoManager.Instance.GetContainer(AmmoTypes.Magnum357)!.AmmoCount == Item(WeaponItems.IdOf(AmmoTypes.Magnum357)).ShopVariables.PerStackAmount);
         play.Expect("and has no flight", !play.Motor.UseSuperFly && !play.Sees("FlyButton"));
+        play.Expect("and wears nothing that was bought",
+            PlayerStoreProfile.CurrentLoadout.Skin.Values.All(id => id == 0 || Item(id).IsFree) && PlayerInfoManager.VipLevel == 0);
     }
 
     /// <summary>A quest that wants a box of rounds bought: the shop leads the way to it, and sells nothing else meanwhile.</summary>

@@ -26,13 +26,17 @@ sealed class SpinPad : Component, IPointerDrag
 /// <summary>The chosen item: its picture, what it is and does, what it still needs, and the buttons that buy and equip it.</summary>
 sealed class ShopInfo
 {
-    const float NeedSize = 64;
+    const float NeedSize = 64, MeterHeight = 34;
+
+    /// <summary>At most this many bars compare the item with the best of its kind.</summary>
+    const int Meters = 3;
 
     ShopBrowser browser = null!;
     Label name = null!, description = null!, facts = null!, needs = null!, price = null!;
     Image currency = null!;
     SceneObject buyPanel = null!, equip = null!, unequip = null!, needRow = null!;
     readonly List<(Button Button, Image Icon)> needButtons = [];
+    readonly List<(SceneObject Row, Label Name, ProgressBar Bar, Label Value)> meters = [];
 
     public Button BuyButton { get; private set; } = null!;
 
@@ -44,6 +48,17 @@ sealed class ShopInfo
         info.name = column.Label("", Theme.HeadingSize, FontWeight.Black).Named("ItemName").Sized(0, 52);
         info.name.MinSize = 26;
         info.description = column.Paragraph("").Named("ItemDescription").Coloured(Theme.MutedText).Sized(0, 130);
+        var bars = column.Column(8).Named("Meters");
+        for (int i = 0; i < Meters; i++)
+        {
+            var row = bars.Row(14).Named($"Meter{i}").Sized(0, MeterHeight);
+            var label = row.Label("", Theme.CaptionSize, FontWeight.Bold).Sized(170, MeterHeight);
+            label.MinSize = 16;
+            var bar = row.ProgressBar(height: 16).Growing();
+            var value = row.Label("", Theme.CaptionSize, FontWeight.Bold).Coloured(Theme.AccentLight).Sized(96, MeterHeight);
+            value.Alignment = Anchor.Right;
+            info.meters.Add((row.Object, label, bar, value));
+        }
         info.facts = column.Label("", Theme.CaptionSize, FontWeight.Bold).Named("ItemFacts").Wrapped().Sized(0, 100);
         info.facts.Alignment = Anchor.TopLeft;
         info.needs = column.Label("", Theme.CaptionSize, FontWeight.Bold).Named("ItemNeeds").Coloured(Theme.Bad).Wrapped().Sized(0, 40);
@@ -75,6 +90,7 @@ sealed class ShopInfo
         name.Text = ShopItemInfo.NameOf(item);
         description.Text = ShopItemInfo.DescriptionOf(item);
         facts.Text = FactsOf(item);
+        ShowMeters(MetersOf(item));
 
         bool forSale = shop.CheckItemIsAvailableForBuy(item), owned = shop.ItemIsBoughtAlredy(item), isOn = StuffManager.AlredyEquiped(item);
         buyPanel.SetActive(forSale);
@@ -148,24 +164,70 @@ sealed class ShopInfo
             browser.JumpToItem(item);
     }
 
+    void ShowMeters((string Name, float Share, string Value)[] shown)
+    {
+        foreach (var (index, (row, label, bar, value)) in meters.Index())
+        {
+            row.SetActive(index < shown.Length);
+            if (index >= shown.Length)
+                continue;
+
+            (label.Text, bar.Value, value.Text) = shown[index];
+        }
+    }
+
+    /// <summary>Bars against the best of the kind, or against the time that a power-up has.</summary>
+    static (string Name, float Share, string Value)[] MetersOf(GameItem item)
+    {
+        switch (item)
+        {
+            case GameItemWeapon { Weapon.Prototype: var weapon }:
+                float rate = 1 / MathF.Max(weapon.AttackDelay, 0.01f), bestRate = 1 / MathF.Max(GameItemWeapon.minAttackDelay, 0.01f);
+                return
+                [
+                    (LocalizationManager.TextOf("shop.damage"), weapon.Damage / GameItemWeapon.maxDamage, $"{weapon.Damage:0.#}"),
+                    (LocalizationManager.TextOf("shop.rate"), rate / bestRate, $"{rate:0.#}/s"),
+                ];
+            case GameItemVehicle vehicle:
+                return [.. vehicle.StatAttributes.Select(stat =>
+                {
+                    float value = stat.GetStatValue(), best = stat.StatType switch
+                    {
+                        StatsList.DrivingMaxSpeed => GameItemVehicle.maxSpeed,
+                        StatsList.CarAcceleration => GameItemVehicle.maxAcceleration,
+                        StatsList.CarHealth => GameItemVehicle.maxHealth,
+                        _ => value,
+                    };
+                    return (StatName(stat.StatType), value / best, Figure(value));
+                }).Take(Meters)];
+            case GameItemPowerUp powerUp:
+                int stacks = Math.Max(ShopManager.Instance.ItemBoughtCount(item), 1);
+                return
+                [
+                    (LocalizationManager.TextOf("shop.left"), (float)powerUp.RemainingDuration / (powerUp.Duration * stacks), $"{powerUp.RemainingDuration} s"),
+                    (LocalizationManager.TextOf("shop.cooldown"), (float)powerUp.RemainingCooldawn / powerUp.Cooldawn, $"{powerUp.RemainingCooldawn} s"),
+                ];
+            default:
+                return [];
+        }
+    }
+
     static string FactsOf(GameItem item)
     {
         var shop = ShopManager.Instance;
         return item switch
         {
             GameItemWeapon { Weapon.Prototype: var weapon } => Facts(
-                (LocalizationManager.TextOf("shop.damage"), $"{weapon.Damage:0.#}"),
-                (LocalizationManager.TextOf("shop.rate"), $"{1 / MathF.Max(weapon.AttackDelay, 0.01f):0.#}/s"),
+                (LocalizationManager.TextOf("shop.pierce"), $"{weapon.DefenceIgnorence * 100:0}%"),
+                (LocalizationManager.TextOf("shop.damageKind"), DamageKindOf(weapon.WeaponDamageType)),
                 (LocalizationManager.TextOf("shop.ammo"), weapon.AmmoType == AmmoTypes.None ? "—" : AmmoName(weapon.AmmoType))),
             GameItemAmmo ammunition => Facts(
                 (LocalizationManager.TextOf("shop.ammo"), AmmoName(ammunition.AmmoType)),
                 (LocalizationManager.TextOf("shop.have"), $"{AmmoManager.Instance.GetContainer(ammunition.AmmoType)?.AmmoCount ?? 0:N0}"),
                 (LocalizationManager.TextOf("shop.stack"), $"{item.ShopVariables.PerStackAmount}")),
-            GameItemVehicle vehicle => Facts([.. vehicle.StatAttributes.Select(stat => (StatName(stat.StatType), Figure(stat.GetStatValue())))]),
             GameItemSkin skin => Facts([.. skin.StatAttributes.Select(stat => (StatName(stat.StatType), $"{stat.GetStatValue():+0.##;-0.##;0}"))]),
             GameItemPowerUp powerUp => Facts(
                 (LocalizationManager.TextOf("shop.lasts"), $"{powerUp.Duration} s"),
-                (LocalizationManager.TextOf("shop.left"), $"{powerUp.RemainingDuration} s"),
                 (LocalizationManager.TextOf("shop.have"), $"{shop.ItemBoughtCount(item)}")),
             _ => "",
         };
@@ -182,4 +244,7 @@ sealed class ShopInfo
         ?? type.ToString());
 
     static string StatName(StatsList stat) => LocalizationManager.TextOf($"stat.{stat}");
+
+    static string DamageKindOf(DamageType kind) =>
+        LocalizationManager.Pick(ShopItemInfo.setDamageType(kind.ToString()), LocalizationManager.TextOf($"damage.{kind}"));
 }
