@@ -362,7 +362,7 @@ sealed class Yard : Scenario
             ShopManager.Instance.Give(garment);
             ShopManager.Instance.Equip(garment, equipOnly: true);
         }
-        play.ClickOverlay(PanelRow(new(510, 240), 9));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 11));
         play.Until("the skin slots are shown", () => play.Sees("SkinDialog"));
         var worn = Enum.GetValues<SkinSlot>().Count(slot => StuffManager.ItemInSkinSlot(slot) is not null);
         var pictures = Scenes.Find("SkinSlots")!.GetAllInChildren<Image>().Count(image => image.Object.Name == "Icon" && image.Sprite is not null);
@@ -372,7 +372,7 @@ sealed class Yard : Scenario
         play.Click(Scenes.Find("SkinDialog")!.GetInChildren<Engine.Button>()!.Element.ScreenRect.Centre);
         play.Until("the skin slots are put away", () => !play.Sees("SkinDialog"));
 
-        play.ClickOverlay(PanelRow(new(510, 240), 10));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 12));
         play.Until("the popup pops in", () => play.Sees(RewardPopups.Gift));
         play.Expect("its close button waits", !play.Sees(RewardPanel.CloseButtonName));
         play.Until("then shows", () => play.Sees(RewardPanel.CloseButtonName), withinSeconds: 5);

@@ -48,6 +48,10 @@ sealed class TestTools : Component
 
     protected override void OnOverlay()
     {
+        // The dialog is as wide as the screen, and its close button would sit under this panel.
+        if (SkinSlots.Object.IsActive)
+            return;
+
         panel.Begin(new(PanelPos.X, PanelPos.Y, Width, OverlayWindow.RowHeight + 8 + buttons.Length * (OverlayWindow.RowHeight + 4)), "Tests");
         foreach (var (caption, action) in buttons)
         {

@@ -42,6 +42,11 @@ sealed class ShopBrowser : Component, IShopLists
             return;
 
         category.Button.Object.SetActive(shown);
+
+        // The open list stays open when the shelves come back, so that what was just bought can be equipped at once.
+        if (shown)
+            return;
+
         category.List.SetActive(false);
         Mark(category.Button.Get<Plate>()!, isOn: false);
         if (category == ActiveCategory)

@@ -22,7 +22,7 @@ public sealed class TestUI : Component
     {
         if (timer <= 0 && work)
         {
-            InGameLogManager.Instance.RegisterNewMessage(MessageType.Gems, "geeeeems");
+            InGameLogManager.Current?.RegisterNewMessage(MessageType.Gems, "geeeeems");
             timer = LineSeconds;
         }
         else

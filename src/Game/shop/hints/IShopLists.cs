@@ -20,6 +20,6 @@ public interface IShopLists
     /// <summary>The header of the category that lists the item; none when it is not on sale.</summary>
     GameItem? CategoryOf(GameItem item);
 
-    /// <summary>Shows or hides a category's button, and closes its list either way.</summary>
+    /// <summary>Shows or hides a category's button; hiding it also closes its list.</summary>
     void ShowCategory(GameItem category, bool shown);
 }
