@@ -5,6 +5,9 @@ namespace Desktop.Rendering;
 /// <summary>Draws what one camera sees: shadows, solid things from the front, the sky, then blended things from the back.</summary>
 sealed class CameraPass : IDisposable
 {
+    /// <summary>Things that stand smaller than this in the picture, in pixels across, are drawn from a coarse copy in software.</summary>
+    const float CoarseBelowPixels = 64;
+
     readonly Gpu gpu;
     readonly GL gl;
     readonly SceneSnapshot scene;
@@ -59,9 +62,6 @@ sealed class CameraPass : IDisposable
         sky.Dispose();
         ripples.Dispose();
     }
-
-    /// <summary>Things that stand smaller than this in the picture, in pixels across, are drawn from a coarse copy in software.</summary>
-    const float CoarseBelowPixels = 64;
 
     /// <summary>
     /// Metres by which to put a solid thing back in the queue. Whatever their boxes say, details cover walls, walls cover the ground
