@@ -20,7 +20,8 @@ static class RewardScreen
     {
         var holder = canvas.Child("QwestCompletePanel");
         var panel = holder.Panel("MissionCompletePanel");
-        var dialog = panel.Dialog("", 760);
+        // Between the banner of an achievement above and the closing lines of a quest, which are spoken at the bottom meanwhile.
+        var dialog = panel.Dialog("", 760).At(Anchor.Top, y: -200);
         dialog.Row(alignment: Anchor.Centre).Icon(Icons.Trophy, 130).Coloured(Theme.Accent)
             .Add(new PanelAnimator { StartScale = 0.3f, Seconds = 0.5f });
         var rewards = holder.Add(new QwestCompletePanel
