@@ -18,6 +18,10 @@ public static class Blasts
     public static readonly Template<Explosion> Smash =
         Of("Smash", EffectNames.LandingLarge, damage: 250, range: 9, force: 1200, TypeOfSound.HardLanding);
 
+    /// <summary>An enemy robot's: enough to throw the hero, not to finish him.</summary>
+    public static readonly Template<Explosion> RobotSmash =
+        Of("RobotSmash", EffectNames.LandingMedium, damage: 20, range: 5, force: 500, TypeOfSound.HardLanding);
+
     static Template<Explosion> Of(string name, string look, float damage, float range, float force, TypeOfSound sound = TypeOfSound.Explosion) =>
         new($"{name}Explosion", root => root.Add(new Explosion
         {

@@ -31,15 +31,18 @@ public static class Arsenals
         Ranch = Case(nameof(Ranch), Revolver, Crowbar),
         Backwoods = Case(nameof(Backwoods), Pump, Axe),
         Contract = Case(nameof(Contract), new(Ak74, Damage: 1.8f, Delay: 0.16f, Cartridge: 5, Scatter: 10), GolfClub),
-        Clan = Case(nameof(Clan), new(DesertEagle, Damage: 4.5f, Delay: 1.2f, Cartridge: 7, Scatter: 8), Knife);
+        Clan = Case(nameof(Clan), new(DesertEagle, Damage: 4.5f, Delay: 1.2f, Cartridge: 7, Scatter: 8), Knife),
 
-    static Template<WeaponForSmartHumanoidNPC> Case(string name, Gun? gun, WeaponNameList melee) => new($"{name}Weapons", root =>
+        // Steel fists: each blow is half of one of the hero's.
+        Robot = Case(nameof(Robot), gun: null, WeaponNameList.Fists, share: 0.5f);
+
+    static Template<WeaponForSmartHumanoidNPC> Case(string name, Gun? gun, WeaponNameList melee, float share = BlowShare) => new($"{name}Weapons", root =>
     {
         SceneObject right = root.AddChild("RightHandWeapons"), left = root.AddChild("LeftHandWeapons");
         gun?.Hang(right);
 
         var club = (MeleeWeapon)Armoury.Of(melee).Template.Spawn(right.Transform);
-        (club.AttackDelay, club.Damage) = (BlowDelay, club.Damage * BlowShare);
+        (club.AttackDelay, club.Damage) = (BlowDelay, club.Damage * share);
         if (melee == WeaponNameList.Fists)
             MeleeDesign.GiveHands(club, left, right);
         root.Add(new WeaponForSmartHumanoidNPC { RightHandWeaponPlaceholder = right, LeftHandWeaponPlaceholder = left });

@@ -1,3 +1,4 @@
+using Content.Effects;
 using Game;
 using Game.Enemy;
 using static Game.Enemy.BaseNPC;
@@ -43,7 +44,13 @@ public static class NpcControllers
             // About 4.4 m/s, so the hero can get away. It closes to 0.8 m, where its blows land.
             RunSpeed = 0.72f,
             MeleeAttackDistance = 2.8f,
-            AnimationController = root.Add(new SmartHumanoidAnimationController { LookAtWeights = new() { bodyWeight = 0.8f, headWeight = 1 } }),
+            AnimationController = root.Add(new SmartHumanoidAnimationController
+            {
+                LookAtWeights = new() { bodyWeight = 0.8f, headWeight = 1 },
+
+                // Only robots smash.
+                SmashPrefab = Blasts.RobotSmash,
+            }),
             WeaponController = root.Add(new SmartHumanoidWeaponController { WeaponAudio = Role.AddSpeaker(root, reach: 100) }),
             AutoAimTrigger = sight.Add(new SphereCollider { IsTrigger = true, Radius = SightRadius, Enabled = false }),
             NavMeshAgent = root.Add(new NavAgent { Enabled = false }),

@@ -21,6 +21,9 @@ public sealed record Role(Look Look, Faction Faction, Template<WeaponForSmartHum
     /// <summary>For killing them.</summary>
     public float Experience { get; init; } = 100;
 
+    /// <summary>What someone of this kind has beyond a person's body and behaviour.</summary>
+    public Action<SceneObject>? Fit { get; init; }
+
     public Template<BaseNPC> Template => field ??= new(Look.Name, Build);
 
     public Template Ragdoll => field ??= new($"{Look.Name}Ragdoll", root => HumanRagdoll.Build(root, HumanModel.Build(root, Look)));
@@ -65,6 +68,7 @@ public sealed record Role(Look Look, Faction Faction, Template<WeaponForSmartHum
             NPCPhrases = root.Add(new TalkingObject { Phrases = Voice.Phrases }),
             WaterSensor = status.WaterSensor,
         });
+        Fit?.Invoke(root);
     }
 
     HumanoidStatusNPC AddStatus(SceneObject root, Collider capsule)

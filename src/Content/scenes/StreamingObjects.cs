@@ -25,8 +25,13 @@ static class StreamingObjects
             SerializedMapForPedestrian = TextResources.Load(TrafficMaps.Sidewalks),
             TrafficDriverPrefab = TrafficDrivers.Driver,
             AutopilotPrefab = TrafficDrivers.Patrol,
+            TransformerAutopilotPrefab = TrafficDrivers.Transformer,
             VehiclesPrefab = Motorists,
             CopVehiclesPrefab = Patrols,
+            TransformerVehiclesPrefab = [Marauder.Car],
+
+            // One robot every five minutes, or one a second in the open places where they are met.
+            TransformerSpawnCooldown = 300,
             VehicleDriversWeight = TrafficDrivers.AddWeights(traffic, Motorists, Patrols),
             CiviliansWeightPoints = Walkers.Place(),
         });

@@ -24,8 +24,8 @@ public static class Cars
 
     static Template<DrivableCar> TemplateOf(CarDesign design) => TemplateOf(design, static () => new DrivableCar());
 
-    /// <summary>A car of that design whose root is of a kind of its own.</summary>
-    public static Template<T> TemplateOf<T>(CarDesign design, Func<T> make) where T : DrivableCar
+    /// <summary>A car of that design whose root is of a kind of its own, and has what <paramref name="fit"/> adds.</summary>
+    public static Template<T> TemplateOf<T>(CarDesign design, Func<T> make, Action<SceneObject>? fit = null) where T : DrivableCar
     {
         var (interior, wreck) = (CarInterior.Of(design), CarWreck.Of(design));
         var sounds = new VehicleSound { EngineSounds = design.Engine.Gears, GearShiftSound = design.Engine.Shift };
@@ -38,6 +38,7 @@ public static class Cars
             AddSensors(root, design);
             if (design.Livery == Livery.Police)
                 PoliceLights.Add(root, design);
+            fit?.Invoke(root);
         });
     }
 

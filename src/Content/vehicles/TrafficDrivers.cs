@@ -9,7 +9,7 @@ using Sensor = Game.Vehicle.CollisionTrigger.Sensor;
 
 namespace Content.Vehicles;
 
-/// <summary>Who drives the traffic: the seated people, the driver who follows the lanes, and the police autopilot.</summary>
+/// <summary>Who drives the traffic: the seated people, the driver who follows the lanes, and the autopilots of the police and the robots.</summary>
 public static class TrafficDrivers
 {
     /// <summary>In metres: the look-ahead box at rest, which a driver lengthens with its speed. Narrow, so that cars parked at the kerb stay clear of it.</summary>
@@ -24,7 +24,12 @@ public static class TrafficDrivers
         root.Add(new TrafficDriver { EngineAudioSource = AddEngine(root) });
     });
 
-    public static readonly Template<Autopilot> Patrol = new(nameof(Autopilot), root =>
+    public static readonly Template<Autopilot> Patrol = new(nameof(Autopilot), root => AddAutopilot(root, new Autopilot()));
+
+    /// <summary>Drives a car with a robot in it, which gets out as the robot.</summary>
+    public static readonly Template<Autopilot> Transformer = new(nameof(TransformerAutopilot), root => AddAutopilot(root, new TransformerAutopilot()));
+
+    static void AddAutopilot(SceneObject root, Autopilot autopilot)
     {
         var triggers = root.AddChild("Triggers");
         foreach (var sensor in Enum.GetValues<Sensor>())
@@ -37,13 +42,10 @@ public static class TrafficDrivers
 
         var agent = root.AddChild("Agent").Add(new NavAgent { Speed = 10 }).KeepingToRoads();
         AddEngine(root);
-        root.Add(new Autopilot
-        {
-            Triggers = triggers,
-            Agent = agent,
-            DropPassengersBlockingLayer = Layers.Buildings | LayerMask.Of(Layers.BigDynamic),
-        });
-    });
+        (autopilot.Triggers, autopilot.Agent) = (triggers, agent);
+        autopilot.DropPassengersBlockingLayer = Layers.Buildings | LayerMask.Of(Layers.BigDynamic);
+        root.Add(autopilot);
+    }
 
     /// <summary>A role at the wheel: seated, and standing in for them until they have to get out.</summary>
     public static Template DummyOf(Role role)

@@ -28,7 +28,8 @@ public partial class DrivableVehicle
     /// <summary>It poses its rider itself.</summary>
     public virtual bool IsControlsPlayerAnimations() => false;
 
-    public virtual bool IsAbleToEnter() => MainRigidbody.Velocity.Length() < MaxSpeedToEnter;
+    /// <summary>Not while it moves fast, nor while a robot hides in it.</summary>
+    public virtual bool IsAbleToEnter() => MainRigidbody.Velocity.Length() < MaxSpeedToEnter && !HasCarTransformer;
 
     /// <summary>For someone other than the player: nothing happens while it has a controller.</summary>
     public virtual void OpenVehicleDoor(VehicleDoor door, bool isGettingIn) { }

@@ -55,6 +55,9 @@ public partial class DrivableVehicle : Component, IInitable
     public DrivableVehicle() => farCheck = new(ReturnIfLeftBehind, FarCheckPeriod);
 
     public DriverStatus? CurrentDriver { get => field.OrNull(); set; }
+
+    /// <summary>A robot rides hidden in it.</summary>
+    public bool HasCarTransformer { get; private set; }
     public RigidBody MainRigidbody => field ??= Require<RigidBody>();
     public bool DriverIsVulnerable => !GetVehicleStatus().IsArmored;
 
@@ -185,6 +188,7 @@ public partial class DrivableVehicle : Component, IInitable
 
     protected override void OnCreate()
     {
+        HasCarTransformer = Get<CarTransformer>() is not null;
         GetVehicleSource().RootVehicle = this;
         WaterSensor ??= Object.GetInChildren<WaterSensor>();
     }

@@ -43,4 +43,14 @@ public abstract class ArmedHeroTest : HeroTest
     }
 
     protected static float HarmTo(HitEntity entity) => entity.Health.Max - entity.Health.Current;
+
+    protected static void PressKick()
+    {
+        Loop.InputRead += Down;
+        Tick();
+        Loop.InputRead -= Down;
+        TrelvinManager.SetButtonUp(SuperKick.SuperKickAxisName);
+
+        static void Down() => TrelvinManager.SetButtonDown(SuperKick.SuperKickAxisName);
+    }
 }

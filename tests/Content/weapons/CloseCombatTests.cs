@@ -114,16 +114,6 @@ public sealed class CloseCombatTests : ArmedHeroTest
         Assert.True(post.Transform.Position.Z > 8);
     }
 
-    static void PressKick()
-    {
-        Loop.InputRead += Down;
-        Tick();
-        Loop.InputRead -= Down;
-        TrelvinManager.SetButtonUp(SuperKick.SuperKickAxisName);
-
-        static void Down() => TrelvinManager.SetButtonDown(SuperKick.SuperKickAxisName);
-    }
-
     /// <summary>Takes the weapon out of the animated hand, and puts its striking part at a point.</summary>
     static MeleeWeapon.MeleeAnim HoldOutAt(MeleeWeapon weapon, Vector3 point)
     {

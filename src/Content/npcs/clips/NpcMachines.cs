@@ -49,6 +49,11 @@ public static class NpcMachines
         strafe.To(grounded, 0.2f, When.Off(Strafe)).InStep();
         _ = new FightingLayers(machine, hasFreeHands: _ => true,
             striking: state => state.With<NPCMeleeHitAssistant>(), shooting: state => state.With<NPCShootingAssistant>());
+
+        // Only a robot is ever told to smash; its clip's event brings the blast.
+        var smash = machine.Base.Add("Smash", UnarmedClips.Smash);
+        machine.Base.FromAny(smash, 0.1f, When.On(DoSmash));
+        smash.To(grounded, 0.2f).After(0.9f);
         return machine;
     }
 

@@ -27,9 +27,6 @@ public static class Robot
 
     static readonly Template Ragdoll = new("RobotRagdoll", root => Hero.BuildRagdoll(root, HeroModel.Build(root, Look)));
 
-    /// <summary>The folding box: as long as the car, and standing on the robot's feet.</summary>
-    static readonly Vector3 CarBox = new(1.9f, 1.4f, 4.4f);
-
     static void Build(SceneObject root)
     {
         var player = Hero.Build(root, model => HeroModel.Build(model, Look), Ragdoll);
@@ -38,16 +35,12 @@ public static class Robot
         (helper.Rope, helper.SuperFly, helper.CollisionConfigName, helper.TransformationControlsPanels) =
             (false, false, "Transformer", [ControlsType.Car]);
 
-        var box = root.AddChild("TransformationCollider");
-        box.Layer = Layers.Character;
-        box.Transform.LocalScale = new(1, 1, CarBox.Z);
-        var collider = box.Add(new BoxCollider { Centre = Vector3.Up * (CarBox.Y / 2), Size = CarBox with { Z = 1 } });
         root.Add(new Transformer
         {
             robotModel = root.Transform.Find("Model")!.Object,
-            transformationModel = RobotCar.AddFoldingModel(root),
+            transformationModel = RobotCar.AddFoldingModel(root, Palette.Red),
             carPrefab = RobotCar.Template,
-            transformationCollider = collider,
+            transformationCollider = RobotCar.AddFoldingBox(root),
             timeToTransformation = RobotCar.FoldSeconds,
             isPlayer = true,
             SpaceCheckMask = Layers.Scenery,

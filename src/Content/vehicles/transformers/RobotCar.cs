@@ -1,3 +1,4 @@
+using Game;
 using Game.Vehicle;
 using static Content.Palette;
 
@@ -54,6 +55,9 @@ public static class RobotCar
         return posture;
     });
 
+    /// <summary>The box that a robot grows into as it folds: as long as the car, and standing on the robot's feet.</summary>
+    static readonly Vector3 CarBox = new(1.9f, 1.4f, 4.4f);
+
     public static StateMachine Machine { get; } = Build();
 
     static StateMachine Build()
@@ -66,17 +70,27 @@ public static class RobotCar
         return machine;
     }
 
-    /// <summary>The folding model, hidden until it is needed.</summary>
-    public static SceneObject AddFoldingModel(SceneObject parent)
+    /// <summary>The folding model, hidden until it is needed, with the bodywork in the car's paint.</summary>
+    public static SceneObject AddFoldingModel(SceneObject parent, Colour bodywork)
     {
         var model = parent.AddChild("TransformationModel");
         foreach (var (name, size, paint, _, _) in Panels)
         {
             var panel = model.AddChild(name);
-            panel.Add(new MeshRenderer { Mesh = MeshBuilder.Make(mesh => mesh.Paint(paint, gloss: 0.6f).Box(Vector3.Zero, size, bevel: 0.05f)) });
+            var colour = paint == Red ? bodywork : paint;
+            panel.Add(new MeshRenderer { Mesh = MeshBuilder.Make(mesh => mesh.Paint(colour, gloss: 0.6f).Box(Vector3.Zero, size, bevel: 0.05f)) });
         }
         model.Add(new Animator { Machine = Machine });
         model.SetActive(false);
         return model;
+    }
+
+    /// <summary>The box that grows to the car's size while the robot folds. The space check takes the car's length from its scale.</summary>
+    public static BoxCollider AddFoldingBox(SceneObject robot)
+    {
+        var box = robot.AddChild("TransformationCollider");
+        box.Layer = Layers.Character;
+        box.Transform.LocalScale = new(1, 1, CarBox.Z);
+        return box.Add(new BoxCollider { Centre = Vector3.Up * (CarBox.Y / 2), Size = CarBox with { Z = 1 } });
     }
 }

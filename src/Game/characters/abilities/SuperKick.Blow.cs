@@ -92,6 +92,7 @@ public sealed partial class SuperKick
     void KickVehicle(DrivableVehicle vehicle)
     {
         (vehicle as DrivableCar)?.ReleaseBrakes();
+        (vehicle as DrivableMotorcycle)?.KnockOffRider(player);
         Sound(TypeOfSound.KickCar);
         Push(vehicle.MainRigidbody, vehicle.GetVehicleType() switch
         {

@@ -68,6 +68,8 @@ public sealed partial class AnimationController
     void YankVehicle(RigidBody body)
     {
         body.Get<DrivableCar>()?.ReleaseBrakes();
+        if (player is not null)
+            body.Get<DrivableMotorcycle>()?.KnockOffRider(player);
         Push(body, VehiclePull, upMultiplier: 1, movingTargetOffset);
     }
 

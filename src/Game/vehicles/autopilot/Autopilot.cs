@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Game.Character;
 using Game.Enemy;
 using Game.GlobalComponent;
@@ -188,12 +189,9 @@ public partial class Autopilot : Component
     /// <summary>Stops the car, and sends its crew out through the dummy driver.</summary>
     public virtual void DropPassangers()
     {
-        // A driver killed on the way out must not free the place twice.
-        if (DriverExit || rootBody is null || drivableVehicle is not { } vehicle)
+        if (!StopForGood(out var vehicle))
             return;
 
-        (isWorking, DriverExit) = (false, true);
-        rootBody.Velocity = Vector3.Zero;
         if (vehicle.DummyDriver is { } dummy)
         {
             DriverWasKilled = dummy.DriverDead;
@@ -211,8 +209,6 @@ public partial class Autopilot : Component
                 PoolManager.Instance.AddBeforeReturnEvent(vehicle, returnCrew);
             }
         }
-        StopWheels(BrakeTorque);
-        Agent?.IsStopped = true;
     }
 
     public virtual void DropedCopKillEvent() => DriverWasKilled = true;
@@ -233,6 +229,21 @@ public partial class Autopilot : Component
 
         foreach (var trigger in Triggers.GetAllInChildren<CollisionTrigger>(includeInactive: true))
             sensors.TryAdd(trigger.SensorType, trigger.Require<BoxCollider>());
+    }
+
+    /// <summary>Brakes the car to a stand and drives no more. False if it had stopped already, or drives nothing.</summary>
+    protected bool StopForGood([NotNullWhen(true)] out DrivableVehicle? vehicle)
+    {
+        // A driver killed on the way out must not free the place twice.
+        vehicle = drivableVehicle;
+        if (DriverExit || rootBody is null || vehicle is null)
+            return false;
+
+        (isWorking, DriverExit) = (false, true);
+        rootBody.Velocity = Vector3.Zero;
+        StopWheels(BrakeTorque);
+        Agent?.IsStopped = true;
+        return true;
     }
 
     void FreeCopPlace(SceneObject crew) => TrafficManager.Current?.FreeCopVehicleSlot();

@@ -1,4 +1,5 @@
 using Game.Character;
+using Game.Enemy;
 using Game.GlobalComponent;
 
 namespace Game.Vehicle;
@@ -12,9 +13,17 @@ public class DrivableMotorcycle : DrivableVehicle
     /// <summary>In m/s of impact.</summary>
     const float SpeedForDrop = 5;
 
+    /// <summary>How far a hit throws a traffic rider: metres a second of push per point of damage.</summary>
+    const float HitThrowFactor = 0.003f;
+
     public Transform? DriverStatPoint;
     public BikeTrigger? BikeTrigger;
     public SimpleWheelController[] wheels = [];
+
+    readonly PoolEventProcessor.PoolEvent riderLeaves;
+    DriverStatus? dummyStatus;
+
+    public DrivableMotorcycle() => riderLeaves = OnDummyReturn;
 
     public Animator? Animator => Get<Animator>();
 
@@ -66,6 +75,38 @@ public class DrivableMotorcycle : DrivableVehicle
         BikeTrigger?.Object.SetActive(false);
     }
 
+    /// <summary>A traffic rider is thrown off when hurt, and then the bike may fall over.</summary>
+    public override void SetDummyDriver(DummyDriver? driver)
+    {
+        base.SetDummyDriver(driver);
+        if (driver is not { HaveDriver: true, DriverStatus: { } status })
+            return;
+
+        dummyStatus = status;
+        status.DamageEvent += OnDriverStatusDamageEvent;
+        PoolManager.Instance.AddBeforeReturnEvent(driver, riderLeaves);
+    }
+
+    public override void OnDriverStatusDamageEvent(float damage, HitEntity? owner)
+    {
+        if (DummyDriver is not { HaveDriver: true } dummy || owner is null)
+            return;
+
+        var away = -(owner.Transform.Position - dummy.Transform.Position).Normalized * damage * HitThrowFactor;
+        dummy.DropRagdoll(owner, away, canWakeUp: !dummy.DriverDead, isOnWater: false, 0);
+        FreeRoll();
+    }
+
+    /// <summary>A kick or a rope's yank throws a traffic rider off for good, upwards, and frees the bike to fall.</summary>
+    public void KnockOffRider(HitEntity disturber)
+    {
+        if (DummyDriver is not { HaveDriver: true } dummy)
+            return;
+
+        MainRigidbody.Constraints = Freeze.None;
+        dummy.DropRagdoll(disturber, Transform.Up, canWakeUp: false, isOnWater: false, 0);
+    }
+
     public override void StopVehicle()
     {
         foreach (var wheel in wheels)
@@ -107,8 +148,15 @@ public class DrivableMotorcycle : DrivableVehicle
         base.OnCollision(contact);
         if (contact.Other.Object.Layer == Layers.Character && controller is null && Object.IsActive)
             SwitchWheelState(true);
+        float impact = Vector3.Dot(contact.RelativeVelocity, contact.Normal);
         if (controller is MotorcycleController rider && PlayerInteractionsManager.Current?.IsIn(this) == true)
-            rider.DropFromSpeed(Vector3.Dot(contact.RelativeVelocity, contact.Normal));
+            rider.DropFromSpeed(impact);
+        if (impact > SpeedForDrop && DummyDriver is { HaveDriver: true } dummy)
+        {
+            var disturber = contact.Other.Object.Get<VehicleStatus>()?.RootVehicle?.CurrentDriver;
+            dummy.DropRagdoll(disturber, contact.Normal, canWakeUp: !dummy.DriverDead, isOnWater: false, 0);
+            FreeRoll();
+        }
     }
 
     protected override void OnCollisionSpecific(in Contact contact) => SwitchWheelState(true);
@@ -117,6 +165,15 @@ public class DrivableMotorcycle : DrivableVehicle
     {
         base.OnCreate();
         wheels = [.. Object.GetAllInChildren<SimpleWheelController>(includeInactive: true)];
+    }
+
+    void OnDummyReturn(SceneObject dummy)
+    {
+        if (dummyStatus is not null)
+            dummyStatus.DamageEvent -= OnDriverStatusDamageEvent;
+        dummyStatus = null;
+        if (PlayerInteractionsManager.Current?.IsIn(this) != true)
+            FreeRoll();
     }
 
     void FreeRoll()

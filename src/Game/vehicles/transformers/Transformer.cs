@@ -31,7 +31,8 @@ public sealed class Transformer : Component
 
     /// <summary>The robot keeps moving while it folds; otherwise it is held still.</summary>
     public bool DynamicTransformation;
-    public required Template<DrivableCarForTransformer> carPrefab;
+    /// <summary>Its car form. A robot without one only ever comes out of a car.</summary>
+    public Template<DrivableCarForTransformer>? carPrefab;
 
     /// <summary>The car's place from the robot's, along the robot's right, up and forward.</summary>
     public Vector3 carOffset;
@@ -58,7 +59,8 @@ public sealed class Transformer : Component
     float transformationStartTime, transformationTryTime = float.NegativeInfinity;
 
     public bool transformating { get; private set; }
-    public DrivableCarForTransformer? car { get; private set; }
+    /// <summary>Its own car, or the traffic car that it hid in.</summary>
+    public DrivableVehicle? car { get; private set; }
 
     public void Init(TransformerForm form)
     {
@@ -94,14 +96,19 @@ public sealed class Transformer : Component
 
     public new void Transform() => Transform(null, null);
 
-    public new void Transform(DrivableCarForTransformer? existingCar, HitEntity? target)
+    /// <param name="existingCar">A car that it has been hiding in, which it comes out of.</param>
+    /// <param name="target">Whom it goes for once it stands.</param>
+    public new void Transform(DrivableVehicle? existingCar, HitEntity? target)
     {
         if (transformating || Time.Now - transformationTryTime < transformationTryCD)
             return;
 
+        if (existingCar is not null)
+            (currentForm, car) = (TransformerForm.Car, existingCar);
+
         transformationTryTime = Time.Now;
         bool isStarted = false;
-        if (currentForm == TransformerForm.Robot && EnoughSpaceForCar())
+        if (currentForm == TransformerForm.Robot && carPrefab is not null && EnoughSpaceForCar())
             (isStarted, _) = (true, Run(TransformToCarCorutine()));
         else if (currentForm == TransformerForm.Car && EnoughSpaceForRobot())
             (isStarted, _) = (true, Run(TransformToRobotCorutine(existingCar, target)));
@@ -208,7 +215,8 @@ public sealed class Transformer : Component
             mainController?.ExitAnimEnd();
 
         var place = Object.Transform.Position + Object.Transform.Right * carOffset.X + Object.Transform.Up * carOffset.Y + Object.Transform.Forward * carOffset.Z;
-        var newCar = car = PoolManager.Instance.GetFromPool(carPrefab, place, Object.Transform.Rotation);
+        var newCar = PoolManager.Instance.GetFromPool(carPrefab!, place, Object.Transform.Rotation);
+        car = newCar;
         var status = newCar.GetVehicleStatus();
         (status.Health, status.Faction) = (owner.Health, owner.Faction);
         status.Defence.Set(owner.Defence);
@@ -235,7 +243,7 @@ public sealed class Transformer : Component
         }
     }
 
-    IEnumerable<Wait> TransformToRobotCorutine(DrivableCarForTransformer? existingCar, HitEntity? target)
+    IEnumerable<Wait> TransformToRobotCorutine(DrivableVehicle? existingCar, HitEntity? target)
     {
         transformating = true;
         if (existingCar is not null)
@@ -337,7 +345,7 @@ public sealed class Transformer : Component
         car!.Transform.Position - (Object.Transform.Right * carOffset.X + Object.Transform.Up * carOffset.Y + Object.Transform.Forward * carOffset.Z);
 
     /// <summary>Out from under the car, which is about to go back to the pool.</summary>
-    void PlaceBeside(DrivableCarForTransformer from)
+    void PlaceBeside(DrivableVehicle from)
     {
         Object.Transform.SetParent(null);
         Object.Transform.Position = RobotPlace();
@@ -352,7 +360,8 @@ public sealed class Transformer : Component
 
         car = null;
         var status = leaving.GetVehicleStatus();
-        status.Health = new() { Name = owner.Health.Name, Max = carPrefab.Prototype.GetVehicleStatus().Health.Max };
+        if (status.Health == owner.Health)
+            status.Health = new() { Name = owner.Health.Name, Max = carPrefab!.Prototype.GetVehicleStatus().Health.Max };
         status.Health.Setup();
         PoolManager.Instance.ReturnToPool(leaving.Object);
     }

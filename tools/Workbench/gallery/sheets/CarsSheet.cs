@@ -3,7 +3,7 @@ using Content.Vehicles;
 
 namespace Workbench;
 
-/// <summary>Every road car from the front and the back, with a driver; then a wreck.</summary>
+/// <summary>Every road car, the robots' among them, from the front and the back, with a driver; then a wreck.</summary>
 sealed class CarsSheet : Sheet
 {
     public override (int Width, int Height) TileSize => (480, 280);
@@ -22,7 +22,7 @@ sealed class CarsSheet : Sheet
     public override void Shoot(Studio studio)
     {
         studio.AddFloor();
-        foreach (var design in CarDesigns.All)
+        foreach (var design in (CarDesign[])[.. CarDesigns.All, RobotCar.Design, Marauder.Design])
         {
             var car = new SceneObject("Car");
             Finish(car, design, CarModel.Body(car, design));

@@ -1,21 +1,22 @@
 using Content.Npcs;
 using Content.People;
+using Content.Vehicles;
 
 namespace Workbench;
 
-/// <summary>The police, the army and the gangs: close by, in their coarse meshes, and as a player sees them from down the street.</summary>
+/// <summary>The police, the army, the gangs and the enemy robot: close by, in their coarse meshes, and as a player sees them from down the street.</summary>
 sealed class CastSheet : Sheet
 {
     const float Spacing = 0.8f;
 
-    public override (int Width, int Height) TileSize => (1800, 340);
+    public override (int Width, int Height) TileSize => (1920, 340);
 
     public override int Columns => 1;
 
     public override void Shoot(Studio studio)
     {
         studio.AddFloor();
-        Role[] armed = [.. Cast.All.Except(Cast.Civilians)];
+        Role[] armed = [.. Cast.All.Except(Cast.Civilians), Marauder.Robot];
         foreach (var (place, role) in armed.Index())
         {
             var model = new SceneObject(role.Look.Name);

@@ -124,6 +124,7 @@ public sealed partial class TrafficManager
                 List(vehicle.VehicleSpecificPrefab);
                 List(vehicle.VehicleControllerPrefab);
                 List(vehicle.GetVehicleStatus().DestroyReplace);
+                ListPerson(template.Prototype.Get<CarTransformer>()?.NPCRobotPrefab);
             }
         }
 

@@ -64,6 +64,7 @@ public sealed partial class TrafficManager
     public int CurrentVehicleCount => currentVehicleCount;
     public int CurrentPedestrianCount => currentPedestrianCount;
     public int CurrentCopsVehicleCount => currentCopsVehicleCount;
+    public int CurrentTransformersCount => currentTransformersCount;
     public int CurrStarsCount => currStarsCount;
     public IReadOnlyList<DrivableVehicle> SpawnedVehicles => spawnedVehicle;
     public IReadOnlyList<BaseNPC> SpawnedNpcs => spawnedNpcs;
@@ -254,6 +255,8 @@ public sealed partial class TrafficManager
         Component driver;
         if (transformer)
         {
+            if (vehicle.Get<CarTransformer>() is { } hidden)
+                vehicle.GetVehicleStatus().Health.Setup(hidden.RobotStatus.Health.Max, hidden.RobotStatus.Health.Max);
             driver = pools.GetFromPool(TransformerAutopilotPrefab!, seat.Position, seat.Rotation);
             currentTransformersCount++;
             pools.AddBeforeReturnEvent(driver, onTransformerDriverReturn);
