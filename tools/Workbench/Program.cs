@@ -6,6 +6,7 @@ const string Usage = """
     ./workbench.sh gallery DIR [SHEET...]           draw the contact sheets
     ./workbench.sh bench [--draw]                   measure the busiest scene
     ./workbench.sh soak MINUTES SEED                play at random, watching for what should never happen
+    ./workbench.sh watch 1-5 MINUTES [--pictures DIR]  stand at a crossing at full density and watch the traffic
     ./workbench.sh bake                             rewrite the generated text resources
     ./workbench.sh yard [MODE [PRESET [LAYOUT]]]    the test yard in a window, in that camera mode, input preset and touch layout
     """;
@@ -24,6 +25,7 @@ try
         ["bench", "--draw"] => Benchmark.Run(draw: true),
         ["soak", var length, var number] when int.TryParse(length, out int minutes) && int.TryParse(number, out int seed) =>
             Soak.Run(minutes, seed),
+        [RushHour.Verb, .. var watch] => RushHour.Run(watch),
         ["bake"] => Bakery.Run(),
         ["yard"] => YardLauncher.Run(null, null, null),
         ["yard", var mode] => YardLauncher.Run(mode, null, null),
