@@ -6,6 +6,7 @@ const string Usage = """
     ./workbench.sh gallery DIR [SHEET...]           draw the contact sheets
     ./workbench.sh bench [--draw]                   measure the busiest scene
     ./workbench.sh soak MINUTES SEED [--twice]      play at random, watching for what should never happen; twice, to see it repeat
+    ./workbench.sh watch 1-5 MINUTES [--pictures DIR]  stand at a crossing at full density and watch the traffic
     ./workbench.sh bake                             rewrite the generated text resources
     ./workbench.sh yard [MODE [PRESET [LAYOUT [DEMO]]]]    the test yard in a window, in that camera mode, input preset, touch layout (or None) and demonstration
     """;
@@ -30,6 +31,7 @@ try
             [Soak.TrailFlag] => Soak.Run(minutes, seed, trail: true),
             _ => throw new StartupException(Usage),
         },
+        [RushHour.Verb, .. var watch] => RushHour.Run(watch),
         ["bake"] => Bakery.Run(),
         ["yard"] => YardLauncher.Run(null, null, null, null),
         ["yard", var mode] => YardLauncher.Run(mode, null, null, null),

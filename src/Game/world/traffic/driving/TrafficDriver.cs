@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Game.GlobalComponent;
 using Game.UI;
 using Game.Vehicle;
@@ -36,6 +37,9 @@ public sealed partial class TrafficDriver : Component
 
     public static int PseudoObstacleLayerNumber { get; private set; } = -1;
 
+    /// <summary>Who drives each traffic car, so that two cars that wait for each other can settle who goes.</summary>
+    static readonly Dictionary<DrivableVehicle, TrafficDriver> Drivers = [];
+
     public RigidBody? RootBody;
     public Transform? InitialPoint;
     public AudioSource? EngineAudioSource;
@@ -64,6 +68,9 @@ public sealed partial class TrafficDriver : Component
     DrivableVehicle? lastVehicle;
     SceneObject? pseudoObsacleObject;
 
+    /// <summary>The car that last stood in the box, until the way is clear.</summary>
+    DrivableVehicle? blockingVehicle;
+
     public TrafficDriver() => slowUpdateProc = new(SlowUpdate, 0.5f);
 
     public bool RoadBlocked => roadBlocked;
@@ -85,6 +92,8 @@ public sealed partial class TrafficDriver : Component
         TrafficManager.Instance.CalcTargetPoint(from, to, line, out startLine, out target);
 
         drivableVehicle = rb.Object.Get<DrivableVehicle>();
+        if (drivableVehicle is not null)
+            Drivers[drivableVehicle] = this;
         isMotorcycle = drivableVehicle?.GetVehicleType() == VehicleType.Motorbike;
         wheels = [.. rb.Object.GetAllInChildren<SimpleWheelController>(includeInactive: true)];
         steeringWheels.Clear();
@@ -117,13 +126,14 @@ public sealed partial class TrafficDriver : Component
 
     public void DeInit()
     {
+        LeaveTheCar();
         foreach (var wheel in wheels)
             wheel.SteerAngle = wheel.MotorTorque = 0;
         wheels = [];
         EngineAudioSource?.Stop();
         EngineAudioSource?.Clip = null;
         IsControlled = false;
-        (RootBody, InitialPoint, drivableVehicle, lastVehicle, pseudoObsacleObject) = (null, null, null, null, null);
+        (RootBody, InitialPoint, drivableVehicle, lastVehicle, pseudoObsacleObject, blockingVehicle) = (null, null, null, null, null, null);
         steeringWheels.Clear();
         StopRoutines();
     }
@@ -180,6 +190,8 @@ public sealed partial class TrafficDriver : Component
         trigger = Get<BoxCollider>();
     }
 
+    protected override void OnDestroy() => LeaveTheCar();
+
     protected override void OnPhysicsStep()
     {
         if (!IsControlled || RootBody is null)
@@ -204,7 +216,7 @@ public sealed partial class TrafficDriver : Component
             EngineAudioSource.Pitch = Maths.Lerp(EngineAudioSource.Pitch, Maths.Clamp(accelerationImitation + MinPitch, MinPitch, MaxPitch), Time.Delta);
 
         if (stayTimeout < 0)
-            (stayTimeout, roadBlocked) = (0, false);
+            (stayTimeout, roadBlocked, blockingVehicle) = (0, false, null);
         else if (stayTimeout > 0)
             stayTimeout -= Time.Delta;
 
@@ -217,11 +229,42 @@ public sealed partial class TrafficDriver : Component
         if (!IsControlled || RootBody is null)
             return;
 
+        var vehicle = other.Object.GetInParents<DrivableVehicle>();
+        if (vehicle is not null && vehicle != drivableVehicle && GoesFirst(vehicle))
+            return;
+
         (stayTimeout, roadBlocked) = (StayTimeout, true);
+        blockingVehicle = vehicle ?? blockingVehicle;
         if (calculateStartSpeed)
         {
-            lastVehicle = other.Object.GetInParents<DrivableVehicle>();
+            lastVehicle = vehicle;
             pseudoObsacleObject = other.Object.Layer == PseudoObstacleLayerNumber ? other.Object : null;
         }
+    }
+
+    void LeaveTheCar()
+    {
+        if (drivableVehicle is not null && Drivers.GetValueOrDefault(drivableVehicle) == this)
+            Drivers.Remove(drivableVehicle);
+    }
+
+    /// <summary>
+    /// Two cars that turn across each other in a crossing each find the other in their box, and would wait for good.
+    /// The one whose way ahead the other blocks less goes first; the other still waits for it.
+    /// </summary>
+    bool GoesFirst(DrivableVehicle other)
+    {
+        if (!Drivers.TryGetValue(other, out var them) || !them.roadBlocked || them.blockingVehicle != drivableVehicle || them.RootBody is null)
+            return false;
+
+        float mine = SharpnessOfWay(other.Transform.Position), theirs = them.SharpnessOfWay(Transform.Position);
+        return mine < theirs || (mine == theirs && RuntimeHelpers.GetHashCode(this) < RuntimeHelpers.GetHashCode(them));
+    }
+
+    /// <summary>The cosine between the way to the end of the lane and the way to that point, on the map: 1 when it stands right in the way.</summary>
+    float SharpnessOfWay(Vector3 point)
+    {
+        var position = RootBody!.Position;
+        return Vector2.Dot((target - position).XZ.Normalized, (point - position).XZ.Normalized);
     }
 }
