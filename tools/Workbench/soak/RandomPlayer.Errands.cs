@@ -3,6 +3,7 @@ using Content.City;
 using Content.Vehicles;
 using Game;
 using Game.Character;
+using Game.Items;
 using Game.Vehicle;
 
 namespace Workbench;
@@ -97,8 +98,12 @@ sealed partial class RandomPlayer
         }
     }
 
-    /// <summary>On its feet, alive, and neither talking nor in a panel.</summary>
-    bool IsFree => play.Hero is { IsRunning: true, IsDead: false, CurrentRagdoll: null } && !play.IsDriving && !play.IsInDialog && !GameplayUtils.OnPause;
+    /// <summary>
+    /// On its feet on the ground, alive, and neither talking nor in a panel. A hero taken out of a glide or a fall would land from its
+    /// height wherever it was put.
+    /// </summary>
+    bool IsFree => play.Hero is { IsRunning: true, IsDead: false, CurrentRagdoll: null } && play.Pose is "Grounded" or "Strafe" or "Crouch"
+        && !play.IsDriving && !play.IsInDialog && !GameplayUtils.OnPause;
 
     /// <summary>Opens a panel by its key, and perhaps one of its pages, looks for a moment, and backs out.</summary>
     bool Panel(Key key, string panel, string? entry = null, string? page = null)
@@ -141,7 +146,7 @@ sealed partial class RandomPlayer
             return false;
 
         RideFor(dice.Range(ShortestRide, LongestRide));
-        return GetOut(Key.F);
+        return GetOut(Key.F, everySeconds: 1.5f);
     }
 
     /// <summary>Comes up on its left until it is offered, and gets in.</summary>
@@ -172,14 +177,14 @@ sealed partial class RandomPlayer
     /// <summary>Random keys, except the one that would get out.</summary>
     void RideFor(float seconds) => Within(seconds, () => !play.IsDriving, () => Hammer(except: Key.F));
 
-    /// <summary>Presses the key now and then until the hero stands on its own feet again.</summary>
-    bool GetOut(Key key)
+    /// <summary>Presses the key now and then, giving each press time to work, until the hero stands on its own feet again.</summary>
+    bool GetOut(Key key, float everySeconds)
     {
         LetGoOfEverything();
         float pressedAt = float.NegativeInfinity;
         return Within(20, () => !play.IsDriving && play.Hero is { IsRunning: true, IsDead: false }, () =>
         {
-            if (!play.IsDriving || Time.RealNow - pressedAt < 1.5f)
+            if (!play.IsDriving || Time.RealNow - pressedAt < everySeconds)
                 return;
 
             play.Press(key);
@@ -190,16 +195,29 @@ sealed partial class RandomPlayer
     /// <summary>Puts the robot on, folds it into a car, drives, unfolds, and takes it off again.</summary>
     bool RideTheRobot()
     {
-        play.Become(PowerItems.RobotId);
+        // The robot cools down after use, and the errand comes round again later.
+        if (!TryToBecome(PowerItems.RobotId, withinSeconds: 3))
+            return false;
+
+        bool isDone = Within(3, () => play.Hero.IsTransformer && play.Sees("Transformation"));
         play.Press(Key.T);
-        bool isDone = Within(8, () => play.IsDriving);
+        isDone = isDone && Within(8, () => play.IsDriving);
         if (isDone)
-        {
             RideFor(dice.Range(ShortestRide, LongestRide));
-            isDone = GetOut(Key.T);
-        }
-        play.Become(PowerItems.SuperheroId);
-        return isDone;
+        isDone &= GetOut(Key.T, everySeconds: 6);
+
+        // A robot that was wrecked comes back as a robot, in time.
+        return TryToBecome(PowerItems.SuperheroId, withinSeconds: 40) && isDone;
+    }
+
+    bool TryToBecome(int itemId, float withinSeconds)
+    {
+        var item = ItemsManager.Instance.GetItem(itemId)!;
+        if (!Within(withinSeconds, () => play.Hero is { IsRunning: true, IsDead: false } && item.CanBeEquiped))
+            return false;
+
+        play.Become(itemId);
+        return true;
     }
 
     /// <summary>A stray shot of overwhelming force, and then the wait for the hero to come back.</summary>
