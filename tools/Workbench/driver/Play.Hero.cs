@@ -19,11 +19,17 @@ sealed partial class Play
     /// <summary>Arranges a start: the hero stands there, and the camera looks the same way.</summary>
     public void StandAt(Vector3 position, float heading)
     {
+        PutAt(position, heading);
+        LookAt(position + Quaternion.Euler(0, heading, 0) * Vector3.Forward * 1000);
+    }
+
+    /// <summary>Arranges a start: the hero stands there, facing that way, and the camera is left to follow.</summary>
+    public void PutAt(Vector3 position, float heading)
+    {
         Hero.Transform.SetPose(position, Quaternion.Euler(0, heading, 0));
         Hero.rigidbody.Velocity = Vector3.Zero;
         Hero.Require<DontGoThroughThings>().SetPrevPostion();
         Pass(0.5f);
-        LookAt(position + Quaternion.Euler(0, heading, 0) * Vector3.Forward * 1000);
     }
 
     /// <summary>Puts the middle of the screen on a point.</summary>

@@ -3,6 +3,7 @@ using Content.City;
 using Content.Vehicles;
 using Game;
 using Game.Character;
+using Game.GlobalComponent;
 using Game.Items;
 using Game.Vehicle;
 
@@ -29,13 +30,13 @@ sealed partial class RandomPlayer
 
     public string Summary => "errands done (given up): " + string.Join(' ', tally.Select(row => $"{row.Key}={row.Value.Done}({row.Value.GivenUp})"));
 
-    /// <summary>Once the whole deck has been dealt, every errand must have been done at least once.</summary>
-    public void CheckErrands()
+    /// <summary>Random play of half an hour must have done every errand at least once; a shorter one, if it dealt the whole deck.</summary>
+    public void CheckErrands(int minutes)
     {
-        if (rounds == 0)
+        if (rounds == 0 && minutes < 30)
             return;
 
-        var never = tally.Where(row => row.Value.Done == 0).Select(row => row.Key).ToList();
+        var never = AllErrands().Select(errand => errand.Name).Where(name => tally.GetValueOrDefault(name).Done == 0).ToList();
         play.Expect($"every errand was done at least once, but not {string.Join(", ", never)}", never.Count == 0);
     }
 
@@ -83,6 +84,10 @@ sealed partial class RandomPlayer
         LetGoOfEverything();
         var (done, givenUp) = tally.GetValueOrDefault(errand.Name);
         tally[errand.Name] = isDone ? (done + 1, givenUp) : (done, givenUp + 1);
+
+        // What could not be done goes back into the deck, so that a round ends only when each errand has been done.
+        if (!isDone)
+            deck.Insert(dice.Range(0, deck.Count + 1), errand);
         if (deck.Count == 0)
             rounds++;
         return true;
@@ -153,7 +158,7 @@ sealed partial class RandomPlayer
     bool Board(DrivableVehicle vehicle)
     {
         var body = vehicle.Transform;
-        play.StandAt(body.Position - body.Right * 6 - body.Forward * 2, body.EulerAngles.Y + 90);
+        play.PutAt(body.Position - body.Right * 6 - body.Forward * 2, body.EulerAngles.Y + 90);
         if (!Land())
             return false;
 
@@ -195,8 +200,10 @@ sealed partial class RandomPlayer
     /// <summary>Puts the robot on, folds it into a car, drives, unfolds, and takes it off again.</summary>
     bool RideTheRobot()
     {
-        // The robot cools down after use, and the errand comes round again later.
-        if (!TryToBecome(PowerItems.RobotId, withinSeconds: 3))
+        // The robot needs room to stand up in, so it is put on at the airfield; it cools down after use, and the errand comes round again.
+        var spot = Runway + Vector3.Right * dice.Range(0f, 150f);
+        play.PutAt(spot, heading: 90);
+        if (!Within(20, () => SectorManager.Instance.IsInActiveSector(spot)) || !TryToBecome(PowerItems.RobotId, withinSeconds: 3))
             return false;
 
         bool isDone = Within(3, () => play.Hero.IsTransformer && play.Sees("Transformation"));
