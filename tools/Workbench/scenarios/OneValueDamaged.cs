@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Game;
 
 namespace Workbench;
 
@@ -45,6 +46,10 @@ sealed partial class OneValueDamaged : Scenario
             string? lost = ValueNamed(key, save);
             if (Restart(key, save) is not { } after)
                 return $"with {key} damaged the game does not start";
+
+            // A version that cannot be read is taken for another one, whose saves are converted: the progress is reset on purpose.
+            if (key == SyncStoredData.VersionKeyHesh)
+                return null;
 
             var values = ValuesOf(after);
             string[] changed = [.. undamaged.Keys.Union(values.Keys).Where(name => !IsPartOf(name, lost)

@@ -3,6 +3,8 @@ using Content.City;
 using Content.Vehicles;
 using Game;
 using Game.Character;
+using Game.GlobalComponent;
+using Game.Items;
 using Game.Vehicle;
 
 namespace Workbench;
@@ -28,13 +30,13 @@ sealed partial class RandomPlayer
 
     public string Summary => "errands done (given up): " + string.Join(' ', tally.Select(row => $"{row.Key}={row.Value.Done}({row.Value.GivenUp})"));
 
-    /// <summary>Once the whole deck has been dealt, every errand must have been done at least once.</summary>
-    public void CheckErrands()
+    /// <summary>Random play of half an hour must have done every errand at least once; a shorter one, if it dealt the whole deck.</summary>
+    public void CheckErrands(int minutes)
     {
-        if (rounds == 0)
+        if (rounds == 0 && minutes < 30)
             return;
 
-        var never = tally.Where(row => row.Value.Done == 0).Select(row => row.Key).ToList();
+        var never = AllErrands().Select(errand => errand.Name).Where(name => tally.GetValueOrDefault(name).Done == 0).ToList();
         play.Expect($"every errand was done at least once, but not {string.Join(", ", never)}", never.Count == 0);
     }
 
@@ -82,6 +84,10 @@ sealed partial class RandomPlayer
         LetGoOfEverything();
         var (done, givenUp) = tally.GetValueOrDefault(errand.Name);
         tally[errand.Name] = isDone ? (done + 1, givenUp) : (done, givenUp + 1);
+
+        // What could not be done goes back into the deck, so that a round ends only when each errand has been done.
+        if (!isDone)
+            deck.Insert(dice.Range(0, deck.Count + 1), errand);
         if (deck.Count == 0)
             rounds++;
         return true;
@@ -97,8 +103,12 @@ sealed partial class RandomPlayer
         }
     }
 
-    /// <summary>On its feet, alive, and neither talking nor in a panel.</summary>
-    bool IsFree => play.Hero is { IsRunning: true, IsDead: false, CurrentRagdoll: null } && !play.IsDriving && !play.IsInDialog && !GameplayUtils.OnPause;
+    /// <summary>
+    /// On its feet on the ground, alive, and neither talking nor in a panel. A hero taken out of a glide or a fall would land from its
+    /// height wherever it was put.
+    /// </summary>
+    bool IsFree => play.Hero is { IsRunning: true, IsDead: false, CurrentRagdoll: null } && play.Pose is "Grounded" or "Strafe" or "Crouch"
+        && !play.IsDriving && !play.IsInDialog && !GameplayUtils.OnPause;
 
     /// <summary>Opens a panel by its key, and perhaps one of its pages, looks for a moment, and backs out.</summary>
     bool Panel(Key key, string panel, string? entry = null, string? page = null)
@@ -141,14 +151,14 @@ sealed partial class RandomPlayer
             return false;
 
         RideFor(dice.Range(ShortestRide, LongestRide));
-        return GetOut(Key.F);
+        return GetOut(Key.F, everySeconds: 1.5f);
     }
 
     /// <summary>Comes up on its left until it is offered, and gets in.</summary>
     bool Board(DrivableVehicle vehicle)
     {
         var body = vehicle.Transform;
-        play.StandAt(body.Position - body.Right * 6 - body.Forward * 2, body.EulerAngles.Y + 90);
+        play.PutHeroAt(body.Position - body.Right * 6 - body.Forward * 2, body.EulerAngles.Y + 90);
         if (!Land())
             return false;
 
@@ -172,14 +182,14 @@ sealed partial class RandomPlayer
     /// <summary>Random keys, except the one that would get out.</summary>
     void RideFor(float seconds) => Within(seconds, () => !play.IsDriving, () => Hammer(except: Key.F));
 
-    /// <summary>Presses the key now and then until the hero stands on its own feet again.</summary>
-    bool GetOut(Key key)
+    /// <summary>Presses the key now and then, giving each press time to work, until the hero stands on its own feet again.</summary>
+    bool GetOut(Key key, float everySeconds)
     {
         LetGoOfEverything();
         float pressedAt = float.NegativeInfinity;
         return Within(20, () => !play.IsDriving && play.Hero is { IsRunning: true, IsDead: false }, () =>
         {
-            if (!play.IsDriving || Time.RealNow - pressedAt < 1.5f)
+            if (!play.IsDriving || Time.RealNow - pressedAt < everySeconds)
                 return;
 
             play.Press(key);
@@ -190,16 +200,31 @@ sealed partial class RandomPlayer
     /// <summary>Puts the robot on, folds it into a car, drives, unfolds, and takes it off again.</summary>
     bool RideTheRobot()
     {
-        play.Become(PowerItems.RobotId);
+        // The robot needs room to stand up in, so it is put on at the airfield; it cools down after use, and the errand comes round again.
+        var spot = Runway + Vector3.Right * dice.Range(0f, 150f);
+        play.PutHeroAt(spot, heading: 90);
+        if (!Within(20, () => SectorManager.Instance.IsInActiveSector(spot)) || !TryToBecome(PowerItems.RobotId, withinSeconds: 3))
+            return false;
+
+        bool isDone = Within(3, () => play.Hero.IsTransformer && play.Sees("Transformation"));
         play.Press(Key.T);
-        bool isDone = Within(8, () => play.IsDriving);
+        isDone = isDone && Within(8, () => play.IsDriving);
         if (isDone)
-        {
             RideFor(dice.Range(ShortestRide, LongestRide));
-            isDone = GetOut(Key.T);
-        }
-        play.Become(PowerItems.SuperheroId);
-        return isDone;
+        isDone &= GetOut(Key.T, everySeconds: 6);
+
+        // A robot that was wrecked comes back as a robot, in time.
+        return TryToBecome(PowerItems.SuperheroId, withinSeconds: 40) && isDone;
+    }
+
+    bool TryToBecome(int itemId, float withinSeconds)
+    {
+        var item = ItemsManager.Instance.GetItem(itemId)!;
+        if (!Within(withinSeconds, () => play.Hero is { IsRunning: true, IsDead: false } && item.CanBeEquiped))
+            return false;
+
+        play.Become(itemId);
+        return true;
     }
 
     /// <summary>A stray shot of overwhelming force, and then the wait for the hero to come back.</summary>

@@ -29,8 +29,13 @@ sealed partial class RandomPlayer(Play play, Dice dice)
     /// <summary>Plays one tick's worth, or a whole errand. Returns true after an errand, in which time passed that the caller did not see.</summary>
     public bool Act()
     {
+        // Whatever random keys opened, such as the metro's map, is backed out of as a player would.
         if (GameplayUtils.OnPause)
+        {
             play.DismissRewards();
+            if (!play.IsInDialog && Once(every: 3))
+                play.Press(play.Sees("CloseMap") ? Key.M : Key.Escape);
+        }
         if (TryErrand())
             return true;
 

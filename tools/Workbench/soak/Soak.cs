@@ -39,7 +39,7 @@ static class Soak
                 }
             }
             watchdog.CheckPools();
-            player.CheckErrands();
+            player.CheckErrands(minutes);
         }
         catch (ScenarioFailure failure)
         {
@@ -72,8 +72,9 @@ static class Soak
         }
 
         string[][] lines = [.. outputs.Select(output => output.Result.Split('\n'))];
-        string? first = lines[0].Zip(lines[1]).FirstOrDefault(pair => pair.First != pair.Second) is ({ } one, { } other) ? $"{one}\n    {other}" : null;
-        if (first is null && lines[0].Length == lines[1].Length)
+        string? first = lines[0].Zip(lines[1]).FirstOrDefault(pair => pair.First != pair.Second) is ({ } one, { } other) ? $"{one}\n    {other}"
+            : lines[0].Length != lines[1].Length ? "the end of the shorter one's output" : null;
+        if (first is null)
         {
             Console.WriteLine($"soak: seed {seed} ends in the same state twice; {lines[0].First(line => line.StartsWith(EndLine, StringComparison.Ordinal))}");
             return 0;
