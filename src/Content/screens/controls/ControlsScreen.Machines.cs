@@ -17,7 +17,7 @@ sealed partial class ControlsScreen
         var (tank, getOut) = AddBoardedPanel(ControlsType.Tank);
         tank.LookPad();
         var stick = tank.SteeringStick();
-        var pedals = tank.Pedals();
+        var pedals = tank.Pedals(onTriggers: false);
         var fire = tank.Held("Fire", Icons.Fire, Slot.InnerMiddle);
         tank.Panel.Add(new TankControlPanel
         {
