@@ -55,6 +55,9 @@ sealed partial class ControlsScreen
     {
         var ring = button.Shape("Reload", Colour.Clear, Theme.Round).At(Anchor.Centre).Sized(button.Element.Size.X + 14);
         (ring.BorderColour, ring.BorderWidth, ring.FillMethod, ring.FillAmount) = (Theme.Accent, 6, FillMethod.Radial, 1);
+
+        // Beneath the icon and the key caps, so that the key stays readable.
+        ring.Transform.SiblingIndex = 0;
         return ring;
     }
 }
