@@ -326,6 +326,8 @@ sealed class Yard : Scenario
         float health = play.Hero.Health.Current;
         play.ClickOverlay(PanelRow(YardScene.TestsPanel, 0));
         play.ExpectNear("the test button hurts the hero", health - 100, play.Hero.Health.Current, 0.5f);
+        play.Tick();
+        play.Expect("the gauge falls with it", HealthBar.Instance!.Health < 100);
 
         play.ClickOverlay(PanelRow(YardScene.TestsPanel, 6));
         play.Expect("a blast goes off ahead", Scenes.FindAll<Explosion>().Count > 0);
@@ -601,7 +603,7 @@ sealed class Yard : Scenario
         float health = play.Hero.Health.Current;
         play.Until("the horde reaches the hero and hits", () => play.Hero.Health.Current < health, withinSeconds: 30);
         play.Expect("the screen reddens", BloodScreenSplash.Instance!.Alpha > 0);
-        play.Expect("the gauge falls", HealthBar.Instance!.Health < 100);
+        play.ExpectNear("the gauge's share of health", 100 * play.Hero.Health.Current / play.Hero.Health.Max, HealthBar.Instance!.Health, 0.5f);
         var nearest = Scenes.FindAll<EnemyAI>().MinBy(enemy => Vector3.Distance(enemy.Transform.Position, play.Feet))!;
         play.Expect("the nearest is at the hero's side", Vector3.Distance(nearest.Transform.Position, play.Feet) <= nearest.AttackDistance + 0.5f);
         play.Picture("zombies");

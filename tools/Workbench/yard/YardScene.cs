@@ -117,10 +117,10 @@ static class YardScene
         AddFrameCounter(screen);
     }
 
-    /// <summary>The panels of cheats and tests stand at the right, under the health gauge, leaving the middle of the view to the hero.</summary>
-    public static Vector2 CheatsPanel => new(Screen.Width - 190, 230);
+    /// <summary>The panels of cheats and tests stand at the top right, above the buttons, leaving the middle of the view to the hero.</summary>
+    public static Vector2 CheatsPanel => new(Screen.Width - 190, 10);
 
-    public static Vector2 TestsPanel => new(Screen.Width - 380, 230);
+    public static Vector2 TestsPanel => new(Screen.Width - 380, 10);
 
     static readonly Vector2 EffectsColumn = new(700, 10), ModesColumn = new(700, 380);
 
@@ -201,12 +201,19 @@ static class YardScene
 
         tools.Add(new ZombieHUD { HUD = Plate(Palette.Ink.WithAlpha(0.7f)), Position = new(0.44f, 0.02f), Size = new(0.12f, 0.16f) });
         tools.Add(new BloodScreenSplash { bloodTexture = Plate(Palette.Red) });
-        tools.Add(new Game.Character.Demo.HealthBar { PosX = 0.95f, PosY = 0.02f, HealthBarFull = Plate(Palette.Red), HealthBarEmpty = Plate(Palette.Ink.WithAlpha(0.6f)) });
-        hero.DamageEvent += (_, _) =>
+        tools.Add(new Game.Character.Demo.HealthBar { PosX = 0.25f, PosY = 0.34f, HealthBarFull = Plate(Palette.Red), HealthBarEmpty = Plate(Palette.Ink.WithAlpha(0.6f)) });
+        hero.DamageEvent += (_, _) => BloodScreenSplash.Instance?.Hit();
+        tools.Add<HealthGauge>();
+    }
+
+    /// <summary>Keeps the gauge at the health of whoever is the player now, however it changed.</summary>
+    sealed class HealthGauge : Component
+    {
+        protected override void OnFrame()
         {
-            BloodScreenSplash.Instance?.Hit();
-            Game.Character.Demo.HealthBar.Instance?.SetHealth(100 * hero.Health.Current / hero.Health.Max);
-        };
+            if (PlayerManager.Current?.Player is { Health.Max: > 0 } player)
+                Game.Character.Demo.HealthBar.Instance?.SetHealth(100 * player.Health.Current / player.Health.Max);
+        }
     }
 
     /// <summary>Three posts of which one stands at a time; a pad by them brings up the next, and the screen names it.</summary>
