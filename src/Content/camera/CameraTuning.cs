@@ -21,6 +21,7 @@ public static class CameraTuning
         .Mode("WallClimb", Framing(66, 4.2f, new(0, 1.5f, 0)), Pitches(-70, -10, 75), Following(0, 0), TransitionSeconds(1))
         .Mode("BigFoot", Framing(60, 10, new(0, 6.3f, 0)), Following(0, 0.06f))
         .Mode("MechSpider", Framing(60, 9, new(0, 4, 0)), Following(0, 0.06f))
+        .Mode("Cabin", Framing(62, 10, new(0, 2.6f, 0)), Pitches(-40, 14, 75), Following(0, 0.06f), TransitionSeconds(1.5f))
         .Mode("SuperFly", Framing(64, 3.4f, new(0.3f, 1.8f, 0)), Pitches(-80, 9, 80), Following(0, 0), TransitionSeconds(1))
         .Mode("SuperFlySprint", Framing(76, 1.6f, new(0, 1.9f, 0)), Pitches(-80, 9, 80), Following(0, 0), TransitionSeconds(1.4f))
         .Mode("SuperFlyNearWalls", Framing(64, 3.4f, new(0, 1.8f, 0)), Pitches(-50, 9, 50), Following(0, 0), TransitionSeconds(1));

@@ -43,7 +43,7 @@ static class ControlTable
         new ButtonFeed("GetOut", Key.F, PadButton.North),
         new ButtonFeed("Metro", Key.F, PadButton.North),
         new AxisFeed("Pedals", Key.W, Minus(Key.S), PadAxis.RightTrigger, Minus(PadAxis.LeftTrigger)) { StandsInFor = "Vertical" },
-        new ButtonFeed("Fire2", Captured(MouseButton.Right), PadAxis.LeftTrigger) { Resumes = true },
+        new ButtonFeed("Fire2", Key.R, PadButton.West) { Resumes = true },
         new ButtonFeed("TurnRight", Key.E, PadButton.RightShoulder),
         new ButtonFeed("TurnLeft", Key.Q, PadButton.LeftShoulder),
         new AxisFeed("Radio", Key.E, Minus(Key.Q), PadButton.RightShoulder, Minus(PadButton.LeftShoulder)),

@@ -14,14 +14,14 @@ public sealed class ControlsTests : InterfaceTest
     static readonly Vector2 OnStick = new(300, 300), OnLookPad = new(1000, 700);
 
     readonly ControlsScreen controls;
-    readonly Element hud;
+    readonly Element hud, root;
 
     public ControlsTests()
     {
         GameContent.Install();
         ControlTable.Install();
         hud = Root.Child("Game").Hidden();
-        controls = new(hud.Child("Controls"));
+        controls = new(root = hud.Child("Controls"));
         hud.SetVisible(true);
         Tick(2);
     }
@@ -159,6 +159,26 @@ public sealed class ControlsTests : InterfaceTest
         Controls.SetControlsByVehicle(VehicleType.Car);
         Tick();
         Assert.Equal((0.8f, false), (Controls.GetAxis("Vertical"), Controls.GetButton("Fire")));
+    }
+
+    [Fact]
+    public void EveryControlOnAVehiclePanelHasAKeyOfItsOwn()
+    {
+        var panels = root.Object.GetAllInChildren<PanelAnimator>(includeInactive: true)
+            .Where(panel => Enum.TryParse<ControlsType>(panel.Object.Name, out var type) && type != ControlsType.Character);
+        foreach (var panel in panels)
+        {
+            var shown = panel.Object.GetAllInChildren<ShownControl>(includeInactive: true).Select(control => control.ControlName).Distinct();
+            foreach (var device in (ReadOnlySpan<DeviceKind>)[DeviceKind.KeysAndMouse, DeviceKind.Gamepad])
+            {
+                var clashes = shown
+                    .SelectMany(name => Binding.Find(name)!.Sources.Where(source => source.Device == device).Select(source => (source.Control, name)))
+                    .GroupBy(use => use.Control)
+                    .Where(uses => uses.Count() > 1)
+                    .Select(uses => $"{uses.Key}: {string.Join(", ", uses.Select(use => use.name))}");
+                Assert.True(!clashes.Any(), $"{panel.Object.Name}, {device}: {string.Join("; ", clashes)}");
+            }
+        }
     }
 
     static Vector2 CentreOf(string name) => WidgetFinder.Find(name)!.ScreenRect.Centre;

@@ -255,13 +255,13 @@ sealed partial class Fleet
         play.Picture($"{name}-lasers");
         var second = play.Meet(Cast.Soldiers[1], mech.Transform.Position + mech.Transform.Forward * 40 - mech.Transform.Right * 12, 0);
         play.LookAt(second.Transform.Position + Vector3.Up);
-        Devices.Post(MouseButton.Right, down: true);
+        Devices.Post(Key.R, down: true);
         play.Until("a missile finds the second soldier", () =>
         {
             play.NudgeViewTowards(second.Transform.Position + Vector3.Up);
             return second.StatusNpc.Health.Current < second.StatusNpc.Health.Max;
         }, withinSeconds: 8);
-        Devices.Post(MouseButton.Right, down: false);
+        Devices.Post(Key.R, down: false);
         play.Picture($"{name}-missile");
 
         play.GetOut();

@@ -188,24 +188,24 @@ sealed partial class Fleet : Scenario
         var ahead = helicopter.Transform.Forward.Flat.Normalized;
         var first = play.Meet(Cast.Soldiers[0], ground + ahead * 60, 0);
         play.LookAt(first.Transform.Position + Vector3.Up);
-        FireAt(play, MouseButton.Left, first, "the minigun hits the soldier");
+        FireAt(play, down => Devices.Post(MouseButton.Left, down), first, "the minigun hits the soldier");
         play.Picture("helicopter-minigun");
 
         var second = play.Meet(Cast.Soldiers[1], ground + ahead * 70 + Vector3.Cross(Vector3.Up, ahead) * 12, 0);
         play.LookAt(second.Transform.Position + Vector3.Up);
-        FireAt(play, MouseButton.Right, second, "a rocket hits the second soldier");
+        FireAt(play, down => Devices.Post(Key.R, down), second, "a rocket hits the second soldier");
         play.Picture("helicopter-rockets");
     }
 
-    static void FireAt(Play play, MouseButton trigger, BaseNPC target, string what)
+    static void FireAt(Play play, Action<bool> trigger, BaseNPC target, string what)
     {
-        Devices.Post(trigger, down: true);
+        trigger(true);
         play.Until(what, () =>
         {
             play.NudgeViewTowards(target.Transform.Position + Vector3.Up);
             return target.StatusNpc.Health.Current < target.StatusNpc.Health.Max;
         }, withinSeconds: 8);
-        Devices.Post(trigger, down: false);
+        trigger(false);
     }
 
     /// <summary>Off the runway eastwards, round over the sea, and back down onto it westwards.</summary>

@@ -17,7 +17,7 @@ sealed partial class ControlsScreen
         var (tank, getOut) = AddBoardedPanel(ControlsType.Tank);
         tank.LookPad();
         var stick = tank.SteeringStick();
-        var pedals = tank.Pedals();
+        var pedals = tank.Pedals(onTriggers: false);
         var fire = tank.Held("Fire", Icons.Fire, Slot.InnerMiddle);
         tank.Panel.Add(new TankControlPanel
         {
@@ -55,6 +55,9 @@ sealed partial class ControlsScreen
     {
         var ring = button.Shape("Reload", Colour.Clear, Theme.Round).At(Anchor.Centre).Sized(button.Element.Size.X + 14);
         (ring.BorderColour, ring.BorderWidth, ring.FillMethod, ring.FillAmount) = (Theme.Accent, 6, FillMethod.Radial, 1);
+
+        // Beneath the icon and the key caps, so that the key stays readable.
+        ring.Transform.SiblingIndex = 0;
         return ring;
     }
 }

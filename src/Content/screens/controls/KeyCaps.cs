@@ -60,7 +60,7 @@ static class KeyCaps
         PadButton.North => "Y",
         PadButton.LeftShoulder => "LB",
         PadButton.RightShoulder => "RB",
-        PadButton.LeftStick => "LS",
+        PadButton.LeftStick or PadAxis.LeftY => "LS",
         PadButton.RightStick => "RS",
         PadAxis.LeftTrigger => "LT",
         PadAxis.RightTrigger => "RT",

@@ -36,10 +36,12 @@ sealed partial class PanelBuilder
         return button;
     }
 
-    public ControlButtonManager Pedals()
+    /// <summary>Without the gamepad's triggers, the pedals leave them to the guns and drive on the stick alone.</summary>
+    public ControlButtonManager Pedals(bool onTriggers = true)
     {
-        var pedals = AxisButtons("Vertical", (Icons.Up, Slot.Main), (Icons.Brake, Slot.InnerLow), keysOf: "Pedals");
-        pedals.Object.Add(new ShownControl { ControlName = "Pedals" });
+        var pedals = AxisButtons("Vertical", (Icons.Up, Slot.Main), (Icons.Brake, Slot.InnerLow), keysOf: onTriggers ? "Pedals" : null);
+        if (onTriggers)
+            pedals.Object.Add(new ShownControl { ControlName = "Pedals" });
         return pedals;
     }
 

@@ -11,6 +11,7 @@ public sealed class PlaneModel
         Airframe = MeshBuilder.Make(DrawAirframe);
         Canopy = MeshBuilder.Make(DrawCanopy);
         Propeller = MeshBuilder.Make(DrawPropeller);
+        PropellerDisc = MeshBuilder.Make(DrawPropellerDisc);
         Tyre = MeshBuilder.Make(DrawTyre);
         Whole = MeshBuilder.Make(kit =>
         {
@@ -33,6 +34,9 @@ public sealed class PlaneModel
     /// <summary>Hinged at its rear edge, which is its origin.</summary>
     public Mesh Canopy { get; }
     public Mesh Propeller { get; }
+
+    /// <summary>The blades' blur when they spin fast, for a see-through material.</summary>
+    public Mesh PropellerDisc { get; }
     public Mesh Tyre { get; }
     public Mesh Whole { get; }
 
@@ -111,6 +115,13 @@ public sealed class PlaneModel
         kit.Paint(Palette.Ink, gloss: 0.3f);
         kit.Beam(new(0, 0, 0.02f), new(0, 1.0f, 0.02f), new(0.16f, 0.03f)).Beam(new(0, 0, 0.02f), new(0, -1.0f, 0.02f), new(0.16f, 0.03f));
         kit.Paint(Palette.CabYellow).Box(new(0, 0.95f, 0.02f), new(0.17f, 0.1f, 0.035f)).Box(new(0, -0.95f, 0.02f), new(0.17f, 0.1f, 0.035f));
+    }
+
+    /// <summary>A faint dark disc, ringed by the yellow of the tips.</summary>
+    static void DrawPropellerDisc(MeshBuilder kit)
+    {
+        kit.Paint(Palette.CabYellow.WithAlpha(0.16f)).Cylinder(new(0, 0, 0.01f), new(0, 0, 0.02f), 1.0f, sides: 28);
+        kit.Paint(Palette.Ink.WithAlpha(0.1f)).Cylinder(new(0, 0, 0.025f), new(0, 0, 0.035f), 0.88f, sides: 28);
     }
 
     static void DrawTyre(MeshBuilder kit)

@@ -47,13 +47,17 @@ public static class Planes
                 RideKit.AddWheel(wheels, design.MainHub(side), PlaneDesign.WheelRadius, PlaneDesign.Travel, isSteering: false, model.Tyre);
 
             var propeller = root.AddChild("Propeller", model.PropellerHub);
-            propeller.Add(new MeshRenderer { Mesh = model.Propeller });
+            var blades = propeller.AddChild("Blades");
+            blades.Add(new MeshRenderer { Mesh = model.Propeller });
+            var disc = propeller.AddChild("Disc");
+            disc.Add(new MeshRenderer { Mesh = model.PropellerDisc, Material = Glazing, CastsShadow = false });
+            disc.SetActive(false);
             var engine = root.AddChild("EngineSound");
             var cameraPoint = root.AddChild("CameraPos", design.IsFlownFromCockpit ? new(0, PlaneDesign.Axis + 0.7f, 0.45f) : new(0, 4.2f, -13));
             cameraPoint.Transform.LocalRotation = Quaternion.Euler(design.IsFlownFromCockpit ? 4 : 9, 0, 0);
             // Behind the wing, which a low wing would otherwise put in the way.
             var seatSide = new Vector3(-1, 0, -1.3f);
-            root.Add(new DrivableAircraft
+            var aircraft = root.Add(new DrivableAircraft
             {
                 VehicleControllerPrefab = controller,
                 VehicleSpecificPrefab = interior,
@@ -72,7 +76,27 @@ public static class Planes
                 propeller = propeller.Transform,
             });
             engine.Add(new BaseSoundController { IsInGameSound = true });
+            propeller.Add(new PropellerBlur { Aircraft = aircraft, Blades = blades, Disc = disc });
         });
+    }
+
+    /// <summary>Above idle the blades turn too fast to be seen, and only their blur shows, also from the cockpit.</summary>
+    sealed class PropellerBlur : Component
+    {
+        const float BlurredAbovePower = 0.2f;
+
+        public required DrivableAircraft Aircraft;
+        public required SceneObject Blades, Disc;
+
+        protected override void OnFrame()
+        {
+            bool isBlurred = Aircraft.enginePower > BlurredAbovePower;
+            if (Disc.IsActiveSelf != isBlurred)
+            {
+                Disc.SetActive(isBlurred);
+                Blades.SetActive(!isBlurred);
+            }
+        }
     }
 
     static void AddAirframe(SceneObject parent, PlaneModel model)

@@ -9,6 +9,7 @@ namespace Game.Vehicle;
 public sealed class HelicopterController : VehicleController
 {
     const string XAccelerationAxisName = "Vertical", ZAccelerationAxisName = "Horizontal", VerticalMovementAxisName = "Vertical_Heli";
+    const string CabinCameraConfig = "Cabin";
 
     /// <summary>In metres.</summary>
     const float GroundCheckRayDistance = 1, MaximumHelicopterY = 200;
@@ -55,8 +56,12 @@ public sealed class HelicopterController : VehicleController
         CallAfter(EnterInAnimationLength, Initialize);
     }
 
-    /// <summary>The chase camera takes over once the pilot is in.</summary>
-    public override void SetCameraFollowTarget(DrivableVehicle vehicle) => CallAfter(EnterInAnimationLength, FollowWithCamera);
+    /// <summary>The chase camera takes over once the pilot is in. Until then the hero's own camera stands back from the cabin.</summary>
+    public override void SetCameraFollowTarget(DrivableVehicle vehicle)
+    {
+        CameraManager.Current?.GetCurrentCameraMode()?.SetCameraConfigMode(CabinCameraConfig);
+        CallAfter(EnterInAnimationLength, FollowWithCamera);
+    }
 
     public override void StopVehicle(bool inMoment)
     {

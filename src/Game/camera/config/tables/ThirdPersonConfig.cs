@@ -7,7 +7,7 @@ public class ThirdPersonConfig : Config
     static readonly string[] OtherModes =
     [
         "Crouch", "Aim", "Sprint", "Ragdoll", "MeleeAim", "WallClimb", "BigFoot", "MechSpider",
-        "SuperFly", "SuperFlySprint", "SuperFlyNearWalls",
+        "SuperFly", "SuperFlySprint", "SuperFlyNearWalls", "Cabin",
     ];
 
     protected override void DefineTables()
