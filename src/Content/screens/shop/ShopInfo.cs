@@ -54,10 +54,10 @@ sealed class ShopInfo
         {
             var row = bars.Row(14).Named($"Meter{i}").Sized(0, MeterHeight);
             var icon = row.Icon(null, MeterHeight - 4).Coloured(Theme.AccentLight);
-            var label = row.Label("", Theme.CaptionSize, FontWeight.Bold).Sized(170, MeterHeight);
+            var label = row.Label("", Theme.CaptionSize, FontWeight.Bold).Sized(206, MeterHeight);
             label.MinSize = 16;
             var bar = row.ProgressBar(height: 16).Growing();
-            var value = row.Label("", Theme.CaptionSize, FontWeight.Bold).Coloured(Theme.AccentLight).Sized(96, MeterHeight);
+            var value = row.Label("", Theme.CaptionSize, FontWeight.Bold).Coloured(Theme.AccentLight).Sized(80, MeterHeight);
             value.Alignment = Anchor.Right;
             info.meters.Add((row.Object, icon, label, bar, value));
         }
