@@ -71,10 +71,11 @@ sealed partial class Play
     }
 
     /// <summary>Comes up on its left, clear of any wing, until it is offered, and gets in.</summary>
-    public void Board(DrivableVehicle vehicle)
+    /// <param name="aside">Metres to the left of it that the hero starts from.</param>
+    public void Board(DrivableVehicle vehicle, float aside = 6)
     {
         var body = vehicle.Transform;
-        StandAt(body.Position - body.Right * 6 - body.Forward * 2, body.EulerAngles.Y + 90);
+        StandAt(body.Position - body.Right * aside - body.Forward * 2, body.EulerAngles.Y + 90);
         LookAt(vehicle.VehiclePoints.EnterFromPositions[VehiclePointsContainer.LeftDoor].Position + Vector3.Up);
         HoldUntil(Key.W, "it is offered", () => Sees(GetInButton));
         Pass(0.5f);

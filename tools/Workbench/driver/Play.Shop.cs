@@ -42,12 +42,24 @@ sealed partial class Play
     }
 
     /// <summary>Scrolls the list of goods with the wheel until the item's card is in view, and presses it.</summary>
-    public void ChooseItem(GameItem item)
+    /// <summary>The item's card is wholly inside its list's window.</summary>
+    public bool CardInView(GameItem item)
+    {
+        var (card, view) = CardAndList(item);
+        return view.ScreenRect.Grown(1).Contains(card.ScreenRect.Min) && view.ScreenRect.Grown(1).Contains(card.ScreenRect.Max);
+    }
+
+    static (Element Card, Element List) CardAndList(GameItem item)
     {
         var card = (Scenes.Find($"{item.ShopVariables.Name}Card") ?? throw new ScenarioFailure($"{item.ShopVariables.Name} has no card")).Element;
-        var view = card.Object.GetInParents<Clip>()!.Element;
+        return (card, card.Object.GetInParents<Clip>()!.Element);
+    }
+
+    public void ChooseItem(GameItem item)
+    {
+        var (card, view) = CardAndList(item);
         PointAt(view.ScreenRect.Centre);
-        bool InView() => view.ScreenRect.Grown(1).Contains(card.ScreenRect.Min) && view.ScreenRect.Grown(1).Contains(card.ScreenRect.Max);
+        bool InView() => CardInView(item);
         for (int notches = 0; !InView(); notches++)
         {
             if (notches > 60)

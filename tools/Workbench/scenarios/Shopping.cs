@@ -1,4 +1,6 @@
 using Content.Catalogue;
+using Content.City;
+using Content.People;
 using Game;
 using Game.Character;
 using Game.Items;
@@ -144,6 +146,8 @@ sealed class Shopping : Scenario
         InTheSmallestWindow(play);
         FireTheMagnum(play);
         BecomeTheSuperhero(play);
+        BecomeTheRoadRobot(play);
+        TheCarWaitsInTheGarage(play);
     }
 
     /// <summary>The dummy's left hand goes to the grip of a long gun, and lets go for a pistol.</summary>
@@ -206,6 +210,41 @@ sealed class Shopping : Scenario
         play.CloseShop();
         play.Until("the hero is himself again", () => PlayerManager.Instance.PlayerIsDefault, withinSeconds: left + 5);
         play.Until("the strip is empty", () => !play.Sees("PowerUp0"), withinSeconds: 3);
+    }
+
+    static void BecomeTheRoadRobot(Play play)
+    {
+        var changer = (GameItemPowerUp)Item(PowerItems.RobotId);
+        play.OpenShop();
+        play.ChooseCategory("Transformations");
+        play.ChooseItem(changer);
+        play.Click("EquipButton");
+        play.CloseShop();
+        play.Until("the hero has become the robot", () => PlayerManager.Instance.Player.Object.Template == Robot.Template);
+        play.Until("its time counts down", () => play.Sees("PowerUp0") && changer.RemainingDuration < changer.Duration);
+        play.Picture("road-robot");
+        play.Until("the hero is himself again", () => PlayerManager.Instance.PlayerIsDefault, withinSeconds: changer.Duration + 5);
+    }
+
+    /// <summary>A car equipped in the shop takes the place of the last one in the garage on Palm Street, and can be driven away.</summary>
+    static void TheCarWaitsInTheGarage(Play play)
+    {
+        var car = (GameItemVehicle)Item(CarItems.IdOf(VehicleList.Taxi));
+        play.OpenShop();
+        play.ChooseCategory("Cars");
+        play.ChooseItem(car);
+        play.Click("EquipButton");
+        play.CloseShop();
+        var bay = PortMeridian.Model.Place(PlaceKind.Garage);
+        play.StandAt(bay.Offset(Vector3.Forward * 14), bay.Heading + 180);
+        SceneObject? Parked() => GarageManager.Instance.MainRespawner.GetControlledObject() is { IsActive: true } inBay
+            && inBay.Template == car.VehiclePrefab ? inBay : null;
+        play.Until($"the {car.ShopVariables.Name} waits in the garage", () => Parked() is not null, withinSeconds: 10);
+        play.Picture("garage");
+        var parked = Parked()!.GetInChildren<DrivableVehicle>()!;
+        play.Board(parked, aside: 3);
+        play.Expect("and it is that car that takes the hero", PlayerInteractionsManager.Instance.IsIn(parked));
+        play.GetOut();
     }
 
     static void BuyAndEquip(Play play, GameItem item)
@@ -299,6 +338,13 @@ sealed class Shopping : Scenario
         var missing = Listed.Where(item => item.ShopVariables.MaxAmount == 1 && !Shop.ItemIsBoughtAlredy(item)).Select(item => item.ShopVariables.Name);
         play.Expect($"every item bought is still owned, also {string.Join(", ", missing)}", !missing.Any());
         play.Expect("the rounds are still there", AmmoManager.Instance.GetContainer(AmmoTypes.Magnum357)!.AmmoCount > 0);
+        var loadout = PlayerStoreProfile.CurrentLoadout;
+        var weapons = PlayerManager.Instance.DefaultWeaponController.WeaponSet;
+        play.Expect("every gun is back in its slot", loadout.Weapons.Where(slot => slot.Value != 0).All(slot =>
+            weapons.WeaponInSlot(Loadout.WeaponSlotFromKey(slot.Key)) == ((GameItemWeapon)Item(slot.Value)).Weapon));
+        var powers = loadout.ActiveSuperpowers.Concat(loadout.PasiveSuperpowers).Where(id => id != 0).Select(Item).ToArray();
+        play.Expect("every power in a slot works again", powers.Length > 0 && powers.All(power => PowerIsOn(play, power)));
+        play.Expect("the car of the garage is the one equipped last", BaseProfile.ResolveValue(GarageManager.VehicleKey, 0) == CarItems.IdOf(VehicleList.Taxi));
         var worn = PlayerStoreProfile.CurrentLoadout.Skin.Values.Where(id => id != 0).Distinct().ToArray();
         play.Expect($"the outfit is still worn, {worn.Length} garments of it",
             worn.Length >= 10 && worn.All(id => Shop.ItemIsBoughtAlredy(id) && StuffManager.AlredyEquiped(Item(id))));
@@ -317,11 +363,15 @@ sealed class Shopping : Scenario
 
     static void TryOnAndBack(Play play)
     {
-        var shirt = (GameItemSkin)Shelf(Divisions.Single(division => division.Type == ItemsTypes.Clothes))
-            .First(item => item.ShopVariables.Name == "White T-shirt");
+        var clothes = Shelf(Divisions.Single(division => division.Type == ItemsTypes.Clothes));
+        var shirt = (GameItemSkin)clothes.First(item => item.ShopVariables.Name == "White T-shirt");
         int Tried() => PreviewManager.Instance.PreviewLoadout.IDIn(SkinSlot.Body);
         play.ChooseCategory("Clothes");
+        play.Settle();
+        play.Expect("the shelf left at its end opens at its top, at the card chosen", play.CardInView(clothes[0]));
+        play.Pass(8);
         play.ChooseItem(shirt);
+        play.Expect("the dummy, turned away meanwhile, faces the camera again", DummyFacesTheCamera());
         play.Expect("the dummy wears the shirt", Tried() == shirt.ID && !StuffManager.AlredyEquiped(shirt));
         play.ChooseItem(shirt);
         play.Expect("a second tap shows the player's own outfit", Tried() == StuffManager.IDInSkinSlot(SkinSlot.Body));
@@ -396,6 +446,13 @@ sealed class Shopping : Scenario
         play.Expect("and the rest is for sale again", Shop.CheckItemIsAvailableForBuy(other));
         play.CloseShop();
         play.Expect("the shop button is plain again", !play.Sees("ShopButtonHint") && !play.Sees("CloseShopHint"));
+    }
+
+    static bool DummyFacesTheCamera()
+    {
+        var room = PreviewManager.Instance;
+        var (facing, toCamera) = (room.PreviewDummy.Transform.Forward, room.PreviewCamera.Transform.Position - room.PreviewDummy.Transform.Position);
+        return Vector3.Dot(Vector3.Normalize(facing with { Y = 0 }), Vector3.Normalize(toCamera with { Y = 0 })) > 0.95f;
     }
 
     static IEnumerable<GameItem> Divisions => Scenes.Find("Catalogue")!.Transform.Children.ToArray()

@@ -75,6 +75,8 @@ sealed class ShopBrowser : Component, IShopLists
         var category = Categories.First(category => category.Division == division);
         ActiveCategory = category;
         category.List.SetActive(true);
+        // Back to the top, where the card that is chosen next stands.
+        category.List.Get<ScrollView>()!.Offset = 0;
         Mark(category.Button.Get<Plate>()!, isOn: true);
         Constant.instance.changeState(CategoryScreen);
         SelectItem(category.Cards[0].Item);
@@ -98,6 +100,7 @@ sealed class ShopBrowser : Component, IShopLists
 
         ChangeCategory(category.Division);
         SelectItem(item);
+        category.List.Get<ScrollView>()!.Reveal(category.Cards.First(card => card.Item == item).Face.Element);
     }
 
     public void JumpToMoneyCategory()

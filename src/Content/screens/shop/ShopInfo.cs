@@ -1,3 +1,4 @@
+using Content.Catalogue;
 using Game;
 using Game.Character;
 using Game.Items;
@@ -29,14 +30,14 @@ sealed class ShopInfo
     const float NeedSize = 64, MeterHeight = 34;
 
     /// <summary>At most this many bars compare the item with the best of its kind.</summary>
-    const int Meters = 3;
+    const int Meters = 4;
 
     ShopBrowser browser = null!;
     Label name = null!, description = null!, facts = null!, needs = null!, price = null!;
     Image currency = null!;
     SceneObject buyPanel = null!, equip = null!, unequip = null!, needRow = null!;
     readonly List<(Button Button, Image Icon)> needButtons = [];
-    readonly List<(SceneObject Row, Label Name, ProgressBar Bar, Label Value)> meters = [];
+    readonly List<(SceneObject Row, Image Icon, Label Name, ProgressBar Bar, Label Value)> meters = [];
 
     public Button BuyButton { get; private set; } = null!;
 
@@ -52,12 +53,13 @@ sealed class ShopInfo
         for (int i = 0; i < Meters; i++)
         {
             var row = bars.Row(14).Named($"Meter{i}").Sized(0, MeterHeight);
-            var label = row.Label("", Theme.CaptionSize, FontWeight.Bold).Sized(170, MeterHeight);
+            var icon = row.Icon(null, MeterHeight - 4).Coloured(Theme.AccentLight);
+            var label = row.Label("", Theme.CaptionSize, FontWeight.Bold).Sized(206, MeterHeight);
             label.MinSize = 16;
             var bar = row.ProgressBar(height: 16).Growing();
-            var value = row.Label("", Theme.CaptionSize, FontWeight.Bold).Coloured(Theme.AccentLight).Sized(96, MeterHeight);
+            var value = row.Label("", Theme.CaptionSize, FontWeight.Bold).Coloured(Theme.AccentLight).Sized(80, MeterHeight);
             value.Alignment = Anchor.Right;
-            info.meters.Add((row.Object, label, bar, value));
+            info.meters.Add((row.Object, icon, label, bar, value));
         }
         info.facts = column.Label("", Theme.CaptionSize, FontWeight.Bold).Named("ItemFacts").Wrapped().Sized(0, 100);
         info.facts.Alignment = Anchor.TopLeft;
@@ -164,20 +166,20 @@ sealed class ShopInfo
             browser.JumpToItem(item);
     }
 
-    void ShowMeters((string Name, float Share, string Value)[] shown)
+    void ShowMeters((Sprite? Icon, string Name, float Share, string Value)[] shown)
     {
-        foreach (var (index, (row, label, bar, value)) in meters.Index())
+        foreach (var (index, (row, icon, label, bar, value)) in meters.Index())
         {
             row.SetActive(index < shown.Length);
             if (index >= shown.Length)
                 continue;
 
-            (label.Text, bar.Value, value.Text) = shown[index];
+            (icon.Sprite, label.Text, bar.Value, value.Text) = shown[index];
         }
     }
 
     /// <summary>Bars against the best of the kind, or against the time that a power-up has.</summary>
-    static (string Name, float Share, string Value)[] MetersOf(GameItem item)
+    static (Sprite? Icon, string Name, float Share, string Value)[] MetersOf(GameItem item)
     {
         switch (item)
         {
@@ -185,9 +187,16 @@ sealed class ShopInfo
                 float rate = 1 / MathF.Max(weapon.AttackDelay, 0.01f), bestRate = 1 / MathF.Max(GameItemWeapon.minAttackDelay, 0.01f);
                 return
                 [
-                    (LocalizationManager.TextOf("shop.damage"), weapon.Damage / GameItemWeapon.maxDamage, $"{weapon.Damage:0.#}"),
-                    (LocalizationManager.TextOf("shop.rate"), rate / bestRate, $"{rate:0.#}/s"),
+                    (Icons.Fire, LocalizationManager.TextOf("shop.damage"), weapon.Damage / GameItemWeapon.maxDamage, $"{weapon.Damage:0.#}"),
+                    (Icons.Clock, LocalizationManager.TextOf("shop.rate"), rate / bestRate, $"{rate:0.#}/s"),
                 ];
+            case GameItemSkin skin:
+                return [.. skin.StatAttributes.Select(stat =>
+                {
+                    float value = stat.GetStatValue(), best = BestBonus(stat.StatType);
+                    var (icon, name) = Presented(stat.StatType, ShopItemInfo.setInfoStat);
+                    return (icon, name, best > 0 ? value / best : 1, $"{value:+0.00;-0.00;0.00}");
+                }).Take(Meters)];
             case GameItemVehicle vehicle:
                 return [.. vehicle.StatAttributes.Select(stat =>
                 {
@@ -198,14 +207,15 @@ sealed class ShopInfo
                         StatsList.CarHealth => GameItemVehicle.maxHealth,
                         _ => value,
                     };
-                    return (StatName(stat.StatType), value / best, Figure(value));
+                    var (icon, name) = Presented(stat.StatType, ShopItemInfo.setName);
+                    return (icon, name, value / best, Figure(value));
                 }).Take(Meters)];
             case GameItemPowerUp powerUp:
                 int stacks = Math.Max(ShopManager.Instance.ItemBoughtCount(item), 1);
                 return
                 [
-                    (LocalizationManager.TextOf("shop.left"), (float)powerUp.RemainingDuration / (powerUp.Duration * stacks), $"{powerUp.RemainingDuration} s"),
-                    (LocalizationManager.TextOf("shop.cooldown"), (float)powerUp.RemainingCooldawn / powerUp.Cooldawn, $"{powerUp.RemainingCooldawn} s"),
+                    (Icons.Clock, LocalizationManager.TextOf("shop.left"), (float)powerUp.RemainingDuration / (powerUp.Duration * stacks), $"{powerUp.RemainingDuration} s"),
+                    (Icons.Restart, LocalizationManager.TextOf("shop.cooldown"), (float)powerUp.RemainingCooldawn / powerUp.Cooldawn, $"{powerUp.RemainingCooldawn} s"),
                 ];
             default:
                 return [];
@@ -225,13 +235,16 @@ sealed class ShopInfo
                 (LocalizationManager.TextOf("shop.ammo"), AmmoName(ammunition.AmmoType)),
                 (LocalizationManager.TextOf("shop.have"), $"{AmmoManager.Instance.GetContainer(ammunition.AmmoType)?.AmmoCount ?? 0:N0}"),
                 (LocalizationManager.TextOf("shop.stack"), $"{item.ShopVariables.PerStackAmount}")),
-            GameItemSkin skin => Facts([.. skin.StatAttributes.Select(stat => (StatName(stat.StatType), $"{stat.GetStatValue():+0.##;-0.##;0}"))]),
             GameItemPowerUp powerUp => Facts(
                 (LocalizationManager.TextOf("shop.lasts"), $"{powerUp.Duration} s"),
                 (LocalizationManager.TextOf("shop.have"), $"{shop.ItemBoughtCount(item)}")),
             _ => "",
         };
     }
+
+    /// <summary>The largest bonus to the stat that any garment gives.</summary>
+    static float BestBonus(StatsList stat) => ItemsManager.Instance.Items.Values.OfType<GameItemSkin>()
+        .SelectMany(skin => skin.StatAttributes).Where(other => other.StatType == stat).Select(other => other.GetStatValue()).DefaultIfEmpty().Max();
 
     /// <summary>Tenths where they count, and none in a figure of hundreds.</summary>
     static string Figure(float value) => MathF.Abs(value) >= 100 ? $"{value:N0}" : $"{value:0.#}";
@@ -243,7 +256,13 @@ sealed class ShopInfo
         ItemsManager.Instance.Items.Values.OfType<GameItemAmmo>().FirstOrDefault(rounds => rounds.AmmoType == type)?.ShopVariables.Name
         ?? type.ToString());
 
-    static string StatName(StatsList stat) => LocalizationManager.TextOf($"stat.{stat}");
+    /// <summary>A stat's icon, and its shown name in capitals or, in Chinese, from the given table.</summary>
+    static (Sprite? Icon, string Name) Presented(StatsList stat, Func<string?, string> chinese)
+    {
+        var definition = StatIcons.List.GetDefinition(stat);
+        string shown = definition.ShowedName ?? stat.ToString();
+        return (definition.Icon, LocalizationManager.Pick(chinese(shown), shown.ToUpperInvariant()));
+    }
 
     static string DamageKindOf(DamageType kind) =>
         LocalizationManager.Pick(ShopItemInfo.setDamageType(kind.ToString()), LocalizationManager.TextOf($"damage.{kind}"));

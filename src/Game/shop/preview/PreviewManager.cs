@@ -72,6 +72,8 @@ public sealed class PreviewManager : Manager<PreviewManager>
     public void ShowItem(GameItem item, bool showOrigin)
     {
         var view = item.PreviewVariables;
+        // Each new look starts face on, however far the stands have turned since.
+        rotator?.ResetRotators();
         MoveDummyTo(view.DummyPosition, view.PositionOffset);
         MoveCameraTo(view.CameraPosition, view.AdditionalCameraDistance);
         // Put away at once, so that the hand lets go of it before it takes the next.
