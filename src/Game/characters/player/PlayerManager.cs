@@ -1,4 +1,5 @@
 using Game.Character.CharacterController;
+using Game.GlobalComponent.Qwest;
 using Game.Shop;
 using Game.Weapons;
 
@@ -112,6 +113,7 @@ public sealed class PlayerManager : Manager<PlayerManager>
         CameraCollision.Current?.SetCollisionConfig(helper.CollisionConfigName);
         cameras.ResetCameraMode();
 
+        GameEventManager.Current?.RefreshQwestArrow();
         DefaulPlayer.Object.GetInChildren<SuperKick>(includeInactive: true)?.Reset();
         Player.Get<DontGoThroughThings>()?.SetPrevPostion();
         Player.ResetControlsPanel();

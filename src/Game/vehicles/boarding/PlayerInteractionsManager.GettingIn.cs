@@ -1,3 +1,4 @@
+using Game.GlobalComponent.Qwest;
 using Game.UI;
 using Game.Vehicle;
 
@@ -112,6 +113,7 @@ public sealed partial class PlayerInteractionsManager
         Player.ProceedDriverStatus(vehicle, isGettingIn: true, driverStatusDelay);
         Player.rootModel.SetActive(!HidesDriver(vehicle));
         (inVehicle, sitInVehicle) = (true, isInstantSit);
+        GameEventManager.Current?.RefreshQwestArrow();
 
         MiniMap.Current?.SetTarget(vehicle.Transform);
         ClearNearestVehicle();

@@ -1,3 +1,4 @@
+using Game.GlobalComponent.Qwest;
 using Game.UI;
 using Game.Vehicle;
 
@@ -155,6 +156,7 @@ public sealed partial class PlayerInteractionsManager
     void HandBack(DrivableVehicle vehicle, bool followPlayer)
     {
         inVehicle = sitInVehicle = false;
+        GameEventManager.Current?.RefreshQwestArrow();
         RadioManager.Current?.DisableRadio();
         MiniMap.Current?.ResetTarget();
         if (CameraManager.Current is { } camera)
