@@ -11,7 +11,7 @@ namespace Content.Quests;
 public static class QuestProps
 {
     /// <summary>In metres, before a quest's own scale.</summary>
-    const float ZoneRadius = 2.2f, BeaconHeight = 40, DrawDistance = 400;
+    const float ZoneRadius = 2.2f, BeaconHeight = 40, DrawDistance = 400, BeamAlpha = 0.25f;
 
     static readonly Colour Offered = Colour.Hex(0xFFE95C), Locked = Colour.Hex(0x8A94A8), Goal = Theme.Accent;
 
@@ -84,8 +84,10 @@ public static class QuestProps
         var glow = root.AddChild(name);
         glow.AddChild("Ring").Add(new MeshRenderer { Mesh = Ring.Value, Material = Light, Tint = colour.WithAlpha(0.9f), CastsShadow = false, DrawDistance = DrawDistance })
             .Transform.LocalScale = new(radius, 1, radius);
-        glow.AddChild("Beam").Add(new MeshRenderer { Mesh = Beam.Value, Material = Light, Tint = colour.WithAlpha(0.25f), CastsShadow = false, DrawDistance = DrawDistance })
-            .Transform.LocalScale = new(radius * 0.5f, 1, radius * 0.5f);
+        var beam = glow.AddChild("Beam");
+        beam.Transform.LocalScale = new(radius * 0.5f, 1, radius * 0.5f);
+        var look = beam.Add(new MeshRenderer { Mesh = Beam.Value, Material = Light, Tint = colour.WithAlpha(BeamAlpha), CastsShadow = false, DrawDistance = DrawDistance });
+        beam.Add(new BeamFade { Beam = look, Alpha = BeamAlpha });
         return glow;
     }
 }

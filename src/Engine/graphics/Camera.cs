@@ -68,8 +68,6 @@ public sealed partial class Camera : Component
     /// <summary>As <see cref="WorldToViewport"/>, in pixels.</summary>
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
 
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
-
     /// <summary>Starts on the near clip plane.</summary>
     public Ray ViewportRay(Vector2 point)
     {

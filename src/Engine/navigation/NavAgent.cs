@@ -28,7 +28,6 @@ public sealed class NavAgent : Component
     public bool IsStopped { get; set; }
 
     public bool HasPath => path.Corners.Length > 0;
-    public bool IsOnSurface => Locate(out _);
 
     /// <summary>The reachable point nearest to what was asked for; with no path, its own place.</summary>
     public Vector3 Destination => HasPath ? path.Goal : Transform.Position;

@@ -39,11 +39,6 @@ public static partial class Physics
         float distance = Far, LayerMask? mask = null, bool triggers = true) =>
         CastQuery.Of(Convex.Box(centre, rotation, halfSize, Convex.Rounding), direction, distance).Nearest(mask, triggers, out hit);
 
-    public static Span<RayHit> BoxCastAll(
-        Vector3 centre, Vector3 halfSize, Quaternion rotation, Vector3 direction, Span<RayHit> buffer,
-        float distance = Far, LayerMask? mask = null, bool triggers = true) =>
-        Fill(buffer, CastQuery.Of(Convex.Box(centre, rotation, halfSize, Convex.Rounding), direction, distance).All(mask, triggers));
-
     /// <summary>The capsule runs between the centres of its two caps.</summary>
     public static bool CapsuleCast(
         Vector3 from, Vector3 to, float radius, Vector3 direction, out RayHit hit,

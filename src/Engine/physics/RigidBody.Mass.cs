@@ -19,8 +19,6 @@ public sealed partial class RigidBody
     /// <summary>1 for each of its axes that it may turn about, else 0.</summary>
     Vector3 FreeTurns => new(Unless(Freeze.RotationX), Unless(Freeze.RotationY), Unless(Freeze.RotationZ));
 
-    public void ResetCentreOfMass() => Change(ref givenCentre, null);
-
     public void ResetInertia() => Change(ref givenInertia, null);
 
     internal void ShapeChanged()

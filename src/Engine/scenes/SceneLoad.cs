@@ -12,10 +12,9 @@ public sealed class SceneLoad
     readonly Task preparing;
     volatile float prepared;
 
-    internal SceneLoad(SceneRecipe recipe, bool inBackground, bool isAdditive)
+    internal SceneLoad(SceneRecipe recipe, bool inBackground)
     {
         Recipe = recipe;
-        IsAdditive = isAdditive;
         InBackground = inBackground;
         preparing = recipe.BeginPreparing(fraction => prepared = fraction);
     }
@@ -24,7 +23,6 @@ public sealed class SceneLoad
     public bool IsDone { get; internal set; }
 
     internal SceneRecipe Recipe { get; }
-    internal bool IsAdditive { get; }
     internal bool InBackground { get; }
     internal bool IsDue => !InBackground || (IsPrepared && ShareOfShortestTime > 1);
 

@@ -28,19 +28,14 @@ public static class Scenes
 
     public static void Register(SceneRecipe recipe) => Recipes[recipe.Name] = recipe;
 
-    public static bool IsRegistered(string name) => Recipes.ContainsKey(name);
-
     /// <summary>Replaces every loaded scene with this one.</summary>
-    public static void Load(string name) => Begin(name, inBackground: false, isAdditive: false);
+    public static void Load(string name) => Begin(name, inBackground: false);
 
     /// <summary>The same, but the game ticks on while the scene is prepared.</summary>
-    public static SceneLoad LoadInBackground(string name) => Begin(name, inBackground: true, isAdditive: false);
+    public static SceneLoad LoadInBackground(string name) => Begin(name, inBackground: true);
 
     /// <summary>Starts a scene's slow work on another thread, long before it is loaded. A failure shows when it is.</summary>
     public static void PrepareAhead(string name) => Recipes[name].BeginPreparing(static _ => { });
-
-    /// <summary>Adds a scene's objects to those already there.</summary>
-    public static SceneLoad LoadAdditive(string name) => Begin(name, inBackground: false, isAdditive: true);
 
     /// <summary>An active object by its path from a root, or by a bare name at any depth.</summary>
     public static SceneObject? Find(string path)
@@ -50,8 +45,6 @@ public static class Scenes
 
         return FindObject(candidate => candidate.Name == path);
     }
-
-    public static SceneObject? FindWithTag(string tag) => FindObject(candidate => candidate.Tag == tag);
 
     /// <summary>Searches every active object, so keep it out of per-tick code.</summary>
     public static T? Find<T>() where T : class => FindObject(static candidate => candidate.Get<T>() is not null)?.Get<T>();
@@ -88,7 +81,7 @@ public static class Scenes
         Changing?.Invoke();
     }
 
-    static SceneLoad Begin(string name, bool inBackground, bool isAdditive)
+    static SceneLoad Begin(string name, bool inBackground)
     {
         if (!Recipes.TryGetValue(name, out var recipe))
             throw new ArgumentException($"No scene is named {name}", nameof(name));
@@ -97,7 +90,7 @@ public static class Scenes
         if (Loads.Find(load => load.Recipe == recipe) is { } pending)
             return pending;
 
-        Loads.Add(new SceneLoad(recipe, inBackground, isAdditive));
+        Loads.Add(new SceneLoad(recipe, inBackground));
         return Loads[^1];
     }
 
@@ -106,14 +99,11 @@ public static class Scenes
         try
         {
             load.FinishPreparing();
-            if (!load.IsAdditive)
-            {
-                Unload(static root => root.Scene is not null);
-                Unloaded?.Invoke(ActiveName);
-                ActiveName = load.Recipe.Name;
-                Time.MarkSceneLoad();
-                Changing?.Invoke();
-            }
+            Unload(static root => root.Scene is not null);
+            Unloaded?.Invoke(ActiveName);
+            ActiveName = load.Recipe.Name;
+            Time.MarkSceneLoad();
+            Changing?.Invoke();
             Log.Info($"scene: {load.Recipe.Name}");
             Construction.Build(load.Recipe.Build, load.Recipe.Name, inert: false);
             Loaded?.Invoke(load.Recipe.Name);

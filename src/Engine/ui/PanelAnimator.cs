@@ -16,8 +16,6 @@ public sealed class PanelAnimator : Widget
     readonly HashSet<string> flags = [];
     float elapsed;
 
-    public bool IsInitialised => Object.IsActive;
-
     public bool GetBool(string name) => flags.Contains(name);
 
     public void SetBool(string name, bool value) => _ = value ? flags.Add(name) : flags.Remove(name);
