@@ -72,6 +72,7 @@ public sealed class MotorcycleController : CarController
             wheel.ResetWheelCollider();
         }
         FrontWheel?.WheelPoint = motorcycleSpecific.FrontWheelPoint;
+        ShowFakeFrontWheel();
         if (motorcycleSpecific.BrakeSound is { } squeal && BrakeAudioSource is { } brakes)
             (brakes.Clip, brakes.Loop) = (squeal, true);
         maxSpeed = CalcMaxSpeed(isReverse: false);
@@ -94,6 +95,7 @@ public sealed class MotorcycleController : CarController
         FrontWheel?.BrakeTorque = Brake;
         RearWheel?.BrakeTorque = Brake;
         FrontWheel?.SteerAngle = 0;
+        FrontWheel?.WheelModel?.Object.SetActive(true);
         (FrontWheel, RearWheel, motorcycleSpecific) = (null, null, null);
         base.DeInit(callbackAfterDeInit);
     }
@@ -221,6 +223,17 @@ public sealed class MotorcycleController : CarController
     float SteerWeakening() => 1 - SteerSpeedRate * MathF.Abs(speed) / maxSpeed;
 
     bool IsAnyWheelGrounded() => FrontWheel is { IsGrounded: true } || RearWheel is { IsGrounded: true };
+
+    /// <summary>A fake wheel under the fork's point stands in for the front wheel's model, and turns as the rear one does.</summary>
+    void ShowFakeFrontWheel()
+    {
+        if (FrontWheel is null || motorcycleSpecific?.FrontWheelPoint?.Object.GetInChildren<MotorcycleFakeWheelController>() is not { } fake)
+            return;
+
+        FrontWheel.FakeWheelModel = fake.Transform;
+        fake.PhysWheel = RearWheel?.WheelModel ?? fake.PhysWheel;
+        FrontWheel.WheelModel?.Object.SetActive(false);
+    }
 
     /// <summary>The rider's hands find the grips of the handlebar.</summary>
     void TakeHandlebar()
