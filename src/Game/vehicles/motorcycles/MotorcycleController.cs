@@ -235,10 +235,10 @@ public sealed class MotorcycleController : CarController
         FrontWheel.WheelModel?.Object.SetActive(false);
     }
 
-    /// <summary>The rider's hands find the grips of the handlebar.</summary>
-    void TakeHandlebar()
+    /// <summary>Getting on, the rider's hands find the grips of the handlebar.</summary>
+    public void SwithDriverModel(bool isGetin)
     {
-        if (motorcycleSpecific?.HandsIK is not { } hands)
+        if (!isGetin || motorcycleSpecific?.HandsIK is not { } hands)
             return;
 
         var rig = player.GetMetarig();
@@ -250,6 +250,8 @@ public sealed class MotorcycleController : CarController
         }
         hands.Enabled = true;
     }
+
+    void TakeHandlebar() => SwithDriverModel(isGetin: true);
 
     void ThrowRider()
     {
