@@ -1,6 +1,7 @@
 using Content.Npcs;
 using Content.Vehicles;
 using Game.Character;
+using Game.Enemy;
 using Game.GlobalComponent;
 using Game.Traffic;
 using Game.Vehicle;
@@ -29,6 +30,17 @@ public sealed class PoliceCrewTests : NpcTest
         PoolManager.Instance.ReturnToPool(officer);
         Tick();
         Assert.Equal(0, TrafficManager.Instance.CurrentCopsVehicleCount);
+    }
+
+    /// <summary>A driver's hitbox left in the car would, when shot, kill whoever its dummy drives next.</summary>
+    [Fact]
+    public void ACrewThatHasGotOutLeavesNoDriverInTheSeat()
+    {
+        var (car, dummy, autopilot) = PoliceCar(ahead: 40);
+        Until(() => autopilot.DriverExit, withinSeconds: 20);
+        Until(() => !dummy.Object.IsActive, withinSeconds: 4);
+
+        Assert.Empty(car.Object.GetAllInChildren<DriverStatus>());
     }
 
     [Fact]

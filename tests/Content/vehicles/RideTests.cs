@@ -196,4 +196,25 @@ public sealed class RideTests : CarTest
         Assert.Equal(isThrown, !Doors.inVehicle);
         Assert.Equal(isThrown, Hero.CurrentRagdoll is not null);
     }
+
+    [Fact]
+    public void AFakeFrontWheelStandsInForTheRealOneOnlyWhileTheMotorcycleIsRidden()
+    {
+        var template = Motorcycles.Of(VehicleList.MotoCrosser);
+        var interior = (MotorcycleSpecific)PoolManager.Instance.GetFromPool(template.Prototype.Require<DrivableVehicle>().VehicleSpecificPrefab!)
+            .Require<VehicleSpecific>();
+        var fake = interior.FrontWheelPoint!.Object.AddChild("FakeWheel").Add(new MotorcycleFakeWheelController { PhysWheel = interior.Transform });
+        PoolManager.Instance.ReturnToPool(interior);
+
+        var bike = Board(template);
+        var wheels = bike.Object.GetAllInChildren<SimpleWheelController>();
+        var (front, rear) = (wheels.First(wheel => wheel.IsSteeringWheel), wheels.First(wheel => !wheel.IsSteeringWheel));
+        Assert.Same(fake.Transform, front.FakeWheelModel);
+        Assert.Same(rear.WheelModel, fake.PhysWheel);
+        Assert.False(front.WheelModel!.Object.IsActive);
+
+        Doors.InstantExitVehicle();
+        Pass(0.5f);
+        Assert.True(front.WheelModel.Object.IsActive);
+    }
 }

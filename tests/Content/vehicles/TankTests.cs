@@ -1,5 +1,6 @@
 using Content.Vehicles;
 using Game.GlobalComponent;
+using Game.UI;
 using Game.Vehicle;
 
 namespace Tests;
@@ -18,6 +19,26 @@ public sealed class TankTests : CarTest
 
     TankController Controller => (TankController)tank.controller!;
     IEnumerable<Wheel> Wheels => [.. tank.WheelCollidersLeft, .. tank.WheelCollidersRight];
+
+    [Fact]
+    public void AfterAPauseTheEngineIsAsLoudAsBefore()
+    {
+        var engine = Controller.EngineAudioSource!;
+        try
+        {
+            SoundManager.instance.SetSoundValue(0.5f);
+            Pass(4);
+            float before = engine.Volume;
+            SoundManager.instance.GameSoundMuted = true;
+            SoundManager.instance.GameSoundMuted = false;
+            Pass(4);
+            Assert.Equal(before, engine.Volume, 0.01f);
+        }
+        finally
+        {
+            SoundManager.instance.SetSoundValue(1);
+        }
+    }
 
     [Fact]
     public void FullThrottleWithFullSteerDrivesOneTrackAndHoldsTheOther()

@@ -41,9 +41,10 @@ public sealed partial class DummyDriver : Component
     HumanoidStatusNPC? initedStatusNpc;
     BaseNPC? leavingNpc;
     bool driverOnVehicle;
-    readonly PoolEventProcessor.PoolEvent forgetStatus, forgetCrew, freePedestrian;
+    readonly PoolEventProcessor.PoolEvent forgetStatus, returnStatus, forgetCrew, freePedestrian;
 
-    public DummyDriver() => (forgetStatus, forgetCrew, freePedestrian) = (ForgetStatus, ForgetCrew, FreePedestrian);
+    public DummyDriver() =>
+        (forgetStatus, returnStatus, forgetCrew, freePedestrian) = (ForgetStatus, ReturnStatus, ForgetCrew, FreePedestrian);
 
     /// <summary>Raised once, when whoever replaced the dummy has left the vehicle.</summary>
     public event DummyEvent? DummyExitEvent;
@@ -85,6 +86,9 @@ public sealed partial class DummyDriver : Component
             DriverStatus.Init(this, vulnerable: !drivableVehicle.GetVehicleStatus().IsArmored);
             drivableVehicle.SetDummyDriver(this);
         }
+
+        // Someone who climbed out took the seated model with them, so the status must go back with the dummy itself.
+        pools.AddBeforeReturnEvent(this, returnStatus);
 
         DriverDead = false;
         driverIdeal = specifics?.Skeleton;
@@ -132,6 +136,8 @@ public sealed partial class DummyDriver : Component
     }
 
     void ForgetStatus(SceneObject status) => (driverStatusGO, DriverStatus) = (null, null);
+
+    void ReturnStatus(SceneObject dummy) => PoolManager.Instance.ReturnToPool(driverStatusGO);
 
     void FreePedestrian(SceneObject npc)
     {

@@ -72,6 +72,7 @@ public sealed class MotorcycleController : CarController
             wheel.ResetWheelCollider();
         }
         FrontWheel?.WheelPoint = motorcycleSpecific.FrontWheelPoint;
+        ShowFakeFrontWheel();
         if (motorcycleSpecific.BrakeSound is { } squeal && BrakeAudioSource is { } brakes)
             (brakes.Clip, brakes.Loop) = (squeal, true);
         maxSpeed = CalcMaxSpeed(isReverse: false);
@@ -94,6 +95,7 @@ public sealed class MotorcycleController : CarController
         FrontWheel?.BrakeTorque = Brake;
         RearWheel?.BrakeTorque = Brake;
         FrontWheel?.SteerAngle = 0;
+        FrontWheel?.WheelModel?.Object.SetActive(true);
         (FrontWheel, RearWheel, motorcycleSpecific) = (null, null, null);
         base.DeInit(callbackAfterDeInit);
     }
@@ -222,10 +224,21 @@ public sealed class MotorcycleController : CarController
 
     bool IsAnyWheelGrounded() => FrontWheel is { IsGrounded: true } || RearWheel is { IsGrounded: true };
 
-    /// <summary>The rider's hands find the grips of the handlebar.</summary>
-    void TakeHandlebar()
+    /// <summary>A fake wheel under the fork's point stands in for the front wheel's model, and turns as the rear one does.</summary>
+    void ShowFakeFrontWheel()
     {
-        if (motorcycleSpecific?.HandsIK is not { } hands)
+        if (FrontWheel is null || motorcycleSpecific?.FrontWheelPoint?.Object.GetInChildren<MotorcycleFakeWheelController>() is not { } fake)
+            return;
+
+        FrontWheel.FakeWheelModel = fake.Transform;
+        fake.PhysWheel = RearWheel?.WheelModel ?? fake.PhysWheel;
+        FrontWheel.WheelModel?.Object.SetActive(false);
+    }
+
+    /// <summary>Getting on, the rider's hands find the grips of the handlebar.</summary>
+    public void SwithDriverModel(bool isGetin)
+    {
+        if (!isGetin || motorcycleSpecific?.HandsIK is not { } hands)
             return;
 
         var rig = player.GetMetarig();
@@ -237,6 +250,8 @@ public sealed class MotorcycleController : CarController
         }
         hands.Enabled = true;
     }
+
+    void TakeHandlebar() => SwithDriverModel(isGetin: true);
 
     void ThrowRider()
     {

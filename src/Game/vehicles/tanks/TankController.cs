@@ -137,8 +137,8 @@ public sealed class TankController : VehicleController
         currentVolume = SoundManager.instance.GetSoundValue();
         if (!listensToVolume)
         {
-            SoundManager.instance.AddValueChangeByType(
-                SoundManager.SoundType.GameSound, value => currentVolume = SoundManager.instance.GetSoundValue() * value);
+            // The game's sounds are told the effects volume itself, or 0 while the game is paused.
+            SoundManager.instance.AddValueChangeByType(SoundManager.SoundType.GameSound, value => currentVolume = value);
             listensToVolume = true;
         }
         if (EngineAudioSource is not { } engine)

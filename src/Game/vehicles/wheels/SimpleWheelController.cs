@@ -20,6 +20,9 @@ public sealed class SimpleWheelController : Component
     /// <summary>A two-wheeler's model stays under or over this point of its fork.</summary>
     public Transform? WheelPoint;
 
+    /// <summary>A second model, which a motorcycle shows in place of this one's.</summary>
+    public Transform? FakeWheelModel;
+
     public bool IsBikeWheel, IsSteeringWheel, PlayerInThisVehicle;
 
     readonly SlowUpdateProc slowUpdateProc;

@@ -34,7 +34,18 @@ public abstract class ObjectRespawnerBase : Component, IStashable
 
     protected virtual void NewControlledObjectSpawn(SceneObject go) { }
 
-    protected virtual void Wake(SceneObject go) => go.SetActive(true);
+    protected virtual void Wake(SceneObject go)
+    {
+        go.Transform.SetParent(null);
+        go.SetActive(true);
+    }
+
+    /// <summary>Its first child only shows where it stands while the city is being laid out.</summary>
+    protected override void OnCreate()
+    {
+        if (Transform.Children is [var placeholder, ..])
+            placeholder.Object.Destroy();
+    }
 
     protected override void OnActivate()
     {
