@@ -125,6 +125,9 @@ sealed class Shopping : Scenario
         play.Expect("the rope's button goes", !play.Sees("ShootRopeButton") && !play.Motor.useRope);
 
         play.OpenShop();
+        play.Expect("the shop opens at the first category", play.Sees("WeaponsList") && !play.Sees("SuperpowersList"));
+        play.ChooseCategory("Superpowers");
+        play.ChooseItem(Item((int)Power.Rope));
         play.Click("EquipButton");
         play.Until("the power slots are offered", () => play.Sees("SlotDialog"));
         play.LookAtScreen("power-slots");
