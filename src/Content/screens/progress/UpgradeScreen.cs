@@ -118,6 +118,8 @@ static class UpgradeScreen
     {
         var footer = dialog.Row();
         footer.Counter(Icons.Star, "").Showing(PlayerInfoType.LvL, "Level: ");
+        var experience = footer.Counter(Icons.Trophy, "");
+        experience.Add(new PlayerExperienceDisplay { TextLink = experience });
         footer.Counter(Icons.Upgrade, "").Coloured(Theme.AccentLight).Showing(PlayerInfoType.UpgradePoints, "Skill Points: ");
         footer.Spacer();
         footer.SecondaryButton("upgrades.video", UpgradeManager.GetSpReward, Icons.Video).Localized();
