@@ -16,7 +16,9 @@ public sealed class Outfitter : Component
         if (PlayerStoreProfile.CurrentLoadout.Weapons.Count > 1)
             return;
 
-        ShopManager.Instance.Give(PlayerManager.Instance.DefaultWeaponController.WeaponSet.Slots[^1].BuyToUnlock!);
+        // One of the slots that take anything comes free; the others are sold for gems.
+        var set = PlayerManager.Instance.DefaultWeaponController.WeaponSet;
+        ShopManager.Instance.Give(set.Slots[set.FirstSlotOfType(WeaponSlotTypes.Universal)].BuyToUnlock!);
         foreach (var weapon in FirstLoadout)
             ShopManager.Instance.Give(ItemsManager.Instance.GetItem(WeaponItems.IdOf(weapon))!);
         PlayerManager.Instance.DefaultWeaponController.ActivateFists();

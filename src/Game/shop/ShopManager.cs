@@ -36,6 +36,10 @@ public sealed partial class ShopManager : Manager<ShopManager>
         ShopCloseningEvent?.Invoke();
     }
 
+    /// <summary>The first item of the shop's lists of that kind whose contents match, as the kind compares them.</summary>
+    public static T? GetShopItemByType<T>(ItemsTypes itemType, object[] parametrs) where T : GameItem =>
+        ItemsManager.Instance.Items.Values.OfType<T>().FirstOrDefault(item => item.Type == itemType && item.IsListed && item.SameParametrWithOther(parametrs));
+
     internal void AnnounceChange() => Changed?.Invoke();
 
     internal void AskForSlot(GameItem item) => SlotWanted?.Invoke(item);

@@ -123,6 +123,7 @@ sealed class GettingAhead : Scenario
 
     static void SpendPoints(Play play)
     {
+        play.Expect("with no points there is no level-up button", !play.Sees("LevelUpButton"));
         play.Press(Key.Escape);
         play.Settle();
         play.LookAtScreen("pause");
@@ -143,6 +144,17 @@ sealed class GettingAhead : Scenario
         play.Press(Key.Escape);
         play.Settle();
         play.Press(Key.Escape);
+        play.Until("the game goes on", () => !GameplayUtils.OnPause);
+
+        play.Expect("the points left bring the level-up button", play.Sees("LevelUpButton"));
+        play.Picture("level-up");
+        play.Press(Key.Tab);
+        play.Click("LevelUpButton");
+        play.Until("it opens the upgrades", () => play.Sees("UpgradePanel(Clone)"));
+        play.Press(Key.Escape);
+        play.Settle();
+        play.Press(Key.Escape);
+        play.Press(Key.Tab);
     }
 
     static void CompleteCollection(Play play, CollectionPickupType type)

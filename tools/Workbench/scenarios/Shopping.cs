@@ -62,6 +62,26 @@ sealed class Shopping : Scenario
         AskForGems(play);
         play.CloseShop();
         play.Expect("the game goes on", !GameplayUtils.OnPause);
+        UnlockASlotFromTheWeaponPanel(play);
+    }
+
+    /// <summary>The second slot that takes anything is sold for gems on the weapon panel too.</summary>
+    static void UnlockASlotFromTheWeaponPanel(Play play)
+    {
+        var set = PlayerManager.Instance.DefaultWeaponController.WeaponSet;
+        int locked = Array.FindLastIndex(set.Slots, slot => slot.WeaponSlotType == WeaponSlotTypes.Universal);
+        string button = $"Slot{locked + 1}";
+        play.Press(Key.X);
+        play.Until("the weapon panel is open", () => play.Sees(button));
+        play.Expect("the spare slot is locked", !set.Slots[locked].Available);
+        play.LookAtScreen("weapon-panel-locked");
+        play.Click(button);
+        play.Until("its price is asked", () => play.Sees("Buy slot?"));
+        play.ClickText("common.yes");
+        play.Until("the slot is unlocked", () => set.Slots[locked].Available);
+        play.Expect("for its 15 gems", PlayerInfoManager.Gems == 187);
+        play.Press(Key.Digit1);
+        play.Until("the game goes on again", () => !GameplayUtils.OnPause);
     }
 
     static void AskForGems(Play play)
@@ -105,6 +125,9 @@ sealed class Shopping : Scenario
         play.Expect("the rope's button goes", !play.Sees("ShootRopeButton") && !play.Motor.useRope);
 
         play.OpenShop();
+        play.Expect("the shop opens at the first category", play.Sees("WeaponsList") && !play.Sees("SuperpowersList"));
+        play.ChooseCategory("Superpowers");
+        play.ChooseItem(Item((int)Power.Rope));
         play.Click("EquipButton");
         play.Until("the power slots are offered", () => play.Sees("SlotDialog"));
         play.LookAtScreen("power-slots");

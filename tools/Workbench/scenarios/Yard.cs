@@ -352,7 +352,7 @@ sealed class Yard : Scenario
         play.Picture("tools");
     }
 
-    /// <summary>The dialog that shows what is worn in each slot, and a reward popup, which no screen of the game opens.</summary>
+    /// <summary>The dialog that shows what is worn in each slot, a reward popup and the notices, which no screen of the game opens.</summary>
     static void SkinSlotsAndPopups(Play play)
     {
         // As if bought in the shop, which the yard does not have.
@@ -380,6 +380,13 @@ sealed class Yard : Scenario
         play.LookAtScreen("reward-popup");
         play.Click(RewardPanel.CloseButtonName);
         play.Until("the popup is closed", () => !play.Sees(RewardPopups.Gift));
+
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 13));
+        play.Until("the notices are shown", () => play.Sees("NewsNotice") && play.Sees("CloseNewsNotice"));
+        play.Settle();
+        play.LookAtScreen("notice");
+        play.Click("CloseNewsNotice");
+        play.Until("closing one closes both", () => !play.Sees("NewsNotice") && !play.Sees("OfflineNotice"));
     }
 
     /// <summary>The middle of a row of an overlay panel, from the top left.</summary>

@@ -15,6 +15,9 @@ sealed class TestTools : Component
     /// <summary>Nothing in the game opens it, so it is shown from here.</summary>
     public required SkinDialogPanel SkinSlots;
 
+    /// <summary>The holder of the notices, which no channel of the desktop game shows.</summary>
+    public required SceneObject Notices;
+
     readonly OverlayWindow panel = new();
     (string Caption, Action Do)[] buttons = [];
 
@@ -33,6 +36,7 @@ sealed class TestTools : Component
             ("Blow up ahead", BlowUpAhead), ("Bring a visitor", visitor.Spawn), ("Send it away", visitor.Despawn),
             ("Become the champion", switcher.StartTest), ("Be the hero again", switcher.StopTest),
             ("Show the skin slots", () => SkinSlots.Object.SetActive(true)), ("Show a reward popup", ShowRewardPopup),
+            ("Show the notices", ShowNotices),
         ];
     }
 
@@ -46,10 +50,26 @@ sealed class TestTools : Component
     /// <summary>No screen of the game asks for one by name.</summary>
     static void ShowRewardPopup() => RewardController.Current?.ChangeThePanelState(HostScreens.Dialog, Content.Screens.RewardPopups.Gift);
 
+    void ShowNotices()
+    {
+        foreach (var notice in Notices.Transform.Children)
+            notice.Object.SetActive(true);
+    }
+
+    bool NoticeIsShown()
+    {
+        foreach (var notice in Notices.Transform.Children)
+        {
+            if (notice.Object.IsActiveSelf)
+                return true;
+        }
+        return false;
+    }
+
     protected override void OnOverlay()
     {
-        // The dialog is as wide as the screen, and its close button would sit under this panel.
-        if (SkinSlots.Object.IsActive)
+        // The dialog and the notices are as wide as the screen, and their close buttons would sit under this panel.
+        if (SkinSlots.Object.IsActive || NoticeIsShown())
             return;
 
         panel.Begin(new(PanelPos.X, PanelPos.Y, Width, OverlayWindow.RowHeight + 8 + buttons.Length * (OverlayWindow.RowHeight + 4)), "Tests");

@@ -12,7 +12,7 @@ static class HeroArms
     static readonly WeaponSlotTypes[] Slots =
     [
         WeaponSlotTypes.None, WeaponSlotTypes.Melee, WeaponSlotTypes.Additional, WeaponSlotTypes.Main, WeaponSlotTypes.Heavy,
-        WeaponSlotTypes.Universal,
+        WeaponSlotTypes.Universal, WeaponSlotTypes.Universal,
     ];
 
     public static void Add(SceneObject root, SceneObject model, AudioSource speaker)

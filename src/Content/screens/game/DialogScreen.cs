@@ -1,3 +1,4 @@
+using Game;
 using Game.GlobalComponent.Dialogs;
 using Game.Touch;
 using Game.UI;
@@ -15,6 +16,7 @@ static class DialogScreen
     public static void Build(GameScreen screen)
     {
         var panel = screen.Panels.Panel("DialogPanel");
+        panel.Add(new QuestPanel());
         var backdrop = panel.Scrim();
         backdrop.Colour = Theme.Panel.WithAlpha(0.25f);
         var plate = panel.Plate("Speech").At(Anchor.Bottom, 0, 60).Sized(Width, Height).AsColumn(14, new(Theme.PanelPadding, 34));

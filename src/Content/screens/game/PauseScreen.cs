@@ -30,5 +30,13 @@ static class PauseScreen
         screen.Hud.HudButton(Icons.Pause, size: 80, onClick: () => screen.PauseOn(panel)).Named("PauseButton")
             .WithKey(Key.Escape).WithKey(PadButton.Start)
             .At(Anchor.TopRight, -Theme.ScreenMargin, -Theme.ScreenMargin).AsBack(PadButton.Start);
+
+        // While there are points to spend, a button under the pause button goes straight to the upgrades.
+        var levelUp = screen.Hud.HudButton(Icons.Upgrade, size: 64, onClick: () =>
+        {
+            screen.PauseOn(panel);
+            screen.PanelManager.SwitchPanel(upgrades);
+        }).Named("LevelUpButton").At(Anchor.TopRight, -Theme.ScreenMargin - 8, -Theme.ScreenMargin - 250);
+        levelUp.Add(new LevelUpedButton());
     }
 }

@@ -19,6 +19,14 @@ static class PlayerValues
         return pill.Object.Require<Plate>().Named($"{currency}Purse").Coloured(VitalsHud.Backing);
     }
 
+    /// <summary>The picture of the player's VIP level, once there is one.</summary>
+    public static Image VipBadge(this Widget parent, float size)
+    {
+        var badge = parent.Child("VipBadge", new Image()).Sized(size);
+        badge.Add(new PlayerVipLevelDisplay { ImageLink = badge });
+        return badge;
+    }
+
     /// <summary>The level, in a ring that fills on the way to the next.</summary>
     public static Plate LevelDial(this Widget parent, float size)
     {

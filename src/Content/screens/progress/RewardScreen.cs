@@ -1,3 +1,4 @@
+using Game;
 using Game.GlobalComponent.Qwest;
 
 namespace Content.Screens;
@@ -20,6 +21,7 @@ static class RewardScreen
     {
         var holder = canvas.Child("QwestCompletePanel");
         var panel = holder.Panel("MissionCompletePanel");
+        panel.Add(new MissionComplete());
         // Between the banner of an achievement above and the closing lines of a quest, which are spoken at the bottom meanwhile.
         var dialog = panel.Dialog("", 760).At(Anchor.Top, y: -200);
         dialog.Row(alignment: Anchor.Centre).Icon(Icons.Trophy, 130).Coloured(Theme.Accent)

@@ -117,9 +117,10 @@ static class UpgradeScreen
     static void AddFooter(Widget dialog)
     {
         var footer = dialog.Row();
-        footer.Counter(Icons.Star, "").Following(static () => PlayerInfoManager.Level, LocalizationManager.TextOf("upgrades.level"));
-        footer.Counter(Icons.Upgrade, "").Coloured(Theme.AccentLight)
-            .Following(static () => PlayerInfoManager.UpgradePoints, LocalizationManager.TextOf("upgrades.points"));
+        footer.Counter(Icons.Star, "").Showing(PlayerInfoType.LvL, "Level: ");
+        var experience = footer.Counter(Icons.Trophy, "");
+        experience.Add(new PlayerExperienceDisplay { TextLink = experience });
+        footer.Counter(Icons.Upgrade, "").Coloured(Theme.AccentLight).Showing(PlayerInfoType.UpgradePoints, "Skill Points: ");
         footer.Spacer();
         footer.SecondaryButton("upgrades.video", UpgradeManager.GetSpReward, Icons.Video).Localized();
     }

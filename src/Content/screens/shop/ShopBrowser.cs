@@ -53,17 +53,8 @@ sealed class ShopBrowser : Component, IShopLists
             ActiveCategory = null;
     }
 
-    public void OnOpened()
-    {
-        if (ActiveCategory is null)
-        {
-            ChangeCategory(Categories.Find(category => category.Button.Object.IsActiveSelf)!.Division);
-            return;
-        }
-        if (CurrentItem is { } item)
-            PreviewManager.Current?.ShowItem(item, showOrigin: false);
-        Refresh();
-    }
+    /// <summary>Every visit starts at the first item of the first category shown.</summary>
+    public void OnOpened() => ChangeCategory(Categories.Find(category => category.Button.Object.IsActiveSelf)!.Division);
 
     public void ChangeCategory(GameItem division)
     {

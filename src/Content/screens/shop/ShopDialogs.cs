@@ -2,6 +2,7 @@ using Game;
 using Game.Character;
 using Game.Items;
 using Game.Shop;
+using Game.Shop.DialogPanels;
 using Game.UI;
 using Game.Weapons;
 
@@ -144,7 +145,7 @@ sealed class ShopDialogs
         {
             if (buyFirst)
             {
-                BuyWeaponSlot(WeaponSlots[slot.Index].BuyToUnlock!);
+                WeaponDialogPanel.BuyWeaponSlot(WeaponSlots[slot.Index].BuyToUnlock!, RefreshSlots);
                 return;
             }
             StuffManager.EquipWeapon(weapon, slot.Index, equipOnly: false);
@@ -155,20 +156,6 @@ sealed class ShopDialogs
         }
         slots.Backdrop.SetVisible(false);
         browser.Refresh();
-    }
-
-    void BuyWeaponSlot(GameItem key)
-    {
-        var shop = ShopManager.Instance;
-        string price = $"{key.ShopVariables.price}";
-        string header = LocalizationManager.Pick("确定购买?", "Buy slot?");
-        string message = LocalizationManager.Pick($"是否花费 {price} 宝石购买", $"Do you realy want to buy {key.ShopVariables.Name} for {price} gems?");
-        bool cannot = !shop.CheckItemIsAvailableForBuy(key) || !ShopManager.EnoughMoneyToBuyItem(key);
-        UniversalYesNoPanel.Instance.DisplayOffer(header, message, () =>
-        {
-            shop.Buy(key);
-            RefreshSlots();
-        }, onNoAction: null, disableYesBitton: cannot);
     }
 
     WeaponSlot[] WeaponSlots => weapons.Slots;

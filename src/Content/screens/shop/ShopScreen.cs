@@ -94,6 +94,7 @@ static class ShopScreen
     static void AddPurse(Widget hud)
     {
         var row = hud.Row(12, alignment: Anchor.Right).Named("HudValues").At(Anchor.TopRight, -Margin - 212, -Margin + 2).Sized(520, 76);
+        row.VipBadge(64);
         row.LevelDial(72);
         row.Purse(PlayerInfoType.Money).Sized(0, 60);
         row.Purse(PlayerInfoType.Gems).Sized(0, 60);
@@ -106,6 +107,7 @@ static class ShopScreen
         bar.Label("shop.title", Theme.TitleSize, FontWeight.Black).Localized();
         bar.Spacer();
         AddRewards(bar, shop);
+        bar.VipBadge(76);
         bar.LevelDial(84);
         bar.Purse(PlayerInfoType.Money).Sized(250, 70);
         bar.Purse(PlayerInfoType.Gems).Sized(190, 70);

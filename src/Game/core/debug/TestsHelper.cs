@@ -27,7 +27,7 @@ public sealed class TestsHelper : Component
         human.ReplaceOnRagdoll(CanWakeUp, false);
     }
 
-    public void HelpfulAds() => HelpfullAdsManager.Instance.HelpTimerLength = 0;
+    public void HelpfulAds() => HelpfullAdsManager.Instance?.HelpTimerLength = 0;
 
     protected override void OnCreate() => CurrentHitEntity ??= PlayerManager.Current?.Player;
 }

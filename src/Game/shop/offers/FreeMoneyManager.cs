@@ -14,7 +14,7 @@ public class FreeMoneyManager : Component
 
     public FreeMoneyManager() => slowUpdateProc = new(WithdrawOffer, updateTime: 1);
 
-    public float UpdateTime => HelpfullAdsManager.Instance.HelpTimerLength;
+    public float UpdateTime => HelpfullAdsManager.Instance?.HelpTimerLength ?? 0;
 
     public void GetGemsReward() => Constant.instance.openVideo(static () =>
     {

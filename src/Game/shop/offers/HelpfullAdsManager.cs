@@ -8,6 +8,17 @@ public sealed class HelpfullAdsManager : Manager<HelpfullAdsManager>
 
     List<HelpfulAds> helps = [];
 
+    /// <summary>Null, after saying so, while there is none.</summary>
+    public static new HelpfullAdsManager? Instance
+    {
+        get
+        {
+            if (Current is null)
+                Log.Error("HelpfullAdsManager is not initialized");
+            return Current;
+        }
+    }
+
     public bool IsReady => false;
     public bool IsStaminaReady => false;
 

@@ -21,7 +21,7 @@ public class MarkForMiniMap : Component
     public Colour Color = Colour.White;
 
     /// <summary>Widths, in metres of the map.</summary>
-    public float IconScale = 20, ArrowScale = 20;
+    public float IconScale = 20, ArrowScale = 90;
 
     /// <summary>Higher ones lie on top.</summary>
     public float SortLayer;

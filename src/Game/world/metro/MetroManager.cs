@@ -30,6 +30,8 @@ public sealed class MetroManager : Manager<MetroManager>
 
     public MetroManager() => slowUpdateProc = new(CheckDistance, SlowUpdateProcTime);
 
+    public static new MetroManager Instance => Current ?? throw new InvalidOperationException("Metro Manager not find");
+
     /// <summary>From the start of the enter cutscene to the end of the exit cutscene.</summary>
     public bool InMetro { get; set; }
 

@@ -44,6 +44,7 @@ static class WeaponChoiceScreen
         {
             RelatedSlotIndex = index,
             WeaponIcon = card.Child("Picture", new Image { BlocksPointer = false }).Filling(new Insets(16, 44, 16, 50)),
+            LockedSlotIcon = Icons.Lock,
             WaterMark = card.Icon(Icons.Minus, 40).Coloured(Theme.Hairline).Object,
         });
         card.Clicked += helper.OnClick;

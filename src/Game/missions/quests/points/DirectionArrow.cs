@@ -8,6 +8,9 @@ public sealed class DirectionArrow : Component
     /// <summary>Metres along the arrow's own forward that it bobs.</summary>
     const float AmpValue = 0.3f;
 
+    /// <summary>The share of the way to a fallen player's hips that it goes in a second.</summary>
+    const float RagdollFollowRate = 5;
+
     /// <summary>Where it floats, from the player's feet.</summary>
     public Vector3 Shift = new(0, 2.6f, 0);
 
@@ -33,6 +36,8 @@ public sealed class DirectionArrow : Component
         var doors = PlayerInteractionsManager.Current;
         if (doors is { inVehicle: true, LastDrivableVehicle: { } vehicle })
             Transform.Position = vehicle.Transform.TransformPoint(vehicle.Specifics?.ArrowPosOffset ?? Vector3.Up * 2) + bob;
+        else if (players.Player.GetRagdollHips() is { } hips)
+            Transform.Position = Maths.Lerp(Transform.Position, hips.Position + Shift + bob, Time.Step * RagdollFollowRate);
         else
             Transform.Position = players.Player.Transform.Position + currShift + bob;
 
