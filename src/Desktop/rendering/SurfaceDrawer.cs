@@ -19,7 +19,7 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
     readonly CoarseCopies forShadows = new(CoarseCopies.ForShadows), forDistance = new(CoarseCopies.ForDistance);
 
     ShaderProgram program = null!;
-    (Material?, Texture?, ShaderFeatures) applied;
+    (Material?, Texture?, ShaderFeatures, bool Culls) applied;
 
     /// <param name="pass">The shader features that the whole queue may use.</param>
     /// <param name="shadowMap">What a depth-only pass draws into.</param>
@@ -59,11 +59,14 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
 
     public void Dispose() => shapeMesh.Dispose();
 
-    /// <summary>In software a body casts its shadow from a coarse copy.</summary>
+    /// <summary>In software whatever moves casts its shadow from a coarse copy: bodies, and cars with all their panels.</summary>
     Mesh MeshFor(in DrawItem item, ShaderFeatures pass, bool isCoarse) =>
         isCoarse ? forDistance.For(item.Mesh!)
-        : gpu.IsSoftware && pass == ShaderFeatures.DepthOnly && item.Skin is not null ? forShadows.For(item.Mesh!)
+        : gpu.IsSoftware && pass == ShaderFeatures.DepthOnly && HasCoarseShadow(item) ? forShadows.For(item.Mesh!)
         : item.Mesh!;
+
+    static bool HasCoarseShadow(in DrawItem item) =>
+        item.Skin is not null || item is { IsScenery: false, Mesh.TriangleCount: >= CoarseCopies.FewestTriangles };
 
     static bool AreAlike(in DrawItem a, in DrawItem b) => a.Mesh is not null && a.Skin is null && a.Kind == b.Kind;
 
@@ -123,12 +126,15 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
 
     void Apply(Material material, Texture? texture, ShaderFeatures features, in ShadowBox shadowMap)
     {
-        if (applied == (material, texture, features))
+        // Of a material, a shadow map sees only whether its back is culled, so casters of any colour follow one another unchanged.
+        bool culls = !material.IsTwoSided && material.Shading != Shading.Water, isDepthOnly = (features & ShaderFeatures.DepthOnly) != 0;
+        var state = isDepthOnly ? (null, null, features, culls) : (material, texture, features, culls);
+        if (applied == state)
             return;
 
-        applied = (material, texture, features);
-        gpu.Switch(EnableCap.CullFace, !material.IsTwoSided && material.Shading != Shading.Water);
-        if ((features & ShaderFeatures.DepthOnly) != 0)
+        applied = state;
+        gpu.Switch(EnableCap.CullFace, culls);
+        if (isDepthOnly)
         {
             program = gpu.Use("surface.vert", "depth.frag", features);
             program.Set("toShadowMap", shadowMap.WorldToClip);

@@ -8,7 +8,10 @@ using Game.Weapons;
 
 namespace Workbench;
 
-/// <summary>What the benchmark measures: a five-star fight downtown at full density, with the view turning all the way round.</summary>
+/// <summary>
+/// What the benchmark measures: the city as play begins, then a five-star fight downtown at full density, with the view turning
+/// all the way round.
+/// </summary>
 sealed class BenchScene(Play play)
 {
     const float DegreesPerTick = 1.8f;
@@ -47,10 +50,17 @@ sealed class BenchScene(Play play)
         Devices.Post(MouseButton.Left, down: true);
     }
 
-    public void Choose(Detail detail)
+    public static void Choose(Detail detail)
     {
         GraphicsQuality.Detail = detail;
         Camera.Main!.FarClip = detail == Detail.Low ? 100 : 650;
+    }
+
+    /// <summary>One tick of standing still while the view turns.</summary>
+    public void LookAround()
+    {
+        play.TurnViewBy(DegreesPerTick);
+        play.Tick();
     }
 
     /// <summary>One tick of firing while the view turns.</summary>

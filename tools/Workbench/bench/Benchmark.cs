@@ -3,7 +3,7 @@ using Desktop;
 
 namespace Workbench;
 
-/// <summary>Measures ticks and pictures in the busiest scene, and ends with one line of figures.</summary>
+/// <summary>Measures pictures of the city as play begins, then ticks and pictures in the busiest scene, and ends with one line of figures.</summary>
 static class Benchmark
 {
     const int WarmUpTicks = 500, MeasuredTicks = 1500;
@@ -18,15 +18,21 @@ static class Benchmark
 
         scene.ReachMenu();
         double loadSeconds = Milliseconds(scene.Load) / 1000;
-        scene.Arrange();
+        string figures = $"load_s={loadSeconds:0.00}";
 
-        string figures = $"{MeasureTicks(scene)} load_s={loadSeconds:0.00}";
+        // The city as it stands when play begins, before anyone comes to fight; then the fight at the detail that play began with.
         if (display is not null)
         {
             display.Window.StopWaitingForDisplay();
-            double low = MeasurePictures(scene, display, Detail.Low), ultra = MeasurePictures(scene, display, Detail.Ultra);
-            figures += $" draw_ms_low={low:0.0} draw_ms_ultra={ultra:0.0} rss_mb={Environment.WorkingSet >> 20}";
+            var (detail, farClip) = (GraphicsQuality.Detail, Camera.Main!.FarClip);
+            figures += MeasurePictures(scene.LookAround, display, "city_");
+            (GraphicsQuality.Detail, Camera.Main.FarClip) = (detail, farClip);
         }
+
+        scene.Arrange();
+        figures = $"{MeasureTicks(scene)} {figures}";
+        if (display is not null)
+            figures += MeasurePictures(scene.Advance, display) + $" rss_mb={Environment.WorkingSet >> 20}";
         Console.WriteLine(figures);
         return 0;
     }
@@ -46,13 +52,17 @@ static class Benchmark
         return $"tick_ms_p50={Percentile(times, 50):0.00} tick_ms_p99={Percentile(times, 99):0.00} bytes_per_tick={bytesPerTick}";
     }
 
-    static double MeasurePictures(BenchScene scene, Display display, Detail detail)
+    /// <summary>Both ends of the scale, each as a figure named with the prefix.</summary>
+    static string MeasurePictures(Action advance, Display display, string prefix = "") =>
+        $" {prefix}draw_ms_low={MeasurePictures(advance, display, Detail.Low):0.0} {prefix}draw_ms_ultra={MeasurePictures(advance, display, Detail.Ultra):0.0}";
+
+    static double MeasurePictures(Action advance, Display display, Detail detail)
     {
-        scene.Choose(detail);
+        BenchScene.Choose(detail);
         var times = new double[WarmUpPictures + MeasuredPictures];
         for (int i = 0; i < times.Length; i++)
         {
-            scene.Advance();
+            advance();
             times[i] = Milliseconds(() =>
             {
                 display.Show(0.5f);
