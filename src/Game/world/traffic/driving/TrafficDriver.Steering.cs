@@ -19,9 +19,14 @@ public sealed partial class TrafficDriver
             TrafficManager.Instance.CalcTargetPoint(fromPoint, toPoint, line, out startLine, out target);
         }
 
+        // Within a few metres of the end of the lane the way to that end swings with every bit of drift, and a car that
+        // followed it came out onto the next stretch askew. It looks on past the end, along the lane.
         var lineVec = target - startLine;
         var lateral = Vector3.Cross(lineVec.Normalized, Vector3.Up);
         dirVector = target - position;
+        float shortOfAim = LeastAim - dirVector.Flat.Length();
+        if (shortOfAim > 0)
+            dirVector += lineVec.Normalized * shortOfAim;
         dir = dirVector.Normalized;
         var forward = Transform.Forward;
         float align = Vector3.Dot(forward, dir);

@@ -34,6 +34,9 @@ public sealed partial class TrafficDriver : Component
     /// <summary>In metres: how near the end of a segment it takes the next, and how little it must have moved to count as stuck.</summary>
     const float NextRouteDistance = 3, StuckDistance = 0.25f, StuckNudge = 0.1f;
 
+    /// <summary>In metres: how far ahead along its lane a car aims at the least.</summary>
+    const float LeastAim = 10;
+
     /// <summary>The least share of full steer, and the least distance in metres, with which a car that slides on its body turns toward its way.</summary>
     const float SimulatedLeastSteer = 0.3f, SimulatedLeastReach = 20;
 
