@@ -15,6 +15,9 @@ public static class TrafficDrivers
     /// <summary>In metres: the look-ahead box at rest, which a driver lengthens with its speed. Narrow, so that cars parked at the kerb stay clear of it.</summary>
     static readonly Vector3 LookAhead = new(1.2f, 1.1f, 2);
 
+    /// <summary>In metres, with a little room to spare.</summary>
+    const float CarHalfWidth = 1.25f;
+
     static readonly Dictionary<Role, Template> Dummies = [];
 
     public static readonly Template<TrafficDriver> Driver = new(nameof(TrafficDriver), root =>
@@ -40,7 +43,8 @@ public static class TrafficDrivers
             box.Add(new CollisionTrigger { SensorType = sensor });
         }
 
-        var agent = root.AddChild("Agent").Add(new NavAgent { Speed = 10 }).KeepingToRoads();
+        // As wide as the car, so that its way keeps clear of kerbs and corners.
+        var agent = root.AddChild("Agent").Add(new NavAgent { Speed = 10, Radius = CarHalfWidth }).KeepingToRoads();
         AddEngine(root);
         (autopilot.Triggers, autopilot.Agent) = (triggers, agent);
         autopilot.DropPassengersBlockingLayer = Layers.Buildings | LayerMask.Of(Layers.BigDynamic);

@@ -36,6 +36,28 @@ public sealed class NavAgent : Component
     public Vector3 SteeringTarget =>
         HasPath ? NavObstacle.SteerAround(Transform.Position, path.Corners[corner].Position, Radius) : Transform.Position;
 
+    /// <summary>
+    /// How sharply its path turns at the next corner, in degrees on the map, judged by where the path is that far beyond
+    /// it, since a bend is often several corners close together. 0 where the path ends there.
+    /// </summary>
+    public float TurnAhead(float reach)
+    {
+        if (corner >= path.Corners.Length - 1)
+            return 0;
+
+        var turn = path.Corners[corner].Position;
+        var beyond = turn;
+        for (int i = corner + 1; i < path.Corners.Length && reach > 0; i++)
+        {
+            var next = Maths.MoveTowards(beyond, path.Corners[i].Position, reach);
+            reach -= Vector3.Distance(beyond, next);
+            beyond = next;
+        }
+
+        Vector2 coming = (turn - Transform.Position).XZ.Normalized, going = (beyond - turn).XZ.Normalized;
+        return coming == Vector2.Zero || going == Vector2.Zero ? 0 : MathF.Acos(Maths.Clamp(Vector2.Dot(coming, going), -1, 1)) * Maths.Rad2Deg;
+    }
+
     public Vector3 DesiredVelocity =>
         IsStopped || IsWithin(Destination, NoticeableMove) ? Vector3.Zero : (SteeringTarget - Transform.Position).Flat.Normalized * Speed;
 

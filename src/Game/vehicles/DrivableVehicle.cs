@@ -85,6 +85,20 @@ public partial class DrivableVehicle : Component, IInitable
         WaterSensor?.Init();
     }
 
+    /// <summary>
+    /// With its wheels simulated the vehicle slides on its body, and would go on sideways wherever it is turned. This lets
+    /// the sideways part of its velocity die out within a fraction of a second, as tyres would.
+    /// </summary>
+    public void ReduceSideSlip()
+    {
+        if (!OnGround)
+            return;
+
+        var body = MainRigidbody;
+        var local = body.Object.Transform.InverseTransformDirection(body.Velocity);
+        body.Velocity = Maths.Lerp(body.Velocity, body.Object.Transform.TransformDirection(new Vector3(0, local.Y, local.Z)), Time.Delta * 20);
+    }
+
     public virtual void DeInit()
     {
         ReleaseController();

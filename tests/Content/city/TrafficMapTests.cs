@@ -48,6 +48,24 @@ public sealed class TrafficMapTests : WorldTest
         Assert.All(traffic.AllWalkingLines(), line => AssertClear(new(line.Start.XZ, line.End.XZ), halfWidth: 0.4f));
 
     [Fact]
+    public void WalkingLinesCrossStreetsOnlyOnZebras()
+    {
+        const float KerbMargin = 0.5f, ZebraReach = 2, Step = 0.5f;
+        Edge[] zebras = [.. CityPlan.Streets.SelectMany(street => new[] { street.ZebraAt(street.From), street.ZebraAt(street.To) }).OfType<Edge>()];
+        Assert.All(traffic.AllWalkingLines(), line =>
+        {
+            var edge = new Edge(line.Start.XZ, line.End.XZ);
+            for (float along = 0; along <= edge.Length; along += Step)
+            {
+                var point = edge.At(along);
+                var street = CityPlan.Streets.FirstOrDefault(street => street.Line.DistanceTo(point) < street.Kind.HalfWidth - KerbMargin);
+                if (street is not null && !zebras.Any(zebra => zebra.DistanceTo(point) < ZebraReach))
+                    Assert.Fail($"The walking line from {edge.From} to {edge.To} runs over {street.Name} at {point}");
+            }
+        });
+    }
+
+    [Fact]
     public void WhereverThereIsAStreetThereIsRoomToAppearNearby()
     {
         const float CarLength = 5, WalkerRoom = 2;

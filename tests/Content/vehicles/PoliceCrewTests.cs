@@ -54,6 +54,20 @@ public sealed class PoliceCrewTests : NpcTest
         Assert.False(autopilot.IsWorking);
     }
 
+    [Fact]
+    public void APoliceCarOnItsWayToTheHeroKeepsToTheSpeedLimit()
+    {
+        // It sets off at 100 km/h, in a car that could do half as much again.
+        var (car, _, _) = PoliceCar(ahead: 95);
+        float fastest = 0;
+        for (int tick = 0; tick < 1500 && Vector3.Distance(car.Transform.Position, Hero.Transform.Position) > 30; tick++)
+        {
+            Tick();
+            fastest = MathF.Max(fastest, car.Speed);
+        }
+        Assert.InRange(fastest, 90, 105);
+    }
+
     /// <summary>Heading for the hero, as the traffic sends one.</summary>
     static (DrivableVehicle, DummyDriver, Autopilot) PoliceCar(float ahead)
     {

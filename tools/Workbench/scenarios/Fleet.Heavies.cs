@@ -11,10 +11,13 @@ namespace Workbench;
 // The army yard's machines.
 sealed partial class Fleet
 {
-    /// <summary>Out of the yard's gate, west along Airport Road, south down Foundry Street and east again on Hospital Road.</summary>
-    /// <summary>Out of the yard and round the block, keeping right as the traffic does.</summary>
+    /// <summary>
+    /// Out of the yard's gate, west along Airport Road, south down Foundry Street and east again on Hospital Road, keeping
+    /// right as the traffic does: down the middle of the lane, since a tank that hugs the kerb shoves the cars parked
+    /// there along ahead of it.
+    /// </summary>
     static readonly Vector2[] YardRound =
-        [new(278, 290), new(267, 282), new(267, 252), new(262, 248), new(168, 248), new(157, 237), new(157, 158), new(168, 147), new(262, 147)];
+        [new(278, 290), new(267, 282), new(267, 252), new(262, 248), new(168, 248), new(158.5f, 237), new(158.5f, 158), new(168, 147), new(262, 147)];
 
     static void Tank(Play play)
     {

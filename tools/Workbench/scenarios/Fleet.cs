@@ -21,6 +21,12 @@ sealed partial class Fleet : Scenario
 
     static Vector3 RunwayWest => new(CityPlan.Runway.X + 30, CityPlan.GroundLevel, CityPlan.Runway.Centre.Y);
 
+    /// <summary>
+    /// The mown strip between the apron and the runway. Robot cars come for whoever is out on the runway, and they catch
+    /// and run down a cyclist there.
+    /// </summary>
+    static Vector3 BesideTheRunway => RunwayWest with { Z = CityPlan.Runway.Y - 18 };
+
     static void Motorcycles(Play play)
     {
         play.EnterGame();
@@ -86,7 +92,7 @@ sealed partial class Fleet : Scenario
     static void Bicycle(Play play)
     {
         play.EnterGame();
-        var bike = play.StandBeside(Bicycles.Bike, RunwayWest, heading: 90);
+        var bike = play.StandBeside(Bicycles.Bike, BesideTheRunway, heading: 90);
         play.GetIn();
         play.Until("the rider has sat down", () => play.Hero.GetHips().Position.Y > bike.Transform.Position.Y + 0.9f, withinSeconds: 3);
         play.Pass(1);

@@ -17,8 +17,11 @@ public static class CityNavigation
     /// <summary>The slow half, for <see cref="SceneRecipe.Prepare"/>.</summary>
     public static void Prepare() => _ = Baked.Value;
 
-    /// <summary>Makes an agent go round by the streets rather than across a park.</summary>
-    public static NavAgent KeepingToRoads(this NavAgent agent) => agent.WithCost(NavSurface.DefaultArea, 4);
+    /// <summary>
+    /// Makes an agent go round by the streets rather than across a park. At a fourth of the cost, police cars took short
+    /// cuts over pavements and yards and stuck among the props there.
+    /// </summary>
+    public static NavAgent KeepingToRoads(this NavAgent agent) => agent.WithCost(NavSurface.DefaultArea, 20);
 
     static NavSurface Bake(CityModel city)
     {

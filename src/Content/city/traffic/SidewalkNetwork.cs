@@ -10,8 +10,11 @@ sealed class SidewalkNetwork(Func<Vector3, Node> place)
     /// <summary>Metres from the middle to the first line, so that people who meet have room to pass.</summary>
     const float Spacer = 0.3f;
 
-    /// <summary>A zebra that ends this near to a corner starts from the corner itself.</summary>
-    const float CornerReach = 2.5f;
+    /// <summary>
+    /// A zebra that ends this near to a corner starts from the corner itself. Little enough that a walker who sets off
+    /// from the corner is still on the painted stripes.
+    /// </summary>
+    const float CornerReach = 1;
 
     readonly Dictionary<(Street, Junction), Node> firstKerbs = [];
 
@@ -33,18 +36,31 @@ sealed class SidewalkNetwork(Func<Vector3, Node> place)
             NodeHelper.LinkNodes(from, to, Spacer);
     }
 
-    /// <summary>The node where the zebra at that end of the street meets this side, or else the corner.</summary>
+    /// <summary>
+    /// The node where the zebra at that end of the street meets this side, or else the corner. At a sharp corner the
+    /// walking lines meet beyond the zebra, so the zebra's end is a short way on from the corner instead, and the walkers
+    /// who keep to this side go by the corner alone.
+    /// </summary>
     Node Cross(Street street, Junction end, Edge side, Node corner)
     {
         if (street.ZebraAt(end) is not { } zebra)
             return corner;
 
-        var meeting = side.Nearest(side.Meet(zebra));
-        var kerb = Vector2.Distance(meeting, corner.Transform.Position.XZ) < CornerReach ? corner : At(meeting);
+        var meeting = side.Meet(zebra);
+        bool isBeyondCorner = Vector2.Distance(side.Nearest(meeting), meeting) > CornerReach;
+        var start = isBeyondCorner ? NearerEnd(zebra, meeting) : side.Nearest(meeting);
+        var kerb = Vector2.Distance(start, corner.Transform.Position.XZ) < CornerReach ? corner : At(start);
         if (!firstKerbs.TryAdd((street, end), kerb))
             NodeHelper.LinkNodes(firstKerbs[(street, end)], kerb, Spacer);
-        return kerb;
+        if (!isBeyondCorner)
+            return kerb;
+
+        NodeHelper.LinkNodes(corner, kerb, Spacer);
+        return corner;
     }
+
+    static Vector2 NearerEnd(Edge edge, Vector2 point) =>
+        Vector2.Distance(edge.From, point) < Vector2.Distance(edge.To, point) ? edge.From : edge.To;
 
     Node At(Vector2 position)
     {

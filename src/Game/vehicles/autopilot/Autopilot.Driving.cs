@@ -32,8 +32,11 @@ public partial class Autopilot
             ChaseStep(rootBody, vehicle);
 
         // Sliding on its body, the car has no suspension to level, and the lean read from wheels that are off rolls it over.
+        // Nor has it tyres, and a fast car skidded wide of every corner.
         if (isWorking && wheels is not [{ IsSimulateWheel: true }, ..])
             vehicle.ApplyStabilization(Time.Step * StabilizationForce);
+        else if (isWorking)
+            vehicle.ReduceSideSlip();
         frontS = leftS = leftBlockS = rightS = rightBlockS = false;
     }
 
@@ -110,7 +113,7 @@ public partial class Autopilot
             }
 
             var local = car.InverseTransformDirection(direction.Normalized);
-            float steer = local.Normalized.X, wanted = cruiseVel;
+            float steer = local.Normalized.X, wanted = ChaseSpeed(body, steer, usesPath: distance > NavigatorToUseDistance);
             if (Vector3.Dot(direction, car.Forward) < 0)
                 (steer, wanted) = (Maths.Sign(local.X), cruiseVel * 0.1f);
             if (Vector3.Distance(body.Position, aim) < CheckChaseDistance)
@@ -123,6 +126,23 @@ public partial class Autopilot
 
         if (exitBlockTime > 0)
             exitBlockTime -= Time.Step;
+    }
+
+    /// <summary>
+    /// In km/h. At the top speed of a fast car the chase overshot every corner and lost its way among the blocks, so it
+    /// keeps to the speed limit on the straight and slows for a turn, and for a sharp corner of its path ahead.
+    /// </summary>
+    float ChaseSpeed(RigidBody body, float steer, bool usesPath)
+    {
+        float wanted = MathF.Min(cruiseVel, SpeedLimit);
+        if (MathF.Abs(steer) > CorneringSteer)
+            return MathF.Min(wanted, CorneringSpeed);
+        if (usesPath && Agent is { } agent && agent.TurnAhead(CornerLength) > CornerAngle)
+        {
+            float toCorner = Vector3.Distance(body.Position, agent.SteeringTarget);
+            wanted = MathF.Min(wanted, CorneringSpeed + toCorner * CornerEasing);
+        }
+        return wanted;
     }
 
     void TourStep(RigidBody body, DrivableVehicle vehicle)

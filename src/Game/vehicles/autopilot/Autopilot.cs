@@ -32,6 +32,12 @@ public partial class Autopilot : Component
     /// <summary>In metres: the path that must be clear beyond the car for the crew to get out, and the closeness at which wheels are real.</summary>
     const float ExitPathSample = 50, NearWheelsDistance = 6;
 
+    /// <summary>
+    /// In km/h, the share of full steer that makes a turn, the degrees that make a corner of the path over the metres of
+    /// it beyond, and the km/h more allowed for each metre still to go to that corner.
+    /// </summary>
+    const float CorneringSpeed = 35, CorneringSteer = 0.4f, CornerAngle = 30, CornerLength = 15, CornerEasing = 1.5f;
+
     /// <summary>Seconds between two requests for a path.</summary>
     const float DestinationInterval = 1;
 

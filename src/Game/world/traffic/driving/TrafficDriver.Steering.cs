@@ -10,16 +10,23 @@ public sealed partial class TrafficDriver
 {
     void FixedUpdateControll(RigidBody body)
     {
+        // A car that has drifted wide would otherwise circle back for the end of its lane.
         var position = body.Position;
-        if (Vector3.Distance(position, target) < NextRouteDistance && fromPoint is not null && toPoint is not null)
+        bool isPastEnd = Vector3.Dot(position - target, target - startLine) > 0;
+        if ((isPastEnd || Vector3.Distance(position, target) < NextRouteDistance) && fromPoint is not null && toPoint is not null)
         {
             TrafficManager.GetNextRoute(ref fromPoint, ref toPoint, ref line);
             TrafficManager.Instance.CalcTargetPoint(fromPoint, toPoint, line, out startLine, out target);
         }
 
+        // Within a few metres of the end of the lane the way to that end swings with every bit of drift, and a car that
+        // followed it came out onto the next stretch askew. It looks on past the end, along the lane.
         var lineVec = target - startLine;
         var lateral = Vector3.Cross(lineVec.Normalized, Vector3.Up);
         dirVector = target - position;
+        float shortOfAim = LeastAim - dirVector.Flat.Length();
+        if (shortOfAim > 0)
+            dirVector += lineVec.Normalized * shortOfAim;
         dir = dirVector.Normalized;
         var forward = Transform.Forward;
         float align = Vector3.Dot(forward, dir);
@@ -63,9 +70,12 @@ public sealed partial class TrafficDriver
         else
         {
             // By the whole way to the target, so that a far target turns the car faster than a near one, but along the way
-            // back to the lane, or a car that has drifted only rejoins it at the end of the segment.
+            // back to the lane, or a car that has drifted only rejoins it at the end of the segment. Near the end of a short
+            // segment, or a few degrees askew, it would hardly turn at all, and a car that came out of a bend wide drifted
+            // on into the next lane or the parked cars; so it turns at least as if the target were a little way off.
             var car = body.Object.Transform;
-            car.Forward = Maths.Lerp(car.Forward, dir * dirVector.Length(), dt * 0.1f * MathF.Abs(steer));
+            float reach = MathF.Max(dirVector.Length(), SimulatedLeastReach);
+            car.Forward = Maths.Lerp(car.Forward, dir * reach, dt * 0.1f * MathF.Max(MathF.Abs(steer), SimulatedLeastSteer));
         }
 
         float lockShare = 1 - MathF.Abs(speed) / (vehicle.MaxSpeed * 1.2f / 3.6f);
@@ -73,16 +83,6 @@ public sealed partial class TrafficDriver
         vehicle.SteerStabilization(angle);
         foreach (var wheel in steeringWheels)
             wheel.SteerAngle = angle;
-    }
-
-    void ReduceSideForce(RigidBody body)
-    {
-        if (drivableVehicle is not { OnGround: true })
-            return;
-
-        var car = body.Object.Transform;
-        var local = car.InverseTransformDirection(body.Velocity);
-        body.Velocity = Maths.Lerp(body.Velocity, car.TransformDirection(new Vector3(0, local.Y, local.Z)), Time.Delta * 20);
     }
 
     void ControllWheelsState(DrivableVehicle vehicle)

@@ -12,7 +12,14 @@ namespace Game.Traffic;
 /// </summary>
 public sealed partial class TrafficDriver : Component
 {
-    const float StabilizationForce = 1_000_000, ReturnToLineSpeed = 3, LineFollowAccuracy = 0.1f, SpeedAccuracy = 0.1f, MinSpeedValue = 0.2f;
+    const float StabilizationForce = 1_000_000, ReturnToLineSpeed = 3, SpeedAccuracy = 0.1f, MinSpeedValue = 0.2f;
+
+    /// <summary>
+    /// The share of a lane's width that a car may drift from its line before it steers back harder. At a tenth, cars
+    /// wandered a third of a metre about their lines, and rubbed against those beside them.
+    /// </summary>
+    const float LineFollowAccuracy = 0.055f;
+
     const float StayTimeout = 0.3f, CollideTriggerSpeedCoef = 1.2f, MinTriggerSize = 2, KlaxonTimeoutMax = 15, KlaxonTimeoutMin = 3;
 
     /// <summary>In metres, and in km/h.</summary>
@@ -26,6 +33,12 @@ public sealed partial class TrafficDriver : Component
 
     /// <summary>In metres: how near the end of a segment it takes the next, and how little it must have moved to count as stuck.</summary>
     const float NextRouteDistance = 3, StuckDistance = 0.25f, StuckNudge = 0.1f;
+
+    /// <summary>In metres: how far ahead along its lane a car aims at the least.</summary>
+    const float LeastAim = 10;
+
+    /// <summary>The least share of full steer, and the least distance in metres, with which a car that slides on its body turns toward its way.</summary>
+    const float SimulatedLeastSteer = 0.3f, SimulatedLeastReach = 20;
 
     /// <summary>Seconds after its start in which a car may stand outside the active sectors.</summary>
     const float SpawnGrace = 2;
@@ -200,7 +213,7 @@ public sealed partial class TrafficDriver : Component
         FixedUpdateControll(RootBody);
         slowUpdateProc.ProceedOnFixedUpdate();
         if (wheels is [{ IsSimulateWheel: true }, ..])
-            ReduceSideForce(RootBody);
+            drivableVehicle?.ReduceSideSlip();
         else
             drivableVehicle?.ApplyStabilization(Time.Step * StabilizationForce);
     }
