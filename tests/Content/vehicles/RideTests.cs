@@ -58,15 +58,20 @@ public sealed class RideTests : CarTest
     }
 
     [Fact]
-    public void AHelicopterCannotLiftUntilItsRotorHasSpunUp()
+    public void AHelicopterCannotLiftUntilItsRotorHasSpunUpAndThenItsRotorsShowAsABlur()
     {
         var helicopter = Board(Helicopters.Helicopter);
+        Transform[] rotors = [helicopter.BigBlade!, helicopter.SmallBlade!];
+        bool IsBlurred(Transform rotor) => rotor.Find("Blur")!.Object.IsActiveSelf && !rotor.Find("Blades")!.Object.IsActiveSelf;
         Pass(5.1f);
+        Assert.DoesNotContain(rotors, IsBlurred);
+
         Axis("Vertical_Heli", 1);
         float spinning = Until(() => !helicopter.MainRigidbody.UseGravity, withinSeconds: 12);
         Assert.InRange(spinning, 9.5f, 10.5f);
         Assert.InRange(helicopter.Transform.Position.Y, -0.5f, 0.5f);
         Until(() => helicopter.Transform.Position.Y > 3, withinSeconds: 3);
+        Assert.All(rotors, rotor => Assert.True(IsBlurred(rotor)));
     }
 
     [Fact]
