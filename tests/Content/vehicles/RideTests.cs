@@ -222,4 +222,17 @@ public sealed class RideTests : CarTest
         Pass(0.5f);
         Assert.True(front.WheelModel.Object.IsActive);
     }
+
+    /// <summary>Pulling a traffic rider off stops the bike on both wheels once the hero's controller has started.</summary>
+    [Fact]
+    public void AMotorcycleStoppedAsItsRiderWasPulledOffStillRidesAway()
+    {
+        var bike = Board(Motorcycles.Of(VehicleList.MotoCrosser));
+        bike.StopVehicle();
+        Pass(2.5f);
+        Axis("Vertical", 1);
+        Pass(2);
+        Axis("Vertical", 0);
+        Assert.True(bike.Speed > 15, $"it should ride away, not {bike.Speed} km/h");
+    }
 }
