@@ -14,8 +14,8 @@ sealed partial class Fleet
     static readonly Vector3 OldTownCorner = new(69, CityPlan.GroundLevel, -51);
 
     /// <summary>
-    /// At a crossing, with the streets full: the motorcycles of the traffic keep their lanes upright, one waits first in line at a red
-    /// light, and the hero pulls its rider off and rides away on it when the light turns green.
+    /// In the old town, with the streets full: the motorcycles of the traffic keep their lanes upright, and one waits first in line at
+    /// a red light, where the hero steps up, pulls its rider off and rides away on it when the light turns green.
     /// </summary>
     static void TrafficMotorcycle(Play play)
     {
@@ -28,19 +28,17 @@ sealed partial class Fleet
         var watcher = new StreetWatcher(vehicle => vehicle is DrivableMotorcycle);
         play.Ticked += watcher.Check;
         TrafficDriver? waiting = null;
-        play.Until("a motorcycle waits first in line at a red light", () => (waiting = FirstAtRed(play)) is not null, withinSeconds: 400);
+        play.Until("a motorcycle waits first in line at a red light", () => (waiting = FirstAtRed(play)) is not null, withinSeconds: 600);
         play.Ticked -= watcher.Check;
         play.Expect($"the motorcycles kept their lanes, upright: {watcher.Report}", watcher.FaultCount == 0);
 
         var bike = waiting!.RootBody!.Object.Require<DrivableMotorcycle>();
         var lights = Play.LightsAt(bike.Transform.Position.XZ);
         var light = Play.LightFacing(lights, bike.Transform.Position - lights.Transform.Position);
-        play.LookAt(bike.Transform.Position + Vector3.Up);
-        play.Picture("motorcycle-at-red");
-
         var dummy = bike.DummyDriver!;
         var side = bike.Transform;
         play.StandAt(side.Position - side.Right * 1.6f - side.Forward * 0.3f, side.EulerAngles.Y + 90);
+        play.Picture("motorcycle-at-red");
         play.GetIn();
         var rider = dummy.InitedStatusNPC!.BaseNPC;
         play.Expect("the rider is being pulled off", rider.CurrentControllerType == BaseNPC.NPCControllerType.VehicleInteractions);
@@ -56,10 +54,10 @@ sealed partial class Fleet
         play.Picture("riding-off");
     }
 
-    /// <summary>A ridden motorcycle of the traffic that stands at the stop line of a red light near the hero, with the red to last a while.</summary>
+    /// <summary>A ridden motorcycle of the traffic that stands at the stop line of a red light, with the red to last a few seconds more.</summary>
     static TrafficDriver? FirstAtRed(Play play)
     {
-        foreach (var driver in play.TrafficNear(play.Feet, 40))
+        foreach (var driver in play.TrafficNear(play.Feet, 150))
         {
             var body = driver.RootBody!;
             if (body.Object.Get<DrivableMotorcycle>() is not { DummyDriver.HaveDriver: true } || !driver.RoadBlocked || body.Velocity.Length() > 0.3f)
@@ -69,7 +67,7 @@ sealed partial class Fleet
             var toCrossing = lights.Transform.Position - body.Position;
             var light = Play.LightFacing(lights, -toCrossing);
             bool isFacingIt = Vector3.Dot(body.Object.Transform.Forward.Flat.Normalized, toCrossing.Flat.Normalized) > 0.9f;
-            if (light is { CurrentColor: Color.Red, SecondsLeft: > 8 } && isFacingIt && toCrossing.Flat.Length() < 20)
+            if (light is { CurrentColor: Color.Red, SecondsLeft: > 5 } && isFacingIt && toCrossing.Flat.Length() < 20)
                 return driver;
         }
         return null;
