@@ -8,7 +8,8 @@ namespace Workbench;
 /// <summary>
 /// Watches the streets as a bystander would, and writes down what looks wrong: a car that has not moved for long,
 /// one that has wandered off its lane or lies on its side, two cars inside each other, a walker out in the road.
-/// Each car or walker is written down once for each kind of fault. A watcher may keep an eye on some of the vehicles only, and then not on the walkers.
+/// Each car or walker is written down once for each kind of fault. A watcher may keep an eye on some of the vehicles only, and then
+/// not on the walkers.
 /// </summary>
 sealed class StreetWatcher
 {
@@ -112,7 +113,9 @@ sealed class StreetWatcher
 
     void WatchCar(TrafficDriver driver)
     {
-        if (!driver.IsControlled || driver.RootBody is not { } body || body.Object.Get<DrivableVehicle>() is not { } vehicle || !IsWatched(vehicle))
+        if (!driver.IsControlled || driver.RootBody is not { } body)
+            return;
+        if (body.Object.Get<DrivableVehicle>() is { } vehicle && !IsWatched(vehicle))
             return;
 
         seen.Add(body);

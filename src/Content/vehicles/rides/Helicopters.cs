@@ -104,7 +104,12 @@ public static class Helicopters
             AdditionalObstacles = obstacles,
             RigidbodyMaxDrag = 1,
         });
-        root.Add(new SpinBlur { IsFast = () => helicopter.bladesRotateSpeed > BlurredAboveSpeed, Blades = [mainBlades, tailBlades], Discs = [mainBlur, tailBlur] });
+        root.Add(new SpinBlur
+        {
+            IsFast = () => helicopter.bladesRotateSpeed > BlurredAboveSpeed,
+            Blades = [mainBlades, tailBlades],
+            Discs = [mainBlur, tailBlur],
+        });
     });
 
     /// <summary>The hub that the helicopter spins, with the blades on it and their blur, which shows in their place once they turn fast.</summary>
