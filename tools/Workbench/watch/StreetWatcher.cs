@@ -135,7 +135,7 @@ sealed class StreetWatcher
         bool isOff = !isNearCrossing && offLane > OffLaneMetres;
         car.OffLaneSince = !isOff ? float.NaN : float.IsNaN(car.OffLaneSince) ? Time.Now : car.OffLaneSince;
         if (isOff && Time.Now - car.OffLaneSince > OffLaneSeconds)
-            Note("cars off their lanes", body, position, $"{offLane:0.0} m off its lanes, in lane {driver.Line} for {driver.ToPoint?.Point:0}");
+            Note("cars off their lanes", body, position, $"{body.Object.Name}, {offLane:0.0} m off its lanes, in lane {driver.Line} for {driver.ToPoint?.Point:0}");
 
         cars[driver] = car;
     }
