@@ -38,11 +38,12 @@ static class StreamingObjects
         CrossingLights.Place();
     }
 
-    /// <summary>The everyday cars of the streets: no sports cars, and nothing that needs a siren.</summary>
+    /// <summary>The everyday cars and motorcycles of the streets: no sports cars, and nothing that needs a siren.</summary>
     static readonly Template[] Motorists =
     [
         .. ((VehicleList[])[VehicleList.Universal, VehicleList.Taxi, VehicleList.MamasCar, VehicleList.Van, VehicleList.Jeep, VehicleList.Cervo,
             VehicleList.Longcarr, VehicleList.Pregunta]).Select(Cars.Of),
+        .. MotorcycleDesign.All.Select(design => Motorcycles.Of(design.Name)),
     ];
 
     static readonly Template[] Patrols = [Cars.Of(VehicleList.Police)];

@@ -58,15 +58,20 @@ public sealed class RideTests : CarTest
     }
 
     [Fact]
-    public void AHelicopterCannotLiftUntilItsRotorHasSpunUp()
+    public void AHelicopterCannotLiftUntilItsRotorHasSpunUpAndThenItsRotorsShowAsABlur()
     {
         var helicopter = Board(Helicopters.Helicopter);
+        Transform[] rotors = [helicopter.BigBlade!, helicopter.SmallBlade!];
+        bool IsBlurred(Transform rotor) => rotor.Find("Blur")!.Object.IsActiveSelf && !rotor.Find("Blades")!.Object.IsActiveSelf;
         Pass(5.1f);
+        Assert.DoesNotContain(rotors, IsBlurred);
+
         Axis("Vertical_Heli", 1);
         float spinning = Until(() => !helicopter.MainRigidbody.UseGravity, withinSeconds: 12);
         Assert.InRange(spinning, 9.5f, 10.5f);
         Assert.InRange(helicopter.Transform.Position.Y, -0.5f, 0.5f);
         Until(() => helicopter.Transform.Position.Y > 3, withinSeconds: 3);
+        Assert.All(rotors, rotor => Assert.True(IsBlurred(rotor)));
     }
 
     [Fact]
@@ -216,5 +221,18 @@ public sealed class RideTests : CarTest
         Doors.InstantExitVehicle();
         Pass(0.5f);
         Assert.True(front.WheelModel.Object.IsActive);
+    }
+
+    /// <summary>Pulling a traffic rider off stops the bike on both wheels once the hero's controller has started.</summary>
+    [Fact]
+    public void AMotorcycleStoppedAsItsRiderWasPulledOffStillRidesAway()
+    {
+        var bike = Board(Motorcycles.Of(VehicleList.MotoCrosser));
+        bike.StopVehicle();
+        Pass(2.5f);
+        Axis("Vertical", 1);
+        Pass(2);
+        Axis("Vertical", 0);
+        Assert.True(bike.Speed > 15, $"it should ride away, not {bike.Speed} km/h");
     }
 }

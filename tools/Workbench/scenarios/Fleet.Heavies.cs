@@ -223,7 +223,9 @@ sealed partial class Fleet
         play.Expect("the car is the robot's own", car is DrivableCarForTransformer);
         play.Expect("the car shares the robot's health", car.GetVehicleStatus().Health == play.Hero.Health);
 
-        play.DriveAlong([car.Transform.Position.XZ, new(168, 150), new(160, 158), new(160, 237), new(168, 245), new(262, 245)], cruise: 60, cornering: 25);
+        // Round the block in the lanes on the right, clear of oncoming cars and of those parked at the kerb.
+        play.DriveAlong([car.Transform.Position.XZ, new(168, 151.5f), new(161.5f, 158), new(161.5f, 237), new(168, 243.3f), new(262, 243.3f)],
+            cruise: 60, cornering: 25);
         play.Halt();
         play.Picture("robot-car");
         play.Expect("it has driven 300 m", Vector2.Distance(start, car.Transform.Position.XZ) > 90);

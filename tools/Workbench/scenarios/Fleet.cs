@@ -16,7 +16,7 @@ sealed partial class Fleet : Scenario
     [
         Motorcycles, Chopper, Bicycle, Helicopter, Fighter, Trainer, Wrecks,
         Tank, TankToItsEnd, Bigfoot, BigfootToItsEnd, BigfootIntoTheSea, Spider, SpiderToItsEnd, Robot,
-        EnemyRobot,
+        EnemyRobot, TrafficMotorcycle,
     ];
 
     static Vector3 RunwayWest => new(CityPlan.Runway.X + 30, CityPlan.GroundLevel, CityPlan.Runway.Centre.Y);

@@ -109,22 +109,30 @@ sealed partial class Wanted : Scenario
         play.LookAt(patrol.Transform.Position);
         play.Picture("police-car");
 
-        // A car that cannot find its way to the hero has him come to it, and stand still a few steps away.
+        // A car that cannot find its way to the hero has him come to it, and stand still a few steps away. One that is wrecked on
+        // the way is followed by the next. The crew may start out while he runs, so that moment is noted on every tick.
+        float? crewOutAt = null;
+        void NoteCrewOut() => crewOutAt ??= police.DriverExit ? Time.Now : null;
+        play.Ticked += NoteCrewOut;
         play.Until("the police car stops to let its crew out", () =>
         {
+            if (!patrol.Object.IsActive && play.PoliceCarsNear(play.Feet, 150).FirstOrDefault() is { Vehicle: { } next } other)
+                (police, patrol) = (other, next);
             var towards = play.Feet - patrol.Transform.Position;
-            if (!police.DriverExit && towards.Flat.Length() > 15 && MathF.Abs(patrol.Speed) < 10)
+            if (patrol.Object.IsActive && !police.DriverExit && towards.Flat.Length() > 15 && MathF.Abs(patrol.Speed) < 10)
             {
                 var meeting = patrol.Transform.Position + towards.Flat.Normalized * 8;
                 play.RunTo(meeting.X, meeting.Z);
             }
             return police.DriverExit;
-        }, withinSeconds: 120);
+        }, withinSeconds: 150);
         play.Expect("it stopped within 20 m", Vector3.Distance(patrol.Transform.Position, play.Feet) < 21);
         var officer = patrol.DummyDriver!.InitedStatusNPC!.BaseNPC;
-        float climbing = play.Until("the officer has climbed out", () => officer.CurrentControllerType != BaseNPC.NPCControllerType.VehicleInteractions);
-        play.ExpectNear("seconds that climbing out takes", 2.8f, climbing, tolerance: 0.2f);
-        play.Expect("the siren and lights are off", !siren.IsSirenPlaying && !siren.RedLight.IsActiveSelf && !siren.BlueLight!.IsActiveSelf);
+        play.Until("the officer has climbed out", () => officer.CurrentControllerType != BaseNPC.NPCControllerType.VehicleInteractions);
+        play.Ticked -= NoteCrewOut;
+        play.ExpectNear("seconds that climbing out takes", 2.8f, Time.Now - crewOutAt!.Value, tolerance: 0.2f);
+        siren = patrol.Object.Require<PoliceSiren>();
+        play.Expect("the siren and lights are off", !siren.IsSirenPlaying && !siren.RedLight!.IsActiveSelf && !siren.BlueLight!.IsActiveSelf);
         play.LookAt(patrol.Transform.Position);
         play.Picture("officer-out");
     }

@@ -8,7 +8,8 @@ namespace Workbench;
 /// <summary>
 /// Watches the streets as a bystander would, and writes down what looks wrong: a car that has not moved for long,
 /// one that has wandered off its lane or lies on its side, two cars inside each other, a walker out in the road.
-/// Each car or walker is written down once for each kind of fault.
+/// Each car or walker is written down once for each kind of fault. A watcher may keep an eye on some of the vehicles only, and then
+/// not on the walkers.
 /// </summary>
 sealed class StreetWatcher
 {
@@ -36,6 +37,7 @@ sealed class StreetWatcher
     /// <summary>How far into the road a walker may stray from the kerb, and how far from a zebra's middle line it may walk.</summary>
     const float KerbMargin = 0.5f, ZebraReach = 2;
 
+    readonly Predicate<DrivableVehicle>? isWatched;
     readonly (Vector2 From, Vector2 To)[] walkingLines;
     readonly Vector2[] crossings;
     readonly Edge[] zebras;
@@ -49,8 +51,9 @@ sealed class StreetWatcher
     float nextLook, driven, offLaneSum;
     int offLaneLooks;
 
-    public StreetWatcher()
+    public StreetWatcher(Predicate<DrivableVehicle>? isWatched = null)
     {
+        this.isWatched = isWatched;
         walkingLines = [.. TrafficManager.Instance.AllWalkingLines().Where(line => line.Start != line.End).Select(line => (line.Start.XZ, line.End.XZ))];
         crossings = [.. TrafficManager.Instance.RoadPoints.Where(point => point.RoadLinks.Length > 2).Select(point => point.Point.XZ)];
         zebras = [.. CityPlan.Streets.SelectMany(street => new[] { street.ZebraAt(street.From), street.ZebraAt(street.To) })
@@ -81,14 +84,17 @@ sealed class StreetWatcher
             cars.Remove(gone);
 
         foreach (var vehicle in Scenes.FindAll<DrivableVehicle>())
-            WatchUpright(vehicle);
+        {
+            if (IsWatched(vehicle))
+                WatchUpright(vehicle);
+        }
 
         var moving = traffic.SpawnedVehicles;
         for (int i = 0; i < moving.Count; i++)
         {
             for (int j = i + 1; j < moving.Count; j++)
             {
-                if (Overlap(moving[i], moving[j]))
+                if ((IsWatched(moving[i]) || IsWatched(moving[j])) && Overlap(moving[i], moving[j]))
                 {
                     var middle = (moving[i].Transform.Position + moving[j].Transform.Position) / 2;
                     Note("cars inside each other", moving[i], middle, $"{Describe(moving[i])} and {Describe(moving[j])}");
@@ -96,13 +102,20 @@ sealed class StreetWatcher
             }
         }
 
+        if (isWatched is not null)
+            return;
+
         foreach (var walker in traffic.SpawnedNpcs)
             WatchWalker(walker);
     }
 
+    bool IsWatched(DrivableVehicle vehicle) => isWatched?.Invoke(vehicle) ?? true;
+
     void WatchCar(TrafficDriver driver)
     {
         if (!driver.IsControlled || driver.RootBody is not { } body)
+            return;
+        if (body.Object.Get<DrivableVehicle>() is { } vehicle && !IsWatched(vehicle))
             return;
 
         seen.Add(body);
@@ -122,7 +135,7 @@ sealed class StreetWatcher
         bool isOff = !isNearCrossing && offLane > OffLaneMetres;
         car.OffLaneSince = !isOff ? float.NaN : float.IsNaN(car.OffLaneSince) ? Time.Now : car.OffLaneSince;
         if (isOff && Time.Now - car.OffLaneSince > OffLaneSeconds)
-            Note("cars off their lanes", body, position, $"{offLane:0.0} m off its lanes, in lane {driver.Line} for {driver.ToPoint?.Point:0}");
+            Note("cars off their lanes", body, position, $"{body.Object.Name}, {offLane:0.0} m off its lanes, in lane {driver.Line} for {driver.ToPoint?.Point:0}");
 
         cars[driver] = car;
     }

@@ -38,7 +38,7 @@ public static class Robot
         root.Add(new Transformer
         {
             robotModel = root.Transform.Find("Model")!.Object,
-            transformationModel = RobotCar.AddFoldingModel(root, Palette.Red),
+            transformationModel = RobotCar.AddFoldingModel(root, Plate.Colour, Frame.Colour, Visor.Colour),
             carPrefab = RobotCar.Template,
             transformationCollider = RobotCar.AddFoldingBox(root),
             timeToTransformation = RobotCar.FoldSeconds,

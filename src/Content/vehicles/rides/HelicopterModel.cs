@@ -36,6 +36,13 @@ public static class HelicopterModel
             DrawRotor(kit, 0.85f, 0.14f, 2);
     });
 
+    public static Mesh MainRotorBlur { get; } = MeshBuilder.Make(kit => DrawRotorBlur(kit, RotorRadius, 0.34f));
+    public static Mesh TailRotorBlur { get; } = MeshBuilder.Make(kit =>
+    {
+        using (kit.At(Vector3.Zero, Quaternion.Euler(0, 0, 90)))
+            DrawRotorBlur(kit, 0.85f, 0.14f);
+    });
+
     public static Mesh Whole { get; } = MeshBuilder.Make(kit =>
     {
         kit.Append(Airframe).Append(Glass);
@@ -96,7 +103,7 @@ public static class HelicopterModel
 
     static void DrawRotor(MeshBuilder kit, float radius, float chord, int blades)
     {
-        kit.Paint(Palette.Steel, gloss: 0.8f).Cylinder(Vector3.Down * 0.08f, Vector3.Up * 0.12f, 0.22f * chord / 0.34f + 0.05f, sides: 10);
+        DrawHub(kit, chord);
         for (int i = 0; i < blades; i++)
         {
             using (kit.At(Vector3.Zero, Quaternion.Euler(0, i * 360f / blades, 0)))
@@ -106,4 +113,16 @@ public static class HelicopterModel
             }
         }
     }
+
+    /// <summary>The hub, a faint dark disc swept by the blades, and the ring that their painted tips leave.</summary>
+    static void DrawRotorBlur(MeshBuilder kit, float radius, float chord)
+    {
+        DrawHub(kit, chord);
+        kit.Paint(Palette.Charcoal.WithAlpha(0.12f)).Cylinder(Vector3.Up * 0.02f, Vector3.Up * 0.04f, radius, sides: 36);
+        kit.Paint(Palette.Charcoal.WithAlpha(0.1f)).Cylinder(Vector3.Up * 0.045f, Vector3.Up * 0.05f, radius * 0.55f, sides: 28);
+        kit.Paint(Stripe.WithAlpha(0.3f)).Lathe([new(radius - 0.4f, 0.055f), new(radius - 0.05f, 0.055f)], sides: 36, caps: Caps.None);
+    }
+
+    static void DrawHub(MeshBuilder kit, float chord) =>
+        kit.Paint(Palette.Steel, gloss: 0.8f).Cylinder(Vector3.Down * 0.08f, Vector3.Up * 0.12f, 0.22f * chord / 0.34f + 0.05f, sides: 10);
 }

@@ -22,6 +22,9 @@ public static class Helicopters
         RideKit.Box(new(0, 0.06f, 0), new(2.4f, 0.12f, 4)),
     ];
 
+    /// <summary>In degrees a step: a quarter of the rotor's top speed, from which it is seen only as a blur.</summary>
+    const float BlurredAboveSpeed = 5;
+
     static readonly Skeleton DoorRig = new(("Door", null, default));
     static readonly StateMachine DoorMachine = BuildDoorMachine();
 
@@ -71,16 +74,16 @@ public static class Helicopters
         AddCabin(simple);
         var wreck = RideKit.Wreck(nameof(VehicleList.Helicopter), HelicopterModel.Whole, Hull, mass: 1200);
         RideKit.AddStatus(root, Hull, Health, new(0, 2.6f, -0.5f), wreck).EngineFireVisualEffect = Game.Effects.EffectNames.HelicopterFire;
-        var blade = root.AddChild("BigBlade", Vector3.Up * HelicopterModel.MastHeight);
-        blade.Add(new MeshRenderer { Mesh = HelicopterModel.MainRotor });
-        var tail = root.AddChild("SmallBlade", HelicopterModel.TailRotorHub);
-        tail.Add(new MeshRenderer { Mesh = HelicopterModel.TailRotor });
+        var (blade, mainBlades, mainBlur) = AddRotor(root, "BigBlade", Vector3.Up * HelicopterModel.MastHeight, HelicopterModel.MainRotor,
+            HelicopterModel.MainRotorBlur);
+        var (tail, tailBlades, tailBlur) = AddRotor(root, "SmallBlade", HelicopterModel.TailRotorHub, HelicopterModel.TailRotor,
+            HelicopterModel.TailRotorBlur);
 
         var obstacles = root.AddChild("TailObstacle");
         obstacles.Add(new NavObstacle { Centre = Hull[1].Centre, Size = Hull[1].Size });
         obstacles.SetActive(false);
         var seat = HelicopterModel.Seat;
-        root.Add(new DrivableHelicopter
+        var helicopter = root.Add(new DrivableHelicopter
         {
             VehicleControllerPrefab = Controller,
             VehicleSpecificPrefab = Interior,
@@ -101,7 +104,25 @@ public static class Helicopters
             AdditionalObstacles = obstacles,
             RigidbodyMaxDrag = 1,
         });
+        root.Add(new SpinBlur
+        {
+            IsFast = () => helicopter.bladesRotateSpeed > BlurredAboveSpeed,
+            Blades = [mainBlades, tailBlades],
+            Discs = [mainBlur, tailBlur],
+        });
     });
+
+    /// <summary>The hub that the helicopter spins, with the blades on it and their blur, which shows in their place once they turn fast.</summary>
+    static (SceneObject Hub, SceneObject Blades, SceneObject Blur) AddRotor(SceneObject root, string name, Vector3 at, Mesh blades, Mesh blur)
+    {
+        var hub = root.AddChild(name, at);
+        var still = hub.AddChild("Blades");
+        still.Add(new MeshRenderer { Mesh = blades });
+        var disc = hub.AddChild("Blur");
+        disc.Add(new MeshRenderer { Mesh = blur, Material = Planes.Glazing, CastsShadow = false });
+        disc.SetActive(false);
+        return (hub, still, disc);
+    }
 
     /// <summary>Returns the door's frame, which the door slides in.</summary>
     static Transform AddCabin(SceneObject parent)

@@ -15,6 +15,9 @@ public static class Planes
     /// <summary>In m/s² at full thrust, for the plane flown from its cockpit; only the air's drag limits its speed.</summary>
     public const float CockpitThrust = 14;
 
+    /// <summary>The share of full power above which the propeller shows as a blur.</summary>
+    const float BlurredAbovePower = 0.2f;
+
     public static readonly Material Glazing = new() { Blending = Blending.Alpha, IsTwoSided = true };
 
     static readonly Skeleton CanopyRig = new(("Canopy", null, default));
@@ -76,27 +79,8 @@ public static class Planes
                 propeller = propeller.Transform,
             });
             engine.Add(new BaseSoundController { IsInGameSound = true });
-            propeller.Add(new PropellerBlur { Aircraft = aircraft, Blades = blades, Disc = disc });
+            propeller.Add(new SpinBlur { IsFast = () => aircraft.enginePower > BlurredAbovePower, Blades = [blades], Discs = [disc] });
         });
-    }
-
-    /// <summary>Above idle the blades turn too fast to be seen, and only their blur shows, also from the cockpit.</summary>
-    sealed class PropellerBlur : Component
-    {
-        const float BlurredAbovePower = 0.2f;
-
-        public required DrivableAircraft Aircraft;
-        public required SceneObject Blades, Disc;
-
-        protected override void OnFrame()
-        {
-            bool isBlurred = Aircraft.enginePower > BlurredAbovePower;
-            if (Disc.IsActiveSelf != isBlurred)
-            {
-                Disc.SetActive(isBlurred);
-                Blades.SetActive(!isBlurred);
-            }
-        }
     }
 
     static void AddAirframe(SceneObject parent, PlaneModel model)

@@ -69,7 +69,9 @@ static class RideKit
 
     /// <summary>Where one sits, gets on at either side, and leaves in a hurry.</summary>
     /// <param name="first">The way in that the rules call the left door; the second is on the other side.</param>
-    public static VehiclePointsContainer AddPoints(SceneObject root, Vector3 centreOfMass, Vector3 seat, Vector3 first, Vector3 second)
+    /// <param name="front">Where a traffic driver holds its look-ahead box out from: the front of the vehicle, or by default the seat.</param>
+    public static VehiclePointsContainer AddPoints(SceneObject root, Vector3 centreOfMass, Vector3 seat, Vector3 first, Vector3 second,
+        Vector3? front = null)
     {
         Transform Point(string name, Vector3 position) => root.AddChild(name, position).Transform;
 
@@ -79,7 +81,7 @@ static class RideKit
         {
             CenterOfMass = Point("CenterOfMass", centreOfMass),
             DriverPosition = Point("DriverPosition", seat),
-            TrafficDriverPosition = Point("TrafficDriverPosition", seat),
+            TrafficDriverPosition = Point("TrafficDriverPosition", front ?? seat),
             JumpOutPosition = Point("JumpOut", left with { X = left.X - 0.6f, Y = seat.Y }),
             EnterFromPositions = [one, other, one, one, one],
         };

@@ -53,7 +53,7 @@ public static class Marauder
         root.Add(new Transformer
         {
             robotModel = root.Transform.Find("Model")!.Object,
-            transformationModel = RobotCar.AddFoldingModel(root, Ink),
+            transformationModel = RobotCar.AddFoldingModel(root, Ink, Plate.Colour, Lamps.Colour),
             transformationCollider = RobotCar.AddFoldingBox(root),
             timeToTransformation = RobotCar.FoldSeconds,
             SpaceCheckMask = Layers.Scenery,

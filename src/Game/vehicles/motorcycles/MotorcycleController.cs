@@ -209,6 +209,9 @@ public sealed class MotorcycleController : CarController
 
     void Brakes()
     {
+        // Only the front wheel brakes. The rear is let go of each time, since pulling a traffic rider off stops the bike on both
+        // wheels after the controller has started, and would leave the rear locked against the engine for good.
+        RearWheel?.BrakeTorque = 0;
         if (FrontWheel is null)
             return;
 
