@@ -12,15 +12,17 @@ public static class CityZones
 
     const float FastSpawnHeight = 30;
 
+    /// <summary>The lane along the north quay between the container stacks and the cranes.</summary>
+    public static readonly Place CranePath = new(PlaceKind.Landmark, "Crane Path", new(388, CityPlan.GroundLevel, 95)) { Size = new(22, 120) };
+
     public static void Add()
     {
         var zones = new SceneObject("Zones");
         foreach (var building in PortMeridian.Model.Footprints.Where(HasRoomInside))
             AddBuilding(zones, building);
 
-        // Open ground, with room for a fight between giants.
-        var runway = PortMeridian.Model.Place(PlaceKind.Runway);
-        AddFastSpawn(zones, runway with { Position = runway.Offset(Vector3.Forward * (runway.Size.Y / 2)) });
+        // Open ground with room for a fight between giants, and none of it where planes need the way clear.
+        AddFastSpawn(zones, CranePath);
         AddFastSpawn(zones, PortMeridian.Model.Place(PlaceKind.ArmyYard));
     }
 

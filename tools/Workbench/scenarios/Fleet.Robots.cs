@@ -7,12 +7,12 @@ namespace Workbench;
 // The robots that hide in the traffic.
 sealed partial class Fleet
 {
-    /// <summary>On the runway, where robots keep coming: a black car drives up from the apron, unfolds into a robot, and the robot sets about the hero.</summary>
+    /// <summary>On the quay, where robots keep coming: a black car drives up, unfolds into a robot, and the robot sets about the hero.</summary>
     static void EnemyRobot(Play play)
     {
         play.EnterGame();
         play.StartAfresh();
-        play.StandAt(new(-40, CityPlan.GroundLevel, 388), heading: 180);
+        play.StandAt(CityZones.CranePath.Offset(new(0, 0, -40)), heading: 0);
         DrivableVehicle? car = null;
         play.Until("a car with a robot in it comes for the hero", () =>
         {
