@@ -37,6 +37,7 @@ static class ControlTable
         new ButtonFeed("Shop", Key.B),
         new ButtonFeed("CloseShop", Key.B) { IsForPanels = true },
         new ButtonFeed("Quests", Key.J),
+        new ButtonFeed("CloseQuests", Key.J) { IsForPanels = true },
         new ButtonFeed("NextLine", Key.Space, Key.Enter, PadButton.South) { IsForPanels = true },
 
         new ButtonFeed("GetIn", Key.F, PadButton.North),

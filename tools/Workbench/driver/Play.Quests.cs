@@ -41,16 +41,19 @@ sealed partial class Play
         return ring;
     }
 
-    /// <summary>Clicks through whatever is being said, one click to finish a line and one to go on, and closes the rewards.</summary>
+    /// <summary>Clicks through whatever is being said, on the words as a player would, one click to finish a line and one to go on, and closes the rewards.</summary>
     public void ReadDialogs()
     {
+        const int MostClicks = 200;
         Tick();
-        while (IsInDialog || Sees("CloseRewards"))
+        for (int clicks = 0; IsInDialog || Sees("CloseRewards"); clicks++)
         {
+            if (clicks == MostClicks)
+                throw new ScenarioFailure("The dialog does not go on when its words are clicked");
             if (Sees("CloseRewards"))
                 DismissRewards();
             else
-                Click("ContinueDialog");
+                Click((WidgetFinder.Find("Speech") ?? throw new ScenarioFailure("The dialog shows no words")).ScreenRect.Centre);
             Tick(2);
         }
         Tick();

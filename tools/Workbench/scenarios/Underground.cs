@@ -24,6 +24,7 @@ sealed class Underground : Scenario
         WalkDown(play, park, stars: 2);
         play.Expect("going down has shaken off two stars", Stars == 0);
         play.LookAtScreen("metro-map");
+        play.Expect("the close button shows its key", play.Sees("Esc"));
 
         play.Click(Play.OnMap(docks.Position.XZ));
         play.Pass(1);

@@ -19,7 +19,11 @@ static class DialogScreen
         panel.Add(new QuestPanel());
         var backdrop = panel.Scrim();
         backdrop.Colour = Theme.Panel.WithAlpha(0.25f);
-        var plate = panel.Plate("Speech").At(Anchor.Bottom, 0, 60).Sized(Width, Height).AsColumn(14, new(Theme.PanelPadding, 34));
+        var speech = panel.Plate("Speech");
+
+        // The speech is where a player clicks, so it lets the click through to the backdrop that goes on.
+        speech.BlocksPointer = false;
+        var plate = speech.At(Anchor.Bottom, 0, 60).Sized(Width, Height).AsColumn(14, new(Theme.PanelPadding, 34));
         var actor = plate.Label("", Theme.HeadingSize, FontWeight.Bold).Named("Actor").Coloured(Theme.Accent);
         var line = plate.Label("", Theme.ButtonSize).Named("Line").Wrapped().Growing();
         var hint = plate.Row(alignment: Anchor.Right);

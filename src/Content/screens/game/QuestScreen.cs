@@ -4,15 +4,18 @@ using Game.UI;
 
 namespace Content.Screens;
 
-/// <summary>The quest list with its button beside the pause button, and the countdown of a timed quest.</summary>
+/// <summary>The quest list with its button beside the shop's, and the countdown of a timed quest.</summary>
 static class QuestScreen
 {
     public const int Lines = 8;
 
-    /// <summary>The key that opens the list.</summary>
-    public const string Control = "Quests";
+    /// <summary>The key that opens the list, and the same key that shuts it.</summary>
+    public const string Control = "Quests", CloseControl = "CloseQuests";
 
-    const float Width = 1120, LineHeight = 132, ButtonSize = 80, TimerWidth = 200;
+    /// <summary>From the right edge to the button's right side: past the pause and shop buttons.</summary>
+    public const float ButtonRight = 216;
+
+    const float Width = 1120, LineHeight = 132, ButtonSize = 80, TimerWidth = 200, TimerRight = 252, TimerBelow = 104;
 
     static readonly Icon Followed = new(painter => painter.Picture(Icons.Flag, new(2, 2, 20, 20), Theme.Accent));
     static readonly Icon Unfollowed = new(painter => painter.Picture(Icons.Flag, new(2, 2, 20, 20), Theme.MutedText));
@@ -28,17 +31,19 @@ static class QuestScreen
         for (int i = 1; i <= Lines; i++)
             records.Add(QuestLine(list, i));
         panel.Add(new QwestPanelManager { markSprite = Followed, defaultSprite = Unfollowed, Records = records });
+        panel.CloseKey(CloseControl, screen.BackToPlay);
 
         var button = screen.Hud.HudButton(Icons.Quests, size: ButtonSize, onClick: () => screen.PauseOn(panel)).Named("QuestsButton")
-            .WithKeysOf(Control).At(Anchor.TopRight, -Theme.ScreenMargin - ButtonSize - Theme.Gap, -Theme.ScreenMargin);
+            .WithKeysOf(Control).At(Anchor.TopRight, -Theme.ScreenMargin - ButtonRight, -Theme.ScreenMargin);
         button.Add(new ShownControl { ControlName = Control });
         button.Add(new InputButton { InputButtonName = Control });
     }
 
     static void BuildTimer(Widget hud)
     {
+        // Under the money and beside the weapon, since the middle of the top belongs to the radio, the combo and the power-ups.
         var plate = hud.HudPlate("QuestTimer", Theme.Round)
-            .At(Anchor.TopRight, -Theme.ScreenMargin - 2 * (ButtonSize + Theme.Gap), -Theme.ScreenMargin).Sized(TimerWidth, ButtonSize);
+            .At(Anchor.TopRight, -Theme.ScreenMargin - TimerRight, -Theme.ScreenMargin - TimerBelow).Sized(TimerWidth, ButtonSize);
         plate.AsRow(10, new(20, 0), Anchor.Centre);
         plate.Icon(Icons.Clock, 44).Coloured(Theme.Accent);
         var text = plate.Label("", Theme.HeadingSize, FontWeight.Bold).Named("Countdown");

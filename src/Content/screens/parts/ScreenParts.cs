@@ -1,3 +1,4 @@
+using Game.Touch;
 using Game.UI;
 
 namespace Content.Screens;
@@ -51,6 +52,14 @@ public static class ScreenParts
             var dialog = parent.Dialog(titleKey, width, onClose: onClose).Localized();
             dialog.Header.Object.GetInChildren<Button>()!.AsBack();
             return dialog;
+        }
+
+        /// <summary>Closes the panel by a key of its own, such as the one that opened it, while the panel is open.</summary>
+        public void CloseKey(string controlName, Action close)
+        {
+            var button = parent.Child("CloseKey").At(Anchor.BottomLeft).Sized(0).AsButton(close);
+            button.Add(new ShownControl { ControlName = controlName });
+            button.Add(new InputButton { InputButtonName = controlName });
         }
     }
 }

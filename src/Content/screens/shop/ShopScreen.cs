@@ -84,7 +84,7 @@ static class ShopScreen
         }).Named("ShopButton").WithKeysOf(Control).At(Anchor.TopRight, -Margin - 100, -Margin - 4);
         open.Add(new ShownControl { ControlName = Control });
         open.Add(new InputButton { InputButtonName = Control });
-        AddCloseKey(panel, Close);
+        panel.CloseKey(CloseControl, Close);
         ShopHints.Build(screen, panel, browser, open, close, info.BuyButton);
         AddPurse(screen.Hud);
         PowerUpStrip.Build(screen.Hud);
@@ -93,7 +93,7 @@ static class ShopScreen
     /// <summary>The level, the money and the gems, beside the buttons at the top right of the HUD.</summary>
     static void AddPurse(Widget hud)
     {
-        var row = hud.Row(12, alignment: Anchor.Right).Named("HudValues").At(Anchor.TopRight, -Margin - 212, -Margin + 2).Sized(520, 76);
+        var row = hud.Row(12, alignment: Anchor.Right).Named("HudValues").At(Anchor.TopRight, -Margin - QuestScreen.ButtonRight - 100, -Margin + 2).Sized(600, 76);
         row.VipBadge(64);
         row.LevelDial(72);
         row.Purse(PlayerInfoType.Money).Sized(0, 60);
@@ -142,14 +142,6 @@ static class ShopScreen
             button.Object.GetInChildren<Image>()!.Element.Sized(Size * 0.8f);
         button.Shape("Video", Theme.Accent, Theme.Round).At(Anchor.BottomRight, 2, -2).Sized(26).Icon(Icons.Video, 16).Coloured(Theme.OnAccent);
         return button;
-    }
-
-    static void AddCloseKey(PanelAnimator panel, Action close)
-    {
-        var key = panel.Child("CloseKey").At(Anchor.BottomLeft).Sized(0);
-        var button = key.AsButton(close);
-        button.Add(new ShownControl { ControlName = CloseControl });
-        button.Add(new InputButton { InputButtonName = CloseControl });
     }
 
     static Plate Translucent(Plate plate)

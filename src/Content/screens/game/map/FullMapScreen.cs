@@ -11,7 +11,7 @@ static class FullMapScreen
 
     static readonly (string Key, Vector2 Place)[] Districts =
     [
-        ("map.downtown", new(70, 70)), ("map.oldTown", new(170, -190)), ("map.seafront", new(-190, -175)), ("map.docks", new(340, 110)),
+        ("map.downtown", new(70, 70)), ("map.oldTown", new(170, -152)), ("map.seafront", new(-190, -175)), ("map.docks", new(340, 110)),
         ("map.airfield", new(-60, 345)), ("map.fort", new(271, 306)), ("map.suburbs", new(-280, 110)), ("map.park", new(-115, 95)),
     ];
 

@@ -25,7 +25,6 @@ static class MetroScreen
         var legend = FullMapScreen.AddSide(panel, "metro.title", "metro.help");
         AddLine(legend, "metro.here", MetroMarkForMiniMap.CurrentColour);
         AddLine(legend, "metro.chosen", MetroMarkForMiniMap.SelectedColour);
-        panel.Localized();
         return panel.Add(new MetroPanel
         {
             MenuMapSprite = MapSymbol.Metro.Badge,
@@ -50,6 +49,6 @@ static class MetroScreen
     {
         var line = legend.Row(spacing: 16).Sized(0, 46);
         line.Icon(StationBadge, 44).Coloured(colour);
-        line.Label(key, 28).Growing();
+        line.Label(key, 28).Growing().Localized();
     }
 }
