@@ -16,6 +16,8 @@ float readMap(vec2 place, float depth)
     vec3 columns = readRow(middle - ivec2(0, 1), depth) * before.y + readRow(middle, depth) * own.y + readRow(middle + ivec2(0, 1), depth) * after.y;
     return dot(columns, vec3(before.x, own.x, after.x));
 }
+#elif defined(HARDSHADOWS)
+float readMap(vec2 place, float depth) { return isClear(ivec2(place), depth); }
 #else
 float readMap(vec2 place, float depth)
 {
