@@ -39,7 +39,7 @@ sealed class CameraPass : IDisposable
         {
             shadows.Draw(view, air, quality);
             lighting |= ShaderFeatures.Shadows | quality.Luxuries & ~(GraphicsQuality.HasFinestShaders ? 0 : ShaderFeatures.SoftShadows)
-                | (quality.FiltersShadows ? 0 : ShaderFeatures.HardShadows);
+                | (quality.HasCoarseShadows ? ShaderFeatures.CoarseShadows : 0);
         }
 
         Collect(view, quality);
