@@ -38,7 +38,8 @@ sealed class CameraPass : IDisposable
         if (view.HasSky)
         {
             shadows.Draw(view, air, quality);
-            lighting |= ShaderFeatures.Shadows | quality.Luxuries & ~(GraphicsQuality.HasFinestShaders ? 0 : ShaderFeatures.SoftShadows);
+            lighting |= ShaderFeatures.Shadows | quality.Luxuries & ~(GraphicsQuality.HasFinestShaders ? 0 : ShaderFeatures.SoftShadows)
+                | (quality.HasCoarseShadows ? ShaderFeatures.CoarseShadows : 0);
         }
 
         Collect(view, quality);

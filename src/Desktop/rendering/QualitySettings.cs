@@ -5,14 +5,18 @@ namespace Desktop.Rendering;
 /// <param name="ShadowSpan">Metres along its side.</param>
 /// <param name="Samples">For each pixel, on a graphics card. In software any number above 0 means one smoothing pass.</param>
 /// <param name="SmallestPixels">Things that would be smaller than this across are not drawn.</param>
-sealed record QualitySettings(int ShadowMapSize, float ShadowSpan, ShaderFeatures Luxuries, int Samples, float SmallestPixels)
+/// <param name="HasCoarseShadows">
+/// Whether scenery's shadows come from the far map alone, and only what moves is drawn into the near one; both are read once a pixel.
+/// </param>
+/// <param name="Scale">Of the window's size, at which the world is drawn before being stretched over it; the interface keeps the window's.</param>
+sealed record QualitySettings(int ShadowMapSize, float ShadowSpan, ShaderFeatures Luxuries, int Samples, float SmallestPixels, bool HasCoarseShadows, float Scale)
 {
     static readonly QualitySettings[] Levels =
     [
-        new(ShadowMapSize: 512, ShadowSpan: 28, ShaderFeatures.None, Samples: 0, SmallestPixels: 10),
-        new(ShadowMapSize: 768, ShadowSpan: 36, ShaderFeatures.None, Samples: 2, SmallestPixels: 9),
-        new(ShadowMapSize: 1024, ShadowSpan: 44, ShaderFeatures.Mottled, Samples: 4, SmallestPixels: 8),
-        new(ShadowMapSize: 1280, ShadowSpan: 50, ShaderFeatures.Mottled | ShaderFeatures.SoftShadows, Samples: 4, SmallestPixels: 7),
+        new(ShadowMapSize: 512, ShadowSpan: 28, ShaderFeatures.None, Samples: 0, SmallestPixels: 10, HasCoarseShadows: true, Scale: 0.7f),
+        new(ShadowMapSize: 768, ShadowSpan: 36, ShaderFeatures.None, Samples: 2, SmallestPixels: 9, HasCoarseShadows: false, Scale: 0.85f),
+        new(ShadowMapSize: 1024, ShadowSpan: 44, ShaderFeatures.Mottled, Samples: 4, SmallestPixels: 8, HasCoarseShadows: false, Scale: 1),
+        new(ShadowMapSize: 1280, ShadowSpan: 50, ShaderFeatures.Mottled | ShaderFeatures.SoftShadows, Samples: 4, SmallestPixels: 7, HasCoarseShadows: false, Scale: 1),
     ];
 
     public static QualitySettings Current => Levels[(int)GraphicsQuality.Detail];

@@ -13,7 +13,7 @@ sealed class SceneRenderer : IDisposable
     readonly OffscreenPictures offscreen;
     readonly List<Camera> cameras = [];
     readonly uint noVertices;
-    RenderTarget? picture;
+    RenderTarget? picture, smoothed;
 
     /// <param name="lend">Makes an image for the interface from a texture's handle, width and height.</param>
     public SceneRenderer(GL gl, Func<uint, int, int, SKImage> lend)
@@ -50,45 +50,69 @@ sealed class SceneRenderer : IDisposable
             return;
         }
 
-        var target = PictureOfSize(width, height);
+        var quality = QualitySettings.Current;
+        var (pictureWidth, pictureHeight) = ScaledSize(width, height, quality.Scale);
+        var target = Reuse(ref picture, pictureWidth, pictureHeight, gpu.IsSoftware ? 0 : quality.Samples);
         Crosshatch? effect = null;
         foreach (var camera in cameras)
         {
             cameraPass.Draw(camera, target, Atmosphere.Current);
             effect ??= camera.Effect;
         }
-        Show(target, effect);
+        Show(target, effect, width, height);
     }
 
     public void Dispose()
     {
         picture?.Dispose();
+        smoothed?.Dispose();
         cameraPass.Dispose();
     }
 
-    RenderTarget PictureOfSize(int width, int height)
+    /// <summary>Never less than a pixel either way.</summary>
+    public static (int Width, int Height) ScaledSize(int width, int height, float scale) =>
+        (Math.Max(1, (int)MathF.Round(width * scale)), Math.Max(1, (int)MathF.Round(height * scale)));
+
+    RenderTarget Reuse(ref RenderTarget? target, int width, int height, int samples)
     {
-        int samples = gpu.IsSoftware ? 0 : QualitySettings.Current.Samples;
-        if (picture is null || (picture.Width, picture.Height, picture.Samples) != (width, height, samples))
+        if (target is null || (target.Width, target.Height, target.Samples) != (width, height, samples))
         {
-            picture?.Dispose();
-            picture = RenderTarget.ForColour(gl, width, height, samples);
+            target?.Dispose();
+            target = RenderTarget.ForColour(gl, width, height, samples);
         }
-        return picture;
+        return target;
     }
 
-    void Show(RenderTarget target, Crosshatch? effect)
+    void Show(RenderTarget target, Crosshatch? effect, int width, int height)
     {
         target.Resolve();
         bool needsSmoothing = target.Samples == 0 && QualitySettings.Current.Samples > 0;
         if (effect is null && !needsSmoothing)
         {
-            target.CopyToWindow();
-            BindWindow(target.Width, target.Height);
+            target.CopyToWindow(width, height);
+            BindWindow(width, height);
             return;
         }
 
-        BindWindow(target.Width, target.Height);
+        // A smaller picture is smoothed at its own size, then stretched.
+        bool smoothsFirst = effect is null && (target.Width, target.Height) != (width, height);
+        if (smoothsFirst)
+            Reuse(ref smoothed, target.Width, target.Height, 0).Bind();
+        else
+            BindWindow(width, height);
+        DrawOver(target, effect);
+        if (!smoothsFirst)
+            return;
+
+        smoothed!.Resolve();
+        smoothed.CopyToWindow(width, height);
+        BindWindow(width, height);
+    }
+
+    void DrawOver(RenderTarget target, Crosshatch? effect)
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
         var program = gpu.Use("screen.vert", effect is null ? "smooth.frag" : "crosshatch.frag");
         program.Set("pixel", new Vector2(1f / target.Width, 1f / target.Height));
         if (effect is var (spacing, seconds))

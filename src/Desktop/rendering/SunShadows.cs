@@ -42,7 +42,7 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
         // What stands between the sun and a map's box is flattened onto its lid, and still casts.
         gpu.Gl.Enable(EnableCap.DepthClamp);
         UpdateFar(view, air);
-        DrawNear(view, air.ToSun, quality.ShadowSpan, nearTexels);
+        DrawNear(view, air.ToSun, quality.ShadowSpan, nearTexels, quality.HasCoarseShadows);
         gpu.Gl.Disable(EnableCap.DepthClamp);
         gpu.Gl.Disable(EnableCap.ScissorTest);
         gpu.Gl.Flush();
@@ -51,7 +51,7 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
 
     public void Dispose() => maps?.Dispose();
 
-    void DrawNear(in View view, Vector3 toSun, float span, int texels)
+    void DrawNear(in View view, Vector3 toSun, float span, int texels, bool isOnlyWhatMoves)
     {
         Near = ShadowBox.Around(view.Eye + view.Forward * span * LookAhead, toSun, span, span * 1.4f, texels) with { Left = FarTexels };
         var reach = Near.Reach;
@@ -60,7 +60,7 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (item.CastsShadow && item.Size > Near.TexelMetres * 4 && item.IsSeenBy(view.Camera) && reach.Touches(item.Bounds))
+            if (item.CastsShadow && !(isOnlyWhatMoves && item.IsScenery) && item.Size > Near.TexelMetres * 4 && item.IsSeenBy(view.Camera) && reach.Touches(item.Bounds))
                 casters.Add(i, -item.Bounds.Max.Y);
         }
         DrawCasters(view, Near, isFresh: true);

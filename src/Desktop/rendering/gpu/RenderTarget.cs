@@ -53,11 +53,12 @@ sealed class RenderTarget : IDisposable
     public void Resolve()
     {
         if (Samples > 0)
-            Blit(drawingFrame, textureFrame);
+            Blit(drawingFrame, textureFrame, Width, Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, textureFrame);
     }
 
-    public void CopyToWindow() => Blit(textureFrame, 0);
+    /// <summary>Stretches the picture over the window, smoothly if their sizes differ.</summary>
+    public void CopyToWindow(int width, int height) => Blit(textureFrame, 0, width, height);
 
     public void Dispose()
     {
@@ -66,11 +67,12 @@ sealed class RenderTarget : IDisposable
         Texture.Dispose();
     }
 
-    void Blit(uint from, uint to)
+    void Blit(uint from, uint to, int width, int height)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        var filter = (width, height) == (Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
     }
 
     void AddBuffer(InternalFormat format, FramebufferAttachment attachment)

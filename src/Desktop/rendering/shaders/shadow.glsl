@@ -30,7 +30,14 @@ float readMap(vec2 place, float depth)
 // How much of the sun reaches this pixel.
 float readShadows()
 {
-#ifdef SHADOWS
+#if defined(SHADOWS) && defined(COARSESHADOWS)
+    // Scenery is in the far map only, and what moves in the near one too: one texel of each, wherever the near map reaches.
+    vec3 near = nearAndU.xyz;
+    float isInNear = step(max(max(abs(near.x), abs(near.y)), abs(near.z)), 0.495);
+    vec3 inFar = clamp(farAndV.xyz, vec3(0.0), vec3(FAR_TEXELS - 1.0, FAR_TEXELS - 1.0, 1.0));
+    vec2 inNear = clamp(near.xy + 0.5, 0.0, 1.0) * (nearShadowOffset.w - 1.0) + vec2(FAR_TEXELS, 0.0);
+    return isClear(ivec2(inFar.xy), inFar.z) * mix(1.0, isClear(ivec2(inNear), near.z + 0.5), isInNear);
+#elif defined(SHADOWS)
     vec3 near = nearAndU.xyz;
     float nearShare = saturate((0.495 - max(max(abs(near.x), abs(near.y)), abs(near.z))) * 18.0);
     vec3 inFar = clamp(farAndV.xyz, vec3(2.0, 2.0, 0.0), vec3(FAR_TEXELS - 2.0, FAR_TEXELS - 2.0, 1.0));
