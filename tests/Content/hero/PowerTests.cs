@@ -80,6 +80,22 @@ public sealed class PowerTests : HeroTest
         Until(() => Feet.Z > 35, withinSeconds: 3);
     }
 
+    /// <summary>Hovering in the corner where a building stands out beside another, and sprinting off along the one that stands out.</summary>
+    [Theory]
+    [InlineData(0.28f), InlineData(3)]
+    public void A_flier_who_sprints_off_from_a_corner_between_two_buildings_goes_through_neither(float height)
+    {
+        Press(InputType.Fly);
+        PutAt(new(-49.65f, height, 0));
+        Block(new(-50, 0, 0.35f), new(50, 30, 30));
+        Block(new(-80, 0, -10), new(-50, 30, 30));
+        Pass(1);
+        (View, Stick) = (Quaternion.Identity, Vector2.UnitY);
+        Hold(InputType.Sprint);
+        Pass(1.5f);
+        Assert.True(Feet.Z < 1, $"The flier went through to {Feet}");
+    }
+
     [Fact]
     public void Flying_too_high_costs_25_health_a_second()
     {

@@ -90,6 +90,22 @@ public sealed class RagdollTests : FightTest
         Assert.Equal(isEnded, person.Dead);
     }
 
+    [Fact]
+    public void WhereItLayInTheCornerOfTwoBuildingsItStandsUpInTheOpenNearby()
+    {
+        new SceneObject("Jutting") { Layer = Layers.SimpleStaticObject }.Add(new BoxCollider { Centre = new(-10, 5, 10.2f), Size = new(20, 10, 20) });
+        new SceneObject("Beside") { Layer = Layers.SimpleStaticObject }.Add(new BoxCollider { Centre = new(10, 5, 10), Size = new(20, 10, 40) });
+        var capsule = new SceneObject("Standing").Add(new CapsuleCollider { Radius = 0.35f, Height = 2, Centre = Vector3.Up, IsTrigger = true });
+        bool HasRoom(Vector3 feet) => !Physics.CheckCapsule(feet + Vector3.Up * 0.4f, feet + Vector3.Up * 1.7f, capsule.Radius, Layers.Buildings);
+
+        var inside = new Vector3(0.13f, 0, 0.4f);
+        var spot = RagdollWakeUper.ClearOfWalls(inside, capsule);
+        Assert.False(HasRoom(inside));
+        Assert.True(HasRoom(spot), $"{spot}");
+        Assert.InRange(Vector3.Distance(inside, spot), 0, 1);
+        Assert.Equal(new Vector3(-5, 0, -5), RagdollWakeUper.ClearOfWalls(new(-5, 0, -5), capsule));
+    }
+
     static void Until(Func<bool> isSo)
     {
         for (float start = Time.Now; !isSo(); Tick())

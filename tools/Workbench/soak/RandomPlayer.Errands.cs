@@ -5,6 +5,7 @@ using Game;
 using Game.Character;
 using Game.GlobalComponent;
 using Game.Items;
+using Game.Shop;
 using Game.Vehicle;
 
 namespace Workbench;
@@ -27,6 +28,9 @@ sealed partial class RandomPlayer
     int rounds;
 
     sealed record Errand(string Name, Func<bool> Run);
+
+    /// <summary>The errand that is being run, if any, for a report of a failure.</summary>
+    public string? Running { get; private set; }
 
     public string Summary => "errands done (given up): " + string.Join(' ', tally.Select(row => $"{row.Key}={row.Value.Done}({row.Value.GivenUp})"));
 
@@ -54,9 +58,11 @@ sealed partial class RandomPlayer
         new("motorcycle", () => Ride(Motorcycles.Of(VehicleList.MotoCrosser))),
         new("bicycle", () => Ride(Bicycles.Bike)),
         new("helicopter", () => Ride(Helicopters.Helicopter)),
-        new("plane", () => Ride(Planes.Of(VehicleList.NimbusOver9K))),
+        new("plane", () => Ride(Planes.Of(VehicleList.ShadowFighter))),
+        new("cockpit-plane", () => Ride(Planes.Of(VehicleList.NimbusOver9K))),
         new("tank", () => Ride(Tanks.HoneyBadger)),
-        new("mech", () => Ride(dice.Chance(0.5f) ? Mechs.Bigfoot : Mechs.Spider)),
+        new("bigfoot", () => Ride(Mechs.Bigfoot)),
+        new("spider", () => Ride(Mechs.Spider)),
         new("robot", RideTheRobot),
         new("death", Die),
         new("menu", VisitTheMenu),
@@ -80,7 +86,9 @@ sealed partial class RandomPlayer
         var errand = next;
         next = null;
         LetGoOfEverything();
+        Running = errand.Name;
         bool isDone = errand.Run();
+        Running = null;
         LetGoOfEverything();
         var (done, givenUp) = tally.GetValueOrDefault(errand.Name);
         tally[errand.Name] = isDone ? (done + 1, givenUp) : (done, givenUp + 1);
@@ -104,11 +112,11 @@ sealed partial class RandomPlayer
     }
 
     /// <summary>
-    /// On its feet on the ground, alive, and neither talking nor in a panel. A hero taken out of a glide or a fall would land from its
-    /// height wherever it was put.
+    /// On its feet on the ground, alive, neither talking nor in a panel, and with the controls in view, which a cutscene such as the way
+    /// down to the metro takes away. A hero taken out of a glide or a fall would land from its height wherever it was put.
     /// </summary>
     bool IsFree => play.Hero is { IsRunning: true, IsDead: false, CurrentRagdoll: null } && play.Pose is "Grounded" or "Strafe" or "Crouch"
-        && !play.IsDriving && !play.IsInDialog && !GameplayUtils.OnPause;
+        && !play.IsDriving && !play.IsInDialog && !GameplayUtils.OnPause && play.Sees("JumpButton");
 
     /// <summary>Opens a panel by its key, and perhaps one of its pages, looks for a moment, and backs out.</summary>
     bool Panel(Key key, string panel, string? entry = null, string? page = null)
@@ -197,34 +205,32 @@ sealed partial class RandomPlayer
         });
     }
 
-    /// <summary>Puts the robot on, folds it into a car, drives, unfolds, and takes it off again.</summary>
+    /// <summary>Puts the robot on, folds it into a car, drives, unfolds, and takes it off again as the shop's button does.</summary>
     bool RideTheRobot()
     {
         // The robot needs room to stand up in, so it is put on at the airfield; it cools down after use, and the errand comes round again.
         var spot = Runway + Vector3.Right * dice.Range(0f, 150f);
         play.PutHeroAt(spot, heading: 90);
-        if (!Within(20, () => SectorManager.Instance.IsInActiveSector(spot)) || !TryToBecome(PowerItems.RobotId, withinSeconds: 3))
+        var robot = (GameItemPowerUp)ItemsManager.Instance.GetItem(PowerItems.RobotId)!;
+        if (!Within(20, () => SectorManager.Instance.IsInActiveSector(spot))
+            || !Within(3, () => play.Hero is { IsRunning: true, IsDead: false } && robot.CanBeEquiped))
             return false;
 
-        bool isDone = Within(3, () => play.Hero.IsTransformer && play.Sees("Transformation"));
+        play.Become(PowerItems.RobotId);
+        bool hasDriven = Within(3, () => play.Hero.IsTransformer && play.Sees("Transformation"));
         play.Press(Key.T);
-        isDone = isDone && Within(8, () => play.IsDriving);
-        if (isDone)
+        hasDriven = hasDriven && Within(8, () => play.IsDriving);
+        if (hasDriven)
+        {
             RideFor(dice.Range(ShortestRide, LongestRide));
-        isDone &= GetOut(Key.T, everySeconds: 6);
+            GetOut(Key.T, everySeconds: 6);
+        }
 
-        // A robot that was wrecked comes back as a robot, in time.
-        return TryToBecome(PowerItems.SuperheroId, withinSeconds: 40) && isDone;
-    }
-
-    bool TryToBecome(int itemId, float withinSeconds)
-    {
-        var item = ItemsManager.Instance.GetItem(itemId)!;
-        if (!Within(withinSeconds, () => play.Hero is { IsRunning: true, IsDead: false } && item.CanBeEquiped))
-            return false;
-
-        play.Become(itemId);
-        return true;
+        // A robot that was wrecked, or ran out on the road, comes back in time on its own feet.
+        bool isBack = Within(40, () => play.Hero is { IsRunning: true, IsDead: false } && !play.IsDriving);
+        if (robot.isActive)
+            ShopManager.Instance.Equip(robot, equipOnly: false);
+        return hasDriven && isBack && PlayerManager.Instance.PlayerIsDefault;
     }
 
     /// <summary>A stray shot of overwhelming force, and then the wait for the hero to come back.</summary>

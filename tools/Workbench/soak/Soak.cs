@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Game;
 
 namespace Workbench;
 
@@ -43,7 +44,9 @@ static class Soak
         }
         catch (ScenarioFailure failure)
         {
-            Console.Error.WriteLine($"soak: FAILED at tick {Time.FrameCount}: {failure.Message}");
+            string errand = player.Running is { } name ? $", in the errand {name}" : "";
+            Console.Error.WriteLine($"soak: FAILED at tick {Time.FrameCount}{errand}: {failure.Message}");
+            Console.Error.WriteLine($"soak: then: {Digest.OfPlay(play)} driving={play.IsDriving} paused={GameplayUtils.OnPause} seen: {string.Join(", ", WidgetFinder.VisibleTexts())}");
             return 1;
         }
 

@@ -23,7 +23,13 @@ sealed class Watchdog(Play play)
 
     public string Summary => "seconds by pose: " + string.Join(' ', ticksByPose.Select(row => $"{row.Key}={row.Value * Time.TickSeconds:0}"));
 
-    Vector3 Hips => (play.Hero.GetRagdollHips() ?? play.Hero.GetHips()).Position;
+    /// <summary>
+    /// The hero's body, or what it drives: a driver's hips are only a pose in the seat, which a vehicle on its roof presses into the
+    /// ground, and a limp body's hip bone is at the edge of its block, which rests against a wall.
+    /// </summary>
+    Vector3 Hips => play.IsDriving ? play.Vehicle.MainRigidbody.WorldCentreOfMass
+        : play.Hero.GetRagdollHips() is { } limp ? limp.Object.Get<RigidBody>()?.WorldCentreOfMass ?? limp.Position
+        : play.Hero.GetHips().Position;
 
     public void Check()
     {

@@ -80,10 +80,22 @@ public sealed partial class AnimationController
             (capsule.Axis, capsule.Centre) = (Vector3.Up, UprightCentre);
     }
 
+    /// <summary>
+    /// Only where there is room: lying down swings the capsule's ends a metre out, and deep in a wall beside another wall it is pushed
+    /// against both at once and held by neither, so the flier would go through.
+    /// </summary>
     void SetCapsuleToHorizontal()
     {
-        if (capsule is not null)
-            (capsule.Axis, capsule.Centre) = (Vector3.Forward, ProneCentre);
+        if (capsule is null || (capsule.Axis != Vector3.Forward && !HasRoomToLieDown()))
+            return;
+
+        (capsule.Axis, capsule.Centre) = (Vector3.Forward, ProneCentre);
+    }
+
+    bool HasRoomToLieDown()
+    {
+        var (centre, along) = (Transform.Position + Transform.Rotation * ProneCentre, Transform.Forward * (capsule!.Height / 2 - capsule.Radius));
+        return !Physics.CheckCapsule(centre - along, centre + along, capsule.Radius, Layers.Buildings, triggers: false);
     }
 
     void ManageSuperFlying()

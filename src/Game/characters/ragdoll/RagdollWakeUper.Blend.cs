@@ -87,7 +87,30 @@ public sealed partial class RagdollWakeUper
 
         var position = root.Position + rdHipPosition - Hips.Position;
         bool hasGround = Physics.Raycast(position + Vector3.Up, Vector3.Down, out var ground, float.PositiveInfinity, RayLayerMask);
-        root.Position = hasGround ? ground.Point : position;
+        root.Position = ClearOfWalls(hasGround ? ground.Point : position, OriginHitEntity?.Get<CapsuleCollider>());
+    }
+
+    /// <summary>
+    /// A body that lay pressed into the corner between two buildings would stand up inside one, where both hold it: the nearest spot,
+    /// at most a metre off, where the standing body has room.
+    /// </summary>
+    public static Vector3 ClearOfWalls(Vector3 feet, CapsuleCollider? body)
+    {
+        const float Step = 0.1f, Farthest = 1, Lift = 0.05f;
+        if (body is null)
+            return feet;
+
+        var (radius, top) = (body.Radius, body.Centre.Y + body.Height / 2);
+        for (float distance = 0; distance <= Farthest; distance += Step)
+        {
+            for (int heading = 0; heading < 360; heading += 45)
+            {
+                var spot = feet + Quaternion.Euler(0, heading, 0) * Vector3.Forward * distance;
+                if (!Physics.CheckCapsule(spot + Vector3.Up * (radius + Lift), spot + Vector3.Up * (top - radius), radius, Layers.Buildings, triggers: false))
+                    return spot;
+            }
+        }
+        return feet;
     }
 
     void EndBlend()

@@ -57,6 +57,8 @@ public class GameItemPowerUp : GameItem
         if (isActive)
             return;
 
+        // Started from anywhere but its card in the shop, it would still hold the empty running time with which it stopped.
+        UpdateItem();
         isActive = true;
         StuffManager.ActivePowerUps.Add(this);
     }
