@@ -83,6 +83,10 @@ sealed partial class Wanted : Scenario
             play.FireUntil("the punch lands", () => victim.Health.Current < victim.Health.Max, withinSeconds: 3);
         }
         play.Expect("a star shows", Factions.CopRelationSlider!.Value >= 1);
+
+        // A police car needs a free place among the ordinary cars, and the five about the docks may stay there longer than the
+        // star lasts. One more place, opened once the hero is wanted, goes to the police first.
+        play.SetDensity(fraction: 3 / 7f);
         play.StandAt(pavement, heading: 180);
         WaitForThePolice(play);
     }
@@ -109,7 +113,7 @@ sealed partial class Wanted : Scenario
         play.LookAt(patrol.Transform.Position);
         play.Picture("police-car");
 
-        // A car that cannot find its way to the hero has him come to it, and stand still a few steps away. One that is wrecked on
+        // A car that is stuck on its way to the hero has him come to it, and stand still a few steps away. One that is wrecked on
         // the way is followed by the next. The crew may start out while he runs, so that moment is noted on every tick.
         float? crewOutAt = null;
         void NoteCrewOut() => crewOutAt ??= police.DriverExit ? Time.Now : null;
@@ -119,7 +123,7 @@ sealed partial class Wanted : Scenario
             if (!patrol.Object.IsActive && play.PoliceCarsNear(play.Feet, 150).FirstOrDefault() is { Vehicle: { } next } other)
                 (police, patrol) = (other, next);
             var towards = play.Feet - patrol.Transform.Position;
-            if (patrol.Object.IsActive && !police.DriverExit && towards.Flat.Length() > 15 && MathF.Abs(patrol.Speed) < 10)
+            if (patrol.Object.IsActive && !police.DriverExit && towards.Flat.Length() > 15 && police.IsStacked)
             {
                 var meeting = patrol.Transform.Position + towards.Flat.Normalized * 8;
                 play.RunTo(meeting.X, meeting.Z);
