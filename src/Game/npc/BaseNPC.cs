@@ -78,12 +78,15 @@ public class BaseNPC : Component, IInitable
             ReactTo(disturber);
     }
 
-    /// <summary>Fight or flight, whoever's side the disturber is on.</summary>
+    /// <summary>
+    /// Fight or flight, whoever's side the disturber is on. A coward caught in the road always runs: one that stood there
+    /// would block the traffic for good, since a car waits for whatever stands in its way.
+    /// </summary>
     public void ReactTo(HitEntity? disturber)
     {
         if (!IsCoward)
             Confront(disturber);
-        else if (Dice.Shared.Range(0, 7) < RunnersInSeven)
+        else if (Dice.Shared.Range(0, 7) < RunnersInSeven || TrafficManager.Current?.IsOnCarriageway(Transform.Position) == true)
             RunFrom(disturber);
         else
             WaitAs(WaitingType.Funky);

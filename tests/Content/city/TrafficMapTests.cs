@@ -66,6 +66,15 @@ public sealed class TrafficMapTests : WorldTest
     }
 
     [Fact]
+    public void TheCarriagewayIsTheStreetsAndNotThePavements()
+    {
+        Assert.All(CityPlan.Streets, street => Assert.True(traffic.IsOnCarriageway(street.Line.Middle.AtHeight(0)), $"{street.Name} is no road"));
+        Edge[] zebras = [.. CityPlan.Streets.SelectMany(street => new[] { street.ZebraAt(street.From), street.ZebraAt(street.To) }).OfType<Edge>()];
+        var kerbside = CityPlan.Pavements.SelectMany(pavement => pavement.WalkingLine).Where(point => !zebras.Any(zebra => zebra.DistanceTo(point) < 4));
+        Assert.All(kerbside, point => Assert.False(traffic.IsOnCarriageway(point.AtHeight(0)), $"The pavement at {point} counts as road"));
+    }
+
+    [Fact]
     public void WhereverThereIsAStreetThereIsRoomToAppearNearby()
     {
         const float CarLength = 5, WalkerRoom = 2;

@@ -20,17 +20,20 @@ public sealed class WalkerTests : NpcTest
         Assert.InRange(npc.Transform.Position.Z, -21, -19);
     }
 
-    [Fact]
-    public void FiveInSevenRunAndTheRestDance()
+    /// <summary>On the pavement five in seven run and the rest dance; in the road, where a dancer would hold up the cars, all run.</summary>
+    [Theory]
+    [InlineData(5, 0, 460, 540)]
+    [InlineData(-20, 20, 700, 700)]
+    public void FiveInSevenRunAndTheRestDance(float ahead, float right, int fewestRuns, int mostRuns)
     {
-        var npc = Meet("Clerk", ahead: 5);
+        var npc = Meet("Clerk", ahead, right);
         int runs = Enumerable.Range(0, 700).Count(_ =>
         {
             npc.OnAlarm(Hero);
             return npc.CurrentController is not WaitingHumanoidController { CurrentWaitingType: WaitingType.Funky };
         });
 
-        Assert.InRange(runs, 460, 540);
+        Assert.InRange(runs, fewestRuns, mostRuns);
     }
 
     [Fact]

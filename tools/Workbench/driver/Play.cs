@@ -22,13 +22,16 @@ sealed partial class Play : IDisposable
         this.pictures = pictures;
         this.pictureLabel = pictureLabel;
         Display = pictures is null ? null : Display.Open();
-        Dice.Shared = new Dice(1);
+        Dice.Shared = new Dice(int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out int seed) ? seed : 1);
         Scenes.AreLoadsImmediate = true;
         Time.WallClockSource = () => LaunchedAt.AddSeconds(Time.RealNow);
         Log.Written += Record;
         Scenes.Loaded += ArrangeDailyBonus;
         Scenes.Loaded += ArrangeTraining;
     }
+
+    /// <summary>Names the environment variable that seeds the game's dice other than with 1, to play a launch with other luck.</summary>
+    public const string SeedVariable = "WORKBENCH_SEED";
 
     public string DataFolder { get; }
 

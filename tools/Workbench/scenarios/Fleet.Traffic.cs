@@ -66,10 +66,24 @@ sealed partial class Fleet
             var lights = Play.LightsAt(body.Position.XZ);
             var toCrossing = lights.Transform.Position - body.Position;
             var light = Play.LightFacing(lights, -toCrossing);
-            bool isFacingIt = Vector3.Dot(body.Object.Transform.Forward.Flat.Normalized, toCrossing.Flat.Normalized) > 0.9f;
-            if (light is { CurrentColor: Color.Red, SecondsLeft: > 5 } && isFacingIt && toCrossing.Flat.Length() < 20)
+            var forward = body.Object.Transform.Forward.Flat.Normalized;
+            bool isFacingIt = Vector3.Dot(forward, toCrossing.Flat.Normalized) > 0.9f;
+            if (light is { CurrentColor: Color.Red, SecondsLeft: > 5 } && isFacingIt && toCrossing.Flat.Length() < 20 && !IsQueuedBehind(play, driver, forward))
                 return driver;
         }
         return null;
+    }
+
+    /// <summary>Whether another car of the traffic stands in the way a few metres ahead, in the same lane.</summary>
+    static bool IsQueuedBehind(Play play, TrafficDriver driver, Vector3 forward)
+    {
+        const float Ahead = 12, HalfLane = 1.5f;
+        var position = driver.RootBody!.Position;
+        return play.TrafficNear(position, Ahead).Any(other =>
+        {
+            var offset = (other.RootBody!.Position - position).Flat;
+            float along = Vector3.Dot(offset, forward);
+            return other != driver && along > 0 && (offset - forward * along).Length() < HalfLane;
+        });
     }
 }

@@ -83,6 +83,10 @@ sealed partial class Wanted : Scenario
             play.FireUntil("the punch lands", () => victim.Health.Current < victim.Health.Max, withinSeconds: 3);
         }
         play.Expect("a star shows", Factions.CopRelationSlider!.Value >= 1);
+
+        // A police car needs a free place among the ordinary cars, and the five about the docks may stay there longer than the
+        // star lasts. One more place, opened once the hero is wanted, goes to the police first.
+        play.SetDensity(fraction: 3 / 7f);
         play.StandAt(pavement, heading: 180);
         WaitForThePolice(play);
     }
@@ -109,7 +113,7 @@ sealed partial class Wanted : Scenario
         play.LookAt(patrol.Transform.Position);
         play.Picture("police-car");
 
-        // A car that cannot find its way to the hero has him come to it, and stand still a few steps away. One that is wrecked on
+        // A car that is stuck on its way to the hero has him come to it, and stand still a few steps away. One that is wrecked on
         // the way is followed by the next. The crew may start out while he runs, so that moment is noted on every tick.
         float? crewOutAt = null;
         void NoteCrewOut() => crewOutAt ??= police.DriverExit ? Time.Now : null;
@@ -119,11 +123,9 @@ sealed partial class Wanted : Scenario
             if (!patrol.Object.IsActive && play.PoliceCarsNear(play.Feet, 150).FirstOrDefault() is { Vehicle: { } next } other)
                 (police, patrol) = (other, next);
             var towards = play.Feet - patrol.Transform.Position;
-            if (patrol.Object.IsActive && !police.DriverExit && towards.Flat.Length() > 15 && MathF.Abs(patrol.Speed) < 10)
-            {
-                var meeting = patrol.Transform.Position + towards.Flat.Normalized * 8;
-                play.RunTo(meeting.X, meeting.Z);
-            }
+            if (patrol.Object.IsActive && !police.DriverExit && towards.Flat.Length() > 15 && police.IsStacked
+                && MeetingPlace(play.Feet.XZ, patrol.Transform) is { } meeting)
+                play.RunTo(meeting.X, meeting.Y);
             return police.DriverExit;
         }, withinSeconds: 150);
         play.Expect("it stopped within 20 m", Vector3.Distance(patrol.Transform.Position, play.Feet) < 21);
@@ -135,6 +137,30 @@ sealed partial class Wanted : Scenario
         play.Expect("the siren and lights are off", !siren.IsSirenPlaying && !siren.RedLight!.IsActiveSelf && !siren.BlueLight!.IsActiveSelf);
         play.LookAt(patrol.Transform.Position);
         play.Picture("officer-out");
+    }
+
+    /// <summary>
+    /// A few steps from the car, on its hero's side or else behind it, that the hero can run to straight over dry land.
+    /// The docks have basins between their roads.
+    /// </summary>
+    static Vector2? MeetingPlace(Vector2 hero, Transform car)
+    {
+        var at = car.Position.XZ;
+        Vector2[] places = [at + (hero - at).Normalized * 8, at - car.Forward.XZ.Normalized * 8];
+        return places.Cast<Vector2?>().FirstOrDefault(place => IsDryAllTheWay(hero, place!.Value));
+    }
+
+    static bool IsDryAllTheWay(Vector2 from, Vector2 to)
+    {
+        const float Step = 2, Drop = 10;
+        var line = new Edge(from, to);
+        for (float along = 0; along <= line.Length; along += Step)
+        {
+            var above = line.At(along).AtHeight(Drop / 2);
+            if (!Physics.Raycast(above, Vector3.Down, out var ground, Drop, Game.Layers.Scenery) || ground.Point.Y < CityPlan.GroundLevel - 0.5f)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Stands at a corner until a car waits at a red light nearby, and then beside that car's door.</summary>

@@ -221,6 +221,10 @@ public partial class Autopilot
         steer = stackSteerSign;
         if (left - MathF.Truncate(left * 0.5f) <= OneWayTime)
             (throttle, steer) = (1, -stackSteerSign);
+
+        // At full throttle the car backed out at 60 km/h, off the road and into walls, and wrecked itself.
+        if (throttle < 0 && speed * 3.6f < -BackingSpeed)
+            throttle = 0;
         return throttle;
     }
 

@@ -29,6 +29,9 @@ public partial class Autopilot : Component
     const float SensorSizeVelocityFactor = 0.6f, MaxSensorVelocity = 50, StackVelocity = 3, StackTimeToAction = 3, OneWayTime = 1;
     const float MaxTargetVelocityToDrop = 5, ExitBlockedCheckFreq = 2, DistanceToSwitchWheel = 40;
 
+    /// <summary>In km/h: the most at which a stuck car backs out.</summary>
+    const float BackingSpeed = 15;
+
     /// <summary>In metres: the path that must be clear beyond the car for the crew to get out, and the closeness at which wheels are real.</summary>
     const float ExitPathSample = 50, NearWheelsDistance = 6;
 

@@ -59,6 +59,31 @@ public sealed partial class TrafficManager
     /// <summary>A random neighbour of a point that has any.</summary>
     public static RoadPoint BestDestinationPoint(RoadPoint point) => Dice.Shared.Pick(point.RoadLinks).Link;
 
+    /// <summary>Whether the point lies on a road, within the lanes of some link of the road map, seen from above.</summary>
+    public bool IsOnCarriageway(Vector3 position)
+    {
+        var at = position.XZ;
+        foreach (var from in listRoadPoints)
+        {
+            foreach (var link in from.RoadLinks)
+            {
+                var to = link.Link;
+                float halfWidth = CalculateSpacerLineWidth(from, to) + RoadLineSize * Math.Max(from.LineCount, to.LineCount);
+                if (DistanceToSegment(at, from.Point.XZ, to.Point.XZ) < halfWidth)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    static float DistanceToSegment(Vector2 point, Vector2 start, Vector2 end)
+    {
+        var along = end - start;
+        float length = along.LengthSquared();
+        float share = length > 0 ? Maths.Clamp(Vector2.Dot(point - start, along) / length, 0, 1) : 0;
+        return Vector2.Distance(point, start + along * share);
+    }
+
     /// <summary>Every lane of the road map, for drawing and checking.</summary>
     public IEnumerable<(RoadPoint From, Vector3 Start, Vector3 End)> AllLanes() => AllLines(listRoadPoints, CalcTargetPoint);
 

@@ -76,6 +76,11 @@ public sealed partial class TrafficDriver
             var car = body.Object.Transform;
             float reach = MathF.Max(dirVector.Length(), SimulatedLeastReach);
             car.Forward = Maths.Lerp(car.Forward, dir * reach, dt * 0.1f * MathF.Max(MathF.Abs(steer), SimulatedLeastSteer));
+
+            // A car's tyres answer that turn with a spin the other way, which outlasts it: one that had stopped in a bend
+            // came out of it turning away from its lane and crossed the centre line. The heading is the driver's to set.
+            if (!isMotorcycle)
+                body.AngularVelocity = body.AngularVelocity with { Y = 0 };
         }
 
         float lockShare = 1 - MathF.Abs(speed) / (vehicle.MaxSpeed * 1.2f / 3.6f);
