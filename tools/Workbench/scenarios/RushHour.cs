@@ -63,6 +63,9 @@ sealed class RushHour : Scenario
         play.EnterGame();
         play.SetDensity(fraction: 1);
 
+        // The robots in the traffic come for a hero who stands about, and a watch that ends at the hospital watches nothing.
+        play.Hero.Immortal = true;
+
         var (across, along) = Crossings[crossing - 1];
         var junction = CityPlan.Junctions.Single(junction =>
             junction.Streets.Any(street => street.Name == across) && junction.Streets.Any(street => street.Name == along));
