@@ -116,6 +116,7 @@ public partial class DrivableVehicle : Component, IInitable
             return;
 
         previousController?.FinishDeInit();
+        RemoveObstacle();
         ChangeSubstrate(false);
         GetVehicleStatus().SetCameraIgnoreCollision();
         GetVehicleStatus().Faction = player.Faction;

@@ -48,6 +48,21 @@ public sealed class RobotCarrierTests : NpcTest
         Assert.Equal(Marauder.Robot.Health, Marauder.Robot.Template.Prototype.StatusNpc.Health.Current);
     }
 
+    [Fact]
+    public void ACarrierGoesRoundACarParkedInItsWayRatherThanShoveIt()
+    {
+        var spot = new SceneObject("Parking");
+        spot.Transform.SetPose(new(1.5f, 0, 25), Quaternion.Euler(0, 180, 0));
+        Hero.Transform.Position = new(0, 0, -35);
+        var parked = spot.Add(new ObjectRespawnerEnity { ObjectPrefab = Cars.Of(VehicleList.Van) }).GetControlledObject()!;
+        var (car, _) = Carrier(ahead: 44);
+
+        for (int tick = 0; tick < 1000 && car.Object.IsActive; tick++)
+            Tick();
+        Assert.False(car.Object.IsActive);
+        Assert.InRange(Vector3.Distance(parked.Transform.Position, spot.Transform.Position), 0, 0.3f);
+    }
+
     /// <summary>Heading for the hero, as the traffic sends one.</summary>
     static (DrivableVehicle, Autopilot) Carrier(float ahead, float right = 0)
     {
