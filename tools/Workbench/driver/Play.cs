@@ -15,6 +15,7 @@ sealed partial class Play : IDisposable
     GameSession? session;
     string? firstException;
     int picturesTaken;
+    bool isDismissing;
 
     public Play(string dataFolder, string? pictures = null, string pictureLabel = "")
     {
@@ -43,6 +44,12 @@ sealed partial class Play : IDisposable
 
     public IEnumerable<string> Logged => logged;
 
+    /// <summary>
+    /// Whether a wait clicks away a reward that pauses the game, as a player would. An achievement can be won in the middle of
+    /// anything, and random play cannot know when.
+    /// </summary>
+    public bool DismissesRewardsWhileWaiting { get; set; }
+
     /// <summary>Raised after every tick, for things that must hold all along.</summary>
     public event Action? Ticked;
 
@@ -67,6 +74,12 @@ sealed partial class Play : IDisposable
         {
             if (Time.RealNow - start > withinSeconds)
                 Fail($"waited {withinSeconds} s in vain until {what}");
+            if (DismissesRewardsWhileWaiting && !isDismissing && Game.GameplayUtils.OnPause)
+            {
+                isDismissing = true;
+                DismissRewards();
+                isDismissing = false;
+            }
             Tick();
         }
         return Time.RealNow - start;

@@ -14,7 +14,7 @@ static class Soak
     public static int Run(int minutes, int seed, bool trail = false)
     {
         using var data = new TemporaryFolder();
-        using var play = new Play(data.Path);
+        using var play = new Play(data.Path) { DismissesRewardsWhileWaiting = true };
         Dice.Shared = new Dice(seed);
         var player = new RandomPlayer(play, new Dice(seed));
         var watchdog = new Watchdog(play);
