@@ -118,13 +118,16 @@ public static class PortMeridian
             var item = props.AddChild(prop.Name, position);
             item.Transform.LocalRotation = Quaternion.Euler(0, heading, 0);
             item.Transform.LocalScale = new(scale);
-            item.Add(new MeshRenderer { Mesh = prop.Mesh, DrawDistance = prop.DrawDistance, IsScenery = prop.Mass == 0 });
+            var renderer = item.Add(new MeshRenderer { Mesh = prop.Mesh, DrawDistance = prop.DrawDistance, IsScenery = prop.Mass == 0 });
             if (prop.Body is { } body)
                 item.Add(new BoxCollider { Centre = body.Centre, Size = body.Size });
 
-            // The camera would jump in and out at every lamp post and trunk that it passes.
+            // The camera would jump in and out at every lamp post and trunk that it passes. It looks past them instead.
             if (prop.Body is { Size: { X: < SlimProp, Z: < SlimProp } })
+            {
                 item.Add<IgnoreCollision>();
+                renderer.GivesWayToCamera = true;
+            }
             if (prop.Mass > 0)
                 item.Add(new PseudoDynamicObject { BodyMass = (int)prop.Mass });
         }

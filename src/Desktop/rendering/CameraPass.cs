@@ -92,7 +92,7 @@ sealed class CameraPass : IDisposable
 
             float distance = view.DistanceTo(item.Bounds);
             bool isTooSmall = item.Mesh is not null && item.Size < distance * smallestPerMetre;
-            if (distance > item.Renderer.DrawDistance || isTooSmall)
+            if (distance > item.Renderer.DrawDistance || isTooSmall || (item.Renderer.GivesWayToCamera && view.IsInTheWay(item.Bounds)))
                 continue;
 
             if (!item.IsBlended)

@@ -34,6 +34,12 @@ public sealed partial class Camera : Component
     /// </summary>
     public Vector2 LensShift;
 
+    /// <summary>What it follows, if anything, so that things that give way to the camera stand aside from the line to it.</summary>
+    public Transform? Subject;
+
+    /// <summary>The height above the subject's origin that the camera keeps in sight, in metres.</summary>
+    public float SubjectHeight = 1.2f;
+
     /// <summary>Cameras draw from the lowest order to the highest.</summary>
     public int Order;
 

@@ -15,6 +15,12 @@ public abstract class Renderer : Component
     /// <summary>It never moves or changes while its scene lasts, so it can cast a shadow at any distance. Others only do near the camera.</summary>
     public bool IsScenery;
 
+    /// <summary>
+    /// Something slim that a following camera passes through, such as a post or a tree: it is not drawn while it stands close to
+    /// the camera or between the camera and what it follows. It still casts its shadow.
+    /// </summary>
+    public bool GivesWayToCamera;
+
     /// <summary>Not drawn when all of it is further than this from the camera, in metres.</summary>
     public float DrawDistance = float.PositiveInfinity;
 

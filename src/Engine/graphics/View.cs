@@ -9,6 +9,12 @@ readonly struct View
     /// <summary>How much height counts towards the far clip, so that even a short view reaches the street from a tower.</summary>
     public const float HeightWeight = 0.4f;
 
+    /// <summary>
+    /// In metres: things that give way to the camera do so when they come this close to the eye, or to the line from the eye to
+    /// what it follows. That line stops short of the subject, so that what stands beside it stays in the picture.
+    /// </summary>
+    const float EyeRoom = 1, SightMargin = 0.35f, SightShortfall = 0.8f;
+
     public readonly Camera Camera;
     public readonly Vector3 Eye, Right, Up, Forward;
 
@@ -22,6 +28,9 @@ readonly struct View
 
     readonly Frustum frustum;
 
+    /// <summary>The end of the line of sight to the subject; the eye when the camera follows nothing.</summary>
+    readonly Vector3 sightEnd;
+
     public View(Camera camera, int width, int height)
     {
         var pose = camera.Transform.Drawn;
@@ -32,6 +41,15 @@ readonly struct View
         WorldToClip = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(pose.Rotation.Inverted) * projection;
         frustum = new(WorldToClip);
         PixelsPerMetre = projection.M22 * height / 2;
+
+        sightEnd = Eye;
+        if (camera.Subject.OrNull() is { } subject)
+        {
+            var sight = subject.Drawn.Position + Vector3.Up * camera.SubjectHeight - Eye;
+            float length = sight.Length();
+            if (length > SightShortfall)
+                sightEnd = Eye + sight * ((length - SightShortfall) / length);
+        }
     }
 
     /// <summary>Whether it looks out into the distance, and not at a map or a model.</summary>
@@ -42,6 +60,10 @@ readonly struct View
 
     public bool Shows(in Bounds box) =>
         (!HasSky || ((box.ClosestPoint(Eye) - Eye) * new Vector3(1, HeightWeight, 1)).Length() < Camera.FarClip * FadeEnd) && frustum.Touches(box);
+
+    /// <summary>Whether something that gives way to the camera would stand in its way. Never in a map or a model's picture.</summary>
+    public bool IsInTheWay(in Bounds box) =>
+        HasSky && (Vector3.DistanceSquared(box.ClosestPoint(Eye), Eye) < EyeRoom * EyeRoom || box.Grown(SightMargin).Intersects(Eye, sightEnd));
 
     static Matrix4x4 Projection(Camera camera, float aspect, float far)
     {

@@ -24,6 +24,28 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>Whether the straight line between the two points passes through the box.</summary>
+    public bool Intersects(Vector3 from, Vector3 to)
+    {
+        // Each pair of faces bounds a slab, which the line enters and leaves at shares of its length.
+        float enters = 0, leaves = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis], way = to[axis] - start;
+            if (way == 0)
+            {
+                if (start < Min[axis] || start > Max[axis])
+                    return false;
+                continue;
+            }
+
+            float atMin = (Min[axis] - start) / way, atMax = (Max[axis] - start) / way;
+            enters = MathF.Max(enters, MathF.Min(atMin, atMax));
+            leaves = MathF.Min(leaves, MathF.Max(atMin, atMax));
+        }
+        return enters <= leaves;
+    }
+
     /// <summary>The smallest box along the axes that holds this one after the move.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -79,7 +79,7 @@ public sealed partial class CameraManager : Manager<CameraManager>
 
     public void SetCameraTarget(Transform? target)
     {
-        CameraTarget = target;
+        CameraTarget = ViewCamera.Subject = target;
         currMode?.SetCameraTarget(target);
     }
 
@@ -98,6 +98,7 @@ public sealed partial class CameraManager : Manager<CameraManager>
             Log.Warning("Empty CameraTarget! Creating dummy one...");
             CameraTarget = new SceneObject("DummyTarget").Transform;
         }
+        ViewCamera.Subject = CameraTarget;
 
         foreach (var sibling in Transform.Parent is { } root ? root.Children : [Transform])
         {

@@ -34,13 +34,16 @@ public sealed partial class ShopManager
         if (weaponRewards.ElementAtOrDefault(index - 1) is not { } weapon)
             return;
 
-        string name = weapon.ShopVariables.Name ?? "";
-        AfterVideo($"获取武器：{name}", $"获得新武器：{ShopItemInfo.setItemName(name)}", $"Get a new weapon：{name}", () =>
+        AfterVideo($"获取武器：{weapon.ShopVariables.Name}", NewWeaponTip(weapon), () =>
         {
             FreeBuy(weapon);
             RestRewardProps();
         });
     }
+
+    /// <summary>In the player's language.</summary>
+    public static string NewWeaponTip(GameItem weapon) =>
+        LocalizationManager.TextOf("reward.newWeapon").Replace("{0}", ShopItemInfo.NameOf(weapon), StringComparison.Ordinal);
 
     public void GetHealthReward() => AfterVideo("恢复生命值", "已恢复生命值", "Health has been restored", () =>
     {
@@ -97,11 +100,14 @@ public sealed partial class ShopManager
         }
     }
 
-    void AfterVideo(string logLine, string chineseTip, string englishTip, Action grant) => Constant.instance.openVideo(() =>
+    void AfterVideo(string logLine, string chineseTip, string englishTip, Action grant) =>
+        AfterVideo(logLine, LocalizationManager.Pick(chineseTip, englishTip), grant);
+
+    void AfterVideo(string logLine, string tip, Action grant) => Constant.instance.openVideo(() =>
     {
         Log.Info(logLine);
         grant();
-        Constant.instance.showTip(LocalizationManager.Pick(chineseTip, englishTip));
+        Constant.instance.showTip(tip);
         AnnounceChange();
     });
 

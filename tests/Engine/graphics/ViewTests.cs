@@ -32,6 +32,33 @@ public sealed class ViewTests : WorldTest
         Assert.All<Vector3>([new(1.1f, 0.5f, 9), new(0.5f, -0.1f, 9), new(0.5f, 0.5f, -1), new(0.5f, 0.5f, 150)], point => Assert.False(Shows(point)));
     }
 
+    [Theory]
+    [InlineData(0, 1, 3, true)] // on the line from the eye to the hero's chest
+    [InlineData(0.2f, 1, 3, true)] // beside that line, but close enough to cover much of the hero
+    [InlineData(0.8f, 0, 0.5f, true)] // beside the lens, filling a side of the picture
+    [InlineData(1.5f, 1, 3, false)] // off to the side
+    [InlineData(0, 1, 5.7f, false)] // just before the hero, where it covers little
+    [InlineData(0, 1, 8, false)] // beyond the hero
+    public void SlimThingsGiveWayOnlyWhereTheyBlockTheViewOfWhatTheCameraFollows(float across, float up, float ahead, bool isInTheWay)
+    {
+        var hero = new SceneObject("Hero") { Transform = { Position = new(0, 0, 6) } };
+        var camera = new SceneObject("Camera") { Transform = { Position = new(0, 1.2f, 0) } }.Add(new Camera { Subject = hero.Transform });
+        Transform.BeginPicture(1);
+        var post = Bounds.Around(new(across, up, ahead), new(0.25f, 2, 0.25f));
+
+        Assert.Equal(isInTheWay, new View(camera, 1280, 720).IsInTheWay(post));
+    }
+
+    [Fact]
+    public void ALineMeetsABoxOnlyWhereItPassesThroughIt()
+    {
+        var box = new Bounds(new(-1, 0, -1), new(1, 2, 1));
+        Assert.All<(Vector3, Vector3)>([(new(-5, 1, 0), new(5, 1, 0)), (new(0, 1, 0), new(0, 1, 0)), (new(0, 5, 0), new(0, 1.5f, 0)), (new(2, 3, 0), new(0, 1, 0))],
+            line => Assert.True(box.Intersects(line.Item1, line.Item2)));
+        Assert.All<(Vector3, Vector3)>([(new(-5, 3, 0), new(5, 3, 0)), (new(2, 1, 0), new(5, 1, 0)), (new(3, 0, 3), new(0, 0, 3)), (new(3, 1, 0), new(0, 4, 0))],
+            line => Assert.False(box.Intersects(line.Item1, line.Item2)));
+    }
+
     [Fact]
     public void TheSieveKeepsWhatFacesTheEyeOrTheSunAndPutsTheNearestFirst()
     {

@@ -7,6 +7,8 @@ sealed partial class Play
 {
     public Weapon InHand => Hero.WeaponController.CurrentWeapon!;
 
+    public bool ShowsCrosshair => TargetManager.Instance.CrosshairImage is { IsRunning: true };
+
     /// <summary>By way of the weapon panel.</summary>
     public void Take(WeaponNameList weapon)
     {

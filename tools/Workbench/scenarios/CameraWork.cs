@@ -18,6 +18,7 @@ sealed class CameraWork : Scenario
         Crouch(play);
         TurnEveryWay(play);
         BackAgainstAWall(play);
+        BehindSlimThings(play);
     }
 
     static void Crouch(Play play)
@@ -87,5 +88,32 @@ sealed class CameraWork : Scenario
         }
         play.LookAt(play.Feet + new Vector3(100, 130, 0));
         play.Picture("looking-up");
+    }
+
+    /// <summary>With a lamp post or a tree just behind the hero, the camera passes through it, and it must not fill the picture.</summary>
+    static void BehindSlimThings(Play play)
+    {
+        foreach (string name in (string[])["Street lamp", "Plane tree"])
+        {
+            var thing = Nearest(play, name);
+            var away = Vector3.Cross(Vector3.Up, thing.Transform.Forward);
+            play.StandAt(thing.Transform.Position + away * 2 + Vector3.Up * 0.2f, Quaternion.Look(away).EulerAngles.Y);
+            play.Pass(1.5f);
+            play.Picture($"behind-a-{name.Replace(' ', '-').ToLowerInvariant()}");
+        }
+    }
+
+    static SceneObject Nearest(Play play, string name)
+    {
+        var found = Physics.OverlapSphere(play.Feet, 150, [], Layers.Buildings, triggers: false);
+        SceneObject? nearest = null;
+        foreach (var collider in found)
+        {
+            if (collider.Object.Name == name
+                && (nearest is null || Vector3.Distance(collider.Transform.Position, play.Feet) < Vector3.Distance(nearest.Transform.Position, play.Feet)))
+                nearest = collider.Object;
+        }
+        play.Expect($"a {name} stands near", nearest is not null);
+        return nearest!;
     }
 }

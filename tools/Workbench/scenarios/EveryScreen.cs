@@ -1,5 +1,6 @@
 using Content.Screens;
 using Game;
+using Game.Shop;
 using Game.UI;
 
 namespace Workbench;
@@ -74,7 +75,7 @@ sealed class EveryScreen : Scenario
 
         Constant.instance.openVideo(static () => { });
         Storage.Tell(StorageNotice.CannotSave, "The disk is full");
-        Constant.instance.showTip("Get a new weapon：Pistol");
+        Constant.instance.showTip(ShopManager.NewWeaponTip(ShopManager.Instance.weaponRewardList[0]));
         Look(play, "video-and-tips");
         play.Press(Key.Escape);
 

@@ -26,6 +26,7 @@ sealed partial class Fleet
         var tank = WalkUpTo<DrivableTank>(play, ArmyVehicles.BayOf(Tanks.HoneyBadger));
         play.GetIn();
         play.Until("the hero is inside, out of sight", () => !play.Hero.rootModel.IsActive);
+        play.Expect("the tank's gun has a crosshair", play.ShowsCrosshair);
         play.Picture("tank-boarded");
         var (turret, barrel) = (tank.Tower.Object.Require<HingeJoint>(), tank.MainGun);
         float widestTurn = 0, highest = 0, lowest = 0;

@@ -26,6 +26,7 @@ sealed partial class Joyride : Scenario
         play.Until("it offers the way out", () => play.Sees(Play.GetOutButton));
         play.ExpectNear("the wait for that", 5, Time.Now - boardedAt, 0.2f);
         ExpectSeated(play);
+        play.Expect("an unarmed car has no crosshair", !play.ShowsCrosshair);
         play.Picture("seated");
 
         for (int time = 0; time < 2; time++)
@@ -34,6 +35,7 @@ sealed partial class Joyride : Scenario
             play.GetIn();
         }
         play.GetOut();
+        play.Expect("the crosshair is back on foot", play.ShowsCrosshair);
         play.Picture("out-again");
         play.GetIn();
         play.DriveAlong([play.Vehicle.Transform.Position.XZ, CityPlan.Pier.At(15), CityPlan.Pier.At(-12)], cruise: 30, cornering: 20);

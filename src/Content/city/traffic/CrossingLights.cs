@@ -78,15 +78,15 @@ public static class CrossingLights
             var right = Vector3.Cross(Vector3.Up, -arm);
             var head = pair.AddChild("Head", arm * StopTo + right * HeadOver + Vector3.Up * HeadHeight);
             head.Transform.Rotation = Quaternion.Look(arm);
-            head.Add(new MeshRenderer { Mesh = Head });
+            head.Add(new MeshRenderer { Mesh = Head, GivesWayToCamera = true });
             var wire = pair.AddChild("Wire", arm * StopTo + right * HeadOver);
             wire.Transform.Rotation = Quaternion.Look(arm);
-            wire.Add(new MeshRenderer { Mesh = Wire, CastsShadow = false });
+            wire.Add(new MeshRenderer { Mesh = Wire, CastsShadow = false, GivesWayToCamera = true });
 
             foreach (var phase in phases)
             {
                 var lit = head.AddChild($"{phase.TrafficLight}Lamp");
-                lit.Add(new MeshRenderer { Mesh = LitLamps[phase.TrafficLight], CastsShadow = false });
+                lit.Add(new MeshRenderer { Mesh = LitLamps[phase.TrafficLight], CastsShadow = false, GivesWayToCamera = true });
                 phase.Objects.Add(lit);
             }
 

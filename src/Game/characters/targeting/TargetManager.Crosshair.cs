@@ -1,3 +1,5 @@
+using Game.Vehicle;
+
 namespace Game.Character;
 
 // The crosshair, and the auto-aim that draws it on to whoever stands under it. Screen positions are in pixels.
@@ -47,6 +49,10 @@ public sealed partial class TargetManager
 
     Vector2 RestPosition => CrosshairStart?.ScreenRect.Centre ?? new Vector2(Screen.Width, Screen.Height) / 2;
 
+    /// <summary>Nothing is aimed from a vehicle without guns, so no crosshair shows there.</summary>
+    static bool IsAtUnarmedControls =>
+        PlayerInteractionsManager.Current is { inVehicle: true } seat && seat.LastDrivableVehicle is not ArmedVehicle { GunController: not null };
+
     public Ray GetCameraScreenPointToRay() => Camera.ScreenRay(RestPosition);
 
     public void LoadAutoAim() => SetAutoAim(BaseProfile.ResolveValue(AutoAimKey, true));
@@ -77,8 +83,8 @@ public sealed partial class TargetManager
 
         shift = Maths.Lerp(shift, wantedShift, autoAimPositioningSpeed * Time.Delta);
         CrosshairImage.Transform.Position = new(CurrCrosshairPosition, 0);
-        CrosshairImage.Enabled = !HideCrosshair;
-        if (HideCrosshair)
+        CrosshairImage.Enabled = !HideCrosshair && !IsAtUnarmedControls;
+        if (!CrosshairImage.Enabled)
             return;
 
         CrosshairImage.Colour = AutoAimTarget is not null && ColorCrosshair && UseAutoAim ? TargetColour : CrosshairColor;

@@ -67,12 +67,14 @@ static class FullMapScreen
         return list;
     }
 
-    public static void AddName(MapView view, string key, Vector2 place, float below = 0)
+    public static void AddName(MapView view, string key, Vector2 place) => view.Pin(NamePill(view, key), place);
+
+    public static Widget NamePill(MapView view, string key)
     {
         var pill = view.Shape("Name", Theme.HudPlate.WithAlpha(0.7f), Theme.Round).Sized(0, 36);
         pill.AsRow(padding: new(14, 0));
         pill.Label(key, Theme.CaptionSize, FontWeight.Bold).Localized();
-        view.Pin(pill, place, below);
+        return pill;
     }
 
     static void AddLegendLine(Widget legend, string key, Sprite icon, Colour colour)

@@ -20,7 +20,7 @@ static class MetroScreen
         var panel = screen.Panels.Panel("MetroPanel");
         var view = FullMapScreen.AddMap(panel, onClose: static () => MetroManager.Instance.ExitMetro());
         foreach (var station in stations)
-            FullMapScreen.AddName(view, NameKey(station), station.Position.XZ, below: 62);
+            view.PinName(FullMapScreen.NamePill(view, NameKey(station)), station.Position.XZ, gap: 62);
 
         var legend = FullMapScreen.AddSide(panel, "metro.title", "metro.help");
         AddLine(legend, "metro.here", MetroMarkForMiniMap.CurrentColour);
