@@ -42,16 +42,16 @@ public static class QuestStory
     {
         Opening =
         [
-            new(Ines, "You must be the one the harbour office sent for. I'm Ines, and I keep this city running.", "你就是港务处请来的人吧。我是伊内丝,这座城市靠我运转。"),
-            new(Ines, "Hold sprint and run up the pier to the promenade. Let's see what you can do.", "按住冲刺,沿码头跑到海滨大道。让我看看你的本事。"),
+            new(Ines, "You must be the one the harbour office sent for. I'm Ines, and I keep this city running.", "你就是港务处请来的人吧。我是伊内丝，这座城市靠我运转。"),
+            new(Ines, "Hold sprint and run up the pier to the promenade. Let's see what you can do.", "按住冲刺，沿码头跑到海滨大道。让我看看你的本事。"),
         ],
         FollowUps =
         [
             new("rope_swing", new("Up on the Rope", "绳索攀升"), At(-96, -210), Experience(300),
                 [new Reach(new("Swing up to the roof of Palm Court.", "荡上棕榈苑的屋顶。"), new(-127, 31.8f, -192), ExtraRadius: 1)])
             {
-                Opening = [new(Ines, "The hotels here are tall. Shoot your rope at a wall and let it pull you up to the roof.", "这里的酒店很高。向墙上射出绳索,让它把你拉上屋顶。")],
-                Closing = [new(Ines, "Nice view, isn't it? Now come down to the park.", "风景不错吧?下来到公园去。")],
+                Opening = [new(Ines, "The hotels here are tall. Shoot your rope at a wall and let it pull you up to the roof.", "这里的酒店很高。向墙上射出绳索，让它把你拉上屋顶。")],
+                Closing = [new(Ines, "Nice view, isn't it? Now come down to the park.", "风景不错吧？下来到公园去。")],
                 FollowUps = [ParkLaps()],
             },
         ],
@@ -75,8 +75,8 @@ public static class QuestStory
             {
                 Opening =
                 [
-                    new(Ines, "Some say you can fly. If you can't yet, the shop sells flight: press B and look under Superpowers.", "有人说你会飞。要是你还不会,商店里有飞行能力:按 B,在超能力里找。"),
-                    new(Ines, "Then prove it: land on the top of Meridian Tower.", "然后证明给我看:降落在子午塔顶上。"),
+                    new(Ines, "Some say you can fly. If you can't yet, the shop sells flight: press B and look under Superpowers.", "有人说你会飞。要是你还不会，商店里有飞行能力：按 B，在超能力里找。"),
+                    new(Ines, "Then prove it: land on the top of Meridian Tower.", "然后证明给我看：降落在子午塔顶上。"),
                 ],
                 Closing = [new(Ines, "The whole island at your feet. Gems for the brave.", "整座岛都在你脚下。勇者得宝石。")],
                 FollowUps = [KickStart()],
@@ -93,8 +93,8 @@ public static class QuestStory
     {
         Opening =
         [
-            new(Hale, "Captain Hale, First Precinct. Gang runners have been bothering people on Grand Avenue.", "第一警区,黑尔队长。帮派小混混一直在大道上骚扰路人。"),
-            new(Hale, "A super kick sends a man flying. Get it from the shop if you haven't, then put three down before they get away.", "超级踢能把人踢飞。还没有的话先去商店买,然后在他们逃走前连续放倒三个。"),
+            new(Hale, "Captain Hale, First Precinct. Gang runners have been bothering people on Grand Avenue.", "第一警区，黑尔队长。帮派小混混一直在大道上骚扰路人。"),
+            new(Hale, "A super kick sends a man flying. Get it from the shop if you haven't, then put three down before they get away.", "超级踢能把人踢飞。还没有的话先去商店买，然后在他们逃走前连续放倒三个。"),
         ],
         FollowUps =
         [
@@ -116,7 +116,7 @@ public static class QuestStory
     {
         Opening =
         [
-            new(Rook, "Rook. I fix what the docks break. You need wheels, and there are plenty parked about.", "我是鲁克,码头弄坏的东西我来修。你需要车,附近停着的多得是。"),
+            new(Rook, "Rook. I fix what the docks break. You need wheels, and there are plenty parked about.", "我是鲁克，码头弄坏的东西我来修。你需要车，附近停着的多得是。"),
             new(Rook, "Take one and bring it to the quay.", "开一辆到码头来。"),
         ],
         FollowUps =
@@ -126,10 +126,10 @@ public static class QuestStory
                 [
                     new Steal(new("Get into a car.", "坐进一辆车。")),
                     new Park(new("Leave the car by the container port.", "把车停在集装箱港旁。"), At(318, -4),
-                        OnArrival: [new(Rook, "That's the spot. Get out and leave it.", "就是这儿。下车,把车留下。")]),
+                        OnArrival: [new(Rook, "That's the spot. Get out and leave it.", "就是这儿。下车，把车留下。")]),
                 ])
             {
-                Opening = [new(Rook, "The port office lost a car. Any car will do, they won't notice.", "港务处丢了一辆车。随便哪辆都行,他们看不出来。")],
+                Opening = [new(Rook, "The port office lost a car. Any car will do, they won't notice.", "港务处丢了一辆车。随便哪辆都行，他们看不出来。")],
                 FollowUps = [TaxiFare()],
             },
         ],
@@ -142,7 +142,7 @@ public static class QuestStory
             new Drive(new("Drive the fare up to Hospital Road.", "把乘客送到医院路。"), At(110, 150), Model: VehicleList.Taxi),
         ])
     {
-        Opening = [new(Rook, "A friend needs a ride across town, and he only trusts taxis.", "有个朋友要横穿城区,他只信得过出租车。")],
+        Opening = [new(Rook, "A friend needs a ride across town, and he only trusts taxis.", "有个朋友要横穿城区，他只信得过出租车。")],
         FollowUps =
         [
             new("garden_drop", new("Garden Drop", "花园停车"), At(118, 158), Experience(600),
@@ -162,8 +162,8 @@ public static class QuestStory
     {
         Opening =
         [
-            new(Tamsin, "Tamsin, I keep the chandlery. The Vintners' Yard gang has taken over our street.", "我是塔姆辛,开杂货店的。酒商大院的帮派霸占了我们这条街。"),
-            new(Tamsin, "Take this Uzi and stop ten of them. It's yours until they're gone.", "拿着这把乌兹,解决他们十个人。在他们消失之前,它归你用。"),
+            new(Tamsin, "Tamsin, I keep the chandlery. The Vintners' Yard gang has taken over our street.", "我是塔姆辛，开杂货店的。酒商大院的帮派霸占了我们这条街。"),
+            new(Tamsin, "Take this Uzi and stop ten of them. It's yours until they're gone.", "拿着这把乌兹，解决他们十个人。在他们消失之前，它归你用。"),
         ],
         Closing = [new(Hale, "Quite a mess. The wanted notices are torn up, this once.", "真是一团糟。这次的通缉令就撕了吧。")],
         FollowUps =
@@ -174,7 +174,7 @@ public static class QuestStory
             {
                 Opening =
                 [
-                    new(Tamsin, "Those who ran took my shop's deeds with them. Three folders.", "逃走的那些人带走了我店铺的地契,一共三个文件夹。"),
+                    new(Tamsin, "Those who ran took my shop's deeds with them. Three folders.", "逃走的那些人带走了我店铺的地契，一共三个文件夹。"),
                     new(Tamsin, "Every one of them carries a piece. Bring them back.", "他们每人身上都带着一份。把它们拿回来。"),
                 ],
                 FollowUps = [HarbourDash()],
@@ -190,7 +190,7 @@ public static class QuestStory
         ])
     {
         Seconds = 90,
-        Opening = [new(Tamsin, "A boat leaves the old harbour with the last of my stock. Run there and back before it sails!", "一艘船要载着我最后的货离开旧港。在它开船前跑个来回!")],
+        Opening = [new(Tamsin, "A boat leaves the old harbour with the last of my stock. Run there and back before it sails!", "一艘船要载着我最后的货离开旧港。在它开船前跑个来回！")],
         Closing = [new(Tamsin, "Just in time. You've earned these.", "正好赶上。这些是你应得的。")],
     };
 
@@ -237,7 +237,7 @@ public static class QuestStory
                 new Reach(new("Bring them back to Sunset Lane.", "把它们带回日落巷。"), At(-262, -37)),
             ])
         {
-            Opening = [new(Tamsin, "My cousin's cigars went missing in Rusty Acres. Two boxes.", "我表哥的雪茄在锈土地丢了,两盒。")],
+            Opening = [new(Tamsin, "My cousin's cigars went missing in Rusty Acres. Two boxes.", "我表哥的雪茄在锈土地丢了，两盒。")],
         },
         new("cliff_run", new("Cliff Road Run", "悬崖路奔跑"), At(-352, -64), Experience(700),
             [
@@ -246,7 +246,7 @@ public static class QuestStory
             ])
         {
             Seconds = 90,
-            Opening = [new(Ines, "The cliff path, against the clock. Go!", "悬崖小路,计时开始。跑!")],
+            Opening = [new(Ines, "The cliff path, against the clock. Go!", "悬崖小路，计时开始。跑！")],
         },
         new("lighthouse", new("Keeper of the Light", "灯塔守护者"), At(-312, -228),
             new() { ItemRewardID = WeaponItems.IdOf(WeaponNameList.Magnum), ExperienceReward = 800 },

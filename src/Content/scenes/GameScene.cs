@@ -126,6 +126,7 @@ static class GameScene
         ShopRoom.Build();
         TrainingScreen.Build(screen, mapButton);
         Combos.Add(screen.Hud, hero);
+        TopStack.Arrange(screen.Hud, "Radio", "Combo", "PowerUps");
         return hero;
     }
 }

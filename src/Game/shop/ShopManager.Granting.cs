@@ -48,7 +48,8 @@ public sealed partial class ShopManager
     /// <summary>The garage is never left empty.</summary>
     public static bool ItemAvailableForUnequip(GameItem item) => item.Type != ItemsTypes.Vehicle;
 
-    bool IsOwnedForGood(GameItem item) => item.ShopVariables.MaxAmount == 1 && ItemIsBoughtAlredy(item);
+    /// <summary>Bought, and not sold twice.</summary>
+    public bool IsOwnedForGood(GameItem item) => item.ShopVariables.MaxAmount == 1 && ItemIsBoughtAlredy(item);
 
     void CheckFreeItem(GameItem item)
     {

@@ -228,6 +228,7 @@ sealed partial class Fleet
         play.DriveAlong([car.Transform.Position.XZ, new(168, 151.5f), new(161.5f, 158), new(161.5f, 237), new(168, 243.3f), new(262, 243.3f)],
             cruise: 60, cornering: 25);
         play.Halt();
+        play.Expect("the radio leaves room for the robot's time", !Scenes.Find("Radio")!.Element.ScreenRect.Overlaps(play.Reach("PowerUp0").ScreenRect));
         play.Picture("robot-car");
         play.Expect("it has driven 300 m", Vector2.Distance(start, car.Transform.Position.XZ) > 90);
 

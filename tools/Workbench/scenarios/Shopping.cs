@@ -458,6 +458,7 @@ sealed class Shopping : Scenario
             && !play.Sees("WeaponsCategory") && !play.Sees("ClothesCategory"));
         play.ChooseItem(other);
         play.Expect("the pointer leads to the wanted box", play.Sees("ShopPointer") && !play.Sees("BuyButton"));
+        play.Expect("rounds held back meanwhile are not called owned", !play.Sees(LocalizationManager.TextOf("shop.owned")));
         play.Picture("pointer");
         play.ChooseItem(wanted);
         play.Until("the pointer has gone, and the buy button glows", () => !play.Sees("ShopPointer") && play.Sees("BuyHint"));

@@ -140,9 +140,12 @@ sealed class ShopBrowser : Component, IShopLists
         }
         else
         {
+            // While a quest wants one thing bought, rounds that the hero has some of are held back, not owned.
             bool isOn = owned && StuffManager.AlredyEquiped(item);
-            card.Figure.Text = LocalizationManager.TextOf(isOn ? "shop.equipped" : owned ? "shop.owned" : "shop.locked");
-            card.Figure.Colour = isOn ? Theme.AccentLight : owned ? Theme.Good : Theme.MutedText;
+            bool isHeldBack = shop.targetItemToBuy is { } wanted && wanted.ID != item.ID && !shop.IsOwnedForGood(item);
+            bool showsOwned = owned && !isHeldBack;
+            card.Figure.Text = LocalizationManager.TextOf(isOn ? "shop.equipped" : showsOwned ? "shop.owned" : "shop.locked");
+            card.Figure.Colour = isOn ? Theme.AccentLight : showsOwned ? Theme.Good : Theme.MutedText;
         }
 
         int sale = SalesManager.GetSale(item.ID);

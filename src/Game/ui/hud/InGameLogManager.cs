@@ -20,7 +20,7 @@ public sealed class InGameLogManager : Manager<InGameLogManager>
         [MessageType.SitInCar] = ("{0}", new(1, 0.8f, 0.1f)),
         [MessageType.AddQuestTime] = ("+{0} seconds", new(1, 0.5f, 0.5f)),
         [MessageType.RadioName] = ("{0}", new(0, 0.5f, 1)),
-        [MessageType.Enegry] = ("+{0} enegry", new(1, 0.5f, 1)),
+        [MessageType.Enegry] = ("+{0} energy", new(1, 0.5f, 1)),
         [MessageType.Experience] = ("+{0} EXP", new(0, 0.8f, 0)),
         [MessageType.Gems] = ("+{0} Gems", Colour.White),
         [MessageType.Collect] = ("+{0}", Colour.White),

@@ -15,6 +15,8 @@ sealed class RoutesSheet : Sheet
 
     public override void Shoot(Studio studio)
     {
+        // The traffic fills its pools of walkers as it is created.
+        new SceneObject("Pools").Add<PoolManager>();
         StreamingObjects.Add(PortMeridian.Build());
         Navigation.Surface = CityNavigation.Surface;
         foreach (var (subject, draw) in new (string, Action<Painter, float>)[] { ("Lanes", DrawLanes), ("Surface", DrawSurface) })

@@ -40,12 +40,13 @@ sealed class ThemeSheet : Sheet
 
     static void BuildIcons()
     {
-        var grid = Backdrop().Plate().Filling(20).Grid(132, 158, 8).Filling(14);
+        // Fourteen across, so that every icon has its place on the one sheet.
+        var grid = Backdrop().Plate().Filling(20).Grid(124, 140, 8).Filling(14);
         foreach (var field in typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static))
         {
             var cell = grid.Card();
-            cell.Icon((Icon)field.GetValue(null)!, 88).At(Anchor.Top, 0, -16);
-            cell.Caption(field.Name).Centred().Along(Anchor.Bottom, 36, 6);
+            cell.Icon((Icon)field.GetValue(null)!, 80).At(Anchor.Top, 0, -14);
+            cell.Caption(field.Name).Centred().Along(Anchor.Bottom, 34, 4);
         }
     }
 
