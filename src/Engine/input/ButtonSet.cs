@@ -13,6 +13,9 @@ public sealed class ButtonSet<T> where T : struct, Enum
 
     public bool WasReleased(T button) => StateOf(button) == (false, Time.FrameCount);
 
+    /// <summary>Down, and pressed after that tick.</summary>
+    public bool IsDownSince(T button, long tick) => StateOf(button) is (true, var pressed) && pressed > tick;
+
     /// <summary>False if the button has already changed in this tick, so that the change has to wait for the next.</summary>
     internal bool TrySet(T button, bool down)
     {

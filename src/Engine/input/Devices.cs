@@ -27,7 +27,19 @@ public static partial class Devices
     public static float Wheel { get; private set; }
 
     /// <summary>Hides the mouse and keeps it in the window, for looking around.</summary>
-    public static bool IsMouseCaptured { get; set; }
+    public static bool IsMouseCaptured
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                CapturedInTick = Time.FrameCount;
+            field = value;
+        }
+    }
+
+    /// <summary>The tick in which the mouse was last captured. A button that was pressed before it belongs to the pointer.</summary>
+    public static long CapturedInTick { get; private set; }
 
     /// <summary>What the player touched last, and so whose keys to show.</summary>
     public static DeviceKind LastUsed { get; private set; }

@@ -18,7 +18,7 @@ public readonly record struct InputSource
 
     public DeviceKind Device => Control is PadButton or PadAxis ? DeviceKind.Gamepad : DeviceKind.KeysAndMouse;
 
-    public float Value => NeedsCapture && !Devices.IsMouseCaptured ? 0 : Scale * Control switch
+    public float Value => NeedsCapture && !IsCaptured ? 0 : Scale * Control switch
     {
         Key key => Devices.Keys.IsDown(key) ? 1 : 0,
         MouseButton button => Devices.MouseButtons.IsDown(button) ? 1 : 0,
@@ -31,6 +31,13 @@ public readonly record struct InputSource
 
     bool NeedsCapture { get; init; }
 
+    /// <summary>
+    /// The click that closes a panel is still held as the mouse is captured again, and would fire or strike; a button counts
+    /// only once it is pressed anew.
+    /// </summary>
+    bool IsCaptured => Devices.IsMouseCaptured
+        && (Control is not MouseButton button || Devices.MouseButtons.IsDownSince(button, Devices.CapturedInTick));
+
     public static implicit operator InputSource(Key key) => new(key);
 
     public static implicit operator InputSource(MouseButton button) => new(button);
@@ -39,7 +46,7 @@ public readonly record struct InputSource
 
     public static implicit operator InputSource(PadAxis axis) => new(axis);
 
-    /// <summary>Reads 0 while the mouse is free, and is a pointer.</summary>
+    /// <summary>Reads 0 while the mouse is free, and is a pointer, and a button held since before it was captured.</summary>
     public static InputSource Captured(InputSource source) => source with { NeedsCapture = true };
 
     public static InputSource Scaled(InputSource source, float factor) => source with { Scale = source.Scale * factor };

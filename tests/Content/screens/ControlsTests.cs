@@ -134,6 +134,25 @@ public sealed class ControlsTests : InterfaceTest
     }
 
     [Fact]
+    public void TheClickThatClosesAPanelNeitherFiresNorAims()
+    {
+        var panel = hud.Add(new ModalPanel());
+        Tick();
+        Devices.Post(MouseButton.Left, down: true);
+        Devices.Post(MouseButton.Right, down: true);
+        Tick();
+        panel.Enabled = false;
+        Tick(2);
+        Assert.Equal((true, false, false), (Devices.IsMouseCaptured, Controls.GetButton("Fire"), Controls.GetButton("Aim")));
+
+        Devices.Post(MouseButton.Left, down: false);
+        Tick();
+        Devices.Post(MouseButton.Left, down: true);
+        Tick();
+        Assert.Equal((true, false), (Controls.GetButton("Fire"), Controls.GetButton("Aim")));
+    }
+
+    [Fact]
     public void OnePressGetsIntoACarAndNotOutAgain()
     {
         var getOut = controls.Car.Panel.Transform.Find("GetOutButton")!.Object.Require<Button>();
