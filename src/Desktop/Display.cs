@@ -21,7 +21,11 @@ sealed class Display : IDisposable
     public GameWindow Window { get; }
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public static Display Open() => new(GameWindow.Open());
+    public static Display Open()
+    {
+        NativeHeap.KeepLargeBlocksApart();
+        return new(GameWindow.Open());
+    }
 
     /// <summary>Draws and shows the picture that lies this fraction of the way from the tick before to the last one.</summary>
     public void Show(float fraction = 1)

@@ -31,7 +31,7 @@ sealed class InterfaceRenderer : IDisposable
     public void Draw(float fraction)
     {
         context.ResetContext();
-        Canvas.DrawAll(WindowSurface().Canvas, fraction);
+        Canvas.DrawAll(WindowSurface().Canvas, fraction, context);
         context.Flush();
         RestorePlainState();
     }

@@ -4,7 +4,7 @@ using Workbench;
 const string Usage = """
     ./workbench.sh play NAME|all [--pictures DIR]   run a scenario with a fresh data folder
     ./workbench.sh gallery DIR [SHEET...]           draw the contact sheets
-    ./workbench.sh bench [--draw]                   measure the busiest scene
+    ./workbench.sh bench [--draw] [--visits N]      measure the busiest scene; after N visits to the city and back, for memory
     ./workbench.sh soak MINUTES SEED [--twice]      play at random, watching for what should never happen; twice, to see it repeat
     ./workbench.sh watch 1-5 MINUTES [--pictures DIR]  stand at a crossing at full density and watch the traffic
     ./workbench.sh bake                             rewrite the generated text resources
@@ -24,6 +24,8 @@ try
         ["gallery", var folder, .. var sheets] => Gallery.Draw(folder, sheets),
         ["bench"] => Benchmark.Run(draw: false),
         ["bench", "--draw"] => Benchmark.Run(draw: true),
+        ["bench", "--visits", var count] when int.TryParse(count, out int visits) => Benchmark.Run(draw: false, visits),
+        ["bench", "--draw", "--visits", var count] when int.TryParse(count, out int visits) => Benchmark.Run(draw: true, visits),
         ["soak", var length, var number, .. var flags] when int.TryParse(length, out int minutes) && int.TryParse(number, out int seed) => flags switch
         {
             [] => Soak.Run(minutes, seed),

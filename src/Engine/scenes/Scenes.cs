@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Engine;
@@ -107,12 +108,23 @@ public static class Scenes
             Log.Info($"scene: {load.Recipe.Name}");
             Construction.Build(load.Recipe.Build, load.Recipe.Name, inert: false);
             Loaded?.Invoke(load.Recipe.Name);
+            HandBackFreedMemory();
         }
         catch (Exception error)
         {
             Log.Exception(error);
         }
         load.IsDone = true;
+    }
+
+    /// <summary>
+    /// Building a scene leaves much garbage behind, large arrays among it, which the collector would otherwise leave as holes
+    /// in memory that it keeps. The loading screen hides the pause of compacting it all and returning what is free.
+    /// </summary>
+    static void HandBackFreedMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     static void Unload(Func<SceneObject, bool> belongs)

@@ -32,9 +32,10 @@ public sealed class Canvas : Widget
     }
 
     /// <summary>Draws the interface, this fraction of the way from the tick before to the last one.</summary>
-    internal static void DrawAll(SKCanvas surface, float fraction)
+    /// <param name="card">The graphics context that the surface belongs to.</param>
+    internal static void DrawAll(SKCanvas surface, float fraction, GRContext? card = null)
     {
-        var painter = Painter.ForScreen(surface);
+        var painter = Painter.ForScreen(surface, card);
         foreach (var canvas in Running)
             canvas.Element.DrawTree(painter, Element.ScreenToSurface, 1, fraction);
         surface.ResetMatrix();

@@ -38,6 +38,18 @@ sealed class BenchScene(Play play)
         play.UntilPlaying();
     }
 
+    /// <summary>Into the city, round the view with a picture at each tick, and back to the menu.</summary>
+    public void Visit(int ticks, Action? show)
+    {
+        Load();
+        for (int i = 0; i < ticks; i++)
+        {
+            LookAround();
+            show?.Invoke();
+        }
+        play.LeaveToMenu();
+    }
+
     /// <summary>The streets full, the hero armed and wanted at the corner, and the police arrived.</summary>
     public void Arrange()
     {

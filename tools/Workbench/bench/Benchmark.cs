@@ -3,13 +3,17 @@ using Desktop;
 
 namespace Workbench;
 
-/// <summary>Measures pictures of the city as play begins, then ticks and pictures in the busiest scene, and ends with one line of figures.</summary>
+/// <summary>
+/// Measures pictures of the city as play begins, then ticks and pictures in the busiest scene, and ends with one line of figures.
+/// Visits to the city beforehand show what memory a long session keeps.
+/// </summary>
 static class Benchmark
 {
     const int WarmUpTicks = 500, MeasuredTicks = 1500;
     const int WarmUpPictures = 20, MeasuredPictures = 200;
+    const int TicksInAVisit = 200;
 
-    public static int Run(bool draw)
+    public static int Run(bool draw, int visits = 0)
     {
         using var data = new TemporaryFolder();
         using var display = draw ? Display.Open() : null;
@@ -17,13 +21,15 @@ static class Benchmark
         var scene = new BenchScene(play);
 
         scene.ReachMenu();
+        display?.Window.StopWaitingForDisplay();
+        for (int i = 0; i < visits; i++)
+            scene.Visit(TicksInAVisit, display is null ? null : () => display.Show());
         double loadSeconds = Milliseconds(scene.Load) / 1000;
         string figures = $"load_s={loadSeconds:0.00}";
 
         // The city as it stands when play begins, before anyone comes to fight; then the fight at the detail that play began with.
         if (display is not null)
         {
-            display.Window.StopWaitingForDisplay();
             var (detail, farClip) = (GraphicsQuality.Detail, Camera.Main!.FarClip);
             figures += MeasurePictures(scene.LookAround, display, "city_");
             (GraphicsQuality.Detail, Camera.Main.FarClip) = (detail, farClip);

@@ -23,16 +23,19 @@ sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture(GL gl, Texture source, bool isEverShrunk = true) : this(gl, source.Width, source.Height)
     {
-        var flipped = new uint[source.Pixels.Length];
-        for (int row = 0; row < source.Height; row++)
-            Array.Copy(source.Pixels, row * source.Width, flipped, (source.Height - 1 - row) * source.Width, source.Width);
-        foreach (ref uint pixel in flipped.AsSpan())
+        // A row at a time, so that a large picture leaves no copy of itself behind for the collector.
+        var row = new uint[source.Width];
+        for (int y = 0; y < source.Height; y++)
         {
-            if (pixel >> 24 < 255)
-                pixel = Colour.Unpack(pixel).Shaded((pixel >> 24) / 255f).Packed;
+            source.Pixels.AsSpan(y * source.Width, source.Width).CopyTo(row);
+            foreach (ref uint pixel in row.AsSpan())
+            {
+                if (pixel >> 24 < 255)
+                    pixel = Colour.Unpack(pixel).Shaded((pixel >> 24) / 255f).Packed;
+            }
+            gl.TexSubImage2D<uint>(
+                TextureTarget.Texture2D, 0, 0, source.Height - 1 - y, (uint)source.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
         }
-        gl.TexSubImage2D<uint>(
-            TextureTarget.Texture2D, 0, 0, 0, (uint)source.Width, (uint)source.Height, PixelFormat.Rgba, PixelType.UnsignedByte, flipped);
 
         if (source.Repeats)
         {

@@ -14,14 +14,19 @@ sealed class Sky(Gpu gpu) : IDisposable
 
     readonly GpuMesh dome = new(gpu.Gl, BuildDome());
 
-    // Painted behind the first screens, which show no sky, so that the launch does not wait for it.
-    readonly Task<Engine.Texture> panorama = Task.Run(CloudPanorama.Paint);
+    // Painted behind the first screens, which show no sky, so that the launch does not wait for it,
+    // and let go of once on the card: a new context brings a new sky.
+    Task<Engine.Texture>? panorama = Task.Run(CloudPanorama.Paint);
     GpuTexture? clouds;
 
     public void Draw()
     {
         var gl = gpu.Gl;
-        clouds ??= new(gl, panorama.Result, isEverShrunk: false);
+        if (clouds is null)
+        {
+            clouds = new(gl, panorama!.Result, isEverShrunk: false);
+            panorama = null;
+        }
         gpu.Use("sky.vert", "sky.frag");
         clouds.Bind(TextureSlot.Clouds);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);

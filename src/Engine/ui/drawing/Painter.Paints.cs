@@ -40,7 +40,8 @@ public sealed partial class Painter
         paint.IsAntialias = true;
     }
 
-    internal void Blit(SKImage image, Rect source, Rect area)
+    /// <param name="hasLevels">False for a texture that is drawn into, which has no smaller copies to shrink from.</param>
+    internal void Blit(SKImage image, Rect source, Rect area, bool hasLevels = true)
     {
         var opaque = Tint.WithAlpha(1);
         paint.Shader = null;
@@ -51,9 +52,25 @@ public sealed partial class Painter
             paint.ColorFilter = tints.GetValueOrDefault(opaque.Packed)
                 ?? Keep(tints, opaque.Packed, SKColorFilter.CreateBlendMode((SKColor)ToNative(opaque), SKBlendMode.Modulate));
         }
-        bool isMuchReduced = !image.IsTextureBacked && source.Width > 2 * area.Width * (IsForScreen ? Canvas.Scale : 1);
+        bool isMuchReduced = hasLevels && source.Width > 2 * area.Width * (IsForScreen ? Canvas.Scale : 1);
         canvas.DrawImage(image, ToNative(source), ToNative(area), isMuchReduced ? Reduced : Smooth, paint);
         paint.ColorFilter = null;
+    }
+
+    /// <summary>
+    /// A texture's picture; for the screen, the card's copy of it with its smaller copies, made once, so that the interface
+    /// does not keep the picture on both sides.
+    /// </summary>
+    internal SKImage ImageOf(Texture texture) => card is null || texture.IsDrawnInto ? texture.AsImage() : onCard[texture];
+
+    SKImage Upload(Texture texture)
+    {
+        var pixels = texture.AsImage();
+        if (pixels.ToTextureImage(card, mipmapped: true) is not { } uploaded)
+            return pixels;
+
+        texture.LetGoOfImage();
+        return uploaded;
     }
 
     SKPaint PaintFor(in Brush brush)

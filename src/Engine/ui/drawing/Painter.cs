@@ -14,7 +14,15 @@ public sealed partial class Painter : IDisposable
     readonly Dictionary<string, SKPath> paths = [];
     SKCanvas canvas;
 
-    internal Painter(SKCanvas canvas) => this.canvas = canvas;
+    /// <summary>The graphics context that the screen's painter draws with, and the pictures that it holds for it.</summary>
+    GRContext? card;
+    readonly GpuCache<Texture, SKImage> onCard;
+
+    internal Painter(SKCanvas canvas)
+    {
+        this.canvas = canvas;
+        onCard = new(Upload);
+    }
 
     /// <summary>Multiplies everything drawn.</summary>
     public Colour Tint { get; set; } = Colour.White;
@@ -112,13 +120,20 @@ public sealed partial class Painter : IDisposable
         gradients.DisposeAndClear();
         tints.DisposeAndClear();
         shadows.DisposeAndClear();
+        onCard.Clear();
     }
 
     /// <summary>The one painter of the interface, which keeps its caches from picture to picture.</summary>
-    internal static Painter ForScreen(SKCanvas surface)
+    internal static Painter ForScreen(SKCanvas surface, GRContext? card)
     {
         screen ??= new(surface);
         screen.canvas = surface;
+        if (screen.card != card)
+        {
+            screen.onCard.Clear();
+            screen.card = card;
+        }
+        screen.onCard.Sweep();
         return screen;
     }
 

@@ -10,6 +10,8 @@ public sealed partial class Texture
     /// <summary>Set by the renderer on a texture that it draws into, whose pixels exist only on the graphics card.</summary>
     internal Func<SKImage?>? LiveImage { get; set; }
 
+    internal bool IsDrawnInto => LiveImage is not null;
+
     internal Sprite Whole => field ??= new TextureSprite(this, new(0, 0, Width, Height));
 
     /// <summary>Paints on a clear picture, in pixels from the top left. Works on any thread, and with no window.</summary>
@@ -39,6 +41,13 @@ public sealed partial class Texture
 
     /// <summary>Its pixels as they were at the first asking.</summary>
     internal SKImage AsImage() => LiveImage?.Invoke() ?? (image ??= CopyToImage());
+
+    /// <summary>Frees the copy of its pixels that <see cref="AsImage"/> made, once the card holds one.</summary>
+    internal void LetGoOfImage()
+    {
+        image?.Dispose();
+        image = null;
+    }
 
     SKImageInfo Format => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 

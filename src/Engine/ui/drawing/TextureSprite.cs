@@ -20,5 +20,5 @@ public sealed class TextureSprite(Texture atlas, Rect region) : Sprite
         return new(width, height, pixels);
     }
 
-    internal override void Draw(Painter painter, Rect area) => painter.Blit(atlas.AsImage(), region, area);
+    internal override void Draw(Painter painter, Rect area) => painter.Blit(painter.ImageOf(atlas), region, area, !atlas.IsDrawnInto);
 }

@@ -144,6 +144,5 @@ public sealed partial class TrafficManager
 
         foreach (var template in filled)
             PoolManager.Instance.InitPoolingPrefab(template, TrafficPoolSize);
-        GC.Collect();
     }
 }

@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 
-namespace Desktop.Rendering;
+namespace Engine;
 
 /// <summary>The graphics card's copies of things, made at first use and freed once the original has been collected.</summary>
-sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : class, IDisposable
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : class, IDisposable
 {
     const int ChecksPerSweep = 16;
 
@@ -22,6 +22,15 @@ sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource
             }
             return copy;
         }
+    }
+
+    /// <summary>Frees every copy, as when the context that holds them has gone.</summary>
+    public void Clear()
+    {
+        foreach (var (_, copy) in all)
+            copy.Dispose();
+        all.Clear();
+        copies.Clear();
     }
 
     /// <summary>Looks at a few entries; called with every picture, it gets round them all.</summary>
