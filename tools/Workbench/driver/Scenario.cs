@@ -5,4 +5,7 @@ abstract class Scenario
 {
     /// <summary>Each runs in a fresh process, on the data folder that the one before left behind.</summary>
     public abstract Action<Play>[] Launches { get; }
+
+    /// <summary>After this long a launch is taken to hang.</summary>
+    public virtual TimeSpan LongestLaunch => TimeSpan.FromMinutes(10);
 }

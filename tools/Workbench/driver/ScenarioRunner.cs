@@ -8,8 +8,6 @@ static class ScenarioRunner
     /// <summary>What a child process is started with.</summary>
     public const string LaunchVerb = "launch";
 
-    static readonly TimeSpan LongestLaunch = TimeSpan.FromMinutes(10);
-
     public static int Run(string name, string? pictures)
     {
         var scenarios = name == "all" ? Catalogue.All<Scenario>() : [Catalogue.Named<Scenario>(name)];
@@ -51,7 +49,7 @@ static class ScenarioRunner
         bool holds = Enumerable.Range(0, scenario.Launches.Length).All(number =>
         {
             using var child = StartChild([LaunchVerb, name, $"{number}", data.Path, .. pictures is null ? [] : new[] { pictures }]);
-            if (child.WaitForExit(LongestLaunch))
+            if (child.WaitForExit(scenario.LongestLaunch))
                 return child.ExitCode == 0;
 
             child.Kill(entireProcessTree: true);

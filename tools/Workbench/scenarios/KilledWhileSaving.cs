@@ -24,6 +24,9 @@ sealed class KilledWhileSaving : Scenario
         play => KillRepeatedly(play, PlayingVictimVerb, longestLifeMs: 6000),
     ];
 
+    /// <summary>Each start and kill takes a few seconds, most of them the start; a long run of them is no hang.</summary>
+    public override TimeSpan LongestLaunch => TimeSpan.FromMinutes(10 + Kills * 0.1);
+
     /// <summary>The environment variable KILLS asks for a longer run.</summary>
     static int Kills => int.TryParse(Environment.GetEnvironmentVariable("KILLS"), out int kills) ? kills : UsualKills;
 
