@@ -7,20 +7,22 @@ public sealed class NoticeTests : WorldTest
 {
     readonly Canvas canvas = Canvas.Create("Canvas", 0);
 
+    InGameLogManager NewLog() => new SceneObject("Log").Add(new InGameLogManager
+    {
+        TextSample = new("Line", root => root.Add<Label>()),
+        InGameLogPanel = canvas.Child("Log"),
+        StartTextPosition = canvas.Child("Start"),
+        StartedShowTime = 0.5f,
+        MessageLifeTime = 4,
+    });
+
     [Fact]
     public void TheLogPacesABurstKeepsThreeLinesAndWaitsOutAPause()
     {
+        LocalizationManager.GetInstance.setLang(LocalizationManager.english);
         var pools = new SceneObject("Pools").Add<PoolManager>();
-        var panel = canvas.Child("Log");
-        var log = new SceneObject("Log").Add(new InGameLogManager
-        {
-            TextSample = new("Line", root => root.Add<Label>()),
-            InGameLogPanel = panel,
-            StartTextPosition = canvas.Child("Start"),
-            StartedShowTime = 0.5f,
-            MessageLifeTime = 4,
-        });
-        string Shown() => string.Join(", ", panel.Object.GetAllInChildren<Label>().Select(line => line.Text));
+        var log = NewLog();
+        string Shown() => string.Join(", ", log.InGameLogPanel.Object.GetAllInChildren<Label>().Select(line => line.Text));
 
         Pass(1);
         Time.Scale = 0;
@@ -36,6 +38,20 @@ public sealed class NoticeTests : WorldTest
         Assert.Equal("3 money, 4 money, 5 money", Shown());
         Pass(4);
         Assert.Equal(0, pools.ItemInUseCount);
+    }
+
+    [Theory]
+    [InlineData(LocalizationManager.english, "'Lying low' complete!, +35 energy")]
+    [InlineData(LocalizationManager.chinese, "“Lying low”完成！, +35 能量")]
+    public void TheLogSpeaksThePlayersLanguage(string language, string shown)
+    {
+        LocalizationManager.GetInstance.setLang(language);
+        new SceneObject("Pools").Add<PoolManager>();
+        var log = NewLog();
+        log.RegisterNewMessage(MessageType.QuestFinished, "Lying low");
+        log.RegisterNewMessage(MessageType.Enegry, "35");
+        Pass(1.2f);
+        Assert.Equal(shown, string.Join(", ", log.InGameLogPanel.Object.GetAllInChildren<Label>().Select(line => line.Text)));
     }
 
     [Fact]
