@@ -64,6 +64,7 @@ sealed partial class ControlsScreen
         panel.AxisButtons("Thrust", (Icons.Plus, Slot.Main), (Icons.Minus, Slot.InnerLow));
 
         var track = panel.Panel.HudPlate("ThrustSlider", Theme.Round).CentredAt(Anchor.BottomRight, -250, 330).Sized(280, 30);
+        panel.Panel.HudLabel("controls.thrust", Theme.CaptionSize).Localized().CentredAt(Anchor.BottomRight, -250, 364).Sized(280, 30);
         var fill = track.Shape("Fill", Theme.Accent, Theme.Round);
         var slider = track.Add(new Slider { Fill = fill.Element, Max = Vehicles.Planes.CockpitThrust });
         track.Add(new EveryTick(() =>

@@ -117,11 +117,26 @@ public sealed class PlaneModel
         kit.Paint(Palette.CabYellow).Box(new(0, 0.95f, 0.02f), new(0.17f, 0.1f, 0.035f)).Box(new(0, -0.95f, 0.02f), new(0.17f, 0.1f, 0.035f));
     }
 
-    /// <summary>A faint dark disc, ringed by the yellow of the tips.</summary>
+    /// <summary>
+    /// A faint dark disc, ringed by the yellow of the tips: one flat layer of each, for it fills the middle of the view from the cockpit.
+    /// </summary>
     static void DrawPropellerDisc(MeshBuilder kit)
     {
-        kit.Paint(Palette.CabYellow.WithAlpha(0.16f)).Cylinder(new(0, 0, 0.01f), new(0, 0, 0.02f), 1.0f, sides: 28);
-        kit.Paint(Palette.Ink.WithAlpha(0.1f)).Cylinder(new(0, 0, 0.025f), new(0, 0, 0.035f), 0.88f, sides: 28);
+        const int Sides = 28;
+        const float Tips = 1.0f, Roots = 0.86f, Depth = 0.02f;
+        var rim = new Vector3[Sides];
+        var inside = new Vector3[Sides];
+        for (int i = 0; i < Sides; i++)
+        {
+            float angle = i * MathF.Tau / Sides;
+            var round = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0);
+            (rim[i], inside[i]) = (round * Tips + new Vector3(0, 0, Depth), round * Roots + new Vector3(0, 0, Depth));
+        }
+
+        kit.Paint(Palette.CabYellow.WithAlpha(0.24f));
+        for (int i = 0; i < Sides; i++)
+            kit.Quad(inside[i], rim[i], rim[(i + 1) % Sides], inside[(i + 1) % Sides]);
+        kit.Paint(Palette.Ink.WithAlpha(0.07f)).Face(inside, Vector3.UnitZ);
     }
 
     static void DrawTyre(MeshBuilder kit)

@@ -86,8 +86,12 @@ public static class Planes
     static void AddAirframe(SceneObject parent, PlaneModel model)
     {
         parent.AddChild("Airframe").Add(new MeshRenderer { Mesh = model.Airframe });
-        parent.AddChild("Canopy", model.CanopyHinge).Add(new MeshRenderer { Mesh = model.Canopy, Material = Glazing, CastsShadow = false });
+        parent.AddChild("Canopy", model.CanopyHinge).Add(Canopy(model));
     }
+
+    /// <summary>Seen from the seat, the tinted glass would darken the whole sky, so there it gives way.</summary>
+    static MeshRenderer Canopy(PlaneModel model) =>
+        new() { Mesh = model.Canopy, Material = Glazing, CastsShadow = false, GivesWayToCamera = model.Design.IsFlownFromCockpit };
 
     /// <summary>The fuselage and the wings, which are all that must hit.</summary>
     static Bounds[] Hull(PlaneDesign design) =>
@@ -107,7 +111,7 @@ public static class Planes
     {
         root.AddChild("Airframe").Add(new MeshRenderer { Mesh = model.Airframe });
         var canopy = root.AddChild("Canopy", model.CanopyHinge);
-        canopy.Add(new MeshRenderer { Mesh = model.Canopy, Material = Glazing, CastsShadow = false });
+        canopy.Add(Canopy(model));
         var animator = root.Add(new Animator { Machine = CanopyMachine });
         root.Add(new AircraftSpecific
         {
