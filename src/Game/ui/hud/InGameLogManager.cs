@@ -8,7 +8,7 @@ public sealed class InGameLogManager : Manager<InGameLogManager>
     static readonly Colour QuestColour = new(1, 1, 0.8f);
 
     /// <summary>The English line, then the Chinese, then the colour.</summary>
-    static readonly Dictionary<MessageType, (string Format, string Chinese, Colour Colour)> Presets = new()
+    static readonly Dictionary<MessageType, (string English, string Chinese, Colour Colour)> Presets = new()
     {
         [MessageType.Money] = ("{0} money", "{0} 金钱", new(0.8f, 1, 0.8f)),
         [MessageType.HealthPack] = ("+{0}HP", "+{0} 生命", new(1, 0.8f, 0.8f)),
@@ -49,12 +49,12 @@ public sealed class InGameLogManager : Manager<InGameLogManager>
     /// <summary>The text is shown as it is, so translate it first.</summary>
     public void RegisterNewMessage(MessageType messageType, string specificString)
     {
-        var (format, chinese, colour) = Presets[messageType];
+        var (english, chinese, colour) = Presets[messageType];
         var line = PoolManager.Instance.GetFromPool(TextSample);
         line.SetVisible(false);
         line.Transform.SetParent(InGameLogPanel.Transform, keepWorldPose: false);
         line.Transform.LocalScale = Vector3.One;
-        line.Text = string.Format(null, LocalizationManager.Pick(chinese, format), specificString);
+        line.Text = string.Format(null, LocalizationManager.Pick(chinese, english), specificString);
         line.Colour = colour;
         messageStack.Enqueue(line);
     }
