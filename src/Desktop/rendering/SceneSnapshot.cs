@@ -11,17 +11,24 @@ sealed class SceneSnapshot
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
+    /// <summary>Whether the last <see cref="Take"/> found scenery that was not in its place the time before.</summary>
+    public bool HasNewScenery { get; private set; }
+
     public void Take(IReadOnlyList<Renderer> renderers)
     {
         boneRows.Clear();
         posedSkeletons.Clear();
         CollectionsMarshal.SetCount(items, renderers.Count);
         var all = CollectionsMarshal.AsSpan(items);
+        HasNewScenery = false;
         for (int i = 0; i < all.Length; i++)
         {
             // Scenery that has kept its place in the list stays as it was.
-            if (!all[i].IsScenery || all[i].Renderer != renderers[i])
-                all[i] = Describe(renderers[i]);
+            if (all[i].IsScenery && all[i].Renderer == renderers[i])
+                continue;
+
+            all[i] = Describe(renderers[i]);
+            HasNewScenery |= all[i].IsScenery;
         }
     }
 

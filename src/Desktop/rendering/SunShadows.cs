@@ -68,7 +68,9 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
 
     void UpdateFar(in View view, Atmosphere air)
     {
-        bool isFresh = farMapLight != (air, air.ToSun) || !CollectNewScenery();
+        // Only scenery that is new to the list can be missing from the far map.
+        casters.Clear();
+        bool isFresh = farMapLight != (air, air.ToSun) || (scene.HasNewScenery && !CollectNewScenery());
         if (isFresh)
         {
             farMapLight = (air, air.ToSun);

@@ -31,6 +31,18 @@ sealed class BenchScene(Play play)
         play.UntilMenu();
     }
 
+    /// <summary>Back to the menu, a look at it with a picture at each tick, and into the city again.</summary>
+    public void PlayAfterMenu(int ticks, Action show)
+    {
+        play.LeaveToMenu();
+        for (int i = 0; i < ticks; i++)
+        {
+            play.Tick();
+            show();
+        }
+        Load();
+    }
+
     /// <summary>From the menu into the city.</summary>
     public void Load()
     {

@@ -13,6 +13,9 @@ static class Benchmark
     const int WarmUpPictures = 20, MeasuredPictures = 200;
     const int TicksInAVisit = 200;
 
+    /// <summary>Three seconds, about as short a look as a player gives the menu.</summary>
+    const int MenuTicks = 150;
+
     public static int Run(bool draw, int visits = 0)
     {
         using var data = new TemporaryFolder();
@@ -24,12 +27,16 @@ static class Benchmark
         display?.Window.StopWaitingForDisplay();
         for (int i = 0; i < visits; i++)
             scene.Visit(TicksInAVisit, display is null ? null : () => display.Show());
+
+        // Played at once, before what the launch prepares behind the menu is ready: the longest wait.
         double loadSeconds = Milliseconds(scene.Load) / 1000;
         string figures = $"load_s={loadSeconds:0.00}";
 
-        // The city as it stands when play begins, before anyone comes to fight; then the fight at the detail that play began with.
+        // The city as it stands when play begins after a look at the menu, which flies over it, and before anyone comes to fight;
+        // then the fight at the detail that play began with.
         if (display is not null)
         {
+            scene.PlayAfterMenu(MenuTicks, () => display.Show());
             var (detail, farClip) = (GraphicsQuality.Detail, Camera.Main!.FarClip);
             figures += MeasurePictures(scene.LookAround, display, "city_");
             (GraphicsQuality.Detail, Camera.Main.FarClip) = (detail, farClip);
