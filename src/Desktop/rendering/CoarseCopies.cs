@@ -9,8 +9,8 @@ namespace Desktop.Rendering;
 /// </summary>
 sealed class CoarseCopies(Func<Mesh, Mesh> coarsen)
 {
-    /// <summary>In metres: about a texel of the coarsest near shadow map.</summary>
-    public const float ShadowCellSize = 0.055f;
+    /// <summary>In metres: about two texels of the coarsest near shadow map.</summary>
+    public const float ShadowCellSize = 0.11f;
 
     /// <summary>A distant mesh's cells are this many times smaller than its box's diagonal.</summary>
     public const float CellsAcross = 48;
