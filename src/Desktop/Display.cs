@@ -57,8 +57,7 @@ sealed class Display : IDisposable
     void Draw(float fraction)
     {
         Transform.BeginPicture(fraction);
-        world.Draw(Screen.Width, Screen.Height);
-        interfaceRenderer.Draw(fraction);
+        world.Draw(Screen.Width, Screen.Height, () => interfaceRenderer.Draw(fraction));
     }
 
     void WriteRequestedCaptures()

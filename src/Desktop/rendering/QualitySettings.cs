@@ -9,14 +9,20 @@ namespace Desktop.Rendering;
 /// Whether scenery's shadows come from the far map alone, and only what moves is drawn into the near one; both are read once a pixel.
 /// </param>
 /// <param name="Scale">Of the window's size, at which the world is drawn before being stretched over it; the interface keeps the window's.</param>
-sealed record QualitySettings(int ShadowMapSize, float ShadowSpan, ShaderFeatures Luxuries, int Samples, float SmallestPixels, bool HasCoarseShadows, float Scale)
+/// <param name="TrianglesPerFlush">
+/// In software, how many triangles are handed to the filling threads at a time. Each handful ends with them all waiting for the
+/// slowest, yet the sooner they start, the less is left to fill once the last triangle is in; a smaller picture fills faster.
+/// </param>
+sealed record QualitySettings(
+    int ShadowMapSize, float ShadowSpan, ShaderFeatures Luxuries, int Samples, float SmallestPixels, bool HasCoarseShadows, float Scale, int TrianglesPerFlush)
 {
     static readonly QualitySettings[] Levels =
     [
-        new(ShadowMapSize: 512, ShadowSpan: 28, ShaderFeatures.None, Samples: 0, SmallestPixels: 10, HasCoarseShadows: true, Scale: 0.7f),
-        new(ShadowMapSize: 768, ShadowSpan: 36, ShaderFeatures.None, Samples: 2, SmallestPixels: 9, HasCoarseShadows: false, Scale: 0.85f),
-        new(ShadowMapSize: 1024, ShadowSpan: 44, ShaderFeatures.Mottled, Samples: 4, SmallestPixels: 8, HasCoarseShadows: false, Scale: 1),
-        new(ShadowMapSize: 1280, ShadowSpan: 50, ShaderFeatures.Mottled | ShaderFeatures.SoftShadows, Samples: 4, SmallestPixels: 7, HasCoarseShadows: false, Scale: 1),
+        new(ShadowMapSize: 512, ShadowSpan: 28, ShaderFeatures.None, Samples: 0, SmallestPixels: 10, HasCoarseShadows: true, Scale: 0.7f, TrianglesPerFlush: 3000),
+        new(ShadowMapSize: 768, ShadowSpan: 36, ShaderFeatures.None, Samples: 2, SmallestPixels: 9, HasCoarseShadows: false, Scale: 0.85f, TrianglesPerFlush: 6000),
+        new(ShadowMapSize: 1024, ShadowSpan: 44, ShaderFeatures.Mottled, Samples: 4, SmallestPixels: 8, HasCoarseShadows: false, Scale: 1, TrianglesPerFlush: 6000),
+        new(ShadowMapSize: 1280, ShadowSpan: 50, ShaderFeatures.Mottled | ShaderFeatures.SoftShadows, Samples: 4, SmallestPixels: 7, HasCoarseShadows: false, Scale: 1,
+            TrianglesPerFlush: 6000),
     ];
 
     public static QualitySettings Current => Levels[(int)GraphicsQuality.Detail];

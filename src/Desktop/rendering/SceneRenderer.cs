@@ -13,6 +13,7 @@ sealed class SceneRenderer : IDisposable
     readonly OffscreenPictures offscreen;
     readonly List<Camera> cameras = [];
     readonly uint noVertices;
+    readonly bool laysWorldUnder;
     RenderTarget? picture, smoothed;
 
     /// <param name="lend">Makes an image for the interface from a texture's handle, width and height.</param>
@@ -24,10 +25,11 @@ sealed class SceneRenderer : IDisposable
         cameraPass = new(gpu, scene);
         offscreen = new(gpu, cameraPass, lend);
         noVertices = gl.GenVertexArray();
+        laysWorldUnder = gpu.IsSoftware && HasAlpha(gl);
     }
 
-    /// <summary>Leaves the window's framebuffer bound.</summary>
-    public void Draw(int width, int height)
+    /// <summary>Draws the world, then the interface over it, and leaves the window's framebuffer bound.</summary>
+    public void Draw(int width, int height, Action drawInterface)
     {
         gpu.BeginPicture();
         offscreen.DrawWaitingPortraits(scene);
@@ -47,6 +49,7 @@ sealed class SceneRenderer : IDisposable
             BindWindow(width, height);
             gl.ClearColor(0.04f, 0.05f, 0.08f, 1);
             gl.Clear(ClearBufferMask.ColorBufferBit);
+            drawInterface();
             return;
         }
 
@@ -59,7 +62,22 @@ sealed class SceneRenderer : IDisposable
             cameraPass.Draw(camera, target, Atmosphere.Current);
             effect ??= camera.Effect;
         }
-        Show(target, effect, width, height);
+
+        if (!laysWorldUnder)
+        {
+            Show(target, effect, width, height, under: false);
+            drawInterface();
+            return;
+        }
+
+        // In software the drawing thread would wait here for the world to be filled in before it could lay the interface over it.
+        // Instead it draws the interface first, on a clear window, while the world is filled, and then the world behind it.
+        gl.Flush();
+        BindWindow(width, height);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        drawInterface();
+        Show(target, effect, width, height, under: true);
     }
 
     public void Dispose()
@@ -83,37 +101,55 @@ sealed class SceneRenderer : IDisposable
         return target;
     }
 
-    void Show(RenderTarget target, Crosshatch? effect, int width, int height)
+    /// <param name="under">Whether the window holds an interface already, which the world must go behind.</param>
+    void Show(RenderTarget target, Crosshatch? effect, int width, int height, bool under)
     {
         target.Resolve();
         bool needsSmoothing = target.Samples == 0 && QualitySettings.Current.Samples > 0;
         if (effect is null && !needsSmoothing)
         {
-            target.CopyToWindow(width, height);
-            BindWindow(width, height);
+            ShowAsItIs(target, width, height, under);
             return;
         }
 
         // A smaller picture is smoothed at its own size, then stretched.
-        bool smoothsFirst = effect is null && (target.Width, target.Height) != (width, height);
-        if (smoothsFirst)
+        if (effect is null && (target.Width, target.Height) != (width, height))
+        {
             Reuse(ref smoothed, target.Width, target.Height, 0).Bind();
-        else
-            BindWindow(width, height);
-        DrawOver(target, effect);
-        if (!smoothsFirst)
+            DrawOver(target, "smooth.frag", effect, under: false);
+            smoothed!.Resolve();
+            ShowAsItIs(smoothed, width, height, under);
             return;
+        }
 
-        smoothed!.Resolve();
-        smoothed.CopyToWindow(width, height);
+        BindWindow(width, height);
+        DrawOver(target, effect is null ? "smooth.frag" : "crosshatch.frag", effect, under);
+    }
+
+    void ShowAsItIs(RenderTarget target, int width, int height, bool under)
+    {
+        if (under)
+        {
+            BindWindow(width, height);
+            DrawOver(target, "stretch.frag", effect: null, under: true);
+            return;
+        }
+        target.CopyToWindow(width, height);
         BindWindow(width, height);
     }
 
-    void DrawOver(RenderTarget target, Crosshatch? effect)
+    /// <summary>Fills what is bound with the picture through a screen shader; under an interface, only where it leaves anything to see.</summary>
+    void DrawOver(RenderTarget target, string shader, Crosshatch? effect, bool under)
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        var program = gpu.Use("screen.vert", effect is null ? "smooth.frag" : "crosshatch.frag");
+        if (under)
+        {
+            // The window's alpha is how much of each pixel the interface covers; the screen shaders all give 1.
+            gl.Enable(EnableCap.Blend);
+            gl.BlendFunc(BlendingFactor.OneMinusDstAlpha, BlendingFactor.One);
+        }
+        var program = gpu.Use("screen.vert", shader);
         program.Set("pixel", new Vector2(1f / target.Width, 1f / target.Height));
         if (effect is var (spacing, seconds))
         {
@@ -123,6 +159,16 @@ sealed class SceneRenderer : IDisposable
         target.Texture.Bind(TextureSlot.Picture);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    /// <summary>Whether the window keeps an alpha of its own for each pixel.</summary>
+    static bool HasAlpha(GL gl)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.GetFramebufferAttachmentParameter(
+            FramebufferTarget.Framebuffer, (FramebufferAttachment)GLEnum.BackLeft, FramebufferAttachmentParameterName.AlphaSize, out int bits);
+        return bits >= 8;
     }
 
     void BindWindow(int width, int height)

@@ -6,8 +6,6 @@ namespace Desktop.Rendering;
 /// <summary>The OpenGL context, and the shaders, meshes and textures that have been loaded into it.</summary>
 sealed class Gpu(GL gl)
 {
-    const int TrianglesPerFlush = 6000;
-
     static readonly EnableCap[] UnusedAbilities =
         [EnableCap.ScissorTest, EnableCap.StencilTest, EnableCap.FramebufferSrgb, EnableCap.Dither, EnableCap.Blend];
 
@@ -35,7 +33,7 @@ sealed class Gpu(GL gl)
     public void NoteDrawn(int triangles)
     {
         unflushedTriangles += triangles;
-        if (unflushedTriangles < TrianglesPerFlush)
+        if (unflushedTriangles < QualitySettings.Current.TrianglesPerFlush)
             return;
 
         unflushedTriangles = 0;
