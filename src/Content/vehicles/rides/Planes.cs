@@ -58,8 +58,9 @@ public static class Planes
             var engine = root.AddChild("EngineSound");
             var cameraPoint = root.AddChild("CameraPos", design.IsFlownFromCockpit ? new(0, PlaneDesign.Axis + 0.7f, 0.45f) : new(0, 4.2f, -13));
             cameraPoint.Transform.LocalRotation = Quaternion.Euler(design.IsFlownFromCockpit ? 4 : 9, 0, 0);
-            // Behind the wing, which a low wing would otherwise put in the way.
-            var seatSide = new Vector3(-1, 0, -1.3f);
+            // Behind the wing, which a low wing would otherwise put in the way. Under a high one the way in is out past the
+            // tailplane's tip, or the camera behind someone who has just got out would be pulled in against it.
+            var seatSide = new Vector3(design.IsHighWing ? -2 : -1, 0, -1.3f);
             var aircraft = root.Add(new DrivableAircraft
             {
                 VehicleControllerPrefab = controller,
