@@ -19,6 +19,13 @@ sealed unsafe class GpuTexture : IDisposable
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+
+        // Depth is only ever read to ask what is nearer the sun, and the card answers for four texels at once, smoothly.
+        if (isDepth)
+        {
+            Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+            Set(TextureParameterName.TextureCompareFunc, GLEnum.Lequal);
+        }
     }
 
     public GpuTexture(GL gl, Texture source, bool isEverShrunk = true) : this(gl, source.Width, source.Height)
