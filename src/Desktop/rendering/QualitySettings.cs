@@ -19,8 +19,8 @@ sealed record QualitySettings(
     static readonly QualitySettings[] Levels =
     [
         new(ShadowMapSize: 512, ShadowSpan: 28, ShaderFeatures.None, Samples: 0, SmallestPixels: 10, HasCoarseShadows: true, Scale: 0.7f, TrianglesPerFlush: 2000),
-        new(ShadowMapSize: 768, ShadowSpan: 36, ShaderFeatures.None, Samples: 2, SmallestPixels: 9, HasCoarseShadows: false, Scale: 0.85f, TrianglesPerFlush: 6000),
-        new(ShadowMapSize: 1024, ShadowSpan: 44, ShaderFeatures.Mottled, Samples: 4, SmallestPixels: 8, HasCoarseShadows: false, Scale: 1, TrianglesPerFlush: 6000),
+        new(ShadowMapSize: 768, ShadowSpan: 36, ShaderFeatures.None, Samples: 2, SmallestPixels: 9, HasCoarseShadows: false, Scale: 0.85f, TrianglesPerFlush: 3000),
+        new(ShadowMapSize: 1024, ShadowSpan: 44, ShaderFeatures.Mottled, Samples: 4, SmallestPixels: 8, HasCoarseShadows: false, Scale: 1, TrianglesPerFlush: 3000),
         new(ShadowMapSize: 1280, ShadowSpan: 50, ShaderFeatures.Mottled | ShaderFeatures.SoftShadows, Samples: 4, SmallestPixels: 7, HasCoarseShadows: false, Scale: 1,
             TrianglesPerFlush: 3000),
     ];
