@@ -13,7 +13,7 @@ public static class CityGenerator
         var fields = BuildAll([.. Each("Terrain", Field.All, (field, city) => field.LayTerrain(city, footprints))]);
         var model = new CityModel
         {
-            Batches = Batch.MergeBySector(pieces.SelectMany(piece => piece.Batches)),
+            Batches = Batch.MergeBySector(pieces.SelectMany(piece => piece.Batches).SelectMany(batch => batch.ByWater())),
             Terrain = Batch.Merge([.. pieces.Concat(fields).Select(piece => piece.Terrain.ToMesh())]),
             Shells = [.. pieces.Where(piece => !piece.Shell.IsEmpty).Select(piece => piece.Shell.ToMesh())],
             Solids = [.. pieces.SelectMany(piece => piece.Solids)],

@@ -48,9 +48,10 @@ public static class PortMeridian
 
     static void AddScenery(SceneObject scenery)
     {
+        var underwater = scenery.AddChild("Under water");
         foreach (var batch in Model.Batches)
         {
-            scenery.Add(new MeshRenderer
+            (batch.IsUnderwater ? underwater : scenery).Add(new MeshRenderer
             {
                 Mesh = batch.Mesh,
                 Material = batch.Material,
@@ -59,6 +60,7 @@ public static class PortMeridian
                 IsScenery = true,
             });
         }
+        underwater.Add<ForDivers>();
     }
 
     static void AddTerrain(SceneObject terrain)
@@ -69,7 +71,8 @@ public static class PortMeridian
 
         var bed = terrain.AddChild("Sea bed", Vector3.Up * CityPlan.SeaBedLevel);
         bed.Add(new BoxCollider { Centre = Vector3.Down * BedThickness / 2, Size = new(2 * Sea.Extent, BedThickness, 2 * Sea.Extent) });
-        bed.Add<SeaBed>();
+        bed.Add(new MeshRenderer { Mesh = ForDivers.SeaBed, CastsShadow = false });
+        bed.Add<ForDivers>();
     }
 
     /// <summary>Four unseen walls, on a layer that can be neither climbed nor roped.</summary>

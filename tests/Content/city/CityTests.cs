@@ -144,6 +144,23 @@ public sealed class CityTests : WorldTest
         });
     }
 
+    [Fact]
+    public void OnlyADiverSeesWhatTheSeaCovers()
+    {
+        var scenery = PortMeridian.Build().GetAllInChildren<MeshRenderer>().Where(look => look.IsScenery);
+        var eye = new SceneObject("Eye") { Tag = Camera.MainTag };
+        eye.Add<Camera>();
+        var under = scenery.Where(look => look.Mesh!.Bounds.Max.Y <= CityPlan.SeaLevel && look.Material.Shading != Shading.Water).ToList();
+        Assert.True(under.Count > 10);
+
+        foreach (var (height, isDiving) in new[] { (CityPlan.SeaLevel + 2, false), (CityPlan.SeaLevel - 1, true) })
+        {
+            eye.Transform.Position = new(0, height, -400);
+            Tick();
+            Assert.All(scenery, look => Assert.Equal(!under.Contains(look) || isDiving, look.Enabled));
+        }
+    }
+
     [Theory]
     [InlineData(-150, -350, CityPlan.SeaLevel)]
     [InlineData(-108, 80, Pond.WaterLevel)]

@@ -102,7 +102,8 @@ public static class Shore
         city.Ground.Paint(Surfaces.Kerb).Wall(edge.From, edge.To, Coping, CityPlan.GroundLevel)
             .Stripe(edge, 0, edge.Length, 0.45f, 0.9f, Flats.Level(2));
         city.Ground.Paint(Surfaces.Rock.Shaded(city.Dice.Range(0.95f, 1.05f))).Wall(edge.From, edge.To, TideMark, Coping);
-        city.Ground.Paint(Palette.Olive.Shaded(0.8f)).Wall(edge.From, edge.To, CityPlan.SeaBedLevel, TideMark);
+        city.Ground.Paint(Palette.Olive.Shaded(0.8f)).Wall(edge.From, edge.To, CityPlan.SeaLevel, TideMark)
+            .Wall(edge.From, edge.To, CityPlan.SeaBedLevel, CityPlan.SeaLevel);
         city.Terrain.Wall(edge.From, edge.To, CityPlan.SeaBedLevel, CityPlan.GroundLevel);
         if (CityPlan.Places.Any(place => place.Kind == PlaceKind.Slipway && edge.DistanceTo(place.Position.XZ) < Slipway.Width))
             return;

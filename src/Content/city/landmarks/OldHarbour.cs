@@ -57,8 +57,8 @@ public static class OldHarbour
             mesh.Paint(Colour.Lerp(Palette.Wood, Palette.Sand, 0.35f)).ExtrudeSide(profile, 3);
             for (float along = RampLength; along <= JettyLength; along += 8)
             {
-                Vector3 foot = new(1.6f, CityPlan.SeaBedLevel, along), top = foot with { Y = JettyLevel + 1 };
-                mesh.Paint(Palette.Bark).Mirror(() => mesh.Cylinder(foot, top, 0.2f, sides: 4, caps: Caps.End));
+                Vector3 foot = new(1.6f, CityPlan.SeaBedLevel, along), surface = foot with { Y = CityPlan.SeaLevel }, top = foot with { Y = JettyLevel + 1 };
+                mesh.Paint(Palette.Bark).Mirror(() => mesh.Cylinder(foot, surface, 0.2f, sides: 4, caps: Caps.None).Cylinder(surface, top, 0.2f, sides: 4, caps: Caps.End));
             }
         });
 

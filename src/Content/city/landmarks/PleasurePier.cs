@@ -74,9 +74,11 @@ public static class PleasurePier
         {
             var post = rail.At(side.Length * i / posts);
             city.Detail.Cylinder(post.AtHeight(Deck), post.AtHeight(Deck + Rail), 0.08f, sides: 4, normals: Normals.Flat, caps: Caps.None);
+            // In two, so that what stands under water is drawn only for a diver.
             if (i % 3 == 0)
                 city.Mass.Paint(Palette.Bark)
-                    .Cylinder(post.AtHeight(CityPlan.SeaBedLevel), post.AtHeight(Deck - 0.6f), 0.3f, sides: 5, caps: Caps.None);
+                    .Cylinder(post.AtHeight(CityPlan.SeaBedLevel), post.AtHeight(CityPlan.SeaLevel), 0.3f, sides: 5, caps: Caps.None)
+                    .Cylinder(post.AtHeight(CityPlan.SeaLevel), post.AtHeight(Deck - 0.6f), 0.3f, sides: 5, caps: Caps.None);
         }
     }
 
