@@ -23,7 +23,7 @@ sealed class Display : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public static Display Open()
     {
-        NativeHeap.KeepLargeBlocksApart();
+        NativeHeap.Tune();
         return new(GameWindow.Open());
     }
 
