@@ -46,10 +46,9 @@ public static class Cast
     /// <summary>By the name of its look.</summary>
     public static Role Named(string name) => All.Single(role => role.Look.Name == name);
 
-    /// <summary>Makes the meshes and bakes the clips, on any thread.</summary>
-    public static void Prepare()
-    {
-        Parallel.ForEach(All, role => _ = role.Look.CoarseMesh);
-        _ = NpcMachines.Smart;
-    }
+    /// <summary>Makes the meshes, on any thread.</summary>
+    public static void PrepareMeshes() => Parallel.ForEach(All, role => _ = role.Look.CoarseMesh);
+
+    /// <summary>Bakes the clips, on any thread.</summary>
+    public static void PrepareClips() => _ = NpcMachines.Smart;
 }
