@@ -23,30 +23,31 @@ static class GameScene
     public static SceneRecipe Recipe { get; } = new(nameof(Constants.Scenes.Game), Build) { Prepare = Prepare };
 
     /// <summary>
-    /// In four lines side by side, which share nothing that is not locked, so that play waits only for the slowest. Clips are
-    /// baked in one line alone, since people of both kinds share theirs.
+    /// The city first, since the menu shows it; then the rest in lines side by side, which share nothing that is not locked,
+    /// so that play waits only for the slowest. Clips are baked in one line alone, since people of both kinds share theirs.
     /// </summary>
-    static void Prepare(Action<float> report) => Parallel.Invoke(
-        () =>
-        {
-            PortMeridian.Prepare(report);
-            Parallel.Invoke(CityNavigation.Prepare, () => _ = CityMap.Picture);
-        },
-        () =>
-        {
-            Hero.Prepare();
-            Cast.PrepareClips();
-        },
-        () =>
-        {
-            Cast.PrepareMeshes();
-            WeaponModel.Prepare();
-        },
-        () =>
-        {
-            Cars.Prepare();
-            ParkedRides.Prepare();
-        });
+    static void Prepare(Action<float> report)
+    {
+        PortMeridian.Prepare(report);
+        Parallel.Invoke(
+            CityNavigation.Prepare,
+            () => _ = CityMap.Picture,
+            () =>
+            {
+                Hero.Prepare();
+                Cast.PrepareClips();
+            },
+            () =>
+            {
+                Cast.PrepareMeshes();
+                WeaponModel.Prepare();
+            },
+            () =>
+            {
+                Cars.Prepare();
+                ParkedRides.Prepare();
+            });
+    }
 
     static void Build()
     {
