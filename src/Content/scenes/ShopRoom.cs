@@ -116,7 +116,7 @@ static class ShopRoom
                 [PreviewCameraPositions.Wardrobe] = View(root, "WardrobeView", new(0, 1.15f, 3.3f), new(0, 0.95f, 0)),
                 [PreviewCameraPositions.WardrobeHead] = View(root, "HeadView", new(0, 1.75f, 1.5f), new(0, 1.62f, 0)),
                 [PreviewCameraPositions.WardrobeLegs] = View(root, "LegsView", new(0, 0.75f, 2.6f), new(0, 0.5f, 0)),
-                [PreviewCameraPositions.Weaponry] = View(root, "WeaponView", new(3.2f, 1.35f, 3.8f), new(4.45f, 1, 0.1f)),
+                [PreviewCameraPositions.Weaponry] = View(root, "WeaponView", new(3.08f, 1.42f, 4.57f), new(4.59f, 1, 0.1f)),
                 [PreviewCameraPositions.Garage] = View(root, "GarageView", new(6.2f, 3.2f, 0.6f), new(0, 0.6f, -7)),
                 [PreviewCameraPositions.GarageRobot] = View(root, "RobotView", new(0, 1.9f, -2.4f), new(0, 1.3f, -7)),
             },
