@@ -24,7 +24,16 @@ sealed class Display : IDisposable
     public static Display Open()
     {
         NativeHeap.Tune();
-        return new(GameWindow.Open());
+        var window = GameWindow.Open();
+        try
+        {
+            return new(window);
+        }
+        catch
+        {
+            window.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Draws and shows the picture that lies this fraction of the way from the tick before to the last one.</summary>

@@ -44,7 +44,10 @@ sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            SDL_Quit();
             throw new StartupException("Updraft found no display. Start it from a desktop session (on Linux, with DISPLAY or WAYLAND_DISPLAY set).");
+        }
 
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
         AskForOpenGl();
@@ -55,7 +58,14 @@ sealed unsafe class GameWindow : IDisposable
         var window = SDL_CreateWindow(Title, (int)(FirstWidth * scale), (int)(FirstHeight * scale), flags);
         var context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new StartupException($"Updraft needs OpenGL 3.3. Install or update the graphics driver ({SDL_GetError()}).");
+        {
+            // Closed before the process ends, so that none of the library's threads is left running as it is torn down.
+            string? reason = SDL_GetError();
+            if (window is not null)
+                SDL_DestroyWindow(window);
+            SDL_Quit();
+            throw new StartupException($"Updraft needs OpenGL 3.3. Install or update the graphics driver ({reason}).");
+        }
 
         return new GameWindow(window, context);
     }

@@ -38,11 +38,15 @@ public static class Application
         Component.ListOf(Hook.ApplicationPause).CallAll();
     }
 
-    /// <summary>Runs the quit hooks while everything still stands, then tears it all down.</summary>
+    /// <summary>Longer than the slowest machine takes to prepare the city.</summary>
+    static readonly TimeSpan PreparingPatience = TimeSpan.FromSeconds(20);
+
+    /// <summary>Runs the quit hooks while everything still stands, then tears it all down, and lets work on other threads end.</summary>
     internal static void Shutdown()
     {
         Component.ListOf(Hook.Quit).CallAll();
         Scenes.UnloadEverything();
         IsQuitRequested = false;
+        SceneRecipe.WaitForPreparing(PreparingPatience);
     }
 }

@@ -163,6 +163,19 @@ public class LifeCycleTests : WorldTest
         Assert.True(Devices.Keys.WasReleased(Key.Space));
     }
 
+    [Fact]
+    public void QuittingLetsScenesBeingPreparedFinishAndKeepsTheirFailuresForTheirLoads()
+    {
+        bool isPrepared = false;
+        Scenes.Register(new SceneRecipe("slow", () => { }) { Prepare = _ => { Thread.Sleep(300); isPrepared = true; } });
+        Scenes.Register(new SceneRecipe("broken", () => { }) { Prepare = _ => throw new InvalidOperationException("no city") });
+        Scenes.PrepareAhead("slow");
+        Scenes.PrepareAhead("broken");
+
+        Application.Shutdown();
+        Assert.True(isPrepared);
+    }
+
     static void Load(string name, Action build)
     {
         Scenes.Register(new SceneRecipe(name, build));
