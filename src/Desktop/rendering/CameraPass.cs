@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
-/// <summary>Draws what one camera sees: shadows, solid things from the front, the sky, then blended things from the back.</summary>
+/// <summary>
+/// Draws what one camera sees: shadows, solid things from the front, the sky, then blended things from the back. Where what moves lays
+/// patches of shade, it is drawn after them, so that they fall on the scenery alone.
+/// </summary>
 sealed class CameraPass : IDisposable
 {
     /// <summary>Things that stand smaller than this in the picture, in pixels across, are drawn from a coarse copy in software.</summary>
@@ -13,16 +16,18 @@ sealed class CameraPass : IDisposable
     readonly SceneSnapshot scene;
     readonly SurfaceDrawer drawer;
     readonly SunShadows shadows;
+    readonly ContactShadows contacts;
     readonly Sky sky;
     readonly GpuTexture ripples;
     readonly uint viewBuffer;
-    readonly DrawQueue solid = new(), blended = new();
+    readonly DrawQueue solid = new(), movers = new(), blended = new();
 
     public CameraPass(Gpu gpu, SceneSnapshot scene)
     {
         (this.gpu, gl, this.scene) = (gpu, gpu.Gl, scene);
         drawer = new(gpu, scene);
         shadows = new(gpu, scene, drawer);
+        contacts = new(gpu, scene);
         sky = new(gpu);
         ripples = new(gl, Ripples.Paint());
         viewBuffer = gl.GenBuffer();
@@ -39,12 +44,18 @@ sealed class CameraPass : IDisposable
         {
             shadows.Draw(view, air, quality);
             lighting |= ShaderFeatures.Shadows | quality.Luxuries & ~(GraphicsQuality.HasFinestShaders ? 0 : ShaderFeatures.SoftShadows)
-                | (quality.HasCoarseShadows ? ShaderFeatures.CoarseShadows : 0);
+                | (quality.HasContactShadows ? ShaderFeatures.FarShadowsOnly : 0);
         }
 
         Collect(view, quality);
         Begin(view, target, air);
         drawer.Draw(solid, view, lighting);
+
+        // Patches of shade go over the scenery, and what lays them over the patches.
+        if (view.HasSky && quality.HasContactShadows)
+            contacts.Draw(view, air.ToSun.Normalized);
+        if (movers.Count > 0)
+            drawer.Draw(movers, view, lighting);
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
@@ -60,6 +71,7 @@ sealed class CameraPass : IDisposable
     {
         drawer.Dispose();
         shadows.Dispose();
+        contacts.Dispose();
         sky.Dispose();
         ripples.Dispose();
     }
@@ -80,6 +92,7 @@ sealed class CameraPass : IDisposable
     void Collect(in View view, QualitySettings quality)
     {
         solid.Clear();
+        movers.Clear();
         blended.Clear();
         var camera = view.Camera;
         float smallestPerMetre = camera.IsOrthographic ? 0 : quality.SmallestPixels / view.PixelsPerMetre;
@@ -96,13 +109,14 @@ sealed class CameraPass : IDisposable
                 continue;
 
             if (!item.IsBlended)
-                solid.Add(i, distance + Postponement(item.Renderer), IsCoarse(item, distance, view));
+                (quality.HasContactShadows && !item.IsScenery ? movers : solid).Add(i, distance + Postponement(item.Renderer), IsCoarse(item, distance, view));
             else if (item.Renderer.Material.Shading == Shading.Water)
                 blended.Add(i, -camera.FarClip);
             else
                 blended.Add(i, item.Renderer.SortBias - Vector3.Dot(item.Bounds.Centre - view.Eye, view.Forward));
         }
         solid.SortAndGroup(items);
+        movers.SortAndGroup(items);
         blended.Sort();
     }
 

@@ -5,8 +5,8 @@ namespace Desktop.Rendering;
 /// <param name="ShadowSpan">Metres along its side.</param>
 /// <param name="Samples">For each pixel, on a graphics card. In software any number above 0 means one smoothing pass.</param>
 /// <param name="SmallestPixels">Things that would be smaller than this across are not drawn.</param>
-/// <param name="HasCoarseShadows">
-/// Whether scenery's shadows come from the far map alone, and only what moves is drawn into the near one; both are read once a pixel.
+/// <param name="HasContactShadows">
+/// Whether shadows come from the far map of scenery alone, read once a pixel, and what moves lays a patch of shade on the ground instead.
 /// </param>
 /// <param name="Scale">Of the window's size, at which the world is drawn before being stretched over it; the interface keeps the window's.</param>
 /// <param name="TrianglesPerFlush">
@@ -14,14 +14,14 @@ namespace Desktop.Rendering;
 /// slowest, yet the sooner they start, the less is left to fill once the last triangle is in; a smaller picture fills faster.
 /// </param>
 sealed record QualitySettings(
-    int ShadowMapSize, float ShadowSpan, ShaderFeatures Luxuries, int Samples, float SmallestPixels, bool HasCoarseShadows, float Scale, int TrianglesPerFlush)
+    int ShadowMapSize, float ShadowSpan, ShaderFeatures Luxuries, int Samples, float SmallestPixels, bool HasContactShadows, float Scale, int TrianglesPerFlush)
 {
     static readonly QualitySettings[] Levels =
     [
-        new(ShadowMapSize: 512, ShadowSpan: 28, ShaderFeatures.None, Samples: 0, SmallestPixels: 10, HasCoarseShadows: true, Scale: 0.7f, TrianglesPerFlush: 2000),
-        new(ShadowMapSize: 768, ShadowSpan: 36, ShaderFeatures.None, Samples: 2, SmallestPixels: 9, HasCoarseShadows: false, Scale: 0.85f, TrianglesPerFlush: 3000),
-        new(ShadowMapSize: 1024, ShadowSpan: 44, ShaderFeatures.Mottled, Samples: 4, SmallestPixels: 8, HasCoarseShadows: false, Scale: 1, TrianglesPerFlush: 3000),
-        new(ShadowMapSize: 1280, ShadowSpan: 50, ShaderFeatures.Mottled | ShaderFeatures.SoftShadows, Samples: 4, SmallestPixels: 7, HasCoarseShadows: false, Scale: 1,
+        new(ShadowMapSize: 512, ShadowSpan: 28, ShaderFeatures.None, Samples: 0, SmallestPixels: 10, HasContactShadows: true, Scale: 0.7f, TrianglesPerFlush: 2000),
+        new(ShadowMapSize: 768, ShadowSpan: 36, ShaderFeatures.None, Samples: 2, SmallestPixels: 9, HasContactShadows: false, Scale: 0.85f, TrianglesPerFlush: 3000),
+        new(ShadowMapSize: 1024, ShadowSpan: 44, ShaderFeatures.Mottled, Samples: 4, SmallestPixels: 8, HasContactShadows: false, Scale: 1, TrianglesPerFlush: 3000),
+        new(ShadowMapSize: 1280, ShadowSpan: 50, ShaderFeatures.Mottled | ShaderFeatures.SoftShadows, Samples: 4, SmallestPixels: 7, HasContactShadows: false, Scale: 1,
             TrianglesPerFlush: 3000),
     ];
 

@@ -4,7 +4,7 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// Two shadow maps, side by side in one texture: a coarse one of all the scenery, to which each piece is added once,
-/// and a fine one of everything near the camera, drawn for every picture.
+/// and a fine one of everything near the camera, drawn for every picture unless what moves lays patches of shade instead.
 /// </summary>
 sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : IDisposable
 {
@@ -42,7 +42,10 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
         // What stands between the sun and a map's box is flattened onto its lid, and still casts.
         gpu.Gl.Enable(EnableCap.DepthClamp);
         UpdateFar(view, air);
-        DrawNear(view, air.ToSun, quality.ShadowSpan, nearTexels, quality.HasCoarseShadows);
+        float span = quality.ShadowSpan;
+        Near = ShadowBox.Around(view.Eye + view.Forward * span * LookAhead, air.ToSun, span, span * 1.4f, nearTexels) with { Left = FarTexels };
+        if (!quality.HasContactShadows)
+            DrawNear(view);
         gpu.Gl.Disable(EnableCap.DepthClamp);
         gpu.Gl.Disable(EnableCap.ScissorTest);
         gpu.Gl.Flush();
@@ -51,16 +54,15 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
 
     public void Dispose() => maps?.Dispose();
 
-    void DrawNear(in View view, Vector3 toSun, float span, int texels, bool isOnlyWhatMoves)
+    void DrawNear(in View view)
     {
-        Near = ShadowBox.Around(view.Eye + view.Forward * span * LookAhead, toSun, span, span * 1.4f, texels) with { Left = FarTexels };
         var reach = Near.Reach;
         var items = scene.Items;
         casters.Clear();
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (item.CastsShadow && !(isOnlyWhatMoves && item.IsScenery) && item.Size > Near.TexelMetres * 4 && item.IsSeenBy(view.Camera) && reach.Touches(item.Bounds))
+            if (item.CastsShadow && item.Size > Near.TexelMetres * 4 && item.IsSeenBy(view.Camera) && reach.Touches(item.Bounds))
                 casters.Add(i, -item.Bounds.Max.Y);
         }
         DrawCasters(view, Near, isFresh: true);

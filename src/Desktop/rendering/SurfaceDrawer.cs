@@ -83,7 +83,7 @@ sealed class SurfaceDrawer(Gpu gpu, SceneSnapshot scene) : IDisposable
         return material.Shading switch
         {
             Shading.Unlit => features | ShaderFeatures.Unlit,
-            Shading.Water => features | pass & (ShaderFeatures.Shadows | ShaderFeatures.CoarseShadows) | ShaderFeatures.Water,
+            Shading.Water => features | pass & (ShaderFeatures.Shadows | ShaderFeatures.FarShadowsOnly) | ShaderFeatures.Water,
             Shading.Facade when material.Windows is not null => lit | ShaderFeatures.Facade,
             _ => lit | (mesh.HasGloss ? ShaderFeatures.Glossy : 0) | (item.IsScenery ? pass & ShaderFeatures.Mottled : 0),
         };

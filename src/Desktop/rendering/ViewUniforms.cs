@@ -23,7 +23,7 @@ readonly struct ViewUniforms
         float fogLimit = camera.Backdrop == Backdrop.Colour ? 1 : ThickestHaze;
 
         viewProjection = view.WorldToClip;
-        toSunSpace = shadows.Near.ToSunSpace;
+        toSunSpace = shadows.Far.ToSunSpace;
         (nearShadowScale, nearShadowOffset) = (shadows.Near.Scale, shadows.Near.Offset);
         (farShadowScale, farShadowOffset) = (shadows.Far.Scale, shadows.Far.Offset);
         eyeAndSeconds = new(view.Eye, (float)((Time.Exact - Transform.PictureLag) % 1000));

@@ -18,5 +18,5 @@ enum ShaderFeatures
     Glossy = 1 << 10,
     Foggy = 1 << 11,
     DepthOnly = 1 << 12,
-    CoarseShadows = 1 << 13,
+    FarShadowsOnly = 1 << 13,
 }

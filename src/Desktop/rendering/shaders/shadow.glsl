@@ -22,13 +22,10 @@ float readMap(vec2 place, float depth) { return sunAt(place, depth); }
 // How much of the sun reaches this pixel.
 float readShadows()
 {
-#if defined(SHADOWS) && defined(COARSESHADOWS)
-    // Scenery is in the far map only, and what moves in the near one too: one read of each, wherever the near map reaches.
-    vec3 near = nearAndU.xyz;
-    float isInNear = step(max(max(abs(near.x), abs(near.y)), abs(near.z)), 0.495);
+#if defined(SHADOWS) && defined(FARSHADOWSONLY)
+    // Scenery's shadows only: what moves lays a patch of its own.
     vec3 inFar = clamp(farAndV.xyz, vec3(1.0, 1.0, 0.0), vec3(FAR_TEXELS - 1.0, FAR_TEXELS - 1.0, 1.0));
-    vec2 inNear = clamp((near.xy + 0.5) * nearShadowOffset.w, 1.0, nearShadowOffset.w - 1.0) + vec2(FAR_TEXELS, 0.0);
-    return sunAt(inFar.xy, inFar.z) * mix(1.0, sunAt(inNear, near.z + 0.5), isInNear);
+    return sunAt(inFar.xy, inFar.z);
 #elif defined(SHADOWS)
     vec3 near = nearAndU.xyz;
     float nearShare = saturate((0.495 - max(max(abs(near.x), abs(near.y)), abs(near.z))) * 18.0);

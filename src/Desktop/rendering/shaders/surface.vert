@@ -60,7 +60,11 @@ void main()
     inSun = sunlit;
 
     vec2 coordinates = uv * uvTransform.xy + uvTransform.zw;
+#ifdef FARSHADOWSONLY
+    nearAndU = vec4(0.0, 0.0, 0.0, coordinates.x);
+#else
     nearAndU = vec4(inShadowBox(world, nearShadowScale, nearShadowOffset), coordinates.x);
+#endif
     farAndV = vec4((inShadowBox(world, farShadowScale, farShadowOffset) + 0.5) * vec3(FAR_TEXELS, FAR_TEXELS, 1.0), coordinates.y);
 #endif
 }
