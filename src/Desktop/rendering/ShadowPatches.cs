@@ -28,6 +28,7 @@ sealed class ShadowPatches
 
     readonly Dictionary<object, int> footprintOf = [];
     readonly List<Footprint> footprints = [];
+    readonly List<Patch> laid = [], kept = [];
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     readonly RayHit[] hits = new RayHit[8];
@@ -42,10 +43,34 @@ sealed class ShadowPatches
     public void Lay(ReadOnlySpan<DrawItem> items, in View view, Vector3 toSun)
     {
         Measure(items, view);
-        vertices.Clear();
-        indices.Clear();
+        laid.Clear();
         foreach (ref readonly var footprint in CollectionsMarshal.AsSpan(footprints))
             Add(footprint, toSun);
+
+        // Patches darken what is under them once each, so where small things crowd together, a patch that the middle of a larger one
+        // already covers is left out: a heap of pick-ups does not lay a pool of ink.
+        laid.Sort(static (a, b) => b.Area.CompareTo(a.Area));
+        kept.Clear();
+        vertices.Clear();
+        indices.Clear();
+        foreach (var patch in laid)
+        {
+            if (IsCovered(patch.Centre))
+                continue;
+
+            kept.Add(patch);
+            patch.AddTo(vertices, indices);
+        }
+    }
+
+    bool IsCovered(Vector3 point)
+    {
+        foreach (var larger in kept)
+        {
+            if (larger.Covers(point))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>One footprint for each thing that moves as one: a body with all it wears and holds, a car with its wheels.</summary>
@@ -60,9 +85,10 @@ sealed class ShadowPatches
                 || view.DistanceTo(item.Bounds) > Reach)
                 continue;
 
-            // The parts of a body share its skeleton, even while it lies as a ragdoll, whose limbs move on their own.
-            var owner = item.Renderer.Object.GetInParents<RigidBody>()?.Object ?? item.Renderer.Object;
-            object whole = item.Skin?.Bones ?? (object)owner;
+            // What moves as one has one body. A body lying as a ragdoll has none of its own, but its parts share its skeleton.
+            var body = item.Renderer.Object.GetInParents<RigidBody>()?.Object;
+            var owner = body ?? item.Renderer.Object;
+            object whole = body ?? item.Skin?.Bones ?? (object)owner;
             if (!footprintOf.TryGetValue(whole, out int index))
             {
                 footprintOf[whole] = index = footprints.Count;
@@ -119,14 +145,7 @@ sealed class ShadowPatches
         var lengthways = OnGround(along, normal) * size.Y;
 
         // A tall thing's patch is an ellipse; anything else's a rectangle with its corners rounded half way.
-        var shape = new Vector3(isTall ? 1 : 0.5f, strength, 0);
-        int first = vertices.Count;
-        for (int corner = 0; corner < 4; corner++)
-        {
-            float x = corner % 2 * 2 - 1, y = corner / 2 * 2 - 1;
-            vertices.Add(new(centre + sideways * x + lengthways * y, shape, new(x, y), 0, 0));
-        }
-        indices.AddRange([first, first + 1, first + 3, first, first + 3, first + 2]);
+        laid.Add(new(centre, sideways, lengthways, new(isTall ? 1 : 0.5f, strength, 0)));
     }
 
     /// <summary>The first thing below that never moves and is not part of the owner.</summary>
@@ -145,6 +164,33 @@ sealed class ShadowPatches
         }
         ground = default;
         return false;
+    }
+
+    /// <param name="Shape">How round its corners are, and how much of the sun it takes away at its middle.</param>
+    readonly record struct Patch(Vector3 Centre, Vector3 Sideways, Vector3 Lengthways, Vector3 Shape)
+    {
+        /// <summary>Of the middle part, where the patch is darkest, a share of its half size each way.</summary>
+        const float Middle = 0.6f;
+
+        public float Area => Sideways.Length() * Lengthways.Length();
+
+        public bool Covers(Vector3 point)
+        {
+            var offset = point - Centre;
+            return MathF.Abs(Vector3.Dot(offset, Sideways)) < Middle * Sideways.LengthSquared()
+                && MathF.Abs(Vector3.Dot(offset, Lengthways)) < Middle * Lengthways.LengthSquared();
+        }
+
+        public void AddTo(List<Vertex> vertices, List<int> indices)
+        {
+            int first = vertices.Count;
+            for (int corner = 0; corner < 4; corner++)
+            {
+                float x = corner % 2 * 2 - 1, y = corner / 2 * 2 - 1;
+                vertices.Add(new(Centre + Sideways * x + Lengthways * y, Shape, new(x, y), 0, 0));
+            }
+            indices.AddRange([first, first + 1, first + 3, first, first + 3, first + 2]);
+        }
     }
 
     static Vector3 OnGround(Vector3 direction, Vector3 normal) => (direction - normal * Vector3.Dot(direction, normal)).Normalized;

@@ -18,8 +18,9 @@ public sealed class ShadowPatchesTests : PhysicsTest
     public void ABodyWithWhatItHoldsLaysOnePatchOnTheGroundAroundItsFootprint()
     {
         var walker = Walker(new(2, 0, 5));
+        var bones = Skin(walker.Object, new(0, 0.1f, 0), new(0, 1.6f, 0));
         Part(walker.Object, new(0, 0.9f, 0), new(0.5f, 1.8f, 0.3f));
-        Part(walker.Object, new(0.6f, 1, 0.2f), new(0.1f, 0.1f, 0.8f));
+        Part(bones[1].Object, new(0.6f, -0.6f, 0.2f), new(0.1f, 0.1f, 0.8f));
 
         var corners = Lay(SunOverhead);
 
@@ -28,27 +29,33 @@ public sealed class ShadowPatchesTests : PhysicsTest
         var (least, most) = (corners.Aggregate(new Vector3(float.MaxValue), (box, corner) => Vector3.Min(box, corner.Position)),
             corners.Aggregate(new Vector3(float.MinValue), (box, corner) => Vector3.Max(box, corner.Position)));
         Assert.True(least.X < 1.75f && most.X > 2.65f && least.Z < 4.85f && most.Z > 5.6f, $"{least} to {most}");
-        Assert.True(most.X - least.X < 1.4f && most.Z - least.Z < 1.4f, $"{least} to {most}");
+        Assert.True(most.X - least.X < 1.6f && most.Z - least.Z < 1.6f, $"{least} to {most}");
         Assert.All(corners, corner => Assert.Equal(1, corner.Normal.Y, 3));
     }
 
     [Fact]
     public void ABodyLyingLooseLaysOnePatchForAllItsPartsAlongItsBones()
     {
-        var body = At(new(0, 0, 5));
-        var bones = new[] { new SceneObject("Hips", body.Transform), new SceneObject("Head", body.Transform) }.Select(bone => bone.Transform).ToArray();
-        bones[0].LocalPosition = new(0, 0.1f, -0.8f);
-        bones[1].LocalPosition = new(0, 0.15f, 0.8f);
-        var mesh = new Mesh([new() { Position = new(0, 0, -1) }, new() { Position = new(0, 0.3f, 1) }, new() { Position = new(0.3f, 0, 0) }], [0, 1, 2],
-            [new(0), new(1), new(0)]);
-        foreach (string part in new[] { "Body", "Head" })
-            new SceneObject(part, body.Transform).Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = bones, BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity] });
+        Skin(At(new(0, 0, 5)), new(0, 0.1f, -0.8f), new(0, 0.15f, 0.8f));
 
         var corners = Lay(SunOverhead);
 
         Assert.Equal(4, corners.Length);
         var zs = corners.Select(corner => corner.Position.Z).ToArray();
         Assert.True(zs.Min() < 4.2f && zs.Max() > 5.8f, string.Join(", ", zs));
+    }
+
+    [Fact]
+    public void SmallThingsHeapedInTheMiddleOfALargerPatchLayNoneOfTheirOwn()
+    {
+        Part(At(new(0, 0, 5)), new(0, 0.5f, 0), new(2, 1, 4));
+        foreach (var place in new Vector3[] { new(0.2f, 0, 5), new(-0.3f, 0, 5.5f), new(0, 0, 4.6f), new(4, 0, 5) })
+            Part(At(place), new(0, 0.2f, 0), new(0.5f, 0.4f, 0.5f));
+
+        var corners = Lay(SunOverhead);
+
+        Assert.Equal(8, corners.Length);
+        Assert.Contains(corners, corner => corner.Position.X > 3.5f);
     }
 
     [Theory]
@@ -88,6 +95,18 @@ public sealed class ShadowPatchesTests : PhysicsTest
         post.IsScenery = true;
 
         Assert.Empty(Lay(SunOverhead));
+    }
+
+    /// <summary>Two parts of a body, on two bones at these places.</summary>
+    static Transform[] Skin(SceneObject owner, Vector3 hips, Vector3 head)
+    {
+        var bones = new[] { new SceneObject("Hips", owner.Transform), new SceneObject("Head", owner.Transform) }.Select(bone => bone.Transform).ToArray();
+        (bones[0].LocalPosition, bones[1].LocalPosition) = (hips, head);
+        var mesh = new Mesh([new() { Position = new(0, 0, -1) }, new() { Position = new(0, 0.3f, 1) }, new() { Position = new(0.3f, 0, 0) }], [0, 1, 2],
+            [new(0), new(1), new(0)]);
+        foreach (string part in new[] { "Body", "Head" })
+            new SceneObject(part, owner.Transform).Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = bones, BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity] });
+        return bones;
     }
 
     static MeshRenderer Part(SceneObject owner, Vector3 centre, Vector3 size)
