@@ -1,8 +1,7 @@
 namespace Desktop.Rendering;
 
 /// <summary>The box of the world that a shadow map covers, seen from the sun.</summary>
-/// <param name="Left">Where its square starts in the texture that the maps share, in texels.</param>
-readonly record struct ShadowBox(Matrix4x4 ToSunSpace, Vector3 Centre, Vector3 Size, int Texels, int Left = 0)
+readonly record struct ShadowBox(Matrix4x4 ToSunSpace, Vector3 Centre, Vector3 Size, int Texels)
 {
     /// <summary>How far behind a caster its shadow starts, in texels.</summary>
     const float DepthBias = 0.8f;

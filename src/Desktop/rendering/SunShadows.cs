@@ -3,12 +3,17 @@ using Silk.NET.OpenGL;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Two shadow maps, side by side in one texture: a coarse one of all the scenery, to which each piece is added once,
-/// and a fine one of everything near the camera, drawn for every picture unless what moves lays patches of shade instead.
+/// Two shadow maps, layers of one texture: a coarse one of all the scenery, to which each piece is added once, and a fine one of
+/// everything near the camera, drawn for every picture unless what moves lays patches of shade instead. In software, wiping part
+/// of a texture means filling it in like any other shape, which took a millisecond for the fine map when the two shared one
+/// layer; a layer of its own is wiped whole, at the cost of its bytes alone.
 /// </summary>
 sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : IDisposable
 {
     public const int FarTexels = 2048;
+
+    /// <summary>As the shaders read them. The near map takes the corner of its layer.</summary>
+    const int FarLayer = 0, NearLayer = 1;
 
     /// <summary>Room round the scenery for its longest shadows, in metres.</summary>
     const float FarMargin = 40;
@@ -18,7 +23,7 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
 
     readonly DrawQueue casters = new();
     readonly HashSet<Renderer> inFarMap = [];
-    RenderTarget? maps;
+    DepthLayers? maps;
 
     // A new scene brings a new atmosphere.
     (Atmosphere?, Vector3 ToSun) farMapLight;
@@ -28,26 +33,21 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
 
     public void Draw(in View view, Atmosphere air, QualitySettings quality)
     {
-        int nearTexels = gpu.IsSoftware ? quality.ShadowMapSize : Math.Min(quality.ShadowMapSize * 2, FarTexels);
-        if (maps?.Width != FarTexels + nearTexels)
+        if (maps is null)
         {
-            maps?.Dispose();
-            maps = RenderTarget.ForDepth(gpu.Gl, FarTexels + nearTexels, FarTexels);
+            maps = new(gpu.Gl, FarTexels, layers: 2);
             farMapLight = default;
         }
-
-        maps.Bind();
-        gpu.Gl.Enable(EnableCap.ScissorTest);
 
         // What stands between the sun and a map's box is flattened onto its lid, and still casts.
         gpu.Gl.Enable(EnableCap.DepthClamp);
         UpdateFar(view, air);
+        int nearTexels = gpu.IsSoftware ? quality.ShadowMapSize : Math.Min(quality.ShadowMapSize * 2, FarTexels);
         float span = quality.ShadowSpan;
-        Near = ShadowBox.Around(view.Eye + view.Forward * span * LookAhead, air.ToSun, span, span * 1.4f, nearTexels) with { Left = FarTexels };
+        Near = ShadowBox.Around(view.Eye + view.Forward * span * LookAhead, air.ToSun, span, span * 1.4f, nearTexels);
         if (!quality.HasContactShadows)
             DrawNear(view);
         gpu.Gl.Disable(EnableCap.DepthClamp);
-        gpu.Gl.Disable(EnableCap.ScissorTest);
         gpu.Gl.Flush();
         maps.Texture.Bind(TextureSlot.ShadowMaps);
     }
@@ -65,7 +65,7 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
             if (item.CastsShadow && item.Size > Near.TexelMetres * 4 && item.IsSeenBy(view.Camera) && reach.Touches(item.Bounds))
                 casters.Add(i, -item.Bounds.Max.Y);
         }
-        DrawCasters(view, Near, isFresh: true);
+        DrawCasters(NearLayer, view, Near, isFresh: true);
     }
 
     void UpdateFar(in View view, Atmosphere air)
@@ -81,7 +81,7 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
             Far = BoxRoundCasters(ShadowBox.SunSpace(air.ToSun));
         }
         if (isFresh || casters.Count > 0)
-            DrawCasters(view, Far, isFresh);
+            DrawCasters(FarLayer, view, Far, isFresh);
     }
 
     /// <summary>Returns whether the far map has room for all of it.</summary>
@@ -111,10 +111,9 @@ sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : ID
         return new(toSunSpace, box.Centre, new(span, span, box.Size.Z + span), FarTexels);
     }
 
-    void DrawCasters(in View view, in ShadowBox box, bool isFresh)
+    void DrawCasters(int layer, in View view, in ShadowBox box, bool isFresh)
     {
-        gpu.Gl.Viewport(box.Left, 0, (uint)box.Texels, (uint)box.Texels);
-        gpu.Gl.Scissor(box.Left, 0, (uint)box.Texels, (uint)box.Texels);
+        maps!.Bind(layer, box.Texels);
         if (isFresh)
             gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         casters.SortAndGroup(scene.Items);

@@ -7,25 +7,30 @@ namespace Desktop.Rendering;
 sealed unsafe class GpuTexture : IDisposable
 {
     readonly GL gl;
+    readonly TextureTarget kind = TextureTarget.Texture2D;
 
     /// <summary>An empty one, to be drawn into.</summary>
-    public GpuTexture(GL gl, int width, int height, bool isDepth = false)
+    public GpuTexture(GL gl, int width, int height)
     {
         this.gl = gl;
         Handle = gl.GenTexture();
         Bind(TextureSlot.Picture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, isDepth ? InternalFormat.DepthComponent32f : InternalFormat.Rgba8, (uint)width, (uint)height,
-            0, isDepth ? PixelFormat.DepthComponent : PixelFormat.Rgba, isDepth ? PixelType.Float : PixelType.UnsignedByte, null);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
-        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        gl.TexImage2D(kind, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        SetUp(isDepth: false);
+    }
 
-        // Depth is only ever read to ask what is nearer the sun, and the card answers for four texels at once, smoothly.
-        if (isDepth)
-        {
-            Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
-            Set(TextureParameterName.TextureCompareFunc, GLEnum.Lequal);
-        }
+    /// <summary>
+    /// Square layers of depth, each to be drawn into on its own. Sixteen bits tell depths apart to a few centimetres across the
+    /// whole city, finer than shadows need, and in software every byte is paid for when a layer is wiped and when it is read.
+    /// </summary>
+    GpuTexture(GL gl, TextureTarget kind, int size, int layers)
+    {
+        (this.gl, this.kind) = (gl, kind);
+        Handle = gl.GenTexture();
+        Bind(TextureSlot.Picture);
+        gl.TexImage3D(
+            kind, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, (uint)layers, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        SetUp(isDepth: true);
     }
 
     public GpuTexture(GL gl, Texture source, bool isEverShrunk = true) : this(gl, source.Width, source.Height)
@@ -58,14 +63,30 @@ sealed unsafe class GpuTexture : IDisposable
 
     public uint Handle { get; }
 
+    public static GpuTexture DepthLayers(GL gl, int size, int layers) => new(gl, TextureTarget.Texture2DArray, size, layers);
+
     public void Bind(TextureSlot slot)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
         gl.BindSampler((uint)slot, 0);
-        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.BindTexture(kind, Handle);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
 
-    void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    void SetUp(bool isDepth)
+    {
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+
+        // Depth is only ever read to ask what is nearer the sun, and the card answers for four texels at once, smoothly.
+        if (isDepth)
+        {
+            Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+            Set(TextureParameterName.TextureCompareFunc, GLEnum.Lequal);
+        }
+    }
+
+    void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(kind, name, (int)value);
 }

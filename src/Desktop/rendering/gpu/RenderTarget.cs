@@ -9,20 +9,12 @@ sealed class RenderTarget : IDisposable
     readonly uint textureFrame, drawingFrame;
     readonly List<uint> buffers = [];
 
-    RenderTarget(GL gl, int width, int height, bool isDepth, int samples)
+    RenderTarget(GL gl, int width, int height, int samples)
     {
         (this.gl, Width, Height, Samples) = (gl, width, height, samples);
-        Texture = new(gl, width, height, isDepth);
+        Texture = new(gl, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawingFrame = textureFrame = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, isDepth ? FramebufferAttachment.DepthAttachment : FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D, Texture.Handle, 0);
-        if (isDepth)
-        {
-            gl.DrawBuffer(DrawBufferMode.None);
-            gl.ReadBuffer(ReadBufferMode.None);
-            return;
-        }
-
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
         if (samples > 0)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawingFrame = gl.GenFramebuffer());
@@ -39,9 +31,7 @@ sealed class RenderTarget : IDisposable
 
     public GpuTexture Texture { get; }
 
-    public static RenderTarget ForColour(GL gl, int width, int height, int samples) => new(gl, width, height, false, samples);
-
-    public static RenderTarget ForDepth(GL gl, int width, int height) => new(gl, width, height, true, 0);
+    public static RenderTarget ForColour(GL gl, int width, int height, int samples) => new(gl, width, height, samples);
 
     public void Bind()
     {

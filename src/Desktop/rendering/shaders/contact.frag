@@ -1,6 +1,6 @@
 // Multiplies what is already drawn.
 
-uniform sampler2DShadow shadowMaps;
+uniform sampler2DArrayShadow shadowMaps;
 
 in vec4 placeAndShape;
 in vec3 inFar;
@@ -16,6 +16,6 @@ void main()
     float cover = placeAndShape.w * (1.0 - smoothstep(0.25, 1.0, edge));
 
     vec3 far = clamp(inFar, vec3(1.0, 1.0, 0.0), vec3(FAR_TEXELS - 1.0, FAR_TEXELS - 1.0, 1.0));
-    float sun = texture(shadowMaps, vec3(far.xy / vec2(textureSize(shadowMaps, 0)), far.z));
+    float sun = texture(shadowMaps, vec4(far.xy / FAR_TEXELS, 0.0, far.z));
     result = vec4(mix(vec3(1.0), shadeOverSun, cover * sun), 1.0);
 }
