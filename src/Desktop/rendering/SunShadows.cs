@@ -5,8 +5,8 @@ namespace Desktop.Rendering;
 /// <summary>
 /// Two shadow maps, layers of one texture: a coarse one of all the scenery, to which each piece is added once, and a fine one of
 /// everything near the camera, drawn for every picture unless what moves lays patches of shade instead. In software, wiping part
-/// of a texture means filling it in like any other shape, which took a millisecond for the fine map when the two shared one
-/// layer; a layer of its own is wiped whole, at the cost of its bytes alone.
+/// of a texture means filling it in like any other shape, which took a millisecond for the fine map when the two lay side by
+/// side; a layer of its own is wiped whole, at the cost of its bytes alone.
 /// </summary>
 sealed class SunShadows(Gpu gpu, SceneSnapshot scene, SurfaceDrawer drawer) : IDisposable
 {

@@ -10,7 +10,7 @@ sealed class DepthLayers : IDisposable
 
     public DepthLayers(GL gl, int size, int layers)
     {
-        (this.gl, Size) = (gl, size);
+        this.gl = gl;
         Texture = GpuTexture.DepthLayers(gl, size, layers);
         frames = new uint[layers];
         for (int layer = 0; layer < layers; layer++)
@@ -21,9 +21,6 @@ sealed class DepthLayers : IDisposable
             gl.ReadBuffer(ReadBufferMode.None);
         }
     }
-
-    /// <summary>Texels along each side.</summary>
-    public int Size { get; }
 
     public GpuTexture Texture { get; }
 
