@@ -79,26 +79,33 @@ public static class Maths
         return distance <= maxStep || distance == 0 ? to : from + (to - from) * (maxStep / distance);
     }
 
-    /// <summary>A critically damped spring that covers most of the way in <paramref name="smoothTime"/> seconds.</summary>
-    public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float seconds)
+    /// <summary>
+    /// A critically damped spring that covers most of the way in <paramref name="smoothTime"/> seconds, never faster than
+    /// <paramref name="maxSpeed"/> (units a second). Its decay over a step is a cubic curve close to the exponential, which the
+    /// camera's tuning was made against.
+    /// </summary>
+    public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothTime, float seconds,
+        float maxSpeed = float.PositiveInfinity)
     {
         if (seconds <= 0)
             return from;
 
-        float stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
-        float decay = MathF.Exp(-stiffness * seconds);
-        var offset = from - to;
+        smoothTime = MathF.Max(smoothTime, 1e-4f);
+        float stiffness = 2 / smoothTime, q = stiffness * seconds;
+        float decay = 1 / (1 + q + 0.48f * q * q + 0.235f * q * q * q);
+        var offset = (from - to).ClampLength(maxSpeed * smoothTime);
         var drift = (velocity + offset * stiffness) * seconds;
-        var remaining = (offset + drift) * decay;
-        bool overshot = Vector3.Dot(offset, remaining) < 0;
+        var result = from - offset + (offset + drift) * decay;
+        bool overshot = Vector3.Dot(to - from, result - to) > 0;
         velocity = overshot ? Vector3.Zero : (velocity - drift * stiffness) * decay;
-        return overshot ? to : to + remaining;
+        return overshot ? to : result;
     }
 
-    public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float seconds)
+    public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float seconds,
+        float maxSpeed = float.PositiveInfinity)
     {
         var speed = new Vector3(velocity, 0, 0);
-        float result = SmoothDamp(new Vector3(from, 0, 0), new Vector3(to, 0, 0), ref speed, smoothTime, seconds).X;
+        float result = SmoothDamp(new Vector3(from, 0, 0), new Vector3(to, 0, 0), ref speed, smoothTime, seconds, maxSpeed).X;
         velocity = speed.X;
         return result;
     }

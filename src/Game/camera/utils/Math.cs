@@ -15,11 +15,8 @@ public static class Math
     /// <summary>Removes any roll.</summary>
     public static void CorrectRotationUp(ref Quaternion rot) => rot = Quaternion.Look(rot * Vector3.Forward);
 
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime)
-    {
-        float reachable = Maths.MoveTowards(current, target, maxSpeed * MathF.Max(smoothTime, 0.0001f));
-        return Maths.SmoothDamp(current, reachable, ref velocity, smoothTime, deltaTime);
-    }
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime) =>
+        Maths.SmoothDamp(current, target, ref velocity, smoothTime, deltaTime, maxSpeed);
 
     /// <summary>For an angle that is less than a whole turn outside the range.</summary>
     public static void ToPIRange(ref float angle) => angle += angle < -MathF.PI ? MathF.Tau : angle > MathF.PI ? -MathF.Tau : 0;
