@@ -1,3 +1,4 @@
+using Game;
 using Game.Character;
 
 namespace Tests.Cameras;
@@ -100,6 +101,22 @@ public sealed class CameraModeTests : RigTest
 
         Rig.ResetCameraMode();
         Assert.True(body.Enabled);
+    }
+
+    /// <summary>Its speeds are hundredths of a radian for each unit of look input.</summary>
+    [Fact]
+    public void FirstPersonTurnsAHundredthOfItsSpeedForEachUnitOfLook()
+    {
+        var fps = Rig.SetMode(Modes.Type.FPS, true);
+        Pass(1.5f);
+        var look = new TrelvinManager.VirtualAxis(ThirdPersonInput.HorizontalRName);
+        float before = Heading;
+        look.Update(0.5f);
+        Tick();
+        look.Remove();
+
+        float radians = 0.5f * fps.Configuration!.GetFloat("RotationSpeedX") * 0.01f;
+        Assert.Equal(radians * Maths.Rad2Deg, Maths.DeltaAngle(before, Heading), 0.05f);
     }
 
     [Fact]

@@ -26,12 +26,20 @@ public abstract partial class CameraMode
     /// Turns on from where the camera looks now, which a blend or an effect may have changed. The look axes already give a turn in
     /// radians at a speed of 1, a mouse's as a share of the screen, so every mode turns as far for the same drag.
     /// </summary>
-    protected void Turn(Vector2 input)
+    protected void Turn(Vector2 input, float radiansPerUnit = 1)
     {
         Direction = View.Forward;
-        rotX += config.GetFloat("RotationSpeedX") * input.X;
-        rotY += config.GetFloat("RotationSpeedY") * input.Y;
+        rotX += config.GetFloat("RotationSpeedX") * input.X * radiansPerUnit;
+        rotY += config.GetFloat("RotationSpeedY") * input.Y * radiansPerUnit;
     }
+
+    /// <summary>
+    /// The first-person and free views count their speeds in hundredths of a radian, and so are fed their look axes in
+    /// hundredths (<see cref="LookInHundredths"/>): the same drag turns them as far as the view behind the hero.
+    /// </summary>
+    protected void TurnByHundredths(Vector2 input) => Turn(input, radiansPerUnit: 0.01f);
+
+    public const float LookInHundredths = 100;
 
     protected float WithinPitchLimits(float pitch) =>
         Maths.Clamp(pitch, config.GetFloat("RotationYMin"), config.GetFloat("RotationYMax"));

@@ -22,7 +22,7 @@ public sealed class DebugCameraMode : CameraMode
     {
         UpdateFOV();
         if (CursorLocking.IsLocked)
-            Turn(new Vector2(MouseAxis(ThirdPersonInput.MouseXName), MouseAxis(ThirdPersonInput.MouseYName)));
+            TurnByHundredths(new Vector2(MouseAxis(ThirdPersonInput.MouseXName), MouseAxis(ThirdPersonInput.MouseYName)) * LookInHundredths);
 
         var way = View.Forward * (Held(Key.W) - Held(Key.S)) + View.Right * (Held(Key.D) - Held(Key.A));
         View.Position += way.Normalized * (config.GetFloat("MoveSpeed") * FullSpeed * Time.Delta);

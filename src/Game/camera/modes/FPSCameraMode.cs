@@ -73,7 +73,7 @@ public sealed class FPSCameraMode : CameraMode
 
     void Look(Vector2 input)
     {
-        Turn(input);
+        TurnByHundredths(input);
         Pitch = WithinPitchLimits(Pitch);
     }
 }

@@ -15,7 +15,8 @@ public sealed class FPSInput : GameInput
     public override void UpdateInput(Input[] inputs)
     {
         var look = GetAxes("Horizontal_R", "Vertical_R");
-        SetInput(inputs, InputType.Rotate, look == Vector2.Zero && CursorLocking.IsLocked ? GetAxes("Mouse X", "Mouse Y") : look);
+        look = look == Vector2.Zero && CursorLocking.IsLocked ? GetAxes("Mouse X", "Mouse Y") : look;
+        SetInput(inputs, InputType.Rotate, look * CameraMode.LookInHundredths);
         SetMove(inputs, GetAxes("Horizontal", "Vertical"));
         SetInput(inputs, InputType.Aim, AlwaysAim || GetAxis("Aim") > TriggerPulled || GetButton("Aim"));
         SetInput(inputs, InputType.Fire, GetAxis("Fire") > TriggerPulled || GetButton("Fire"));
