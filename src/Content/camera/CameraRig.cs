@@ -7,9 +7,6 @@ namespace Content.Cameras;
 /// <summary>The game's camera: its input, collision, modes and effects. The modes' numbers are in <see cref="CameraTuning"/>.</summary>
 public static class CameraRig
 {
-    /// <summary>Long enough to nudge the view behind the hero. Walking is relative to the view, so a longer hold spins them both.</summary>
-    const float OnFootHoldSeconds = 0.15f;
-
     /// <summary>Further modes may be added under the manager's parent until the scene is built.</summary>
     public static CameraManager Build(Transform target)
     {
@@ -27,14 +24,14 @@ public static class CameraRig
         {
             ViewCamera = AddView(driver, target),
             CameraTarget = target,
-            ActivateModeOnStart = AddMode<ThirdPersonConfig>(root, OnFoot<ThirdPersonCameraMode>()),
+            ActivateModeOnStart = AddOnFoot<ThirdPersonConfig, ThirdPersonCameraMode>(root),
             NormalTransitionSpeed = 0.3f,
             NormalTransitionTimeMax = 0.6f,
         });
         AddEffects(driver);
-        AddMode<ThirdPersonConfigBIG>(root, OnFoot<ThirdPersonCameraModeBIG>());
-        AddMode<CarConfig>(root, new VehicleCameraMode { HoldBehindSeconds = 0.7f });
-        AddMode<FlyConfig>(root, new FlyCameraMode { HoldBehindSeconds = 0.3f });
+        AddOnFoot<ThirdPersonConfigBIG, ThirdPersonCameraModeBIG>(root);
+        AddMode<CarConfig>(root, new VehicleCameraMode());
+        AddMode<FlyConfig>(root, new FlyCameraMode());
         AddMode<DeadConfig>(root, new DeadCameraMode());
         AddMode<LookAtConfig>(root, new LookAtCameraMode());
 
@@ -55,8 +52,12 @@ public static class CameraRig
         return holder.Add(mode);
     }
 
-    // A view that swings back by itself would fight a mouse. Running turns it gently instead.
-    static T OnFoot<T>() where T : ThirdPersonCameraMode, new() => new() { AutoReset = false, HoldBehindSeconds = OnFootHoldSeconds };
+    static CameraMode AddOnFoot<TConfig, TMode>(SceneObject root) where TConfig : Config, new() where TMode : ThirdPersonCameraMode, new()
+    {
+        var mode = AddMode<TConfig>(root, new TMode { AutoReset = false });
+        mode.Object.Add<SwingBackForThumbs>();
+        return mode;
+    }
 
     static Camera AddView(SceneObject driver, Transform target)
     {

@@ -37,6 +37,21 @@ public sealed class CameraModeTests : RigTest
         Assert.InRange(Vector3.Distance(View.Position, Target.Position), 2, 9);
     }
 
+    [Theory, InlineData(Modes.Type.ThirdPerson), InlineData(Modes.Type.ThirdPersonVehicle), InlineData(Modes.Type.Fly)]
+    public void ViewIsHeldBehindTheTargetForASecondAfterAReset(Modes.Type type)
+    {
+        Rig.SetMode(type, fastTranslation: true).Reset();
+        Pass(0.8f);
+        Target.EulerAngles = new(0, 90, 0);
+        Pass(0.1f);
+        Assert.Equal(90, Heading, 1f);
+
+        Pass(0.3f);
+        Target.EulerAngles = new(0, 180, 0);
+        Pass(0.3f);
+        Assert.Equal(90, Heading, 1f);
+    }
+
     [Fact]
     public void DeadZoneHoldsTheViewUntilTheTargetLeavesIt()
     {

@@ -12,11 +12,13 @@ sealed class CameraWork : Scenario
 
     static void LookAround(Play play)
     {
+        play.OwnEveryPower();
         play.EnterGame();
         play.Settle();
         play.Picture("behind");
         Crouch(play);
         TurnEveryWay(play);
+        LandWalkingSideways(play);
         BackAgainstAWall(play);
         BehindSlimThings(play);
     }
@@ -42,22 +44,65 @@ sealed class CameraWork : Scenario
             play.Tick(2);
             play.Lift(0, pad + twentieth);
         }), 1);
+        ComesBack(play, "a finger", expected: true);
         play.Expect("the mouse turns the view", Turn(play, () => play.MoveMouseBy(twentieth)) > 5);
+        ComesBack(play, "the mouse", expected: false);
         play.Expect("the right stick turns the view", Turn(play, () =>
         {
             play.Tilt(PadAxis.RightX, 1);
             play.Pass(0.5f);
             play.Tilt(PadAxis.RightX, 0);
         }) > 30);
+        ComesBack(play, "the right stick", expected: true);
     }
 
-    /// <summary>Degrees to the right, some time after the hand has let go.</summary>
+    /// <summary>Degrees to the right, a moment after the hand has let go.</summary>
     static float Turn(Play play, Action look)
     {
         float before = View.EulerAngles.Y;
         look();
-        play.Pass(2);
+        play.Pass(0.5f);
         return Maths.DeltaAngle(before, View.EulerAngles.Y);
+    }
+
+    /// <summary>A thumb expects the view to come back behind the hero once it lets go. A mouse would fight it, so there it stays.</summary>
+    static void ComesBack(Play play, string by, bool expected)
+    {
+        play.Pass(2.5f);
+        float aside = MathF.Abs(Maths.DeltaAngle(play.Hero.Transform.EulerAngles.Y, View.EulerAngles.Y));
+        play.Expect($"the view turned by {by} {(expected ? "swings back" : "stays")}, {aside:0} degrees from behind the hero",
+            expected ? aside < 5 : aside > 5);
+    }
+
+    /// <summary>
+    /// On landing from a glide the view is held behind the hero for a second. A hero who walks off sideways meanwhile must not
+    /// chase it round: he turns a quarter to walk off, and another when the view is let go behind him, and no more.
+    /// </summary>
+    static void LandWalkingSideways(Play play)
+    {
+        play.StandAt(new(-90, 0.2f, -114), heading: 90);
+        play.Pass(0.5f);
+        bool hasHouse = Physics.Raycast(play.Feet + Vector3.Up * 2, Vector3.Left, out var wall, 20, Layers.Buildings, triggers: false);
+        var above = new Vector3(wall.Point.X - 2, 100, wall.Point.Z);
+        RayHit roof = default;
+        play.Expect("a house stands by the street", hasHouse && Physics.Raycast(above, Vector3.Down, out roof, 100, Layers.Buildings, triggers: false));
+        play.StandAt(roof.Point + Vector3.Up * 0.2f, heading: 90);
+        play.Down(Key.W);
+        play.Until("the hero glides off the roof", () => play.Motor.IsGliding, withinSeconds: 4);
+        play.Down(Key.D);
+        play.Until("the hero has landed", () => CameraManager.Instance.GetCurrentCameraMode() is ThirdPersonCameraMode);
+        play.Up(Key.W);
+        float turned = 0, heading = play.Hero.Transform.EulerAngles.Y;
+        for (int tick = 0; tick < 100; tick++)
+        {
+            play.Tick();
+            float now = play.Hero.Transform.EulerAngles.Y;
+            turned += Maths.DeltaAngle(heading, now);
+            heading = now;
+        }
+        play.Up(Key.D);
+        play.Expect($"the hero turns to walk off to the right, not {turned:0} degrees", MathF.Abs(turned) < 240);
+        play.Picture("landed-walking-sideways");
     }
 
     static void BackAgainstAWall(Play play)

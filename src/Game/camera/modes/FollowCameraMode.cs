@@ -7,16 +7,15 @@ public abstract class FollowCameraMode : CameraMode
 
     /// <summary>Seconds after the last look input for which the player still counts as looking around.</summary>
     const float LookingSeconds = 0.1f;
-    const float ResetInputHoldSeconds = 0.1f;
+
+    /// <summary>Seconds for which the view is held behind the target after an activation or a reset, and after the reset input.</summary>
+    const float HoldBehindSeconds = 1, ResetInputHoldSeconds = 0.1f;
 
     /// <summary>A target that moves further than this in one step, in metres, was put there, and is not chased.</summary>
     const float LongestStep = 20;
 
     /// <summary>On activation the followed point starts at the target, not where this mode last left it.</summary>
     public bool LerpFromLastPos = true;
-
-    /// <summary>Seconds for which the view is held behind the target after an activation or a reset.</summary>
-    public float HoldBehindSeconds = 1;
 
     /// <summary>Shows the dead zone, if there is one.</summary>
     public bool dbgRing;
@@ -44,6 +43,12 @@ public abstract class FollowCameraMode : CameraMode
     /// <summary>The pitch that the view returns to when it is left alone, in degrees.</summary>
     protected virtual float RestingPitch => config.GetFloat("DefaultYRotation");
 
+    /// <summary>
+    /// Where the view faced when it was put behind the target, for as long as it is held there. Walking goes by this, not by the
+    /// view, or a hero who walks sideways would chase the view round while it chases him.
+    /// </summary>
+    public Quaternion? HeldFrom { get; private set; }
+
     protected Vector3 FilteredTarget => targetFilter.GetValue();
     protected bool HasDeadZone => config.GetVector2("DeadZone") != Vector2.Zero;
     protected bool IsRigid => config.GetFloat("Spring") <= 0 && !HasDeadZone;
@@ -64,7 +69,7 @@ public abstract class FollowCameraMode : CameraMode
         Reset();
     }
 
-    public override void Reset() => activateTimeout = HoldBehindSeconds;
+    public override void Reset() => HoldFor(HoldBehindSeconds);
 
     public sealed override void FixedStepUpdate()
     {
@@ -98,7 +103,7 @@ public abstract class FollowCameraMode : CameraMode
     protected void Look(Vector2? input)
     {
         if (InputManager.GetInput(InputType.Reset, false))
-            activateTimeout = ResetInputHoldSeconds;
+            HoldFor(ResetInputHoldSeconds);
         UpdateFOV();
         if (input is not { } turn)
             return;
@@ -117,6 +122,14 @@ public abstract class FollowCameraMode : CameraMode
         activateTimeout -= Time.Delta;
         if (activateTimeout > 0)
             (rotX, Pitch) = (HeadingOf(target.Forward), RestingPitch);
+        else
+            HeldFrom = null;
+    }
+
+    void HoldFor(float seconds)
+    {
+        HeldFrom ??= View.Rotation;
+        activateTimeout = seconds;
     }
 
     /// <summary>Counts down from the last look input. True once the view may turn by itself.</summary>

@@ -117,9 +117,11 @@ public sealed partial class Player : Human
     /// <summary>The stick as a direction in the world, as the camera sees it.</summary>
     Vector3 WantedMove()
     {
-        var view = CameraManager.Instance.ViewCamera.Transform;
-        var camForward = IsFlying ? view.Forward : view.Forward.Flat.Normalized;
-        var move = (camForward * inputs.moveInput.Y + view.Right * inputs.moveInput.X).ClampLength(1);
+        var manager = CameraManager.Instance;
+        var view = manager.GetCurrentCameraMode() is FollowCameraMode { HeldFrom: { } held } ? held : manager.ViewCamera.Transform.Rotation;
+        var (forward, right) = (view * Vector3.Forward, view * Vector3.Right);
+        var camForward = IsFlying ? forward : forward.Flat.Normalized;
+        var move = (camForward * inputs.moveInput.Y + right * inputs.moveInput.X).ClampLength(1);
         return inputs.walk == WalkByDefault ? move : move / 2;
     }
 
