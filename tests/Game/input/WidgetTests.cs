@@ -39,16 +39,25 @@ public sealed class WidgetTests : InterfaceTest
         Assert.Equal(expected, Axes.X, 0.001f);
     }
 
+    /// <summary>Turned anticlockwise, as a driver turns left, it steers left; a second finger on it changes nothing.</summary>
     [Fact]
-    public void TheWheelCountsWholeTurnsAndCentresItself()
+    public void TheWheelCountsWholeTurnsSteersTheWayItTurnsAndCentresItself()
     {
-        Root.Child("Wheel", new Game.Touch.Wheel { WheelImage = Part() });
-        DragAndHold(Vector2.Zero, from: Middle + new Vector2(100, 0));
+        Root.Child("Wheel", new Game.Touch.Wheel { WheelImage = Part() }).Element.At(Anchor.Centre).Sized(600);
+        Tick();
+        Finger(1, Middle + new Vector2(100, 0));
         for (int degrees = 3; degrees <= 360; degrees += 3)
-            MoveTo(Middle + 100 * new Vector2(MathF.Cos(degrees * Maths.Deg2Rad), MathF.Sin(degrees * Maths.Deg2Rad)));
-        Assert.Equal(360f / 540, Axes.X, 0.02f);
+        {
+            Finger(1, Middle + 100 * new Vector2(MathF.Cos(degrees * Maths.Deg2Rad), MathF.Sin(degrees * Maths.Deg2Rad)));
+            if (degrees == 90)
+                Finger(2, Middle + new Vector2(0, -150));
+        }
+        Assert.Equal(-360f / 540, Axes.X, 0.02f);
 
-        SetButton(false);
+        Devices.PostFinger(2, Middle + new Vector2(0, -150), down: false);
+        Tick();
+        Assert.Equal(-360f / 540, Axes.X, 0.02f);
+        Devices.PostFinger(1, Middle + new Vector2(100, 0), down: false);
         Pass(15);
         Assert.Equal(0, Axes.X);
     }
@@ -96,6 +105,12 @@ public sealed class WidgetTests : InterfaceTest
         MoveTo(from ?? Middle);
         SetButton(true);
         MoveTo((from ?? Middle) + by);
+    }
+
+    static void Finger(int id, Vector2 at)
+    {
+        Devices.PostFinger(id, at, down: true);
+        Tick();
     }
 
     Element Part() => Root.Child("Part").At(Anchor.Centre).Sized(200);

@@ -1,5 +1,7 @@
+using Content.City;
 using Game;
 using Game.Character.Utils;
+using Game.Vehicle;
 
 namespace Workbench;
 
@@ -17,6 +19,7 @@ sealed class EveryDevice : Scenario
         ByFingers(play);
         LookingAround(play);
         OtherPanels(play);
+        DrivingByFingers(play);
 
         play.LeaveToMenu();
         play.Expect("the mouse is free in the menu", !CursorLocking.IsLocked);
@@ -156,5 +159,45 @@ sealed class EveryDevice : Scenario
         play.Up(Key.W);
         play.Up(Key.D);
         Controls.SetControlsSubPanel(ControlsType.Character, 0);
+    }
+
+    /// <summary>A car driven by two thumbs, one on the pedal and one turning the wheel, which steers the way it turns.</summary>
+    static void DrivingByFingers(Play play)
+    {
+        var runway = PortMeridian.Model.Place(PlaceKind.Runway);
+        play.StandBeside(VehicleList.Taxi, runway.Offset(Vector3.Forward * 30), runway.Heading);
+        play.GetIn();
+        play.Reach(Play.GetOutButton);
+        var open = Screen.Size * 0.6f;
+        play.Touch(1, open);
+        play.Lift(1, open);
+        play.Settle();
+
+        var gas = play.Reach("VerticalPlus").ScreenRect.Centre;
+        var wheel = play.Reach("WheelImage").ScreenRect;
+        float heading = play.Vehicle.Transform.EulerAngles.Y;
+        play.Touch(1, gas);
+        play.Pass(1.5f);
+        for (int degrees = 0; degrees >= -120; degrees -= 10)
+        {
+            var rim = new Vector2(MathF.Cos(degrees * Maths.Deg2Rad), MathF.Sin(degrees * Maths.Deg2Rad)) * wheel.Width * 0.45f;
+            play.Touch(2, wheel.Centre + rim);
+            play.Tick();
+        }
+        play.Pass(0.5f);
+        play.Expect($"the wheel turned clockwise steers right, not {Controls.GetAxis("Horizontal"):0.00}", Controls.GetAxis("Horizontal") > 0.1f);
+        play.LookAtScreen("steering-wheel");
+        play.Pass(1);
+        play.Expect("the car turns right", Maths.DeltaAngle(heading, play.Vehicle.Transform.EulerAngles.Y) > 10);
+
+        play.Lift(2, wheel.Centre);
+        play.Lift(1, gas);
+        play.Until("the wheel centres itself", () => Controls.GetAxis("Horizontal") == 0, withinSeconds: 10);
+        play.Down(Key.A);
+        play.Pass(0.3f);
+        play.LookAtScreen("steering-wheel-keys");
+        play.Up(Key.A);
+        play.Halt();
+        play.GetOut();
     }
 }

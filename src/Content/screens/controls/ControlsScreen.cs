@@ -78,7 +78,7 @@ sealed partial class ControlsScreen
     {
         var car = AddVehiclePanel(ControlsType.Car);
         car.LookPad();
-        car.SteeringStick();
+        car.SteeringWheel();
         car.Pedals();
         car.Panel.Add(new CarControlPanel { ControlsType = ControlsType.Car });
         return car;

@@ -1,6 +1,7 @@
 using Game;
 using Game.Touch;
 using static Game.Character.ThirdPersonInput;
+using Wheel = Game.Touch.Wheel;
 
 namespace Content.Screens;
 
@@ -8,6 +9,9 @@ sealed partial class PanelBuilder
 {
     const int StickRange = 90;
     const float RingSize = 240, KnobSize = 96, StickInset = 180, KeyLean = 20;
+
+    /// <summary>Across, in canvas units; and the degrees that it turns when the keys steer.</summary>
+    const float WheelSize = 250, WheelKeyTurn = 90;
 
     /// <summary>Per tick, in lengths of the screen, for a finger resting at the rim of the aim pad.</summary>
     const float AimDrift = 0.005f;
@@ -34,11 +38,37 @@ sealed partial class PanelBuilder
 
     public Joystick SteeringStick() => Stick(AxisOption.OnlyHorizontal, new(RingSize + 70, KnobSize + 24), Icons.Steer);
 
+    /// <summary>A car's: it comes under the thumb wherever that lands in the stick's corner, and turns a lock and a half either way.</summary>
+    public Wheel SteeringWheel()
+    {
+        var (zone, corner, place) = StickCorner("Wheel", new(WheelSize));
+        var image = Disc(corner, "WheelImage", Theme.HudControl.WithAlpha(0.2f), new(WheelSize)).CentredAt(Anchor.Centre, place.X, place.Y);
+        var rim = image.Child("Rim").At(Anchor.Centre).Sized(WheelSize);
+        rim.Child("Icon", new Image { Sprite = Icons.Steer }).At(Anchor.Centre).Sized(WheelSize * 0.92f).Coloured(Theme.HudControl);
+
+        // The keys' caps stay upright beside the wheel, and the wheel turns with the keys as well.
+        var seat = corner.Child("Seat").CentredAt(Anchor.Centre, place.X, place.Y).Sized(WheelSize + 50);
+        AddDirectionKeys(seat, HorizontalName, Anchor.Right, Anchor.Left);
+        var wheel = zone.Add(new Wheel { WheelImage = image.Element });
+        rim.Add(new EveryTick(() =>
+        {
+            float steered = wheel.IsHeld || wheel.Angle != 0 ? 0 : -Controls.GetAxis(HorizontalName) * WheelKeyTurn;
+            rim.Angle = Maths.Lerp(rim.Angle, steered, 0.3f);
+        }));
+        return wheel;
+    }
+
+    /// <summary>The part of the screen in which a thumb takes a stick, and a corner in it that the layout draws in and out.</summary>
+    (Element Zone, Element Corner, Vector2 Place) StickCorner(string name, Vector2 size)
+    {
+        var zone = pads.Child(name).Between(Anchor.BottomLeft, StickZone);
+        var corner = layout.Add(zone.Child("Corner").CentredAt(Anchor.BottomLeft).Sized(1));
+        return (zone, corner, size / 2 + new Vector2(StickInset - RingSize / 2));
+    }
+
     Joystick Stick(AxisOption axes, Vector2 size, Sprite? icon)
     {
-        var zone = pads.Child("Stick").Between(Anchor.BottomLeft, StickZone);
-        var corner = layout.Add(zone.Child("Corner").CentredAt(Anchor.BottomLeft).Sized(1));
-        var place = size / 2 + new Vector2(StickInset - RingSize / 2);
+        var (zone, corner, place) = StickCorner("Stick", size);
         var ring = Disc(corner, "Base", Theme.HudControl.WithAlpha(0.2f), size).CentredAt(Anchor.Centre, place.X, place.Y);
         var thumb = corner.Child("Thumb").CentredAt(Anchor.Centre, place.X, place.Y).Sized(KnobSize);
         var knob = Disc(thumb, "Knob", Theme.HudControl, new(KnobSize));

@@ -1,6 +1,9 @@
 namespace Game.Touch;
 
-/// <summary>A steering wheel that comes under the finger. Anticlockwise is positive, the opposite of a stick's sense.</summary>
+/// <summary>
+/// A steering wheel that comes under the finger, and follows one finger at a time. The wheel's angle is anticlockwise, as the
+/// interface measures it, and its axis has a stick's sense: turned clockwise, it steers right.
+/// </summary>
 public sealed class Wheel : Widget, IPointerDown, IPointerDrag, IPointerUp
 {
     public required Element WheelImage;
@@ -15,12 +18,22 @@ public sealed class Wheel : Widget, IPointerDown, IPointerDrag, IPointerUp
     TrelvinManager.VirtualAxis? axis;
     Vector2 restingPlace, centre;
     float wheelAngle;
+    Pointer? holder;
 
-    /// <summary>Degrees, folded into a half turn; null while nobody steers.</summary>
+    /// <summary>Degrees, folded into a half turn; null until the finger has moved.</summary>
     float? fingerAngle;
+
+    public bool IsHeld => holder is not null;
+
+    /// <summary>Degrees anticlockwise.</summary>
+    public float Angle => wheelAngle;
 
     public void OnPointerDown(Pointer pointer)
     {
+        if (IsHeld)
+            return;
+
+        holder = pointer;
         WheelImage.AnchoredPosition = restingPlace;
         var size = WheelImage.ScreenRect.Size;
         var outwards = (pointer.Position - WheelImage.Transform.Position.AsVector2()).Normalized;
@@ -31,8 +44,15 @@ public sealed class Wheel : Widget, IPointerDown, IPointerDrag, IPointerUp
 
     public void OnDrag(Pointer pointer)
     {
+        // A finger that stayed down while the wheel was hidden takes it up again.
+        if (holder is null)
+        {
+            OnPointerDown(pointer);
+            return;
+        }
+
         var arm = pointer.Position - centre;
-        if (arm == Vector2.Zero)
+        if (pointer != holder || arm == Vector2.Zero)
             return;
 
         // The angle jumps by a half turn as the finger passes above or below the centre, and that is no steering.
@@ -43,7 +63,11 @@ public sealed class Wheel : Widget, IPointerDown, IPointerDrag, IPointerUp
             TurnTo(wheelAngle + step);
     }
 
-    public void OnPointerUp(Pointer pointer) => LetGo();
+    public void OnPointerUp(Pointer pointer)
+    {
+        if (pointer == holder)
+            LetGo();
+    }
 
     protected override void OnCreate() => restingPlace = WheelImage.AnchoredPosition;
 
@@ -57,18 +81,18 @@ public sealed class Wheel : Widget, IPointerDown, IPointerDrag, IPointerUp
 
     protected override void OnPhysicsStep()
     {
-        if (fingerAngle is null && wheelAngle != 0)
+        if (!IsHeld && wheelAngle != 0)
             TurnTo(Maths.Lerp(wheelAngle, 0, Time.Step * WheelMoveSmoothness));
         WheelImage.Angle = wheelAngle;
     }
 
-    void LetGo() => (fingerAngle, WheelImage.AnchoredPosition) = (null, restingPlace);
+    void LetGo() => (holder, fingerAngle, WheelImage.AnchoredPosition) = (null, null, restingPlace);
 
     void TurnTo(float angle)
     {
         // It comes wholly to rest, or it would go on writing over the keys that feed its axis.
         const float centredDegrees = 0.01f;
         wheelAngle = MathF.Abs(angle) < centredDegrees ? 0 : Maths.Clamp(angle, -MaxMinRotationAngle, MaxMinRotationAngle);
-        axis?.Update(wheelAngle / MaxMinRotationAngle);
+        axis?.Update(-wheelAngle / MaxMinRotationAngle);
     }
 }
