@@ -76,7 +76,7 @@ sealed class CameraWork : Scenario
 
     /// <summary>
     /// On landing from a glide the view is held behind the hero for a second. A hero who walks off sideways meanwhile must not
-    /// chase it round: he turns a quarter to walk off, and another when the view is let go behind him, and no more.
+    /// chase it round: he turns a quarter to walk off, and walks on that way for as long as the key is held.
     /// </summary>
     static void LandWalkingSideways(Play play)
     {
@@ -101,7 +101,7 @@ sealed class CameraWork : Scenario
             heading = now;
         }
         play.Up(Key.D);
-        play.Expect($"the hero turns to walk off to the right, not {turned:0} degrees", MathF.Abs(turned) < 240);
+        play.Expect($"the hero turns to walk off to the right, not {turned:0} degrees", MathF.Abs(turned) < 135);
         play.Picture("landed-walking-sideways");
     }
 

@@ -44,8 +44,8 @@ public abstract class FollowCameraMode : CameraMode
     protected virtual float RestingPitch => config.GetFloat("DefaultYRotation");
 
     /// <summary>
-    /// Where the view faced when it was put behind the target, for as long as it is held there. Walking goes by this, not by the
-    /// view, or a hero who walks sideways would chase the view round while it chases him.
+    /// Where the view faced when it was put behind the target, while it is held there and until the stick is let go after that.
+    /// Walking goes by this, not by the view, or a hero who walks sideways would chase the view round while it chases him.
     /// </summary>
     public Quaternion? HeldFrom { get; private set; }
 
@@ -122,7 +122,7 @@ public abstract class FollowCameraMode : CameraMode
         activateTimeout -= Time.Delta;
         if (activateTimeout > 0)
             (rotX, Pitch) = (HeadingOf(target.Forward), RestingPitch);
-        else
+        else if (InputManager.GetInput(InputType.Move, Vector2.Zero) == Vector2.Zero)
             HeldFrom = null;
     }
 
