@@ -22,6 +22,13 @@ sealed partial class Play
     /// <summary>The stick or trigger stays there until it is moved again.</summary>
     public void Tilt(PadAxis axis, float deflection) => Devices.Post(axis, deflection);
 
+    /// <summary>Holds a gamepad with motion sensors rolled this many degrees to the right, as its sensor would report it.</summary>
+    public void RollPad(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * Maths.Deg2Rad);
+        Devices.Acceleration = new(sin, -cos, 0);
+    }
+
     /// <summary>Moves the mouse, captured or not, during the next tick.</summary>
     public void MoveMouseBy(Vector2 pixels) => Devices.PostMouseMove(Devices.Mouse.Position + pixels, pixels);
 

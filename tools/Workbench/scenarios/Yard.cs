@@ -24,7 +24,7 @@ sealed class Yard : Scenario
 {
     static readonly string[] Music = ["Used music:", "Updraft theme", "Ocean Drive", "Low Tide", "Redline", "Night Shift"];
 
-    public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, OverheadModesInTheYard, FollowingModesInTheYard, ClickToMove, ToolsInTheYard, OnScreenStick, TouchLayouts, Demonstrations, StandIn, StandInFromAbove, SeveralPlayers, ZombieHorde];
+    public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, OverheadModesInTheYard, FollowingModesInTheYard, ClickToMove, ToolsInTheYard, TouchBenchInTheYard, OnScreenStick, TouchLayouts, Demonstrations, StandIn, StandInFromAbove, SeveralPlayers, ZombieHorde];
 
     static Transform View => Camera.Main!.Transform;
     static CameraMode Mode => CameraManager.Instance.GetCurrentCameraMode()!;
@@ -109,6 +109,8 @@ sealed class Yard : Scenario
         play.Tick();
         play.Expect("H shows it again", play.SeesOverlay("Press Tab to lock mouse cursor"));
 
+        // The view is held behind the hero for a second after the start, and would turn with him.
+        play.Until("the view is let go", () => Mode is FollowCameraMode { HeldFrom: null });
         var start = View.Position;
         play.Down(Key.D);
         play.Pass(1);
@@ -387,6 +389,51 @@ sealed class Yard : Scenario
         play.LookAtScreen("notice");
         play.Click("CloseNewsNotice");
         play.Until("closing one closes both", () => !play.Sees("NewsNotice") && !play.Sees("OfflineNotice"));
+    }
+
+    /// <summary>The yard's panel of the touch widgets that the game does without, worked by two fingers and a tilted pad.</summary>
+    static void TouchBenchInTheYard(Play play)
+    {
+        play.EnterYard(Modes.Type.ThirdPerson);
+        play.Press(Key.Escape);
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 14));
+        play.Until("the bench opens in place of the hero's panel", () => play.Sees(TouchBench.PanelName) && !play.Sees("OnGroundControls"));
+        play.Expect("its gadgets start hidden", !play.Sees("ThrustMore"));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 15));
+        play.Until("they show", () => play.Sees("ThrustMore") && play.Sees("TiltGauge"));
+        play.Settle();
+
+        var more = play.Reach("ThrustMore").ScreenRect.Centre;
+        play.Touch(1, more);
+        play.Tick();
+        play.ExpectNear("one press steps the thrust by a frame's worth", 10 * Time.Delta, Controls.GetAxis(TouchBench.ThrustAxis), 0.01f);
+        var track = play.Reach("ThrustSlider").ScreenRect;
+        play.Touch(2, track.Centre);
+        play.Tick();
+        play.Touch(2, new(track.X + track.Width * 0.9f, track.Centre.Y));
+        play.Tick();
+        play.ExpectNear("a second finger on the slider sets it", 0.8f, Controls.GetAxis(TouchBench.ThrustAxis), 0.1f);
+        play.Lift(2, track.Centre);
+        play.Lift(1, more);
+
+        play.RollPad(12.5f);
+        play.Tick(2);
+        play.ExpectNear("the pad rolled half of the full tilt leans half way", 0.5f, Controls.GetAxis(TouchBench.TiltAxis), 0.02f);
+        play.Settle();
+        play.Picture("touch-bench");
+        play.RollPad(0);
+
+        var feet = play.Feet;
+        var stick = Scenes.Find(TouchBench.PanelName)!.GetInChildren<Joystick>()!.Base.ScreenRect.Centre;
+        play.Touch(1, stick);
+        play.Tick();
+        play.Touch(1, stick + new Vector2(0, 80));
+        play.Pass(1);
+        play.Lift(1, stick);
+        play.Expect("its stick walks the hero", Vector3.Distance(play.Feet, feet) > 1);
+
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 14));
+        play.Until("the hero's panel is back", () => play.Sees("OnGroundControls") && !play.Sees(TouchBench.PanelName));
     }
 
     /// <summary>The middle of a row of an overlay panel, from the top left.</summary>

@@ -18,6 +18,8 @@ sealed class TestTools : Component
     /// <summary>The holder of the notices, which no channel of the desktop game shows.</summary>
     public required SceneObject Notices;
 
+    public required TouchBench Bench;
+
     readonly OverlayWindow panel = new();
     (string Caption, Action Do)[] buttons = [];
 
@@ -36,7 +38,7 @@ sealed class TestTools : Component
             ("Blow up ahead", BlowUpAhead), ("Bring a visitor", visitor.Spawn), ("Send it away", visitor.Despawn),
             ("Become the champion", switcher.StartTest), ("Be the hero again", switcher.StopTest),
             ("Show the skin slots", () => SkinSlots.Object.SetActive(true)), ("Show a reward popup", ShowRewardPopup),
-            ("Show the notices", ShowNotices),
+            ("Show the notices", ShowNotices), ("Open the touch bench", Bench.Toggle), ("Show its gadgets", () => Bench.ShowGadgets(true)),
         ];
     }
 
