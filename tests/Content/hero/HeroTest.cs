@@ -25,7 +25,9 @@ public abstract class HeroTest : ProfileTest
             CameraRig.Build(Content.People.Hero.Place(Vector3.Zero, Quaternion.Identity).Transform);
         });
         Loop.InputRead += Feed;
-        Pass(0.5f);
+
+        // The rig holds its view behind the hero for its first second, over the one that the test holds.
+        Pass(1.1f);
     }
 
     protected static Player Hero => PlayerManager.Instance.Player;
