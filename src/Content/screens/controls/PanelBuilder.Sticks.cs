@@ -38,7 +38,10 @@ sealed partial class PanelBuilder
 
     public Joystick SteeringStick() => Stick(AxisOption.OnlyHorizontal, new(RingSize + 70, KnobSize + 24), Icons.Steer);
 
-    /// <summary>A car's: it comes under the thumb wherever that lands in the stick's corner, and turns a lock and a half either way.</summary>
+    /// <summary>
+    /// A car's: it comes under the thumb wherever that lands in the stick's corner. Half a turn either way is full lock, which
+    /// one sweep of a thumb reaches, and let go it centres itself in about half a second.
+    /// </summary>
     public Wheel SteeringWheel()
     {
         var (zone, corner, place) = StickCorner("Wheel", new(WheelSize));
@@ -49,7 +52,7 @@ sealed partial class PanelBuilder
         // The keys' caps stay upright beside the wheel, and the wheel turns with the keys as well.
         var seat = corner.Child("Seat").CentredAt(Anchor.Centre, place.X, place.Y).Sized(WheelSize + 50);
         AddDirectionKeys(seat, HorizontalName, Anchor.Right, Anchor.Left);
-        var wheel = zone.Add(new Wheel { WheelImage = image.Element });
+        var wheel = zone.Add(new Wheel { WheelImage = image.Element, MaxMinRotationAngle = 180, WheelMoveSmoothness = 6 });
         rim.Add(new EveryTick(() =>
         {
             float steered = wheel.IsHeld || wheel.Angle != 0 ? 0 : -Controls.GetAxis(HorizontalName) * WheelKeyTurn;
