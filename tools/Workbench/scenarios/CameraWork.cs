@@ -100,8 +100,14 @@ sealed class CameraWork : Scenario
             turned += Maths.DeltaAngle(heading, now);
             heading = now;
         }
-        play.Up(Key.D);
         play.Expect($"the hero turns to walk off to the right, not {turned:0} degrees", MathF.Abs(turned) < 135);
+
+        // Looking round steers him by the view again: D walks him off to its right.
+        play.MoveMouseBy(new(Screen.Width / 10, 0));
+        play.Pass(1);
+        play.Up(Key.D);
+        float aside = Maths.DeltaAngle(View.EulerAngles.Y, play.Hero.Transform.EulerAngles.Y);
+        play.ExpectNear("the degrees between the view and the hero who walks on to its right", 90, aside, 25);
         play.Picture("landed-walking-sideways");
     }
 

@@ -44,8 +44,9 @@ public abstract class FollowCameraMode : CameraMode
     protected virtual float RestingPitch => config.GetFloat("DefaultYRotation");
 
     /// <summary>
-    /// Where the view faced when it was put behind the target, while it is held there and until the stick is let go after that.
-    /// Walking goes by this, not by the view, or a hero who walks sideways would chase the view round while it chases him.
+    /// Where the view faced when it was put behind the target, while it is held there, and after that until the stick is let go
+    /// or the player looks round. Walking goes by this, not by the view, or a hero who walks sideways would chase the view round
+    /// while it chases him.
     /// </summary>
     public Quaternion? HeldFrom { get; private set; }
 
@@ -66,6 +67,7 @@ public abstract class FollowCameraMode : CameraMode
 
         // After a respawn the camera is still on the other side of the city.
         targetDistance = MathF.Min(targetDistance, 2 * config.GetFloat("Distance"));
+        HeldFrom = null;
         Reset();
     }
 
@@ -122,7 +124,7 @@ public abstract class FollowCameraMode : CameraMode
         activateTimeout -= Time.Delta;
         if (activateTimeout > 0)
             (rotX, Pitch) = (HeadingOf(target.Forward), RestingPitch);
-        else if (InputManager.GetInput(InputType.Move, Vector2.Zero) == Vector2.Zero)
+        else if (rotationInput || InputManager.GetInput(InputType.Move, Vector2.Zero) == Vector2.Zero)
             HeldFrom = null;
     }
 
