@@ -1,4 +1,5 @@
 using Content;
+using Game;
 using Game.UI;
 
 namespace Tests;
@@ -40,5 +41,26 @@ public sealed class LocalizationTests : WorldTest
         LocalizationManager.ToggleLanguage();
         Tick();
         Assert.Equal(after, label.Text);
+    }
+
+    [Theory]
+    [InlineData("Level: ", "等级：", "Level: ")]
+    [InlineData("Skill Points: ", "技能点数：", "Skill Points: ")]
+    [InlineData("Score: ", "", "Score: ")]
+    public void ANumbersLabelFollowsTheLanguageBeforeTheNumberChanges(string before, string chinese, string english)
+    {
+        Construction.Build(LastingServices.Ensure);
+        PlayerInfoManager.Instance.SetInfoValue(PlayerInfoType.LvL, 7);
+        var label = Canvas.Create("Canvas").Child("Level", new Label());
+        label.Add(new PlayerIntInfoDisplay { InfoType = PlayerInfoType.LvL, TextLink = label, BeforeText = before });
+        Assert.Equal($"{chinese}7", label.Text);
+
+        LocalizationManager.ToggleLanguage();
+        Tick();
+        Assert.Equal($"{english}7", label.Text);
+
+        LocalizationManager.ToggleLanguage();
+        Tick();
+        Assert.Equal($"{chinese}7", label.Text);
     }
 }
