@@ -1,6 +1,10 @@
 using Content;
 using Game;
+using Game.GlobalComponent.Qwest;
+using Game.PickUps;
 using Game.UI;
+using Game.Vehicle;
+using Game.Weapons;
 
 namespace Tests;
 
@@ -63,4 +67,25 @@ public sealed class LocalizationTests : WorldTest
         Tick();
         Assert.Equal($"{chinese}7", label.Text);
     }
+
+    [Fact]
+    public void EveryKindThatTheLogNamesHasANameInBothLanguages()
+    {
+        List<string> keys =
+        [
+            .. Keys<AmmoTypes>(AmmoManager.NamesGroup, AmmoTypes.None), .. Keys<VehicleList>(VehicleSpecific.NamesGroup, VehicleList.None),
+            .. Keys<QwestPickupType>(QuestPickUp.NamesGroup), .. Keys<CollectionPickupType>(CollectionPickup.NamesGroup),
+            PickUpManager.CollectedLineKey, CreditsManager.MusicKey,
+        ];
+        foreach (string language in (string[])["zh", "en"])
+        {
+            var table = LocalizationManager.ReadTable(TextResources.Load(language));
+            Assert.All(keys, key => Assert.True(table.ContainsKey(key), $"{language} lacks {key}"));
+        }
+        string kestrunes = LocalizationManager.NameOf(CollectionPickup.NamesGroup, CollectionPickupType.Kestrune);
+        Assert.Equal("你已收集凯斯特伦：2/9。", LocalizationManager.Format(PickUpManager.CollectedLineKey, 2, 9, kestrunes));
+    }
+
+    static IEnumerable<string> Keys<TKind>(string group, params TKind[] unnamed) where TKind : struct, Enum =>
+        Enum.GetValues<TKind>().Except(unnamed).Select(kind => $"{group}.{kind}");
 }
