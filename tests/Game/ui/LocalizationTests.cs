@@ -88,4 +88,21 @@ public sealed class LocalizationTests : WorldTest
 
     static IEnumerable<string> Keys<TKind>(string group, params TKind[] unnamed) where TKind : struct, Enum =>
         Enum.GetValues<TKind>().Except(unnamed).Select(kind => $"{group}.{kind}");
+
+    [Fact]
+    public void APictureFollowsTheLanguageAndStaysForAnUnknownOne()
+    {
+        Sprite chinese = Texture.Generate(1, 1, static _ => Colour.White), english = Texture.Generate(1, 1, static _ => Colour.Black);
+        var image = Canvas.Create("Canvas").Child("Badge", new Image());
+        image.Add(new LocalizationImage { zh = chinese, en = english });
+        Assert.Same(chinese, image.Sprite);
+
+        LocalizationManager.ToggleLanguage();
+        Tick();
+        Assert.Same(english, image.Sprite);
+
+        LocalizationManager.GetInstance.setLang("fr");
+        Tick();
+        Assert.Same(english, image.Sprite);
+    }
 }

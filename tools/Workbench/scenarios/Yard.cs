@@ -22,7 +22,7 @@ namespace Workbench;
 /// </summary>
 sealed class Yard : Scenario
 {
-    static readonly string[] Music = ["Used music:", "Updraft theme", "Ocean Drive", "Low Tide", "Redline", "Night Shift"];
+    static readonly string[] Music = [CreditsManager.MusicKey, "Updraft theme", "Ocean Drive", "Low Tide", "Redline", "Night Shift"];
 
     public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, OverheadModesInTheYard, FollowingModesInTheYard, ClickToMove, ToolsInTheYard, OnScreenStick, TouchLayouts, Demonstrations, StandIn, StandInFromAbove, SeveralPlayers, ZombieHorde];
 
