@@ -9,12 +9,12 @@ static class MainMenuScreen
     const float EdgeMargin = 56;
 
     /// <summary>The language being read, on the button that switches to the other, whose name the button says.</summary>
-    static readonly Icon EnglishBadge = LanguageBadge("EN", 11), ChineseBadge = LanguageBadge("中", 14);
+    static readonly Icon EnglishBadge = LanguageBadge("EN", 12), ChineseBadge = LanguageBadge("中", 15);
 
     /// <summary>In its own colours, since the rules tint it white.</summary>
     static Icon LanguageBadge(string word, float size) => new(painter =>
     {
-        var chip = new Rect(1, 3, 22, 18);
+        var chip = new Rect(0, 2, 24, 20);
         painter.Box(chip, Theme.Accent, radius: 5);
         painter.Text(word, chip, size, Theme.OnAccent, FontWeight.Black, alignment: new(0.5f));
     });
