@@ -22,7 +22,7 @@ namespace Workbench;
 /// </summary>
 sealed class Yard : Scenario
 {
-    static readonly string[] Music = ["Used music:", "Updraft theme", "Ocean Drive", "Low Tide", "Redline", "Night Shift"];
+    static readonly string[] Music = [CreditsManager.MusicKey, "Updraft theme", "Ocean Drive", "Low Tide", "Redline", "Night Shift"];
 
     public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, OverheadModesInTheYard, FollowingModesInTheYard, ClickToMove, ToolsInTheYard, OnScreenStick, TouchLayouts, Demonstrations, StandIn, StandInFromAbove, SeveralPlayers, ZombieHorde];
 
@@ -346,10 +346,39 @@ sealed class Yard : Scenario
         play.ClickOverlay(PanelRow(YardScene.TestsPanel, 10));
         play.Expect("and gives it back", PlayerManager.Instance.PlayerIsDefault);
 
+        play.Expect("the steps of each picture are counted",
+            Scenes.Find("StepsPerPicture")?.Require<Label>().Text?.EndsWith("a picture", StringComparison.Ordinal) == true);
+        SetUpTools(play);
+
         play.Press(Key.KeypadMinus);
         play.Until("the kill key kills the hero", () => play.Hero.IsDead);
         play.Expect("the help box tells how to come back", play.SeesOverlay("Press 'R' to resurect player."));
         play.Picture("tools");
+
+        // Only the language is stored again at once, as at a first launch.
+        int stored = Preferences.Count;
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 14));
+        play.Expect($"wiping all data takes the {stored} preferences", stored > 1 && Preferences.Count <= 1);
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 15));
+        play.Expect("and so does clearing them", Preferences.Count <= 1);
+    }
+
+    /// <summary>Lines of figures laid out and taken away, and a figure that takes the hero's pose as it is at the press.</summary>
+    static void SetUpTools(Play play)
+    {
+        var figures = Scenes.Find<PrefabsSetuper>()!;
+        int Standing() => figures.Spawned.Sum(static line => line.Transform.Children.Length);
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 16));
+        play.Expect("two lines of four figures stand", Standing() == 8);
+        play.Hold(Key.W, 0.4f);
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 18));
+        string arm = "metarig/hips/spine/chest/shoulder.R/upper_arm.R";
+        var (hero, poser) = (play.Hero.animController.CharacterModel.Transform.Find(arm)!, Scenes.Find("Poser")!.Transform.Find($"Model/{arm}")!);
+        play.Expect("the figure's arm is held as the hero's was", Quaternion.Angle(hero.LocalRotation, poser.LocalRotation) < 0.5f);
+        play.Picture("figures");
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 17));
+        play.Tick();
+        play.Expect("and they are taken away", figures.Spawned.Count == 0 && Scenes.Find("Line0") is null);
     }
 
     /// <summary>The dialog that shows what is worn in each slot, a reward popup and the notices, which no screen of the game opens.</summary>

@@ -29,6 +29,8 @@ sealed class TestTools : Component
         var killer = Require<PlayerKiller>();
         var visitor = Require<SpawnDespawn>();
         var switcher = Require<PlayerSwitchTest>();
+        var (wipe, clear) = (Require<ClearAllData>(), Require<ClearPrefsButton>());
+        var (figures, poser) = (Require<PrefabsSetuper>(), Require<TransformTweaker>());
         buttons =
         [
             ("Hurt the hero", helper.SetDamage), ("Topple the hero", helper.ChangeOnRagdoll), ("Offer help now", helper.HelpfulAds),
@@ -36,7 +38,8 @@ sealed class TestTools : Component
             ("Blow up ahead", BlowUpAhead), ("Bring a visitor", visitor.Spawn), ("Send it away", visitor.Despawn),
             ("Become the champion", switcher.StartTest), ("Be the hero again", switcher.StopTest),
             ("Show the skin slots", () => SkinSlots.Object.SetActive(true)), ("Show a reward popup", ShowRewardPopup),
-            ("Show the notices", ShowNotices),
+            ("Show the notices", ShowNotices), ("Wipe all data", wipe.ClearAll), ("Clear the preferences", clear.Click),
+            ("Lay out figures", figures.SetupPrefs), ("Take them away", figures.ClearPrefs), ("Copy the hero's pose", poser.Tweak),
         ];
     }
 
