@@ -61,6 +61,11 @@ sealed partial class Fleet : Scenario
         play.Picture("motorcycle-ridden");
         play.Expect("it has come 300 m", Vector2.Distance(bike.Transform.Position.XZ, start) > 280);
         play.Halt();
+        play.Down(Key.A);
+        play.TurnViewBy(-110);
+        play.Pass(0.6f);
+        play.Picture("motorcycle-bars-turned");
+        play.Up(Key.A);
         play.GetOut();
         play.Picture("off-motorcycle");
     }
