@@ -202,21 +202,35 @@ public sealed class RideTests : CarTest
         Assert.Equal(isThrown, Hero.CurrentRagdoll is not null);
     }
 
+    /// <summary>The wheel on the fork steers about the raked column with the bars, and rolls forwards as the rear wheel does.</summary>
     [Fact]
-    public void AFakeFrontWheelStandsInForTheRealOneOnlyWhileTheMotorcycleIsRidden()
+    public void TheForksWheelStandsInForTheRealOneOnlyWhileTheMotorcycleIsRidden()
     {
-        var template = Motorcycles.Of(VehicleList.MotoCrosser);
-        var interior = (MotorcycleSpecific)PoolManager.Instance.GetFromPool(template.Prototype.Require<DrivableVehicle>().VehicleSpecificPrefab!)
-            .Require<VehicleSpecific>();
-        var fake = interior.FrontWheelPoint!.Object.AddChild("FakeWheel").Add(new MotorcycleFakeWheelController { PhysWheel = interior.Transform });
-        PoolManager.Instance.ReturnToPool(interior);
-
-        var bike = Board(template);
+        var bike = Board(Motorcycles.Of(VehicleList.MotoCrosser));
         var wheels = bike.Object.GetAllInChildren<SimpleWheelController>();
         var (front, rear) = (wheels.First(wheel => wheel.IsSteeringWheel), wheels.First(wheel => !wheel.IsSteeringWheel));
+        var interior = (MotorcycleSpecific)bike.controller!.VehicleSpecific!;
+        var fake = interior.FrontWheelPoint!.Object.GetInChildren<MotorcycleFakeWheelController>()!;
         Assert.Same(fake.Transform, front.FakeWheelModel);
         Assert.Same(rear.WheelModel, fake.PhysWheel);
         Assert.False(front.WheelModel!.Object.IsActive);
+        Assert.True(fake.Object.IsActive);
+
+        Axis("Vertical", 1);
+        Axis("Horizontal", 1);
+        Pass(1.5f);
+        Assert.InRange(Vector3.Angle(fake.Transform.Right, -interior.Helm!.Right), 0, 0.5f);
+
+        Axis("Horizontal", 0);
+        Pass(1);
+        Vector3 TopOf(Transform wheel) => bike.Transform.Rotation.Inverted * wheel.Up;
+        var back = rear.WheelModel!;
+        var (rearTop, fakeTop) = (TopOf(back), TopOf(fake.Transform));
+        Tick();
+        // Turning up towards forward is a turn about the right axis.
+        Assert.True(Vector3.Cross(rearTop, TopOf(back)).X > 0, "the rear wheel should roll forwards");
+        Assert.True(Vector3.Cross(fakeTop, TopOf(fake.Transform)).X > 0, "and the fork's wheel with it");
+        Axis("Vertical", 0);
 
         Doors.InstantExitVehicle();
         Pass(0.5f);

@@ -49,6 +49,10 @@ sealed partial class Fleet : Scenario
             play.Pass(0.3f);
             lean = MathF.Max(lean, MathF.Abs(play.Roll));
         }
+        var forkWheel = bike.controller!.VehicleSpecific!.Object.GetInChildren<MotorcycleFakeWheelController>()!;
+        var frontWheel = bike.Object.GetAllInChildren<SimpleWheelController>().Single(wheel => wheel.IsSteeringWheel);
+        play.Expect("the front wheel that shows hangs from the fork, and turns with the bars",
+            forkWheel.Object.IsActive && frontWheel.WheelModel is { Object.IsActive: false } && play.Vehicle.controller is MotorcycleController);
         play.Picture("motorcycle-leaning");
         play.Up(Key.W);
         play.Expect($"it leaned into the turns, but no more than 35°: {lean}", lean is > 15 and <= 35.5f);
@@ -57,6 +61,11 @@ sealed partial class Fleet : Scenario
         play.Picture("motorcycle-ridden");
         play.Expect("it has come 300 m", Vector2.Distance(bike.Transform.Position.XZ, start) > 280);
         play.Halt();
+        play.Down(Key.A);
+        play.TurnViewBy(-110);
+        play.Pass(0.6f);
+        play.Picture("motorcycle-bars-turned");
+        play.Up(Key.A);
         play.GetOut();
         play.Picture("off-motorcycle");
     }

@@ -103,6 +103,7 @@ public static class Motorcycles
         helm.Transform.LocalRotation = model.HelmRotation;
         helm.Add(new MeshRenderer { Mesh = model.Fork });
         var frontWheelPoint = helm.AddChild("FrontWheelPoint", Vector3.Back * model.ForkLength);
+        AddFakeFrontWheel(frontWheelPoint, model);
 
         var seat = CarInterior.AddDriver(root, "Skeleton", DrivingClips.Astride, design.Seat);
         var rider = root.Add(new MotorcycleSpecific
@@ -126,6 +127,19 @@ public static class Motorcycles
         });
         rider.HandsIK = AddHands(root, seat, helm);
     });
+
+    /// <summary>
+    /// The front wheel that the rider sees. It hangs from the fork, so that it steers about the raked column as the bars do, and the
+    /// controller hides the real one. It faces backwards: undoing the rear wheel's turn then spins it forwards, as that one spins.
+    /// </summary>
+    static void AddFakeFrontWheel(SceneObject forkEnd, MotorcycleModel model)
+    {
+        var mount = forkEnd.AddChild("FakeWheelMount");
+        mount.Transform.LocalRotation = model.HelmRotation.Inverted * Quaternion.Euler(0, 180, 0);
+        var wheel = mount.AddChild("FakeFrontWheel");
+        wheel.Add(new MeshRenderer { Mesh = model.Tyre });
+        wheel.Add<MotorcycleFakeWheelController>();
+    }
 
     /// <summary>Holds the rider's hands to the grips. The bones are the seat's until the rider's own take their place.</summary>
     static MyCustomIK AddHands(SceneObject root, Transform seat, SceneObject helm)
