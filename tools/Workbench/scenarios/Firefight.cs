@@ -4,6 +4,7 @@ using Content.Weapons;
 using Game;
 using Game.Character;
 using Game.GlobalComponent;
+using Game.UI;
 using Game.Vehicle;
 using Game.Weapons;
 
@@ -92,6 +93,8 @@ sealed partial class Firefight : Scenario
         float stamina = play.Hero.stats.stamina.Current;
         float seconds = play.FireUntil($"the {id} hurts", () => Target.LastHitOwner == play.Hero, withinSeconds: 2);
         play.Picture($"{id}");
+        if (!Target.Dead)
+            play.Expect("a bar over the figure tells how hurt it is", ShowsItsHealth(Target));
         play.Aim(false);
         if (gun is MinigunRangedWeapon)
             play.Expect("the minigun spins up first", seconds > 0.7f);
@@ -202,6 +205,13 @@ sealed partial class Firefight : Scenario
         play.Hero.Health.Setup();
         play.Hero.stats.stamina.Setup();
         play.Tick(2);
+    }
+
+    static bool ShowsItsHealth(TargetFigure figure)
+    {
+        var bar = figure.Object.GetInChildren<WorldStatBar>()!;
+        var text = bar.Object.GetInChildren<WorldText>()!;
+        return text.Object.IsActive && text.Text == $"{Maths.RoundToInt(100 * figure.Health.Current / figure.Health.Max)}/100";
     }
 
     static void LookAtTheSky(Play play) => play.LookAt(play.Feet + (play.Hero.Transform.Forward + Vector3.Up * 0.7f) * 1000);
