@@ -52,12 +52,7 @@ public sealed class HeroMachineTests : WorldTest
     [InlineData(-30, true, "SuperheroLanding", 1.15f)]
     public void The_landing_suits_the_fall_and_soon_allows_another_jump(float speed, bool heroic, string landing, float seconds)
     {
-        animator.SetBool("UseSuperheroLandings", heroic);
-        animator.SetBool("OnGround", false);
-        animator.SetFloat("Jump", speed);
-        Pass(0.5f);
-        animator.SetBool("OnGround", true);
-        Tick();
+        Land(speed, heroic);
         Assert.Equal(landing, animator.NextState().Name);
         Pass(seconds);
         Assert.Equal("Grounded", animator.CurrentState().Name);
@@ -70,12 +65,7 @@ public sealed class HeroMachineTests : WorldTest
     public void A_landing_is_heard_as_hard_as_it_was(float speed, TypeOfSound sound)
     {
         var sounds = Sounds();
-        animator.SetBool("UseSuperheroLandings", true);
-        animator.SetBool("OnGround", false);
-        animator.SetFloat("Jump", speed);
-        Pass(0.5f);
-        animator.SetBool("OnGround", true);
-        Tick();
+        Land(speed, heroic: true);
         Assert.Equal([sound], Heard(sounds).DefaultIfEmpty(TypeOfSound.None));
     }
 
@@ -86,6 +76,17 @@ public sealed class HeroMachineTests : WorldTest
         animator.SetTrigger("RopeFail");
         Tick(2);
         Assert.Equal([HeroSounds.RopeFail], Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip));
+    }
+
+    /// <summary>Falls for half a second at that speed, and touches down.</summary>
+    void Land(float speed, bool heroic)
+    {
+        animator.SetBool("UseSuperheroLandings", heroic);
+        animator.SetBool("OnGround", false);
+        animator.SetFloat("Jump", speed);
+        Pass(0.5f);
+        animator.SetBool("OnGround", true);
+        Tick();
     }
 
     static PointSoundManager Sounds()
