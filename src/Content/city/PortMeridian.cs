@@ -140,6 +140,7 @@ public static class PortMeridian
             }
             if (prop.Mass > 0)
                 item.Add(new PseudoDynamicObject { BodyMass = (int)prop.Mass });
+            prop.Fit?.Invoke(item);
         }
     }
 }

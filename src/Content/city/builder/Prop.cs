@@ -18,6 +18,9 @@ public sealed record Prop(string Name, Mesh Mesh)
     /// </summary>
     public bool IsSeeThrough { get; init; }
 
+    /// <summary>Adds what else it needs, once it stands in the scene.</summary>
+    public Action<SceneObject>? Fit { get; init; }
+
     /// <summary>The body of something upright that stands on its origin.</summary>
     public static Bounds Post(float width, float height) => new(new(-width / 2, 0, -width / 2), new(width / 2, height, width / 2));
 }
