@@ -89,7 +89,7 @@ public static class Cars
         foreach (var box in design.Hull)
             hull.Add(new BoxCollider { Centre = box.Centre - hull.Transform.LocalPosition, Size = box.Size, Material = CarDriving.Bodywork });
 
-        return hull.Add(new VehicleStatus
+        var status = hull.Add(new VehicleStatus
         {
             Health = new() { Name = nameof(HitEntity.Health), Max = UsualHealth * MathF.Sqrt(design.Mass / UsualMass) },
             Faction = Faction.NoneFaction,
@@ -99,6 +99,8 @@ public static class Cars
             CoverWheelsHeightFactor = floor / (roof - floor),
             Explosion = Blasts.Vehicle,
         });
+        status.Health.StatDisplay = HealthBar.Add(root, height: roof + HealthBar.AboveHead);
+        return status;
     }
 
     static void AddWheels(SceneObject root, CarDesign design)

@@ -6,6 +6,7 @@ using Game;
 using Game.Character;
 using Game.Character.CharacterController;
 using Game.Character.Events;
+using Game.Effects;
 using Game.UI;
 
 namespace Content.People;
@@ -22,7 +23,11 @@ public static class Hero
 
     public static readonly Template Ragdoll = new("HeroRagdoll", root => BuildRagdoll(root, HeroModel.Build(root)));
 
-    public static readonly Template<Player> Template = new("Hero", root => Build(root, model => HeroModel.Build(model), Ragdoll));
+    public static readonly Template<Player> Template = new("Hero", root =>
+    {
+        Build(root, model => HeroModel.Build(model), Ragdoll);
+        AddFlightTrails(root.Transform.Find("Model")!);
+    });
 
     /// <summary>Makes the meshes and bakes the clips, on any thread.</summary>
     public static void Prepare() => _ = (HeroModel.Look.Parts, HeroMachine.Shared, GetUpMachine.Shared);
@@ -83,6 +88,28 @@ public static class Hero
         root.Add<PlayerInitializer>();
         root.Add(new PlayerSetuperHelper { Rope = true, SuperFly = true, SuperKick = true });
         return player;
+    }
+
+    /// <summary>
+    /// Fire and smoke from the boots, and fire from the gloves, while he flies. Each jet points away from the body, so that it
+    /// streams behind him in the pose of flight.
+    /// </summary>
+    static void AddFlightTrails(Transform model)
+    {
+        foreach (var (foot, hand, side) in (ReadOnlySpan<(HumanBone, HumanBone, float)>)[
+            (HumanBone.LeftFoot, HumanBone.LeftHand, -1), (HumanBone.RightFoot, HumanBone.RightHand, 1)])
+        {
+            var sole = Bone(foot).Object.AddChild("BootTrail", Vector3.Down * HumanSkeleton.AnkleHeight);
+            sole.Transform.LocalRotation = Quaternion.FromTo(Vector3.Forward, Vector3.Up);
+            sole.Add(new VFXTriggerableOnFly { VisualEffect = EffectNames.BootsFire });
+            sole.Add(new VFXTriggerableOnFly { VisualEffect = EffectNames.BootsSmoke });
+
+            var wrist = Bone(hand).Object.AddChild("GloveTrail");
+            wrist.Transform.LocalRotation = Quaternion.FromTo(Vector3.Forward, HumanSkeleton.ArmDirection(side));
+            wrist.Add(new VFXTriggerableOnFly { VisualEffect = EffectNames.GlovesFire });
+        }
+
+        Transform Bone(HumanBone bone) => model.FindDeep(HumanSkeleton.NameOf(bone))!;
     }
 
     static AnimationController Motor(SceneObject model, Rope rope) => new()
