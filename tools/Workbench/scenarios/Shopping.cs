@@ -55,7 +55,8 @@ sealed class Shopping : Scenario
         play.Click($"WeaponSlot{sideArm}");
         play.Until("the gun is in its slot", () => !play.Sees("SlotDialog"));
         play.Expect("the loadout holds it", PlayerStoreProfile.CurrentLoadout.Weapons[Loadout.KeyFromWeaponSlot(sideArm)] == magnum.ID);
-        play.Click("Need0");
+        play.Expect("the gun's panel tells its kind of damage and of rounds", play.Sees("DamageType: Bullet") && play.Sees("Magnum357"));
+        play.Click("AmmoTypeButton");
         play.Expect("the gun's panel leads to its rounds", play.Sees("Magnum rounds") && play.Sees("AmmunitionList"));
 
         TakeOffAndPutBackTheRope(play);
@@ -164,6 +165,7 @@ sealed class Shopping : Scenario
                     LookAtTheHeroIn(play, item, division);
             }
         }
+        WhatIsWorn(play, "skin-slots");
         BothHandsOnTheGun(play);
         TheFlightIsHidden(play);
         InTheSmallestWindow(play);
@@ -171,6 +173,22 @@ sealed class Shopping : Scenario
         BecomeTheSuperhero(play);
         BecomeTheRoadRobot(play);
         TheCarWaitsInTheGarage(play);
+    }
+
+    /// <summary>Beside a garment, the shop shows what the hero wears in every slot, a picture for each.</summary>
+    static void WhatIsWorn(Play play, string picture)
+    {
+        play.ChooseCategory("Clothes");
+        play.Click("OutfitButton");
+        play.Until("the skin slots are shown", () => play.Sees("SkinDialog"));
+        var worn = Enum.GetValues<SkinSlot>().Count(slot => StuffManager.ItemInSkinSlot(slot) is not null);
+        var pictures = Scenes.Find("SkinSlots")!.GetAllInChildren<Image>().Count(image => image.Object.Name == "Icon" && image.Object.IsActive && image.Sprite is not null);
+        play.Expect($"a picture for each of the {worn} slots worn, not {pictures}", worn >= 3 && pictures == worn);
+        play.Settle();
+        play.LookAtScreen(picture);
+        play.Press(Key.Escape);
+        play.Until("the skin slots are put away", () => !play.Sees("SkinDialog"));
+        play.Expect("the shop is still open", play.Sees("ShopPanel"));
     }
 
     /// <summary>The dummy's left hand goes to the grip of a long gun, and lets go for a pistol.</summary>
@@ -337,7 +355,7 @@ sealed class Shopping : Scenario
         if (!play.Sees("SlotDialog"))
             return;
 
-        var slot = Scenes.Find("SlotDialog")!.GetAllInChildren<Button>().First(button => button.Interactable && button.Object.Name.Contains("Slot", StringComparison.Ordinal));
+        var slot = Shop.currDialogPanel!.Object.GetAllInChildren<Button>().First(button => button.Interactable && button.Object.Name.Contains("Slot", StringComparison.Ordinal));
         play.Click(slot.Element.ScreenRect.Centre);
         play.Until("the item has its slot", () => !play.Sees("SlotDialog"));
     }
@@ -380,6 +398,7 @@ sealed class Shopping : Scenario
             play.LookAtScreen($"shop-zh-{division.ShopVariables.Name}");
         }
         TryOnAndBack(play);
+        WhatIsWorn(play, "skin-slots-zh");
         DialogsInChinese(play);
         play.CloseShop();
     }
