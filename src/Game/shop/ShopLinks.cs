@@ -25,7 +25,8 @@ public sealed class ShopLinks
 /// <summary>The shop's pictures and colours.</summary>
 public sealed class ShopIcons
 {
-    public Sprite? Money, Gems, Equip, Unequip, Equip_zh, Unequip_zh, LockedSlotSprite;
+    /// <summary>The equip button's text follows the language, so that its pictures need no Chinese versions.</summary>
+    public Sprite? Money, Gems, Equip, Unequip, LockedSlotSprite;
 
     /// <summary>The face of a category or an entry, and of the open category and the chosen entry.</summary>
     public Colour ShopButtonOff, ShopCategoryOn, ShopItemOn;

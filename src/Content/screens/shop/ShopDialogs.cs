@@ -21,6 +21,7 @@ static class ShopDialogs
     /// <param name="weapons">The slots of the hero's own weapons, which a character played for a while does not change.</param>
     public static void Build(Widget panel, ShopManager shop, ShopBrowser browser, WeaponSet weapons)
     {
+        shop.Links.DialogPanelPlaceholder = panel.Object.Transform;
         shop.Links.DialogPanelPrefabs = [WeaponSlots(panel, weapons), PowerSlots(panel), SkinSlotsDialog.Build(panel)];
         shop.ExchangeMoneyPanel = Exchange(panel);
         shop.BuyGemsPanel = Gems(panel, shop, browser);

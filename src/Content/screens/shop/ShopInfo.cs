@@ -84,8 +84,9 @@ sealed class ShopInfo
         var priceButton = buy.SecondaryButton("", () => Buy(info.browser, watch: false), Icons.Money).Named("Price");
         (info.currency, info.price) = (priceButton.Object.GetInChildren<Image>()!, priceButton.Caption);
         info.BuyButton = buy.PrimaryButton("shop.buy", () => Buy(info.browser, watch: true), Icons.Shop).Named("BuyButton").Localized();
-        info.equip = actions.PrimaryButton("shop.equip", () => Equip(info.browser), Icons.Tick).Named("EquipButton").Localized().Object;
-        info.unequip = actions.SecondaryButton("shop.unequip", () => Equip(info.browser), Icons.Close).Named("UnequipButton").Localized().Object;
+        var look = ShopManager.Instance.ShopIcons;
+        info.equip = actions.PrimaryButton("shop.equip", () => Equip(info.browser), look.Equip).Named("EquipButton").Localized().Object;
+        info.unequip = actions.SecondaryButton("shop.unequip", () => Equip(info.browser), look.Unequip).Named("UnequipButton").Localized().Object;
         (links.PriceIcon, links.Price, links.BuyPanel, links.BuyButton, links.EquipButton) =
             (info.currency, info.price, info.buyPanel, info.BuyButton.Object, info.equip);
         return info;

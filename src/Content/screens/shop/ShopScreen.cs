@@ -30,8 +30,6 @@ static class ShopScreen
         Gems = Icons.Gem,
         Equip = Icons.Tick,
         Unequip = Icons.Close,
-        Equip_zh = Icons.Tick,
-        Unequip_zh = Icons.Close,
         LockedSlotSprite = Icons.Lock,
         ShopButtonOff = Theme.Card,
         ShopCategoryOn = Theme.Accent.WithAlpha(0.16f),

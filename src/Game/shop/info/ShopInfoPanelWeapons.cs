@@ -44,8 +44,7 @@ public sealed class ShopInfoPanelWeapons : ShopInfoPanel
         Log.Info($"子弹名称：{ammoType}");
         ammoShopItem = ShopManager.GetShopItemByType<GameItemAmmo>(ItemsTypes.PatronContainer, [weapon.AmmoType]);
         ammoCategory = ammoShopItem is null ? null : ShopManager.Instance.Screen?.CategoryOf(ammoShopItem);
-        if (ammoShopItem is not null)
-            AmmoTypeImage?.Sprite = ammoShopItem.ShopVariables.ItemIcon;
+        AmmoTypeImage?.Sprite = ammoShopItem?.ShopVariables.ItemIcon;
     }
 
     /// <summary>The button of the rounds: their category, with them chosen.</summary>
