@@ -36,6 +36,11 @@ sealed class Shopping : Scenario
 
         play.OpenShop();
         play.ChooseCategory("Weapons");
+        var minigun = Item(WeaponItems.IdOf(WeaponNameList.Minigun));
+        play.ChooseItem(minigun);
+        play.Expect("a gun of a higher level tells what it waits for, its level in red",
+            play.Sees("BlockedItemPanel") && play.Sees("LevelNeeded") && !play.Sees("BuyButton"));
+        play.LookAtScreen("locked");
         var magnum = Item(WeaponItems.IdOf(WeaponNameList.Magnum));
         play.ChooseItem(magnum);
         play.Click("Price");
@@ -80,7 +85,7 @@ sealed class Shopping : Scenario
         play.Until("its price is asked", () => play.Sees("Buy slot?"));
         play.ClickText("common.yes");
         play.Until("the slot is unlocked", () => set.Slots[locked].Available);
-        play.Expect("for its 15 gems", PlayerInfoManager.Gems == 187);
+        play.Expect("for its 15 gems", PlayerInfoManager.Gems == 212);
         play.Press(Key.Digit1);
         play.Until("the game goes on again", () => !GameplayUtils.OnPause);
     }
@@ -97,8 +102,10 @@ sealed class Shopping : Scenario
         play.Expect("the first visit to a page pays", PlayerInfoManager.Money == 2050 && play.Sees("follow us"));
         play.Click("SecondPageButton");
         play.Expect("and the second does not", PlayerInfoManager.Money == 2050);
+        play.Click("FreeGemsButton");
+        play.Until("the free slot's video pays its 25 gems", () => PlayerInfoManager.Gems == 27, withinSeconds: 10);
         play.Click("GemsVideoButton");
-        play.Until("the video pays its gems", () => PlayerInfoManager.Gems == 202, withinSeconds: 10);
+        play.Until("the video pays its gems", () => PlayerInfoManager.Gems == 227, withinSeconds: 10);
         play.Click("ToMoneyButton");
         play.Until("the money packs are shown", () => play.Sees("8000Card") && !play.Sees("GemsDialog"));
 

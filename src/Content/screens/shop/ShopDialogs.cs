@@ -117,7 +117,7 @@ static class ShopDialogs
         var videos = gems.Row(18, alignment: Anchor.Centre).Named("Videos");
         var free = videos.Add(new FreeMoneyManager());
         var freeSlot = videos.SecondaryButton("shop.gems.free", null, Icons.Gift).Named("FreeGemsButton").Localized()
-            .Add(new DialogBuyGemsSlotHelper { ForFree = true });
+            .Add(new DialogBuyGemsSlotHelper { ForFree = true, AvailavleColor = Theme.Raised, NotAvailavleColor = Theme.Raised, HighlightedColor = Theme.Raised });
         videos.SecondaryButton("shop.gems.video", free.GetGemsReward, Icons.Video).Named("GemsVideoButton").Localized();
         videos.SecondaryButton("shop.money.video", free.GetMoneyReward, Icons.Video).Named("MoneyVideoButton").Localized();
 

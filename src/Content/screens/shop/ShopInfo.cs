@@ -40,8 +40,9 @@ sealed class ShopInfo
 
     public Button BuyButton { get; private set; } = null!;
 
-    public static ShopInfo Build(Widget plate, ShopBrowser browser, ShopLinks links)
+    public static ShopInfo Build(Widget plate, ShopBrowser browser, ShopManager shop)
     {
+        var links = shop.Links;
         var info = new ShopInfo { browser = browser };
         var column = plate.Column(14, padding: new(32, 28)).Filling();
         column.Alignment = Anchor.Top;
@@ -84,7 +85,7 @@ sealed class ShopInfo
         var priceButton = buy.SecondaryButton("", () => Buy(info.browser, watch: false), Icons.Money).Named("Price");
         (info.currency, info.price) = (priceButton.Object.GetInChildren<Image>()!, priceButton.Caption);
         info.BuyButton = buy.PrimaryButton("shop.buy", () => Buy(info.browser, watch: true), Icons.Shop).Named("BuyButton").Localized();
-        var look = ShopManager.Instance.ShopIcons;
+        var look = shop.ShopIcons;
         info.equip = actions.PrimaryButton("shop.equip", () => Equip(info.browser), look.Equip).Named("EquipButton").Localized().Object;
         info.unequip = actions.SecondaryButton("shop.unequip", () => Equip(info.browser), look.Unequip).Named("UnequipButton").Localized().Object;
         (links.PriceIcon, links.Price, links.BuyPanel, links.BuyButton, links.EquipButton) =

@@ -69,7 +69,7 @@ static class ShopScreen
         var infoPlate = Translucent(panel.Plate("Info")).Between(Anchor.BottomRight, Anchor.TopRight,
             new(-Margin - InfoWidth, TopBar + Margin, Margin, Margin));
         (shop.Links.Categories, shop.Links.Elements, shop.Links.Background) = (column.Object, goods.Object, background);
-        var info = ShopInfo.Build(infoPlate, browser, shop.Links);
+        var info = ShopInfo.Build(infoPlate, browser, shop);
         panel.Add(new RoomFraming { Left = goods.Element, Right = infoPlate.Element });
 
         foreach (var header in shop.Object.Transform.Find("Catalogue")!.Children)
