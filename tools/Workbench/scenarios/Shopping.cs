@@ -160,10 +160,12 @@ sealed class Shopping : Scenario
 
         // VIP first, since it unlocks goods on the other shelves.
         play.OpenShop();
+        int badges = 0;
         foreach (var division in Divisions.OrderBy(division => division.Type != ItemsTypes.Bonus))
         {
             play.ChooseCategory(division.ShopVariables.Name!);
             play.Settle();
+            badges += Scenes.FindAll<Content.Screens.ShopItem>().Count(entry => entry.SaleImage.IsActive && SalesManager.GetSale(entry.GameItem.ID) > 0);
             play.LookAtScreen($"shop-{division.ShopVariables.Name}");
             foreach (var item in Shelf(division))
             {
@@ -173,6 +175,7 @@ sealed class Shopping : Scenario
             }
         }
         WhatIsWorn(play, "skin-slots");
+        play.Expect($"both of the day's sales wear their badge, not {badges}", badges == 2);
         BothHandsOnTheGun(play);
         TheFlightIsHidden(play);
         InTheSmallestWindow(play);

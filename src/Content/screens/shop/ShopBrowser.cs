@@ -135,6 +135,8 @@ sealed class ShopBrowser : Component, IShopLists
     {
         var (item, shop) = (entry.GameItem, ShopManager.Instance);
         Mark(entry.Back, isOn: entry == currentItem, Look.ShopItemOn);
+        // The day's sales are drawn as the shop starts, after its screen is built.
+        entry.CheckSale();
         bool forSale = shop.CheckItemIsAvailableForBuy(item), owned = shop.ItemIsBoughtAlredy(item);
         entry.Currency.SetVisible(forSale);
         if (forSale)

@@ -2,7 +2,7 @@ using Game.GlobalComponent;
 
 namespace Game;
 
-/// <summary>A gift of money once a day, offered in a reward popup as the player comes back to the menu from play.</summary>
+/// <summary>A gift of money once a day, offered in a reward popup as the player comes back to the main menu from play.</summary>
 public static class ReturnGift
 {
     /// <summary>Money for the plain reward; the double reward pays twice as much.</summary>
@@ -12,10 +12,11 @@ public static class ReturnGift
     /// <summary>Play has been entered since the launch.</summary>
     public static bool HasPlayed { get; set; }
 
+    /// <summary>Not over the level select, where a level's end comes back to.</summary>
     /// <param name="popup">The name of the popup that offers it.</param>
     public static void Offer(string popup)
     {
-        if (!HasPlayed || !TimeManager.AnotherDay(BaseProfile.ResolveValue(DayKey, 0L)))
+        if (!HasPlayed || TApplication.MenuState == Constants.MenuState.Levels || !TimeManager.AnotherDay(BaseProfile.ResolveValue(DayKey, 0L)))
             return;
 
         BaseProfile.StoreValue(Time.WallClock.Date.ToFileTime(), DayKey);
