@@ -27,7 +27,17 @@ sealed class Shopping : Scenario
 
     static void FirstPurchase(Play play)
     {
-        play.ArrangeSave(static () => Purse(money: 1000, gems: 5));
+        play.ArrangeSave(static () =>
+        {
+            Purse(money: 1000, gems: 5);
+            // Today's sales, drawn already: the sawn-off and a gun of a higher level.
+            BaseProfile.StoreValue(new Dictionary<int, int>
+            {
+                [WeaponItems.IdOf(WeaponNameList.ShortShotgun)] = 30,
+                [WeaponItems.IdOf(WeaponNameList.DesertEagle)] = 20,
+            }, "CurrentSales");
+            BaseProfile.StoreValue(Time.WallClock.Date.ToFileTime(), "SalesUpdateTime");
+        });
         play.EnterGame();
         play.Expect("a new hero has the rope, the climb and the landing",
             play.Motor is { useRope: true, EnableClimbWalls: true, useSuperheroLandings: true } && play.Sees("ShootRopeButton"));
@@ -36,6 +46,9 @@ sealed class Shopping : Scenario
 
         play.OpenShop();
         play.ChooseCategory("Weapons");
+        play.Expect("both sales wear their badge, the locked gun's too, and the sawn-off costs 30% less",
+            play.Sees("-30%") && play.Sees("-20%") && play.Sees("770"));
+        play.LookAtScreen("sales");
         var minigun = Item(WeaponItems.IdOf(WeaponNameList.Minigun));
         play.ChooseItem(minigun);
         play.Expect("a gun of a higher level tells what it waits for, its level in red",
