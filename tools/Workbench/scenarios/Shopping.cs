@@ -54,6 +54,11 @@ sealed class Shopping : Scenario
         play.Expect("a gun of a higher level tells what it waits for, its level in red",
             play.Sees("BlockedItemPanel") && play.Sees("LevelNeeded") && !play.Sees("BuyButton"));
         play.LookAtScreen("locked");
+        play.ChooseItem(Item(WeaponItems.IdOf(WeaponNameList.Lasergun)));
+        play.Expect("a gun for VIPs leads to the VIP level it needs", play.Sees("VIPButton"));
+        play.Click("VIPButton");
+        play.Expect("which is then chosen", play.Sees("VIPList") && play.Sees("10% more money and 20% more experience from rewards. Opens the laser rifle."));
+        play.ChooseCategory("Weapons");
         var magnum = Item(WeaponItems.IdOf(WeaponNameList.Magnum));
         play.ChooseItem(magnum);
         play.Click("Price");
