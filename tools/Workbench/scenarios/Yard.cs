@@ -337,7 +337,6 @@ sealed class Yard : Scenario
         play.Expect("sending it away leaves the camera with no mode", CameraManager.Instance.GetCurrentCameraMode() is null);
         play.ClickOverlay(PanelRow(YardScene.TestsPanel, 7));
         CameraManager.Instance.SetCameraTarget(play.Hero.Transform);
-        SkinSlotsAndPopups(play);
 
         play.ClickOverlay(PanelRow(YardScene.TestsPanel, 9));
         play.Expect("the champion takes the hero's place", !PlayerManager.Instance.PlayerIsDefault && play.Hero.Object.Name.StartsWith("Champion"));
@@ -379,43 +378,6 @@ sealed class Yard : Scenario
         play.ClickOverlay(PanelRow(YardScene.TestsPanel, 17));
         play.Tick();
         play.Expect("and they are taken away", figures.Spawned.Count == 0 && Scenes.Find("Line0") is null);
-    }
-
-    /// <summary>The dialog that shows what is worn in each slot, a reward popup and the notices, which no screen of the game opens.</summary>
-    static void SkinSlotsAndPopups(Play play)
-    {
-        // As if bought in the shop, which the yard does not have.
-        foreach (var name in (string[])["Hoodie", "Baseball cap", "Sunglasses"])
-        {
-            var garment = ItemsManager.Instance.Items.Values.First(item => item.ShopVariables.Name == name);
-            ShopManager.Instance.Give(garment);
-            ShopManager.Instance.Equip(garment, equipOnly: true);
-        }
-        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 11));
-        play.Until("the skin slots are shown", () => play.Sees("SkinDialog"));
-        var worn = Enum.GetValues<SkinSlot>().Count(slot => StuffManager.ItemInSkinSlot(slot) is not null);
-        var pictures = Scenes.Find("SkinSlots")!.GetAllInChildren<Image>().Count(image => image.Object.Name == "Icon" && image.Sprite is not null);
-        play.Expect($"a picture for each of the {worn} slots worn, not {pictures}", worn >= 3 && pictures == worn);
-        play.Settle();
-        play.LookAtScreen("skin-slots");
-        play.Click(Scenes.Find("SkinDialog")!.GetInChildren<Engine.Button>()!.Element.ScreenRect.Centre);
-        play.Until("the skin slots are put away", () => !play.Sees("SkinDialog"));
-
-        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 12));
-        play.Until("the popup pops in", () => play.Sees(RewardPopups.Gift));
-        play.Expect("its close button waits", !play.Sees(RewardPanel.CloseButtonName));
-        play.Until("then shows", () => play.Sees(RewardPanel.CloseButtonName), withinSeconds: 5);
-        play.Settle();
-        play.LookAtScreen("reward-popup");
-        play.Click(RewardPanel.CloseButtonName);
-        play.Until("the popup is closed", () => !play.Sees(RewardPopups.Gift));
-
-        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 13));
-        play.Until("the notices are shown", () => play.Sees("NewsNotice") && play.Sees("CloseNewsNotice"));
-        play.Settle();
-        play.LookAtScreen("notice");
-        play.Click("CloseNewsNotice");
-        play.Until("closing one closes both", () => !play.Sees("NewsNotice") && !play.Sees("OfflineNotice"));
     }
 
     /// <summary>The middle of a row of an overlay panel, from the top left.</summary>

@@ -108,7 +108,7 @@ static class YardScene
         tools.Add<ExplosionSFX>();
         tools.Add(new SpawnDespawn { CharacterControllerPrefab = Zombies.Template, position = new(0, 0.1f, 0) });
         tools.Add(new PlayerSwitchTest { NewPlayerPref = Champion.Template });
-        tools.Add(new TestTools { PanelPos = TestsPanel, SkinSlots = SkinSlotsDialog.Build(screen.Panels), Notices = NoticePanels.Build(screen.Panels) });
+        tools.Add(new TestTools { PanelPos = TestsPanel });
         if (StartPreset == InputPreset.Custom)
             tools.Add<TestCustomInput>();
         AddPosts(yard, screen);

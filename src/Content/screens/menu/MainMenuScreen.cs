@@ -43,6 +43,10 @@ static class MainMenuScreen
             AddProgress(panel);
     }
 
+    /// <summary>At the end of the row of links, since the notices that it shows are built after the menu.</summary>
+    public static void AddNewsLink(Widget panel, Action showNotices) =>
+        AddLink(panel.Object.Transform.Find("Links")!.Object.Element, "menu.news", Icons.Info, showNotices).Named("NewsLink");
+
     static void AddTitle(Widget panel)
     {
         var logo = Logo.Add(panel, 820).At(Anchor.Left, SideMenu.Margin - 22, 362);
