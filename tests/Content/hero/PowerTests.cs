@@ -33,6 +33,17 @@ public sealed class PowerTests : HeroTest
     }
 
     [Fact]
+    public void A_jump_right_in_front_of_a_wall_too_high_to_vault_leaves_the_ground()
+    {
+        Wall(ahead: 0.7f, height: 2);
+        Press(InputType.Jump);
+        float highest = 0;
+        for (int i = 0; i < 75; i++, Tick())
+            highest = MathF.Max(highest, Feet.Y);
+        Assert.True(highest > 1, $"The hero rose {highest} m, in {Motor.CurAnimState}");
+    }
+
+    [Fact]
     public void A_long_fall_becomes_a_glide_which_ends_in_water_too()
     {
         Block(new(-90, 0, -90), new(90, 10, 90), Layers.Water);
