@@ -203,6 +203,26 @@ public sealed class RideTests : CarTest
     }
 
     [Fact]
+    public void TheRiderBowsOverTheHandlebarAsItTurnsAndKeepsTheHandsOnTheGrips()
+    {
+        var bike = Board(Motorcycles.Of(VehicleList.MotoCrosser));
+        Pass(2.5f);
+        var interior = (MotorcycleSpecific)((MotorcycleController)bike.controller!).VehicleSpecific!;
+        var (spine, chest) = (interior.ArmPoses!.spine, Hero.GetMetarig().FindDeep("chest")!);
+        Assert.Same(chest, spine.chestTransform);
+
+        foreach (float steer in (ReadOnlySpan<float>)[1, -1, 0])
+        {
+            Axis("Horizontal", steer);
+            Pass(0.5f);
+            var bowed = Quaternion.Euler(steer == 0 ? spine.zeroChestPosition : spine.maxChestPosition);
+            Assert.Equal(0, Quaternion.Angle(bowed, chest.LocalRotation), 1.5f);
+            foreach (var limb in interior.HandsIK!.Limbs)
+                Assert.Equal(0, Vector3.Distance(limb.hand.Position, limb.target!.Position), 0.03f);
+        }
+    }
+
+    [Fact]
     public void AFakeFrontWheelStandsInForTheRealOneOnlyWhileTheMotorcycleIsRidden()
     {
         var template = Motorcycles.Of(VehicleList.MotoCrosser);
