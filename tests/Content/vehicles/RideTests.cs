@@ -223,6 +223,34 @@ public sealed class RideTests : CarTest
     }
 
     [Fact]
+    public void WhatIsWornOverTheBackIsHiddenInACarButNotOnAMotorcycle()
+    {
+        var pack = Hero.Object.Transform.FindDeep($"{Game.Shop.SkinSlot.ExternalBody}")!.Object.Require<SkinnedMeshRenderer>();
+        foreach (var (ride, isHidden) in (ReadOnlySpan<(Template, bool)>)[(Cars.Of(VehicleList.Taxi), true), (Motorcycles.Of(VehicleList.MotoCrosser), false)])
+        {
+            Board(ride);
+            Pass(0.5f);
+            Assert.Equal(isHidden, !pack.Enabled);
+            Doors.InstantExitVehicle();
+            Pass(0.5f);
+            Assert.True(pack.Enabled);
+        }
+    }
+
+    [Fact]
+    public void OnABicycleTheScarfHangsFurtherBackAndReturnsAfterwards()
+    {
+        var tail = Hero.Object.Transform.FindDeep("scarf.0")!;
+        var onFoot = tail.LocalPosition;
+        Board(Bicycles.Bike);
+        Pass(0.5f);
+        Assert.True(tail.LocalPosition.Z < onFoot.Z - 0.05f, $"{tail.LocalPosition} against {onFoot} on foot");
+        Doors.InstantExitVehicle();
+        Pass(0.5f);
+        AssertNear(onFoot, tail.LocalPosition, 0.001f);
+    }
+
+    [Fact]
     public void AFakeFrontWheelStandsInForTheRealOneOnlyWhileTheMotorcycleIsRidden()
     {
         var template = Motorcycles.Of(VehicleList.MotoCrosser);

@@ -115,6 +115,10 @@ sealed partial class Fleet : Scenario
         play.Until("the rider has sat down", () => play.Hero.GetHips().Position.Y > bike.Transform.Position.Y + 0.9f, withinSeconds: 3);
         play.Pass(1);
         play.Picture("on-bicycle");
+        play.TurnViewBy(-90);
+        play.Pass(0.3f);
+        play.Picture("bicycle-from-the-side");
+        play.TurnViewBy(90);
         var stamina = play.Hero.stats.stamina;
         var start = bike.Transform.Position.XZ;
         float before = stamina.Current, pedalledFrom = Time.Now;

@@ -6,6 +6,7 @@ using Game;
 using Game.Character;
 using Game.Character.CharacterController;
 using Game.Character.Events;
+using Game.Shop;
 using Game.UI;
 
 namespace Content.People;
@@ -49,6 +50,7 @@ public static class Hero
         (root.Layer, root.Tag) = (Layers.Character, Player.Tag);
         var model = root.AddChild("Model");
         buildModel(model);
+        FitForRides(root, model);
         root.Add(new RigidBody { Mass = 75, Constraints = Freeze.Rotation });
         var capsule = root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Centre = Vector3.Up * (Height / 2) });
         root.Add<CameraTrigger>();
@@ -83,6 +85,13 @@ public static class Hero
         root.Add<PlayerInitializer>();
         root.Add(new PlayerSetuperHelper { Rope = true, SuperFly = true, SuperKick = true });
         return player;
+    }
+
+    /// <summary>What is worn over the back would go through a seat's back; and the scarf is kept out of a bicycle's wheel.</summary>
+    static void FitForRides(SceneObject root, SceneObject model)
+    {
+        root.Add(new HideMe { Models = [model.Transform.Find($"{SkinSlot.ExternalBody}")!.Object] });
+        HeroScarf.MoveClearOfBicycles(model.Transform.FindDeep(HumanSkeleton.RigName)!.FindDeep("chest")!);
     }
 
     static AnimationController Motor(SceneObject model, Rope rope) => new()
