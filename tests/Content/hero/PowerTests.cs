@@ -130,6 +130,21 @@ public sealed class PowerTests : HeroTest
         Assert.False(Motor.IsSuperFlying || Hero.RDCollInvul);
     }
 
+    [Fact]
+    public void The_arm_that_throws_the_rope_reaches_along_it_until_it_is_reeled_in()
+    {
+        Block(new(-1, 0, 9), new(1, 2, 11), Layers.BigDynamic).Add(new RigidBody { Mass = 900 });
+        var (bones, rope) = (Hero.Object.Transform, Hero.Object.GetInChildren<Rope>()!);
+        Transform shoulder = bones.FindDeep("upper_arm.R")!, hand = bones.FindDeep("hand.R")!, end = bones.Find("RopeEnd")!;
+        float Off() => Vector3.Angle(hand.Position - shoulder.Position, end.Position - shoulder.Position);
+
+        Press(InputType.ShootRope);
+        for (; rope.RopeEnabled; Tick())
+            Assert.True(Off() < 20, $"The arm is {Off()}° off the rope in {Motor.RopeState}");
+        Pass(0.3f);
+        Assert.True(Off() > 45, $"The arm still reaches for the crate, {Off()}° off");
+    }
+
     [Theory]
     [InlineData(0, 8, -20)]
     [InlineData(0, 60, -10)]

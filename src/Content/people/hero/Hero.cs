@@ -6,6 +6,7 @@ using Game;
 using Game.Character;
 using Game.Character.CharacterController;
 using Game.Character.Events;
+using Game.GlobalComponent;
 using Game.Shop;
 using Game.UI;
 
@@ -164,11 +165,20 @@ public static class Hero
         return sensor;
     }
 
+    /// <summary>From the right hand, whose arm reaches along it while it is out.</summary>
     static Rope AddRope(SceneObject root, SceneObject model)
     {
+        var bones = model.Transform;
+        var arm = bones.FindDeep("upper_arm.R")!.Object.Add(new RealFixedJoint
+        {
+            Forearm = bones.FindDeep("forearm.R")!,
+            Hand = bones.FindDeep("hand.R")!,
+            Target = root.AddChild("RopeEnd").Transform,
+            Transition = 0,
+        });
         var rope = root.AddChild("Rope");
         rope.Add(new LineRenderer { Width = 0.07f, Material = ShapeRenderer.Plain, Tint = Palette.CabYellow });
-        return rope.Add(new Rope { HookPlaceholder = model.Transform.FindDeep(HumanModel.HookGrip)! });
+        return rope.Add(new Rope { HookPlaceholder = bones.FindDeep(HumanModel.HookGrip)!, Arm = arm });
     }
 
     static AudioSource AddSpeaker(SceneObject root, string name, AudioClip? clip = null)
