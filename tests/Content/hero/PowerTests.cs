@@ -140,7 +140,10 @@ public sealed class PowerTests : HeroTest
 
         Press(InputType.ShootRope);
         for (; rope.RopeEnabled; Tick())
+        {
             Assert.True(Off() < 20, $"The arm is {Off()}° off the rope in {Motor.RopeState}");
+            Assert.True(Vector3.Distance(rope.Transform.Position, rope.HookPlaceholder.Position) < 0.01f, "The rope has left the hand behind");
+        }
         Pass(0.3f);
         Assert.True(Off() > 45, $"The arm still reaches for the crate, {Off()}° off");
     }
