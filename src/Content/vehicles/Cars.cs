@@ -105,12 +105,13 @@ public static class Cars
 
     static void AddWheels(SceneObject root, CarDesign design)
     {
+        var steered = root.Add<SteeringWheels>();
         foreach (var hub in design.Hubs)
         {
             var wheel = root.AddChild("Wheel", hub + Vector3.Up * (Travel / 2));
             wheel.Layer = Layers.BigDynamic;
             CarModel.Wheel(wheel.AddChild("Model", Vector3.Down * (Travel / 2)), design, Maths.Sign(hub.X));
-            wheel.Add(new Wheel
+            var collider = wheel.Add(new Wheel
             {
                 Radius = design.WheelRadius,
                 SuspensionDistance = Travel,
@@ -120,6 +121,8 @@ public static class Cars
                 SteerLag = 0.14f,
             });
             wheel.Add(new SimpleWheelController { IsSteeringWheel = hub.Z > 0 });
+            if (hub.Z > 0)
+                steered.Wheels.Add(collider);
         }
     }
 

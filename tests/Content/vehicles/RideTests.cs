@@ -202,6 +202,54 @@ public sealed class RideTests : CarTest
         Assert.Equal(isThrown, Hero.CurrentRagdoll is not null);
     }
 
+    [Fact]
+    public void TheRiderBowsOverTheHandlebarAsItTurnsAndKeepsTheHandsOnTheGrips()
+    {
+        var bike = Board(Motorcycles.Of(VehicleList.MotoCrosser));
+        Pass(2.5f);
+        var interior = (MotorcycleSpecific)((MotorcycleController)bike.controller!).VehicleSpecific!;
+        var (spine, chest) = (interior.ArmPoses!.spine, Hero.GetMetarig().FindDeep("chest")!);
+        Assert.Same(chest, spine.chestTransform);
+
+        foreach (float steer in (ReadOnlySpan<float>)[1, -1, 0])
+        {
+            Axis("Horizontal", steer);
+            Pass(0.5f);
+            var bowed = Quaternion.Euler(steer == 0 ? spine.zeroChestPosition : spine.maxChestPosition);
+            Assert.Equal(0, Quaternion.Angle(bowed, chest.LocalRotation), 1.5f);
+            foreach (var limb in interior.HandsIK!.Limbs)
+                Assert.Equal(0, Vector3.Distance(limb.hand.Position, limb.target!.Position), 0.03f);
+        }
+    }
+
+    [Fact]
+    public void WhatIsWornOverTheBackIsHiddenInACarButNotOnAMotorcycle()
+    {
+        var pack = Hero.Object.Transform.FindDeep($"{Game.Shop.SkinSlot.ExternalBody}")!.Object.Require<SkinnedMeshRenderer>();
+        foreach (var (ride, isHidden) in (ReadOnlySpan<(Template, bool)>)[(Cars.Of(VehicleList.Taxi), true), (Motorcycles.Of(VehicleList.MotoCrosser), false)])
+        {
+            Board(ride);
+            Pass(0.5f);
+            Assert.Equal(isHidden, !pack.Enabled);
+            Doors.InstantExitVehicle();
+            Pass(0.5f);
+            Assert.True(pack.Enabled);
+        }
+    }
+
+    [Fact]
+    public void OnABicycleTheScarfHangsFurtherBackAndReturnsAfterwards()
+    {
+        var tail = Hero.Object.Transform.FindDeep("scarf.0")!;
+        var onFoot = tail.LocalPosition;
+        Board(Bicycles.Bike);
+        Pass(0.5f);
+        Assert.True(tail.LocalPosition.Z < onFoot.Z - 0.05f, $"{tail.LocalPosition} against {onFoot} on foot");
+        Doors.InstantExitVehicle();
+        Pass(0.5f);
+        AssertNear(onFoot, tail.LocalPosition, 0.001f);
+    }
+
     /// <summary>The wheel on the fork steers about the raked column with the bars, and rolls forwards as the rear wheel does.</summary>
     [Fact]
     public void TheForksWheelStandsInForTheRealOneOnlyWhileTheMotorcycleIsRidden()

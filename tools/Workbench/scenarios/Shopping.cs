@@ -19,7 +19,7 @@ sealed class Shopping : Scenario
 {
     const int Rich = 2_000_000, Jewelled = 50_000;
 
-    public override Action<Play>[] Launches => [FirstPurchase, Spree, InChinese, NewGame, ForTheAirfield];
+    public override Action<Play>[] Launches => [FirstPurchase, Spree, InChinese, NewGame, ForTheAirfield, APackInACar];
 
     static ShopManager Shop => ShopManager.Instance;
 
@@ -524,6 +524,29 @@ sealed class Shopping : Scenario
         var room = PreviewManager.Instance;
         var (facing, toCamera) = (room.PreviewDummy.Transform.Forward, room.PreviewCamera.Transform.Position - room.PreviewDummy.Transform.Position);
         return Vector3.Dot(Vector3.Normalize(facing with { Y = 0 }), Vector3.Normalize(toCamera with { Y = 0 })) > 0.95f;
+    }
+
+    /// <summary>What is worn over the back would go through the seat, so it is not seen in a car, and is there again outside.</summary>
+    static void APackInACar(Play play)
+    {
+        play.ArrangeSave(static () => Purse(Rich, Jewelled));
+        play.EnterGame();
+        var pack = Listed.OfType<GameItemClothes>().First(clothes => clothes.OccupiedSlots[0] == SkinSlot.ExternalBody);
+        play.OpenShop();
+        play.ChooseCategory(Divisions.First(division => Shelf(division).Contains(pack)).ShopVariables.Name!);
+        BuyAndEquip(play, pack);
+        play.CloseShop();
+
+        var worn = PlayerManager.Instance.DefaultStuffHelper!.SlotRenderers.GetRenderer(SkinSlot.ExternalBody)!;
+        play.StandBeside(VehicleList.Taxi, new(CityPlan.Runway.X + 30, CityPlan.GroundLevel, CityPlan.Runway.Centre.Y), heading: 90);
+        play.Expect($"the {pack.ShopVariables.Name} is worn on foot", worn.Object.IsActive && worn.Enabled);
+        play.GetIn();
+        play.Pass(5);
+        play.Expect($"the {pack.ShopVariables.Name} is not seen in the seat", !worn.Enabled);
+        play.Picture("pack-in-car");
+        play.GetOut();
+        play.Expect($"the {pack.ShopVariables.Name} is back outside", worn.Enabled);
+        play.Picture("pack-out-of-car");
     }
 
     static IEnumerable<GameItem> Divisions => Scenes.Find("Catalogue")!.Transform.Children.ToArray()

@@ -356,9 +356,9 @@ sealed class Yard : Scenario
 
         // Only the language is stored again at once, as at a first launch.
         int stored = Preferences.Count;
-        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 14));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 11));
         play.Expect($"wiping all data takes the {stored} preferences", stored > 1 && Preferences.Count <= 1);
-        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 15));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 12));
         play.Expect("and so does clearing them", Preferences.Count <= 1);
     }
 
@@ -367,15 +367,15 @@ sealed class Yard : Scenario
     {
         var figures = Scenes.Find<PrefabsSetuper>()!;
         int Standing() => figures.Spawned.Sum(static line => line.Transform.Children.Length);
-        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 16));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 13));
         play.Expect("two lines of four figures stand", Standing() == 8);
         play.Hold(Key.W, 0.4f);
-        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 18));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 15));
         string arm = "metarig/hips/spine/chest/shoulder.R/upper_arm.R";
         var (hero, poser) = (play.Hero.animController.CharacterModel.Transform.Find(arm)!, Scenes.Find("Poser")!.Transform.Find($"Model/{arm}")!);
         play.Expect("the figure's arm is held as the hero's was", Quaternion.Angle(hero.LocalRotation, poser.LocalRotation) < 0.5f);
         play.Picture("figures");
-        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 17));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 14));
         play.Tick();
         play.Expect("and they are taken away", figures.Spawned.Count == 0 && Scenes.Find("Line0") is null);
     }

@@ -7,6 +7,8 @@ using Game.Character;
 using Game.Character.CharacterController;
 using Game.Character.Events;
 using Game.Effects;
+using Game.GlobalComponent;
+using Game.Shop;
 using Game.UI;
 
 namespace Content.People;
@@ -54,6 +56,7 @@ public static class Hero
         (root.Layer, root.Tag) = (Layers.Character, Player.Tag);
         var model = root.AddChild("Model");
         buildModel(model);
+        FitForRides(root, model);
         root.Add(new RigidBody { Mass = 75, Constraints = Freeze.Rotation });
         var capsule = root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Centre = Vector3.Up * (Height / 2) });
         root.Add<CameraTrigger>();
@@ -110,6 +113,13 @@ public static class Hero
         }
 
         Transform Bone(HumanBone bone) => model.FindDeep(HumanSkeleton.NameOf(bone))!;
+    }
+
+    /// <summary>What is worn over the back would go through a seat's back; and the scarf is kept out of a bicycle's wheel.</summary>
+    static void FitForRides(SceneObject root, SceneObject model)
+    {
+        root.Add(new HideMe { Models = [model.Transform.Find($"{SkinSlot.ExternalBody}")!.Object] });
+        HeroScarf.MoveClearOfBicycles(model.Transform.FindDeep(HumanSkeleton.RigName)!.FindDeep("chest")!);
     }
 
     static AnimationController Motor(SceneObject model, Rope rope) => new()
@@ -182,11 +192,20 @@ public static class Hero
         return sensor;
     }
 
+    /// <summary>From the right hand, whose arm reaches along it while it is out.</summary>
     static Rope AddRope(SceneObject root, SceneObject model)
     {
+        var bones = model.Transform;
+        var arm = bones.FindDeep("upper_arm.R")!.Object.Add(new RealFixedJoint
+        {
+            Forearm = bones.FindDeep("forearm.R")!,
+            Hand = bones.FindDeep("hand.R")!,
+            Target = root.AddChild("RopeEnd").Transform,
+            Transition = 0,
+        });
         var rope = root.AddChild("Rope");
         rope.Add(new LineRenderer { Width = 0.07f, Material = ShapeRenderer.Plain, Tint = Palette.CabYellow });
-        return rope.Add(new Rope { HookPlaceholder = model.Transform.FindDeep(HumanModel.HookGrip)! });
+        return rope.Add(new Rope { HookPlaceholder = bones.FindDeep(HumanModel.HookGrip)!, Arm = arm });
     }
 
     static AudioSource AddSpeaker(SceneObject root, string name, AudioClip? clip = null)
