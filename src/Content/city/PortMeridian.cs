@@ -122,7 +122,14 @@ public static class PortMeridian
             item.Transform.LocalRotation = Quaternion.Euler(0, heading, 0);
             item.Transform.LocalScale = new(scale);
             var renderer = item.Add(new MeshRenderer { Mesh = prop.Mesh, DrawDistance = prop.DrawDistance, IsScenery = prop.Mass == 0 });
-            if (prop.Body is { } body)
+            if (prop.IsSeeThrough)
+            {
+                // A material of its own, so that it fades alone; and not scenery, whose drawing is kept from picture to picture.
+                (renderer.Material, renderer.IsScenery) = (Material.Default with { }, false);
+                item.Add(new MeshCollider { Mesh = prop.Mesh });
+                item.Add<TransparentCollision>();
+            }
+            else if (prop.Body is { } body)
                 item.Add(new BoxCollider { Centre = body.Centre, Size = body.Size });
 
             // The camera would jump in and out at every lamp post and trunk that it passes. It looks past them instead.
@@ -133,6 +140,7 @@ public static class PortMeridian
             }
             if (prop.Mass > 0)
                 item.Add(new PseudoDynamicObject { BodyMass = (int)prop.Mass });
+            prop.Fit?.Invoke(item);
         }
     }
 }

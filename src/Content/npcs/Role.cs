@@ -54,6 +54,7 @@ public sealed record Role(Look Look, Faction Faction, Template<WeaponForSmartHum
         });
 
         var status = AddStatus(root, capsule);
+        status.Health.StatDisplay = HealthBar.Add(root, height: Look.Height + HealthBar.AboveHead);
         AddHead(bones[(int)HumanBone.Head].Object, status);
         AddSpeaker(root, reach: 40);
         root.Add(new HumanoidNPC

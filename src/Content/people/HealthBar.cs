@@ -6,6 +6,9 @@ namespace Content.People;
 /// <summary>The bar over someone who has been hurt.</summary>
 public static class HealthBar
 {
+    /// <summary>In metres over the top of a head, clear of any hat.</summary>
+    public const float AboveHead = 0.4f;
+
     const float Rim = 0.015f, DrawDistance = 40;
 
     static readonly Vector2 Size = new(0.7f, 0.06f);

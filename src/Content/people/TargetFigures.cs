@@ -54,7 +54,7 @@ public static class TargetFigures
             var capsule = root.Add(new CapsuleCollider { Radius = Radius, Height = look.Height, Centre = Vector3.Up * (look.Height / 2) });
             root.Add(new Animator { Machine = Standing, Model = model.Transform });
             root.Add(new AnimationController { CharacterModel = model, Enabled = false });
-            root.Add(new TargetFigure
+            var figure = root.Add(new TargetFigure
             {
                 Faction = Faction.Gang,
                 MainCollider = capsule,
@@ -62,6 +62,7 @@ public static class TargetFigures
                 Ragdoll = ragdoll,
                 RagdollWakeUper = WakeUper.Template,
             });
+            figure.Health.StatDisplay = HealthBar.Add(root, height: look.Height + HealthBar.AboveHead);
         });
     }
 }

@@ -52,6 +52,7 @@ static class GameScene
     static void Build()
     {
         LastingServices.Ensure();
+        ReturnGift.HasPlayed = true;
         AddManagers();
         var city = PortMeridian.Build();
         Navigation.Surface = CityNavigation.Surface;

@@ -18,6 +18,7 @@ static class MenuScene
         new SceneObject("QualityManager").Add<QualityManager>();
         SoundObjects.AddBackgroundMusic();
         AddScreens(MenuBackdrop.Build());
+        ReturnGift.Offer(RewardPopups.Gift);
     }
 
     static void AddScreens(SceneObject backdrop)
@@ -48,6 +49,8 @@ static class MenuScene
             openCredits: Opening(CreditsScreen.Build(canvas, onClose: Back)));
         YesNoScreen.Build(canvas);
         BannerScreen.Build(main, PrivacyScreen.Build(canvas).Object);
+        var notices = NoticePanels.Build(canvas);
+        MainMenuScreen.AddNewsLink(main, () => NoticePanels.Show(notices));
     }
 
     static void AddDeviceTestLauncher(MenuPanelManager panels)

@@ -23,6 +23,7 @@ static class CarInterior
             CarAnimator = cabin.Doors,
             GetOutAnimationTime = DrivingClips.DoorSeconds,
             Taillights = cabin.Taillights,
+            SteeringWheel = cabin.SteeringWheel,
             m_Renderers = cabin.Painted,
             EngineSounds = design.Engine.Gears,
             GearShiftSound = design.Engine.Shift,

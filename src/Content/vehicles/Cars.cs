@@ -89,7 +89,7 @@ public static class Cars
         foreach (var box in design.Hull)
             hull.Add(new BoxCollider { Centre = box.Centre - hull.Transform.LocalPosition, Size = box.Size, Material = CarDriving.Bodywork });
 
-        return hull.Add(new VehicleStatus
+        var status = hull.Add(new VehicleStatus
         {
             Health = new() { Name = nameof(HitEntity.Health), Max = UsualHealth * MathF.Sqrt(design.Mass / UsualMass) },
             Faction = Faction.NoneFaction,
@@ -99,16 +99,19 @@ public static class Cars
             CoverWheelsHeightFactor = floor / (roof - floor),
             Explosion = Blasts.Vehicle,
         });
+        status.Health.StatDisplay = HealthBar.Add(root, height: roof + HealthBar.AboveHead);
+        return status;
     }
 
     static void AddWheels(SceneObject root, CarDesign design)
     {
+        var steered = root.Add<SteeringWheels>();
         foreach (var hub in design.Hubs)
         {
             var wheel = root.AddChild("Wheel", hub + Vector3.Up * (Travel / 2));
             wheel.Layer = Layers.BigDynamic;
             CarModel.Wheel(wheel.AddChild("Model", Vector3.Down * (Travel / 2)), design, Maths.Sign(hub.X));
-            wheel.Add(new Wheel
+            var collider = wheel.Add(new Wheel
             {
                 Radius = design.WheelRadius,
                 SuspensionDistance = Travel,
@@ -118,6 +121,8 @@ public static class Cars
                 SteerLag = 0.14f,
             });
             wheel.Add(new SimpleWheelController { IsSteeringWheel = hub.Z > 0 });
+            if (hub.Z > 0)
+                steered.Wheels.Add(collider);
         }
     }
 

@@ -25,20 +25,26 @@ public static class Armoury
         new MeleeDesign(Axe, "Fire axe", MeleeWeaponType.BattleAxe, Damage: 100),
         new MeleeDesign(PlasmaBlades, "Plasma blades", MeleeWeaponType.Knife, Damage: 130) { DamageType = DamageType.Energy },
 
-        // After the ammunition: damage, delay, cartridge, reload, range, scatter, kick.
-        new GunDesign(Glock, "Pistol", Kind.Pistol, Hold.Pistol, mm9, 22, 0.26f, 12, 1.2f, 80, 1.2f, 0.8f)
+        new GunDesign(Glock, "Pistol", Kind.Pistol, Hold.Pistol, mm9,
+            Damage: 22, Delay: 0.26f, Cartridge: 12, Reload: 1.2f, Range: 80, Scatter: 1.2f, Kick: 0.8f)
         {
             Tracer = BulletLight, Flash = MuzzleLight,
         },
-        new GunDesign(Magnum, "Revolver", Kind.Pistol, Hold.Revolver, Magnum357, 65, 0.7f, 6, 2, 100, 0.6f, 2.2f),
-        new GunDesign(DesertEagle, "Hand cannon", Kind.Pistol, Hold.Pistol, Magnum357, 55, 0.46f, 7, 1.4f, 100, 1, 1.8f) { Pierces = 0.1f },
-        new GunDesign(Uzi, "Machine pistol", Kind.SMG, Hold.Pistol, mm9, 14, 0.08f, 32, 1.5f, 60, 3.5f, 0.15f)
+        new GunDesign(Magnum, "Revolver", Kind.Pistol, Hold.Revolver, Magnum357,
+            Damage: 65, Delay: 0.7f, Cartridge: 6, Reload: 2, Range: 100, Scatter: 0.6f, Kick: 2.2f),
+        new GunDesign(DesertEagle, "Hand cannon", Kind.Pistol, Hold.Pistol, Magnum357,
+            Damage: 55, Delay: 0.46f, Cartridge: 7, Reload: 1.4f, Range: 100, Scatter: 1, Kick: 1.8f) { Pierces = 0.1f },
+        new GunDesign(Uzi, "Machine pistol", Kind.SMG, Hold.Pistol, mm9,
+            Damage: 14, Delay: 0.08f, Cartridge: 32, Reload: 1.5f, Range: 60, Scatter: 3.5f, Kick: 0.15f)
         {
             Tracer = BulletLight, Flash = MuzzleLight,
         },
-        new GunDesign(Ak74, "Assault rifle", Kind.Rifle, Hold.AssaultRifle, mm762, 28, 0.12f, 30, 1.9f, 150, 2.2f, 0.25f),
-        new GunDesign(M4A1, "Carbine", Kind.Rifle, Hold.AssaultRifle, NATO556mm, 26, 0.1f, 30, 1.6f, 180, 1.2f, 0.16f),
-        new GunDesign(PKM, "Machine gun", Kind.Heavy, Hold.AssaultRifle, mm762, 34, 0.1f, 100, 3.2f, 180, 2.8f, 0.24f)
+        new GunDesign(Ak74, "Assault rifle", Kind.Rifle, Hold.AssaultRifle, mm762,
+            Damage: 28, Delay: 0.12f, Cartridge: 30, Reload: 1.9f, Range: 150, Scatter: 2.2f, Kick: 0.25f),
+        new GunDesign(M4A1, "Carbine", Kind.Rifle, Hold.AssaultRifle, NATO556mm,
+            Damage: 26, Delay: 0.1f, Cartridge: 30, Reload: 1.6f, Range: 180, Scatter: 1.2f, Kick: 0.16f),
+        new GunDesign(PKM, "Machine gun", Kind.Heavy, Hold.AssaultRifle, mm762,
+            Damage: 34, Delay: 0.1f, Cartridge: 100, Reload: 3.2f, Range: 180, Scatter: 2.8f, Kick: 0.24f)
         {
             Tracer = BulletHeavy, Flash = MuzzleHeavy, Pierces = 0.1f,
         },
@@ -47,20 +53,24 @@ public static class Armoury
         Scattergun(ShortShotgun, "Sawn-off", damage: 19, delay: 0.4f, cartridge: 2, reload: 1.6f, range: 28, scatter: 10),
         Scattergun(SPAS, "Riot shotgun", damage: 15, delay: 0.42f, cartridge: 8, reload: 2.4f, range: 50, scatter: 5.5f),
 
-        new GunDesign(Blaster, "Blaster", Kind.Pistol, Hold.Pistol, AmmoTypes.None, 42, 0.24f, 1, 1, 120, 0.5f, 0.5f)
+        new GunDesign(Blaster, "Blaster", Kind.Pistol, Hold.Pistol, AmmoTypes.None,
+            Damage: 42, Delay: 0.24f, Cartridge: 1, Reload: 1, Range: 120, Scatter: 0.5f, Kick: 0.5f)
         {
             Action = () => new EnergyAmmoRangedWeapon { EnergyPerShot = 2 },
             DamageType = DamageType.Energy, Tracer = BoltLight, Flash = MuzzleLaserLight,
         },
-        new GunDesign(Lasergun, "Laser rifle", Kind.Rifle, Hold.Lasergun, Battery, 40, 0.14f, 40, 1.8f, 220, 0, 0.08f)
+        new GunDesign(Lasergun, "Laser rifle", Kind.Rifle, Hold.Lasergun, Battery,
+            Damage: 40, Delay: 0.14f, Cartridge: 40, Reload: 1.8f, Range: 220, Scatter: 0, Kick: 0.08f)
         {
             DamageType = DamageType.Energy, Tracer = NoEffect, Flash = MuzzleLaserMedium, Beam = BeamMedium,
         },
-        new GunDesign(Railgun, "Railgun", Kind.Rifle, Hold.SemiRiffle, HVBattery, 280, 1.2f, 4, 2.4f, 400, 0, 3)
+        new GunDesign(Railgun, "Railgun", Kind.Rifle, Hold.SemiRiffle, HVBattery,
+            Damage: 280, Delay: 1.2f, Cartridge: 4, Reload: 2.4f, Range: 400, Scatter: 0, Kick: 3)
         {
             DamageType = DamageType.Energy, Tracer = NoEffect, Flash = MuzzleLaserHeavy, Beam = BeamHeavy, Pierces = 0.5f,
         },
-        new GunDesign(Minigun, "Minigun", Kind.Heavy, Hold.Minigun, NATO556mm, 26, 0.04f, 200, 3.5f, 150, 3.5f, 0.06f)
+        new GunDesign(Minigun, "Minigun", Kind.Heavy, Hold.Minigun, NATO556mm,
+            Damage: 26, Delay: 0.04f, Cartridge: 200, Reload: 3.5f, Range: 150, Scatter: 3.5f, Kick: 0.06f)
         {
             Action = () => new MinigunRangedWeapon { RotateToShooting = 22, CrankingCounter = 26 },
             Tracer = BulletHeavy, Flash = MuzzleHeavy,

@@ -12,8 +12,10 @@ public sealed partial class Animator
     /// <summary>Turns a person towards a point, on top of what the clips do. The weights are clamped to 1.</summary>
     /// <param name="bodyWeight">The share of the turn that the chest makes.</param>
     /// <param name="headWeight">The share that the head makes, counting the chest's.</param>
+    /// <param name="eyesWeight">The share that the eyes make. Eyes without bones of their own look where the head does.</param>
     /// <param name="clampWeight">0 follows the point all the way round, 0.5 as far as the shoulders, 1 not at all.</param>
-    public void LookAt(Vector3 point, float weight = 1, float bodyWeight = 0, float headWeight = 1, float clampWeight = 0.5f)
+    public void LookAt(Vector3 point, float weight = 1, float bodyWeight = 0, float headWeight = 1, float eyesWeight = 0,
+        float clampWeight = 0.5f)
     {
         weight = Maths.Clamp01(weight);
         look = (point, weight * Maths.Clamp01(bodyWeight), weight * Maths.Clamp01(headWeight), 180 * (1 - Maths.Clamp01(clampWeight)));

@@ -12,7 +12,8 @@ static class Audio
 
     public static void Advance()
     {
-        var ears = Mixer is null ? null : AudioListener.Ears;
+        // The world is heard from the main camera.
+        var ears = Mixer is null ? null : Camera.Main?.Transform;
         int kept = 0;
         for (int i = 0; i < Playing.Count; i++)
         {

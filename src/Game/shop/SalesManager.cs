@@ -38,8 +38,10 @@ public sealed class SalesManager : Manager<SalesManager>
     void PickSales()
     {
         currentSales = [];
-        var candidates = ItemsManager.Instance.Items.Values.Skip(1)
-            .Where(item => item.IsListed && !ShopManager.Instance.ItemIsBoughtAlredy(item) && item.GetPrice() != 0).ToList();
+        // Only what the player could buy today: a discount on a locked item would never be seen.
+        var shop = ShopManager.Instance;
+        var candidates = ItemsManager.Instance.Items.Values.Skip(1).Where(item =>
+            item.IsListed && !shop.ItemIsBoughtAlredy(item) && item.GetPrice() != 0 && shop.CheckItemIsAvailableForBuy(item)).ToList();
         while (currentSales.Count < SalesCount && candidates.Count > 0)
         {
             var item = Dice.Shared.Pick(candidates);

@@ -11,12 +11,6 @@ public sealed partial class ShopManager
     /// <summary>A hidden sum of money, whose price and value are set afresh for each exchange.</summary>
     public GameItemBonus? ExchangeItem;
 
-    /// <summary>The player has too few gems for something.</summary>
-    public event Action? GemsWanted;
-
-    /// <summary>Buying <see cref="ExchangeItem"/> would make up the money that is missing for this item.</summary>
-    public event Action<GameItem, int>? ExchangeOffered;
-
     /// <summary>While a quest asks for one item, nothing else is for sale.</summary>
     public GameItem? targetItemToBuy { get; private set; }
 
@@ -91,7 +85,7 @@ public sealed partial class ShopManager
             return false;
 
         if (item.Type == ItemsTypes.Money || item.ShopVariables.gemPrice)
-            GemsWanted?.Invoke();
+            OpenGemsPanel();
         else
             OfferExchange(item);
         return true;
@@ -101,12 +95,12 @@ public sealed partial class ShopManager
     {
         int missing = item.GetPrice() - PlayerInfoManager.Money, gems = (missing + MoneyForOneGem - 1) / MoneyForOneGem;
         if (PlayerInfoManager.Gems < gems)
-            GemsWanted?.Invoke();
+            OpenGemsPanel();
         if (ExchangeItem is null)
             return;
 
         (ExchangeItem.ShopVariables.price, ExchangeItem.BonusValue) = (gems, gems * MoneyForOneGem);
-        ExchangeOffered?.Invoke(item, missing);
+        ExchangeMoneyPanel.OrNull()?.Open(ExchangeItem, item, missing);
     }
 
     void EndRestrictionFor(GameItem item)

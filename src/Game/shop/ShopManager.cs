@@ -14,13 +14,7 @@ public sealed partial class ShopManager : Manager<ShopManager>
     /// <summary>Something has been granted, equipped or taken off.</summary>
     public event Action? Changed;
 
-    /// <summary>A weapon or an ability waits for the player to choose its slot.</summary>
-    public event Action<GameItem>? SlotWanted;
-
     public static bool IsOpen => Current is { isOpen: true };
-
-    /// <summary>The shop screen's backdrop behind its lists, which the preview room dips while its camera moves.</summary>
-    public Graphic? Background;
 
     bool isOpen;
 
@@ -41,8 +35,6 @@ public sealed partial class ShopManager : Manager<ShopManager>
         ItemsManager.Instance.Items.Values.OfType<T>().FirstOrDefault(item => item.Type == itemType && item.IsListed && item.SameParametrWithOther(parametrs));
 
     internal void AnnounceChange() => Changed?.Invoke();
-
-    internal void AskForSlot(GameItem item) => SlotWanted?.Invoke(item);
 
     protected override void OnCreate()
     {

@@ -87,6 +87,23 @@ public sealed class WardrobeTests : HeroTest
         Assert.All(suit.OccupiedSlots, slot => Assert.Equal(suit.ID, preview.PreviewLoadout.IDIn(slot)));
     }
 
+    [Fact]
+    public void AnOutfitIsTriedOnWholeCostsLessForAPieceOwnedAndIsWornWholeWhenBought()
+    {
+        var outfit = Named<SkinsPack>("Beach outfit");
+        var preview = PreviewManager.Instance;
+        preview.ShowItem(outfit, showOrigin: false);
+        Assert.All(outfit.PackedItems.Cast<GameItemSkin>(), skin => Assert.Equal(skin.ID, preview.PreviewLoadout.IDIn(skin.OccupiedSlots[0])));
+
+        int whole = outfit.GetPrice();
+        ShopManager.Instance.Give(outfit.PackedItems[0]);
+        Assert.InRange(outfit.GetPrice(), 1, whole - 1);
+
+        ShopManager.Instance.Give(outfit);
+        Assert.All(outfit.PackedItems, item => Assert.True(StuffManager.AlredyEquiped(item), $"{item.ShopVariables.Name} should be worn"));
+        Assert.True(outfit.BoughtAlready);
+    }
+
     static T Named<T>(string name) where T : GameItem =>
         ItemsManager.Instance.Items.Values.OfType<T>().Single(item => item.ShopVariables.Name == name);
 }

@@ -33,6 +33,17 @@ public sealed class PowerTests : HeroTest
     }
 
     [Fact]
+    public void A_jump_right_in_front_of_a_wall_too_high_to_vault_leaves_the_ground()
+    {
+        Wall(ahead: 0.7f, height: 2);
+        Press(InputType.Jump);
+        float highest = 0;
+        for (int i = 0; i < 75; i++, Tick())
+            highest = MathF.Max(highest, Feet.Y);
+        Assert.True(highest > 1, $"The hero rose {highest} m, in {Motor.CurAnimState}");
+    }
+
+    [Fact]
     public void A_long_fall_becomes_a_glide_which_ends_in_water_too()
     {
         Block(new(-90, 0, -90), new(90, 10, 90), Layers.Water);
@@ -117,6 +128,24 @@ public sealed class PowerTests : HeroTest
         Pass(0.5f);
         Press(InputType.Fly);
         Assert.False(Motor.IsSuperFlying || Hero.RDCollInvul);
+    }
+
+    [Fact]
+    public void The_arm_that_throws_the_rope_reaches_along_it_until_it_is_reeled_in()
+    {
+        Block(new(-1, 0, 9), new(1, 2, 11), Layers.BigDynamic).Add(new RigidBody { Mass = 900 });
+        var (bones, rope) = (Hero.Object.Transform, Hero.Object.GetInChildren<Rope>()!);
+        Transform shoulder = bones.FindDeep("upper_arm.R")!, hand = bones.FindDeep("hand.R")!, end = bones.Find("RopeEnd")!;
+        float Off() => Vector3.Angle(hand.Position - shoulder.Position, end.Position - shoulder.Position);
+
+        Press(InputType.ShootRope);
+        for (; rope.RopeEnabled; Tick())
+        {
+            Assert.True(Off() < 20, $"The arm is {Off()}° off the rope in {Motor.RopeState}");
+            Assert.True(Vector3.Distance(rope.Transform.Position, rope.HookPlaceholder.Position) < 0.01f, "The rope has left the hand behind");
+        }
+        Pass(0.3f);
+        Assert.True(Off() > 45, $"The arm still reaches for the crate, {Off()}° off");
     }
 
     [Theory]

@@ -1,4 +1,7 @@
 using Content.People;
+using Content.Sounds;
+using Game.GlobalComponent;
+using Game.UI;
 
 namespace Tests.People;
 
@@ -49,16 +52,53 @@ public sealed class HeroMachineTests : WorldTest
     [InlineData(-30, true, "SuperheroLanding", 1.15f)]
     public void The_landing_suits_the_fall_and_soon_allows_another_jump(float speed, bool heroic, string landing, float seconds)
     {
+        Land(speed, heroic);
+        Assert.Equal(landing, animator.NextState().Name);
+        Pass(seconds);
+        Assert.Equal("Grounded", animator.CurrentState().Name);
+    }
+
+    [Theory]
+    [InlineData(-2, TypeOfSound.None)]
+    [InlineData(-7, TypeOfSound.NormalLanding)]
+    [InlineData(-30, TypeOfSound.HardLanding)]
+    public void A_landing_is_heard_as_hard_as_it_was(float speed, TypeOfSound sound)
+    {
+        var sounds = Sounds();
+        Land(speed, heroic: true);
+        Assert.Equal([sound], Heard(sounds).DefaultIfEmpty(TypeOfSound.None));
+    }
+
+    [Fact]
+    public void A_missed_rope_is_heard()
+    {
+        Sounds();
+        animator.SetTrigger("RopeFail");
+        Tick(2);
+        Assert.Equal([HeroSounds.RopeFail], Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying).Select(source => source.Clip));
+    }
+
+    /// <summary>Falls for half a second at that speed, and touches down.</summary>
+    void Land(float speed, bool heroic)
+    {
         animator.SetBool("UseSuperheroLandings", heroic);
         animator.SetBool("OnGround", false);
         animator.SetFloat("Jump", speed);
         Pass(0.5f);
         animator.SetBool("OnGround", true);
         Tick();
-        Assert.Equal(landing, animator.NextState().Name);
-        Pass(seconds);
-        Assert.Equal("Grounded", animator.CurrentState().Name);
     }
+
+    static PointSoundManager Sounds()
+    {
+        new SceneObject("Pools").Add<PoolManager>();
+        SoundManager.instance.SetSoundValue(1);
+        return SoundObjects.AddPointSounds();
+    }
+
+    static IEnumerable<TypeOfSound> Heard(PointSoundManager sounds) =>
+        Scenes.FindAll<AudioSource>().Where(source => source.IsPlaying)
+            .Select(source => sounds.AudioClips.First(config => config.clip == source.Clip).type);
 
     [Theory]
     [InlineData(-2)]

@@ -39,6 +39,22 @@ public sealed class HandlingTests : CarTest
     }
 
     [Fact]
+    public void TheSteeringWheelTurnsWithTheWheelsAndComesBackStraight()
+    {
+        var car = SitIn(VehicleList.Taxi);
+        var rim = car.Object.GetInChildren<CarSpecific>()!.SteeringWheel!;
+        var rest = rim.LocalRotation;
+        Drive(0, steer: -1);
+        Pass(0.2f);
+        Assert.Equal(120, Quaternion.Angle(rest, rim.LocalRotation), 1);
+        Assert.True(Vector3.Dot(rim.Rotation * Vector3.Up, car.Transform.Right) < 0, "A left turn turns the rim's top to the left");
+
+        Drive(0);
+        Pass(0.2f);
+        Assert.Equal(0, Quaternion.Angle(rest, rim.LocalRotation), 0.5f);
+    }
+
+    [Fact]
     public void FullLockAtTopSpeedNeitherSpinsNorRollsIt()
     {
         var car = SitIn(VehicleList.Van);

@@ -203,20 +203,82 @@ public sealed class RideTests : CarTest
     }
 
     [Fact]
-    public void AFakeFrontWheelStandsInForTheRealOneOnlyWhileTheMotorcycleIsRidden()
+    public void TheRiderBowsOverTheHandlebarAsItTurnsAndKeepsTheHandsOnTheGrips()
     {
-        var template = Motorcycles.Of(VehicleList.MotoCrosser);
-        var interior = (MotorcycleSpecific)PoolManager.Instance.GetFromPool(template.Prototype.Require<DrivableVehicle>().VehicleSpecificPrefab!)
-            .Require<VehicleSpecific>();
-        var fake = interior.FrontWheelPoint!.Object.AddChild("FakeWheel").Add(new MotorcycleFakeWheelController { PhysWheel = interior.Transform });
-        PoolManager.Instance.ReturnToPool(interior);
+        var bike = Board(Motorcycles.Of(VehicleList.MotoCrosser));
+        Pass(2.5f);
+        var interior = (MotorcycleSpecific)((MotorcycleController)bike.controller!).VehicleSpecific!;
+        var (spine, chest) = (interior.ArmPoses!.spine, Hero.GetMetarig().FindDeep("chest")!);
+        Assert.Same(chest, spine.chestTransform);
 
-        var bike = Board(template);
+        foreach (float steer in (ReadOnlySpan<float>)[1, -1, 0])
+        {
+            Axis("Horizontal", steer);
+            Pass(0.5f);
+            var bowed = Quaternion.Euler(steer == 0 ? spine.zeroChestPosition : spine.maxChestPosition);
+            Assert.Equal(0, Quaternion.Angle(bowed, chest.LocalRotation), 1.5f);
+            foreach (var limb in interior.HandsIK!.Limbs)
+                Assert.Equal(0, Vector3.Distance(limb.hand.Position, limb.target!.Position), 0.03f);
+        }
+    }
+
+    [Fact]
+    public void WhatIsWornOverTheBackIsHiddenInACarButNotOnAMotorcycle()
+    {
+        var pack = Hero.Object.Transform.FindDeep($"{Game.Shop.SkinSlot.ExternalBody}")!.Object.Require<SkinnedMeshRenderer>();
+        foreach (var (ride, isHidden) in (ReadOnlySpan<(Template, bool)>)[(Cars.Of(VehicleList.Taxi), true), (Motorcycles.Of(VehicleList.MotoCrosser), false)])
+        {
+            Board(ride);
+            Pass(0.5f);
+            Assert.Equal(isHidden, !pack.Enabled);
+            Doors.InstantExitVehicle();
+            Pass(0.5f);
+            Assert.True(pack.Enabled);
+        }
+    }
+
+    [Fact]
+    public void OnABicycleTheScarfHangsFurtherBackAndReturnsAfterwards()
+    {
+        var tail = Hero.Object.Transform.FindDeep("scarf.0")!;
+        var onFoot = tail.LocalPosition;
+        Board(Bicycles.Bike);
+        Pass(0.5f);
+        Assert.True(tail.LocalPosition.Z < onFoot.Z - 0.05f, $"{tail.LocalPosition} against {onFoot} on foot");
+        Doors.InstantExitVehicle();
+        Pass(0.5f);
+        AssertNear(onFoot, tail.LocalPosition, 0.001f);
+    }
+
+    /// <summary>The wheel on the fork steers about the raked column with the bars, and rolls forwards as the rear wheel does.</summary>
+    [Fact]
+    public void TheForksWheelStandsInForTheRealOneOnlyWhileTheMotorcycleIsRidden()
+    {
+        var bike = Board(Motorcycles.Of(VehicleList.MotoCrosser));
         var wheels = bike.Object.GetAllInChildren<SimpleWheelController>();
         var (front, rear) = (wheels.First(wheel => wheel.IsSteeringWheel), wheels.First(wheel => !wheel.IsSteeringWheel));
+        var interior = (MotorcycleSpecific)bike.controller!.VehicleSpecific!;
+        var fake = interior.FrontWheelPoint!.Object.GetInChildren<MotorcycleFakeWheelController>()!;
         Assert.Same(fake.Transform, front.FakeWheelModel);
         Assert.Same(rear.WheelModel, fake.PhysWheel);
         Assert.False(front.WheelModel!.Object.IsActive);
+        Assert.True(fake.Object.IsActive);
+
+        Axis("Vertical", 1);
+        Axis("Horizontal", 1);
+        Pass(1.5f);
+        Assert.InRange(Vector3.Angle(fake.Transform.Right, -interior.Helm!.Right), 0, 0.5f);
+
+        Axis("Horizontal", 0);
+        Pass(1);
+        Vector3 TopOf(Transform wheel) => bike.Transform.Rotation.Inverted * wheel.Up;
+        var back = rear.WheelModel!;
+        var (rearTop, fakeTop) = (TopOf(back), TopOf(fake.Transform));
+        Tick();
+        // Turning up towards forward is a turn about the right axis.
+        Assert.True(Vector3.Cross(rearTop, TopOf(back)).X > 0, "the rear wheel should roll forwards");
+        Assert.True(Vector3.Cross(fakeTop, TopOf(fake.Transform)).X > 0, "and the fork's wheel with it");
+        Axis("Vertical", 0);
 
         Doors.InstantExitVehicle();
         Pass(0.5f);

@@ -1,5 +1,7 @@
 using Content.People;
+using Game;
 using Game.Character;
+using Game.Character.CameraEffects;
 using Game.Vehicle;
 
 namespace Tests;
@@ -65,5 +67,30 @@ public sealed class TransformerTests : CarTest
         Pass(0.6f);
         robot.Transform();
         Assert.True(robot.transformating);
+    }
+
+    [Fact]
+    public void ChangingShapeStopsTheSprintShakeAndTheSuperKick()
+    {
+        Park(new(0, 0, -467));
+        (Stick, View) = (Vector2.UnitY, Quaternion.Identity);
+        Hold(InputType.Sprint);
+        Pass(0.5f);
+        var shake = EffectManager.Instance.Create<SprintShake>();
+        var kick = Hero.Object.GetInChildren<SuperKick>()!;
+        Assert.True(shake.Playing && kick.KickConditions);
+
+        robot.Transform();
+        Tick();
+        Assert.False(shake.Playing || kick.KickConditions);
+    }
+
+    [Fact]
+    public void AsACarItIsNotKnockedDown()
+    {
+        Fold();
+        Hero.ReplaceOnRagdoll(canWakeUp: false);
+        Assert.True(Hero.Object.IsActive);
+        Assert.Null(Hero.CurrentRagdoll);
     }
 }

@@ -79,6 +79,27 @@ public sealed class GunTests : ArmedHeroTest
     }
 
     [Fact]
+    public void TheChampionsEyesEachShowABeamButAShotHurtsOnce()
+    {
+        var effects = Content.Effects.EffectCatalogue.AddManager();
+        PlayerManager.Instance.SwitchPlayer(Content.People.Champion.Template);
+        Tick(2);
+        var champion = PlayerManager.Instance.Player;
+        var arms = champion.WeaponController;
+        arms.ChooseSlot(Array.FindIndex(arms.WeaponSet.Slots, slot => slot.WeaponInstance is FireEyes));
+        Tick();
+        var eyes = (FireEyes)arms.CurrentWeapon!;
+        var head = champion.GetMetarig().FindDeep(Content.People.HumanSkeleton.NameOf(HumanBone.Head));
+        Transform[] muzzles = [eyes.Muzzle!, eyes.SecondMuzzle!];
+        Assert.All(muzzles, muzzle => Assert.Same(head, muzzle.Parent));
+
+        var figure = Figure(ahead: 5);
+        eyes.Attack(champion, figure);
+        Assert.Equal(eyes.Damage, HarmTo(figure));
+        Assert.All(muzzles, muzzle => Assert.True(effects.EffectAlreadyInited(new(eyes.LinedTracer, muzzle)), $"no beam from {muzzle.Name}"));
+    }
+
+    [Fact]
     public void TheMinigunSpinsUpBeforeItFiresAndRunsDownAfterwards()
     {
         var minigun = Take<MinigunRangedWeapon>(Minigun);

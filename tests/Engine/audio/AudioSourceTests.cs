@@ -15,7 +15,7 @@ public sealed class AudioSourceTests : WorldTest
     {
         tone.Synthesise();
         source.Clip = tone;
-        new SceneObject("Ears").Add(new AudioListener());
+        new SceneObject("Ears") { Tag = Camera.MainTag }.Add(new Camera());
         Audio.Mixer = new Mixer();
     }
 

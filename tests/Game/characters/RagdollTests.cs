@@ -80,9 +80,9 @@ public sealed class RagdollTests : FightTest
     }
 
     [Theory]
-    [InlineData(5, false)]
-    [InlineData(15, true)]
-    public void ClearingEndsOnlyThoseWhoLieFarAway(float distance, bool isEnded)
+    [InlineData(5, true)]
+    [InlineData(15, false)]
+    public void ClearingEndsOnlyThoseWhoLieWithinTheRadius(float distance, bool isEnded)
     {
         KnockDown(new(distance, 0.4f, 0));
         EntityManager.Instance.ReturnAllLivingRagdollsAroundPoint(Vector3.Zero, radius: 10);

@@ -163,7 +163,6 @@ public sealed class JsonTests
     [InlineData("{\"a\":1", "No closing } for object")]
     [InlineData("{\"a\" 1}", "Expected : after key \"a\"")]
     [InlineData("{a:1}", "Expected initial \" when parsing a string")]
-    [InlineData("{\"a\":1,\"a\":2}", "Duplicate key \"a\"")]
     [InlineData("[1,", "No closing ] for array")]
     [InlineData("\"abc", "No closing \" when parsing a string")]
     [InlineData("\"\\", "Unexpected end of input after \\")]
@@ -173,6 +172,13 @@ public sealed class JsonTests
     [InlineData("0x10", "Bad Int64 format with 0x10")]
     public void MalformedTextSaysWhatIsWrong(string text, string message) =>
         Assert.Contains(message, Assert.Throws<FormatException>(() => JSONDeserialize(text)).Message);
+
+    [Fact]
+    public void AKeyRepeatedInAnObjectTakesItsLastValue()
+    {
+        var box = JSONDeserialize<Box>("""{"$type":"Box","v":1,"v":{"nested":[1]},"v":3}""");
+        Assert.Equal(3, box?.v);
+    }
 
     [Fact]
     public void AMapThatNestsPointInsidePointOverflowsNoStack()

@@ -82,6 +82,23 @@ public sealed class GameEventTests : FightTest
         Assert.Equal(standing + 1, Factions.GetPlayerRelationsValue(Faction.Mafia));
     }
 
+    [Fact]
+    public void TheCheatCompletesTheMarkedQuestsTaskOrSaysThereIsNone()
+    {
+        var hub = Hub();
+        var cheats = new SceneObject("Cheats").Add<CheatManager>();
+        GameManager.ShowDebugs = true;
+        cheats.CompleteTask();
+        GameManager.ShowDebugs = false;
+        Assert.Contains("no marked qwest", Logged);
+
+        Listener first = new(), second = new();
+        first.NextTask = second;
+        hub.ActiveQwests.Add(hub.MarkedQwest = new([first, second]));
+        cheats.CompleteTask();
+        Assert.Same(second, hub.MarkedQwest.GetCurrentTask());
+    }
+
     static GameEventManager Hub(Achievement? achievement = null)
     {
         var hub = new SceneObject("Hub");

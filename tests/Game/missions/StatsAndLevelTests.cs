@@ -57,6 +57,21 @@ public sealed class StatsAndLevelTests : ProfileTest
         Assert.Equal((100, 1), (RefillForASecond(stat), track.Value));
     }
 
+    [Fact]
+    public void AFigureShowsAWholeNumberAndOneWithoutItsTextSwitchesOff()
+    {
+        var figure = Canvas.Create("Canvas", 0).Child("Figure", new Label());
+        var stat = new CharacterStat { StatDisplay = figure.Add(new StatText()) };
+        stat.Setup(37.6f, 100);
+        Assert.Equal("38", figure.Text);
+        stat.SetAmount(-35.2f);
+        Assert.Equal("2", figure.Text);
+
+        var lost = new SceneObject("Lost").Add(new StatText());
+        lost.Setup(100, 50);
+        Assert.Equal(("error: Can't find Text", false), (Logged[^1], lost.Enabled));
+    }
+
     static float RefillForASecond(CharacterStat stat)
     {
         stat.Set(0);

@@ -148,6 +148,21 @@ public sealed class TrainingTests : InterfaceTest
         Assert.Equal("Jump", Shown);
     }
 
+    [Fact]
+    public void AControlThatFirstShowsLaterBringsItsOwnStep()
+    {
+        Build();
+        var fly = Root.Child("Fly").Sized(100, 100);
+        fly.SetVisible(false);
+        fly.Add(new TrainingOffSceneObject { Training = Step("Fly", fly) });
+        Pass(2);
+        Assert.Null(Shown);
+
+        fly.SetVisible(true);
+        Pass(2);
+        Assert.Equal("Fly", Shown);
+    }
+
     TrainingBase Step(string name, Element element) =>
         StepOf(new TrainingBase { TrainingName = name, ObjectForActive = element, ObjectDescription = name });
 

@@ -16,6 +16,7 @@ public sealed class PanelTests : WorldTest
         {
             LastingServices.Ensure();
             PauseScreen.Build(screen = new GameScreen());
+            QuestScreen.Build(screen);
         });
         Tick();
     }
@@ -81,6 +82,17 @@ public sealed class PanelTests : WorldTest
         Assert.Equal(starsAfter, LevelsProfile.GetLevelInfo(1).StarsCount);
         Assert.Equal(new(IsAvailable: true), LevelsProfile.GetLevelInfo(2));
         Assert.Equal(2, screen.PanelManager.GetCurrentPanel()!.Require<WinnerStarsController>().Stars.Count(star => star.IsActive));
+    }
+
+    [Fact]
+    public void TheQuestButtonPausesOnTheListAndTellsTheHost()
+    {
+        screen.Hud.Transform.FindDeep("QuestsButton")!.Object.Require<Button>().Click();
+        Tick();
+
+        Assert.Equal("QuestPanel", screen.PanelManager.GetCurrentPanel()?.Name);
+        Assert.True(GameplayUtils.OnPause);
+        Assert.Equal(["changeState10"], Logged.Where(line => line.Contains("changeState")));
     }
 
     string? PressEscape()

@@ -17,6 +17,7 @@ sealed partial class Play
         Tick();
         if (Sees("AcceptPrivacy"))
             AcceptPrivacy();
+        DismissGift();
         Reach("Entries");
         Settle();
     }
@@ -51,6 +52,17 @@ sealed partial class Play
 
         Click("CloseRewards");
         Until("the rewards have gone", () => !Sees("MissionCompletePanel"));
+    }
+
+    /// <summary>Closes the day's gift, which the menu offers on the first return from play, and takes nothing.</summary>
+    public void DismissGift()
+    {
+        if (!Sees(Content.Screens.RewardPopups.Gift))
+            return;
+
+        Until("the gift can be closed", () => Sees(Game.RewardPanel.CloseButtonName), withinSeconds: 5);
+        Click(Game.RewardPanel.CloseButtonName);
+        Until("the gift has gone", () => !Sees(Content.Screens.RewardPopups.Gift));
     }
 
     /// <summary>From play, by way of the pause menu.</summary>

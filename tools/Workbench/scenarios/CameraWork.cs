@@ -21,6 +21,7 @@ sealed class CameraWork : Scenario
         LandWalkingSideways(play);
         BackAgainstAWall(play);
         BehindSlimThings(play);
+        BehindAKiosk(play);
     }
 
     static void Crouch(Play play)
@@ -152,6 +153,31 @@ sealed class CameraWork : Scenario
             play.Pass(1.5f);
             play.Picture($"behind-a-{name.Replace(' ', '-').ToLowerInvariant()}");
         }
+    }
+
+    /// <summary>A stall under its canopy fades while the camera looks through it, and does not push the camera in.</summary>
+    static void BehindAKiosk(Play play)
+    {
+        // The stalls on the square stand in a row along x, so the hero walks off across it.
+        var kiosk = Scenes.FindAll<TransparentCollision>().First(stall => stall.Name == "Kiosk").Object;
+        var away = kiosk.Transform.Forward;
+        float Alpha() => kiosk.Require<MeshRenderer>().Material.Colour.A;
+        float Behind() => Vector3.Dot(play.Feet - View.Position, away);
+        void StandOff(float metres)
+        {
+            play.StandAt(kiosk.Transform.Position + away * metres + Vector3.Up * 0.2f, Quaternion.Look(away).EulerAngles.Y);
+            play.Pass(1.5f);
+        }
+
+        StandOff(12);
+        float open = Behind();
+        StandOff(3);
+        play.Expect($"the kiosk has faded (alpha {Alpha():F2})", Alpha() < 0.6f);
+        play.ExpectNear("how far behind the hero the camera stays", open, Behind(), 0.2f);
+        play.Picture("behind-a-kiosk");
+
+        StandOff(12);
+        play.Expect("it is whole again once the camera has left it", Alpha() == 1);
     }
 
     static SceneObject Nearest(Play play, string name)

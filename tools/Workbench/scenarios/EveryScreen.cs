@@ -60,9 +60,30 @@ sealed class EveryScreen : Scenario
             play.Press(Key.Escape);
         }
 
-        RewardController.Instance.ChangeThePanelState(HostScreens.MainMenu, RewardPopups.Gift);
+        play.Click("NewsLink");
+        play.Until("the notices cover the menu, and can be closed", () => play.Sees("NewsNotice") && play.Sees("CloseNewsNotice"), withinSeconds: 6);
+        Look(play, "notices");
+        play.Click("CloseNewsNotice");
+        play.Until("closing one closes both", () => !play.Sees("NewsNotice") && !play.Sees("OfflineNotice"));
+    }
+
+    /// <summary>The first return from play in a day is met with a gift, which a video doubles.</summary>
+    static void TakeTheGift(Play play)
+    {
+        play.UntilScene(nameof(Constants.Scenes.Menu));
+        play.Tick();
+        if (!play.Sees(RewardPopups.Gift))
+        {
+            play.Expect("the gift was taken today, in an earlier launch", BaseProfile.ResolveValue("ReturnGiftDay", 0L) == Time.WallClock.Date.ToFileTime());
+            return;
+        }
+
+        play.Expect("its close button waits", !play.Sees(RewardPanel.CloseButtonName));
         Look(play, "reward-popup", afterSeconds: 3.5f);
-        play.Click(RewardPanel.CloseButtonName);
+        int money = PlayerInfoManager.Money;
+        play.ClickText("reward.double");
+        play.Until("the video doubles the gift", () => PlayerInfoManager.Money == money + 2 * ReturnGift.Money, withinSeconds: 10);
+        play.Expect("and the popup has gone", !play.Sees(RewardPopups.Gift));
     }
 
     static void TourTheGame(Play play)
@@ -83,6 +104,7 @@ sealed class EveryScreen : Scenario
         Look(play, "won");
         play.ClickText("pause.exit");
         play.ClickText("common.yes");
+        TakeTheGift(play);
         play.UntilMenu();
     }
 

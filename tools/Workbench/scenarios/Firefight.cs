@@ -4,6 +4,8 @@ using Content.Weapons;
 using Game;
 using Game.Character;
 using Game.GlobalComponent;
+using Game.Particles;
+using Game.UI;
 using Game.Vehicle;
 using Game.Weapons;
 
@@ -41,6 +43,7 @@ sealed partial class Firefight : Scenario
             TryOut(play, design.Id);
         FireIntoTheCrowd(play);
         FireAtAWall(play);
+        KnockOffAHydrant(play);
         Kick(play);
         KickACar(play);
         EarnALevel(play);
@@ -92,6 +95,8 @@ sealed partial class Firefight : Scenario
         float stamina = play.Hero.stats.stamina.Current;
         float seconds = play.FireUntil($"the {id} hurts", () => Target.LastHitOwner == play.Hero, withinSeconds: 2);
         play.Picture($"{id}");
+        if (!Target.Dead)
+            play.Expect("a bar over the figure tells how hurt it is", ShowsItsHealth(Target));
         play.Aim(false);
         if (gun is MinigunRangedWeapon)
             play.Expect("the minigun spins up first", seconds > 0.7f);
@@ -142,6 +147,30 @@ sealed partial class Firefight : Scenario
         play.LookAt(spot);
         play.FireUntil("the blast reaches the one inside", () => inside.Dead, withinSeconds: 5);
         play.Expect("the wall has shielded the one outside", outside.LastHitOwner is null);
+    }
+
+    /// <summary>Water leaps from where the hydrant stood, and dies down.</summary>
+    static void KnockOffAHydrant(Play play)
+    {
+        Regroup(play);
+        var hydrant = Scenes.FindAll<PseudoDynamicObject>().Where(prop => prop.Name == "Hydrant").MinBy(prop => Vector3.Distance(prop.Transform.Position, play.Feet))!;
+        var (foot, along) = (hydrant.Transform.Position, hydrant.Transform.Forward);
+        var gush = Scenes.FindAll<DelayedDisableObject>(includeInactive: true).MinBy(water => Vector3.Distance(water.Transform.Position, foot))!.Object;
+        play.Expect("the hydrant is dry while it stands", !gush.IsActive);
+
+        play.Take(WeaponNameList.RPG);
+        play.StandAt(foot - along * 15 + Vector3.Up * 0.2f, hydrant.Transform.EulerAngles.Y);
+        play.LookAt(foot + Vector3.Up * 0.4f);
+        play.FireUntil("the hydrant is knocked off", () => hydrant.IsLoose, withinSeconds: 3);
+        play.Pass(1.5f);
+        play.Expect("the blast was far enough off", !play.Hero.IsDead);
+        play.Expect("water leaps from where it stood", gush.IsActive && Vector3.Distance(gush.Transform.Position, foot) < 0.5f);
+        play.StandAt(foot - along * 6 + Vector3.Up * 0.2f, hydrant.Transform.EulerAngles.Y);
+        play.LookAt(foot + Vector3.Up * 1.5f);
+        play.Picture("hydrant");
+        play.Pass(3);
+        play.Picture("hydrant-dying-down");
+        play.Until("the water has died down", () => !gush.IsActive, withinSeconds: 4);
     }
 
     static void Kick(Play play)
@@ -202,6 +231,13 @@ sealed partial class Firefight : Scenario
         play.Hero.Health.Setup();
         play.Hero.stats.stamina.Setup();
         play.Tick(2);
+    }
+
+    static bool ShowsItsHealth(TargetFigure figure)
+    {
+        var bar = figure.Object.GetInChildren<WorldStatBar>()!;
+        var text = bar.Object.GetInChildren<WorldText>()!;
+        return text.Object.IsActive && text.Text == $"{Maths.RoundToInt(100 * figure.Health.Current / figure.Health.Max)}/100";
     }
 
     static void LookAtTheSky(Play play) => play.LookAt(play.Feet + (play.Hero.Transform.Forward + Vector3.Up * 0.7f) * 1000);

@@ -87,10 +87,23 @@ sealed class Fireworks : Scenario
         play.Until("the speed lines are fully in", () => lines.Transform.LocalPosition.Z == lines.maxZPos);
         play.Pass(0.5f);
         play.Picture("speed-lines");
+        play.Expect("his boots and gloves trail fire", BurnsAtEveryJet(play));
         play.Up(Key.LeftShift);
         play.Up(Key.W);
         play.Press(Key.G);
         play.Until("he stands again", () => !play.Hero.IsFlying && play.Motor.AnimOnGround);
+        play.Expect("the fire is out", !BurnsAtEveryJet(play));
+    }
+
+    static bool BurnsAtEveryJet(Play play)
+    {
+        var trails = play.Hero.Object.GetAllInChildren<VFXTriggerableOnFly>();
+        foreach (var trail in trails)
+        {
+            if (!VisualEffectsManager.Instance.EffectAlreadyInited(new(trail.VisualEffect, trail.Transform)))
+                return false;
+        }
+        return trails.Count > 0;
     }
 
     static void Swim(Play play)

@@ -77,6 +77,8 @@ sealed class FirstSteps : Scenario
 
         play.LeaveToMenu();
         play.Click("中文");
+        play.Settle();
+        play.LookAtScreen("menu-zh");
         play.ClickText("menu.new");
         play.ClickText("common.yes");
         play.UntilPlaying();

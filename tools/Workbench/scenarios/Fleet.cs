@@ -35,6 +35,7 @@ sealed partial class Fleet : Scenario
         play.GetIn();
         play.Pass(3);
         play.Picture("on-motorcycle");
+        TurnTheHandlebar(play, bike);
         var start = bike.Transform.Position.XZ;
         play.DriveAlong([start, start + new Vector2(60, 0), start + new Vector2(120, 10), start + new Vector2(170, -10)], cruise: 70, cornering: 45);
         float lean = 0;
@@ -49,6 +50,10 @@ sealed partial class Fleet : Scenario
             play.Pass(0.3f);
             lean = MathF.Max(lean, MathF.Abs(play.Roll));
         }
+        var forkWheel = bike.controller!.VehicleSpecific!.Object.GetInChildren<MotorcycleFakeWheelController>()!;
+        var frontWheel = bike.Object.GetAllInChildren<SimpleWheelController>().Single(wheel => wheel.IsSteeringWheel);
+        play.Expect("the front wheel that shows hangs from the fork, and turns with the bars",
+            forkWheel.Object.IsActive && frontWheel.WheelModel is { Object.IsActive: false } && play.Vehicle.controller is MotorcycleController);
         play.Picture("motorcycle-leaning");
         play.Up(Key.W);
         play.Expect($"it leaned into the turns, but no more than 35°: {lean}", lean is > 15 and <= 35.5f);
@@ -57,8 +62,30 @@ sealed partial class Fleet : Scenario
         play.Picture("motorcycle-ridden");
         play.Expect("it has come 300 m", Vector2.Distance(bike.Transform.Position.XZ, start) > 280);
         play.Halt();
+        play.Down(Key.A);
+        play.TurnViewBy(-110);
+        play.Pass(0.6f);
+        play.Picture("motorcycle-bars-turned");
+        play.Up(Key.A);
         play.GetOut();
         play.Picture("off-motorcycle");
+    }
+
+    /// <summary>Standing, with the handlebar at full right, seen from the side: the rider bows over it with the hands on the grips.</summary>
+    static void TurnTheHandlebar(Play play, DrivableMotorcycle bike)
+    {
+        var interior = (MotorcycleSpecific)bike.controller!.VehicleSpecific!;
+        var chest = interior.ArmPoses!.spine.chestTransform!;
+        var upright = chest.LocalRotation;
+        play.TurnViewBy(-90);
+        play.Down(Key.D);
+        play.Pass(0.5f);
+        play.ExpectNear("the rider's bow over the turned handlebar", 6, Quaternion.Angle(upright, chest.LocalRotation), 1.5f);
+        play.Expect("the hands are on the grips", interior.HandsIK!.Limbs.All(limb => Vector3.Distance(limb.hand.Position, limb.target!.Position) < 0.03f));
+        play.Picture("handlebar-turned");
+        play.Up(Key.D);
+        play.Pass(0.5f);
+        play.TurnViewBy(90);
     }
 
     /// <summary>The second motorcycle goes up the runway and back, and meets a van head-on, which throws its rider off.</summary>
@@ -97,6 +124,10 @@ sealed partial class Fleet : Scenario
         play.Until("the rider has sat down", () => play.Hero.GetHips().Position.Y > bike.Transform.Position.Y + 0.9f, withinSeconds: 3);
         play.Pass(1);
         play.Picture("on-bicycle");
+        play.TurnViewBy(-90);
+        play.Pass(0.3f);
+        play.Picture("bicycle-from-the-side");
+        play.TurnViewBy(90);
         var stamina = play.Hero.stats.stamina;
         var start = bike.Transform.Position.XZ;
         float before = stamina.Current, pedalledFrom = Time.Now;

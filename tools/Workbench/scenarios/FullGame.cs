@@ -46,7 +46,8 @@ sealed class FullGame : Scenario
 
     static void NextDay(Play play)
     {
-        (play.IsOfferedDailyBonus, play.LaunchedAt) = (true, play.LaunchedAt.AddDays(1));
+        // The training stays on: it has only flight left to teach, once that is bought.
+        (play.IsTaught, play.IsOfferedDailyBonus, play.LaunchedAt) = (true, true, play.LaunchedAt.AddDays(1));
         play.UntilMenu();
         play.ClickText("menu.continue");
         ClaimTheGift(play);
@@ -156,6 +157,10 @@ sealed class FullGame : Scenario
         play.Expect("flight is paid for", PlayerInfoManager.Money == 2800 - 2500);
         play.CloseShop();
         play.Until("the fly button shows", () => play.Sees("FlyButton") && play.Motor.UseSuperFly);
+        play.Until("and brings its own step of the training", () => play.Sees(LocalizationManager.TextOf("training.Fly")));
+        play.Picture("fly-step");
+        play.Click(Screen.Size / 2);
+        play.Until("a tap ends it", () => !play.Sees("TrainingPanel") && !GameplayUtils.OnPause);
     }
 
     /// <summary>Two punches by the docks bring the police, who are shaken off in the metro to another station.</summary>

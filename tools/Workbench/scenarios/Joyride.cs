@@ -28,6 +28,7 @@ sealed partial class Joyride : Scenario
         ExpectSeated(play);
         play.Expect("an unarmed car has no crosshair", !play.ShowsCrosshair);
         play.Picture("seated");
+        LookAtTheSteeringWheel(play);
 
         for (int time = 0; time < 2; time++)
         {
@@ -66,6 +67,22 @@ sealed partial class Joyride : Scenario
         play.ExpectNear("the distance at which it is", 5.7f, Vector3.Distance(car.Position, play.Feet), 0.4f);
         play.Pass(0.3f);
         play.Picture("offered");
+    }
+
+    /// <summary>From ahead, through the windscreen, with the wheel turned hard left.</summary>
+    static void LookAtTheSteeringWheel(Play play)
+    {
+        var rim = play.Vehicle.Object.GetInChildren<CarSpecific>()!.SteeringWheel!;
+        var rest = rim.LocalRotation;
+        play.TurnViewBy(160);
+        play.Down(Key.A);
+        play.Pass(0.4f);
+        play.ExpectNear("the turn of the steering wheel at full lock", 120, Quaternion.Angle(rest, rim.LocalRotation), 2);
+        play.Picture("steering-left");
+        play.Up(Key.A);
+        play.Pass(0.4f);
+        play.ExpectNear("the turn of the steering wheel let go", 0, Quaternion.Angle(rest, rim.LocalRotation), 2);
+        play.TurnViewBy(-160);
     }
 
     static void ExpectSeated(Play play)

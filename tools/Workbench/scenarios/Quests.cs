@@ -103,7 +103,7 @@ sealed class Quests : Scenario
         play.Until("the countdown shows", () => play.Sees("01:30") || play.Sees("01:29"));
         play.Picture("countdown");
         play.Press(Key.J);
-        play.Until("the quest list opens", () => play.Sees("QuestsPanel"));
+        play.Until("the quest list opens", () => play.Sees("QuestPanel"));
         string shown = QwestTimerManager.Instance.TimerText.Text;
         play.Pass(1.5f);
         play.Expect("the countdown stands still in a pause", QwestTimerManager.Instance.TimerText.Text == shown);
@@ -146,7 +146,7 @@ sealed class Quests : Scenario
         play.HoldUntil(Key.W, "the taxi has left the ring", () => Vector3.Distance(play.Feet, Play.QuestNamed("taxi_fare").StartPosition) > 20);
         play.Halt();
         play.Press(Key.J);
-        play.Until("the quest list opens", () => play.Sees("QuestsPanel"));
+        play.Until("the quest list opens", () => play.Sees("QuestPanel"));
         play.Settle();
         play.Expect("the list shows the task", play.Sees("Taxi Fare: Drive down Foundry Street to the old town."));
         play.LookAtScreen("quest-list");
@@ -309,7 +309,7 @@ sealed class Quests : Scenario
         play.LookAtScreen("dialog-zh");
         play.ReadDialogs();
         play.Press(Key.J);
-        play.Until("the quest list opens", () => play.Sees("QuestsPanel"));
+        play.Until("the quest list opens", () => play.Sees("QuestPanel"));
         play.Settle();
         play.LookAtScreen("quest-list-zh");
         play.Press(Key.Escape);
@@ -319,7 +319,7 @@ sealed class Quests : Scenario
     static void CheckTheCount(Play play)
     {
         play.Press(Key.J);
-        play.Until("the quest list opens", () => play.Sees("QuestsPanel"));
+        play.Until("the quest list opens", () => play.Sees("QuestPanel"));
         play.Settle();
         play.Expect("the list counts the kills", play.Sees("Clean Sweep: Stop the gang with the Uzi.\nKilled  3/10"));
         play.LookAtScreen("massacre-list");

@@ -19,7 +19,7 @@ sealed class Shopping : Scenario
 {
     const int Rich = 2_000_000, Jewelled = 50_000;
 
-    public override Action<Play>[] Launches => [FirstPurchase, Spree, InChinese, NewGame, ForTheAirfield];
+    public override Action<Play>[] Launches => [FirstPurchase, Spree, InChinese, NewGame, ForTheAirfield, APackInACar];
 
     static ShopManager Shop => ShopManager.Instance;
 
@@ -27,7 +27,17 @@ sealed class Shopping : Scenario
 
     static void FirstPurchase(Play play)
     {
-        play.ArrangeSave(static () => Purse(money: 1000, gems: 5));
+        play.ArrangeSave(static () =>
+        {
+            Purse(money: 1000, gems: 5);
+            // Today's sales, drawn already: the sawn-off and a gun of a higher level.
+            BaseProfile.StoreValue(new Dictionary<int, int>
+            {
+                [WeaponItems.IdOf(WeaponNameList.ShortShotgun)] = 30,
+                [WeaponItems.IdOf(WeaponNameList.DesertEagle)] = 20,
+            }, "CurrentSales");
+            BaseProfile.StoreValue(Time.WallClock.Date.ToFileTime(), "SalesUpdateTime");
+        });
         play.EnterGame();
         play.Expect("a new hero has the rope, the climb and the landing",
             play.Motor is { useRope: true, EnableClimbWalls: true, useSuperheroLandings: true } && play.Sees("ShootRopeButton"));
@@ -35,6 +45,19 @@ sealed class Shopping : Scenario
         play.Picture("hud");
 
         play.OpenShop();
+        play.ChooseCategory("Weapons");
+        play.Expect("both sales wear their badge, the locked gun's too, and the sawn-off costs 30% less",
+            play.Sees("-30%") && play.Sees("-20%") && play.Sees("770"));
+        play.LookAtScreen("sales");
+        var minigun = Item(WeaponItems.IdOf(WeaponNameList.Minigun));
+        play.ChooseItem(minigun);
+        play.Expect("a gun of a higher level tells what it waits for, its level in red",
+            play.Sees("BlockedItemPanel") && play.Sees("LevelNeeded") && !play.Sees("BuyButton"));
+        play.LookAtScreen("locked");
+        play.ChooseItem(Item(WeaponItems.IdOf(WeaponNameList.Lasergun)));
+        play.Expect("a gun for VIPs leads to the VIP level it needs", play.Sees("VIPButton"));
+        play.Click("VIPButton");
+        play.Expect("which is then chosen", play.Sees("VIPList") && play.Sees("10% more money and 20% more experience from rewards. Opens the laser rifle."));
         play.ChooseCategory("Weapons");
         var magnum = Item(WeaponItems.IdOf(WeaponNameList.Magnum));
         play.ChooseItem(magnum);
@@ -55,7 +78,8 @@ sealed class Shopping : Scenario
         play.Click($"WeaponSlot{sideArm}");
         play.Until("the gun is in its slot", () => !play.Sees("SlotDialog"));
         play.Expect("the loadout holds it", PlayerStoreProfile.CurrentLoadout.Weapons[Loadout.KeyFromWeaponSlot(sideArm)] == magnum.ID);
-        play.Click("Need0");
+        play.Expect("the gun's panel tells its kind of damage and of rounds", play.Sees("DamageType: Bullet") && play.Sees("Magnum357"));
+        play.Click("AmmoTypeButton");
         play.Expect("the gun's panel leads to its rounds", play.Sees("Magnum rounds") && play.Sees("AmmunitionList"));
 
         TakeOffAndPutBackTheRope(play);
@@ -79,7 +103,7 @@ sealed class Shopping : Scenario
         play.Until("its price is asked", () => play.Sees("Buy slot?"));
         play.ClickText("common.yes");
         play.Until("the slot is unlocked", () => set.Slots[locked].Available);
-        play.Expect("for its 15 gems", PlayerInfoManager.Gems == 187);
+        play.Expect("for its 15 gems", PlayerInfoManager.Gems == 212);
         play.Press(Key.Digit1);
         play.Until("the game goes on again", () => !GameplayUtils.OnPause);
     }
@@ -96,8 +120,10 @@ sealed class Shopping : Scenario
         play.Expect("the first visit to a page pays", PlayerInfoManager.Money == 2050 && play.Sees("follow us"));
         play.Click("SecondPageButton");
         play.Expect("and the second does not", PlayerInfoManager.Money == 2050);
+        play.Click("FreeGemsButton");
+        play.Until("the free slot's video pays its 25 gems", () => PlayerInfoManager.Gems == 27, withinSeconds: 10);
         play.Click("GemsVideoButton");
-        play.Until("the video pays its gems", () => PlayerInfoManager.Gems == 202, withinSeconds: 10);
+        play.Until("the video pays its gems", () => PlayerInfoManager.Gems == 227, withinSeconds: 10);
         play.Click("ToMoneyButton");
         play.Until("the money packs are shown", () => play.Sees("8000Card") && !play.Sees("GemsDialog"));
 
@@ -152,10 +178,12 @@ sealed class Shopping : Scenario
 
         // VIP first, since it unlocks goods on the other shelves.
         play.OpenShop();
+        int badges = 0;
         foreach (var division in Divisions.OrderBy(division => division.Type != ItemsTypes.Bonus))
         {
             play.ChooseCategory(division.ShopVariables.Name!);
             play.Settle();
+            badges += Scenes.FindAll<Content.Screens.ShopItem>().Count(entry => entry.SaleImage.IsActive && SalesManager.GetSale(entry.GameItem.ID) > 0);
             play.LookAtScreen($"shop-{division.ShopVariables.Name}");
             foreach (var item in Shelf(division))
             {
@@ -164,6 +192,8 @@ sealed class Shopping : Scenario
                     LookAtTheHeroIn(play, item, division);
             }
         }
+        WhatIsWorn(play, "skin-slots");
+        play.Expect($"both of the day's sales wear their badge, not {badges}", badges == 2);
         BothHandsOnTheGun(play);
         TheFlightIsHidden(play);
         InTheSmallestWindow(play);
@@ -171,6 +201,22 @@ sealed class Shopping : Scenario
         BecomeTheSuperhero(play);
         BecomeTheRoadRobot(play);
         TheCarWaitsInTheGarage(play);
+    }
+
+    /// <summary>Beside a garment, the shop shows what the hero wears in every slot, a picture for each.</summary>
+    static void WhatIsWorn(Play play, string picture)
+    {
+        play.ChooseCategory("Clothes");
+        play.Click("OutfitButton");
+        play.Until("the skin slots are shown", () => play.Sees("SkinDialog"));
+        var worn = Enum.GetValues<SkinSlot>().Count(slot => StuffManager.ItemInSkinSlot(slot) is not null);
+        var pictures = Scenes.Find("SkinSlots")!.GetAllInChildren<Image>().Count(image => image.Object.Name == "Icon" && image.Object.IsActive && image.Sprite is not null);
+        play.Expect($"a picture for each of the {worn} slots worn, not {pictures}", worn >= 3 && pictures == worn);
+        play.Settle();
+        play.LookAtScreen(picture);
+        play.Press(Key.Escape);
+        play.Until("the skin slots are put away", () => !play.Sees("SkinDialog"));
+        play.Expect("the shop is still open", play.Sees("ShopPanel"));
     }
 
     /// <summary>The dummy's left hand goes to the grip of a long gun, and lets go for a pistol.</summary>
@@ -337,7 +383,7 @@ sealed class Shopping : Scenario
         if (!play.Sees("SlotDialog"))
             return;
 
-        var slot = Scenes.Find("SlotDialog")!.GetAllInChildren<Button>().First(button => button.Interactable && button.Object.Name.Contains("Slot", StringComparison.Ordinal));
+        var slot = Shop.currDialogPanel!.Object.GetAllInChildren<Button>().First(button => button.Interactable && button.Object.Name.Contains("Slot", StringComparison.Ordinal));
         play.Click(slot.Element.ScreenRect.Centre);
         play.Until("the item has its slot", () => !play.Sees("SlotDialog"));
     }
@@ -380,6 +426,7 @@ sealed class Shopping : Scenario
             play.LookAtScreen($"shop-zh-{division.ShopVariables.Name}");
         }
         TryOnAndBack(play);
+        WhatIsWorn(play, "skin-slots-zh");
         DialogsInChinese(play);
         play.CloseShop();
     }
@@ -477,6 +524,29 @@ sealed class Shopping : Scenario
         var room = PreviewManager.Instance;
         var (facing, toCamera) = (room.PreviewDummy.Transform.Forward, room.PreviewCamera.Transform.Position - room.PreviewDummy.Transform.Position);
         return Vector3.Dot(Vector3.Normalize(facing with { Y = 0 }), Vector3.Normalize(toCamera with { Y = 0 })) > 0.95f;
+    }
+
+    /// <summary>What is worn over the back would go through the seat, so it is not seen in a car, and is there again outside.</summary>
+    static void APackInACar(Play play)
+    {
+        play.ArrangeSave(static () => Purse(Rich, Jewelled));
+        play.EnterGame();
+        var pack = Listed.OfType<GameItemClothes>().First(clothes => clothes.OccupiedSlots[0] == SkinSlot.ExternalBody);
+        play.OpenShop();
+        play.ChooseCategory(Divisions.First(division => Shelf(division).Contains(pack)).ShopVariables.Name!);
+        BuyAndEquip(play, pack);
+        play.CloseShop();
+
+        var worn = PlayerManager.Instance.DefaultStuffHelper!.SlotRenderers.GetRenderer(SkinSlot.ExternalBody)!;
+        play.StandBeside(VehicleList.Taxi, new(CityPlan.Runway.X + 30, CityPlan.GroundLevel, CityPlan.Runway.Centre.Y), heading: 90);
+        play.Expect($"the {pack.ShopVariables.Name} is worn on foot", worn.Object.IsActive && worn.Enabled);
+        play.GetIn();
+        play.Pass(5);
+        play.Expect($"the {pack.ShopVariables.Name} is not seen in the seat", !worn.Enabled);
+        play.Picture("pack-in-car");
+        play.GetOut();
+        play.Expect($"the {pack.ShopVariables.Name} is back outside", worn.Enabled);
+        play.Picture("pack-out-of-car");
     }
 
     static IEnumerable<GameItem> Divisions => Scenes.Find("Catalogue")!.Transform.Children.ToArray()

@@ -45,6 +45,8 @@ sealed class StreetLife : Scenario
         var roped = (HumanoidStatusNPC)play.Meet(Cast.Named("Capo"), Spot(0, 14), Apron.Heading + 180).StatusNpc;
         play.LookAt(Spot(0, 14) + Vector3.Up * 1.1f);
         play.Press(Key.E);
+        play.Pass(0.2f);
+        play.Picture("roping");
         play.Until("the rope pulls him over",
             () => roped.GetRagdollHips() is { } hips && Vector3.Distance(hips.Position, Spot(0, 14)) > 4, withinSeconds: 3);
 

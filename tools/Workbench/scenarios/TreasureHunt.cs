@@ -25,7 +25,7 @@ sealed class TreasureHunt : Scenario
 
         int money = PlayerInfoManager.Money;
         WalkInto(play, Finds(FirstZorvel)[0], "zorvel");
-        play.Until("the log tells of it", () => play.Sees("300 money") && play.Sees($"+You have collected 1/{Zorvels} of Zorvel."));
+        play.Until("the log tells of it", () => play.Sees("300 money") && play.Sees($"+You have collected 1/{Zorvels} of Zorvel suns."));
         play.Expect("it paid 300", PlayerInfoManager.Money == money + 300);
         play.LookAtScreen("collected");
 

@@ -22,7 +22,7 @@ namespace Workbench;
 /// </summary>
 sealed class Yard : Scenario
 {
-    static readonly string[] Music = ["Used music:", "Updraft theme", "Ocean Drive", "Low Tide", "Redline", "Night Shift"];
+    static readonly string[] Music = [CreditsManager.MusicKey, "Updraft theme", "Ocean Drive", "Low Tide", "Redline", "Night Shift"];
 
     public override Action<Play>[] Launches => [FirstMenu, LaterMenu, DownTheMetro, OnFootInTheYard, FirstPersonInTheYard, StillModesInTheYard, OverheadModesInTheYard, FollowingModesInTheYard, ClickToMove, ToolsInTheYard, TouchBenchInTheYard, OnScreenStick, TouchLayouts, Demonstrations, StandIn, StandInFromAbove, SeveralPlayers, ZombieHorde];
 
@@ -339,7 +339,6 @@ sealed class Yard : Scenario
         play.Expect("sending it away leaves the camera with no mode", CameraManager.Instance.GetCurrentCameraMode() is null);
         play.ClickOverlay(PanelRow(YardScene.TestsPanel, 7));
         CameraManager.Instance.SetCameraTarget(play.Hero.Transform);
-        SkinSlotsAndPopups(play);
 
         play.ClickOverlay(PanelRow(YardScene.TestsPanel, 9));
         play.Expect("the champion takes the hero's place", !PlayerManager.Instance.PlayerIsDefault && play.Hero.Object.Name.StartsWith("Champion"));
@@ -348,58 +347,51 @@ sealed class Yard : Scenario
         play.ClickOverlay(PanelRow(YardScene.TestsPanel, 10));
         play.Expect("and gives it back", PlayerManager.Instance.PlayerIsDefault);
 
+        play.Expect("the steps of each picture are counted",
+            Scenes.Find("StepsPerPicture")?.Require<Label>().Text?.EndsWith("a picture", StringComparison.Ordinal) == true);
+        SetUpTools(play);
+
         play.Press(Key.KeypadMinus);
         play.Until("the kill key kills the hero", () => play.Hero.IsDead);
         play.Expect("the help box tells how to come back", play.SeesOverlay("Press 'R' to resurect player."));
         play.Picture("tools");
+
+        // Only the language is stored again at once, as at a first launch.
+        int stored = Preferences.Count;
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 11));
+        play.Expect($"wiping all data takes the {stored} preferences", stored > 1 && Preferences.Count <= 1);
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 12));
+        play.Expect("and so does clearing them", Preferences.Count <= 1);
     }
 
-    /// <summary>The dialog that shows what is worn in each slot, a reward popup and the notices, which no screen of the game opens.</summary>
-    static void SkinSlotsAndPopups(Play play)
+    /// <summary>Lines of figures laid out and taken away, and a figure that takes the hero's pose as it is at the press.</summary>
+    static void SetUpTools(Play play)
     {
-        // As if bought in the shop, which the yard does not have.
-        foreach (var name in (string[])["Hoodie", "Baseball cap", "Sunglasses"])
-        {
-            var garment = ItemsManager.Instance.Items.Values.First(item => item.ShopVariables.Name == name);
-            ShopManager.Instance.Give(garment);
-            ShopManager.Instance.Equip(garment, equipOnly: true);
-        }
-        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 11));
-        play.Until("the skin slots are shown", () => play.Sees("SkinDialog"));
-        var worn = Enum.GetValues<SkinSlot>().Count(slot => StuffManager.ItemInSkinSlot(slot) is not null);
-        var pictures = Scenes.Find("SkinSlots")!.GetAllInChildren<Image>().Count(image => image.Object.Name == "Icon" && image.Sprite is not null);
-        play.Expect($"a picture for each of the {worn} slots worn, not {pictures}", worn >= 3 && pictures == worn);
-        play.Settle();
-        play.LookAtScreen("skin-slots");
-        play.Click(Scenes.Find("SkinDialog")!.GetInChildren<Engine.Button>()!.Element.ScreenRect.Centre);
-        play.Until("the skin slots are put away", () => !play.Sees("SkinDialog"));
-
-        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 12));
-        play.Until("the popup pops in", () => play.Sees(RewardPopups.Gift));
-        play.Expect("its close button waits", !play.Sees(RewardPanel.CloseButtonName));
-        play.Until("then shows", () => play.Sees(RewardPanel.CloseButtonName), withinSeconds: 5);
-        play.Settle();
-        play.LookAtScreen("reward-popup");
-        play.Click(RewardPanel.CloseButtonName);
-        play.Until("the popup is closed", () => !play.Sees(RewardPopups.Gift));
-
+        var figures = Scenes.Find<PrefabsSetuper>()!;
+        int Standing() => figures.Spawned.Sum(static line => line.Transform.Children.Length);
         play.ClickOverlay(PanelRow(YardScene.TestsPanel, 13));
-        play.Until("the notices are shown", () => play.Sees("NewsNotice") && play.Sees("CloseNewsNotice"));
-        play.Settle();
-        play.LookAtScreen("notice");
-        play.Click("CloseNewsNotice");
-        play.Until("closing one closes both", () => !play.Sees("NewsNotice") && !play.Sees("OfflineNotice"));
+        play.Expect("two lines of four figures stand", Standing() == 8);
+        play.Hold(Key.W, 0.4f);
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 15));
+        string arm = "metarig/hips/spine/chest/shoulder.R/upper_arm.R";
+        var (hero, poser) = (play.Hero.animController.CharacterModel.Transform.Find(arm)!, Scenes.Find("Poser")!.Transform.Find($"Model/{arm}")!);
+        play.Expect("the figure's arm is held as the hero's was", Quaternion.Angle(hero.LocalRotation, poser.LocalRotation) < 0.5f);
+        play.Picture("figures");
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 14));
+        play.Tick();
+        play.Expect("and they are taken away", figures.Spawned.Count == 0 && Scenes.Find("Line0") is null);
     }
 
     /// <summary>The yard's panel of the touch widgets that the game does without, worked by two fingers and a tilted pad.</summary>
     static void TouchBenchInTheYard(Play play)
     {
+        const int benchRow = 16, gadgetsRow = 17;
         play.EnterYard(Modes.Type.ThirdPerson);
         play.Press(Key.Escape);
-        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 14));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, benchRow));
         play.Until("the bench opens in place of the hero's panel", () => play.Sees(TouchBench.PanelName) && !play.Sees("OnGroundControls"));
         play.Expect("its gadgets start hidden", !play.Sees("ThrustMore"));
-        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 15));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, gadgetsRow));
         play.Until("they show", () => play.Sees("ThrustMore") && play.Sees("TiltGauge"));
         play.Settle();
 
@@ -432,7 +424,7 @@ sealed class Yard : Scenario
         play.Lift(1, stick);
         play.Expect("its stick walks the hero", Vector3.Distance(play.Feet, feet) > 1);
 
-        play.ClickOverlay(PanelRow(YardScene.TestsPanel, 14));
+        play.ClickOverlay(PanelRow(YardScene.TestsPanel, benchRow));
         play.Until("the hero's panel is back", () => play.Sees("OnGroundControls") && !play.Sees(TouchBench.PanelName));
     }
 

@@ -50,7 +50,7 @@ sealed partial class RandomPlayer
         new("upgrades", () => Panel(Key.Escape, "PausePanel", "upgrades.title", "UpgradePanel(Clone)")),
         new("achievements", () => Panel(Key.Escape, "PausePanel", "achievements.title", "AchievmentPanel")),
         new("settings", () => Panel(Key.Escape, "PausePanel", "menu.settings", "SettingsPanel")),
-        new("quests", () => Panel(Key.J, "QuestsPanel")),
+        new("quests", () => Panel(Key.J, "QuestPanel")),
         new("map", () => Panel(Key.M, "MapPanel")),
         new("shop", () => Panel(Key.B, "ShopPanel")),
         new("weapons", () => Panel(Key.X, "ChooseWeaponPanel")),

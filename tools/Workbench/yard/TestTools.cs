@@ -12,12 +12,7 @@ sealed class TestTools : Component
 
     public Vector2 PanelPos = new(10, 10);
 
-    /// <summary>Nothing in the game opens it, so it is shown from here.</summary>
-    public required SkinDialogPanel SkinSlots;
-
-    /// <summary>The holder of the notices, which no channel of the desktop game shows.</summary>
-    public required SceneObject Notices;
-
+    /// <summary>The yard's panel of the touch widgets that the game's panels do without.</summary>
     public required TouchBench Bench;
 
     readonly OverlayWindow panel = new();
@@ -31,14 +26,17 @@ sealed class TestTools : Component
         var killer = Require<PlayerKiller>();
         var visitor = Require<SpawnDespawn>();
         var switcher = Require<PlayerSwitchTest>();
+        var (wipe, clear) = (Require<ClearAllData>(), Require<ClearPrefsButton>());
+        var (figures, poser) = (Require<PrefabsSetuper>(), Require<TransformTweaker>());
         buttons =
         [
             ("Hurt the hero", helper.SetDamage), ("Topple the hero", helper.ChangeOnRagdoll), ("Offer help now", helper.HelpfulAds),
             ("List the items", items.ShowAllItems), ("Log gems", log.Work), ("Kill the hero", killer.KillPlayer),
             ("Blow up ahead", BlowUpAhead), ("Bring a visitor", visitor.Spawn), ("Send it away", visitor.Despawn),
             ("Become the champion", switcher.StartTest), ("Be the hero again", switcher.StopTest),
-            ("Show the skin slots", () => SkinSlots.Object.SetActive(true)), ("Show a reward popup", ShowRewardPopup),
-            ("Show the notices", ShowNotices), ("Open the touch bench", Bench.Toggle), ("Show its gadgets", () => Bench.ShowGadgets(true)),
+            ("Wipe all data", wipe.ClearAll), ("Clear the preferences", clear.Click),
+            ("Lay out figures", figures.SetupPrefs), ("Take them away", figures.ClearPrefs), ("Copy the hero's pose", poser.Tweak),
+            ("Open the touch bench", Bench.Toggle), ("Show its gadgets", () => Bench.ShowGadgets(true)),
         ];
     }
 
@@ -49,31 +47,8 @@ sealed class TestTools : Component
         ExplosionSFX.Instance?.Emit(hero.Position + hero.Forward * 10, Content.Effects.Blasts.Grenade);
     }
 
-    /// <summary>No screen of the game asks for one by name.</summary>
-    static void ShowRewardPopup() => RewardController.Current?.ChangeThePanelState(HostScreens.Dialog, Content.Screens.RewardPopups.Gift);
-
-    void ShowNotices()
-    {
-        foreach (var notice in Notices.Transform.Children)
-            notice.Object.SetActive(true);
-    }
-
-    bool NoticeIsShown()
-    {
-        foreach (var notice in Notices.Transform.Children)
-        {
-            if (notice.Object.IsActiveSelf)
-                return true;
-        }
-        return false;
-    }
-
     protected override void OnOverlay()
     {
-        // The dialog and the notices are as wide as the screen, and their close buttons would sit under this panel.
-        if (SkinSlots.Object.IsActive || NoticeIsShown())
-            return;
-
         panel.Begin(new(PanelPos.X, PanelPos.Y, Width, OverlayWindow.RowHeight + 8 + buttons.Length * (OverlayWindow.RowHeight + 4)), "Tests");
         foreach (var (caption, action) in buttons)
         {

@@ -102,16 +102,13 @@ static class YardScene
         tools.Add<TestsHelper>();
         tools.Add<TestItemSystem>();
         tools.Add<TestUI>();
+        tools.Add<ClearAllData>();
+        tools.Add<ClearPrefsButton>();
+        AddFigures(tools, hero);
         tools.Add<ExplosionSFX>();
         tools.Add(new SpawnDespawn { CharacterControllerPrefab = Zombies.Template, position = new(0, 0.1f, 0) });
         tools.Add(new PlayerSwitchTest { NewPlayerPref = Champion.Template });
-        tools.Add(new TestTools
-        {
-            PanelPos = TestsPanel,
-            SkinSlots = SkinSlotsDialog.Build(screen.Panels),
-            Notices = NoticePanels.Build(screen.Panels),
-            Bench = TouchBench.Build(controls),
-        });
+        tools.Add(new TestTools { PanelPos = TestsPanel, Bench = TouchBench.Build(controls) });
         if (StartPreset == InputPreset.Custom)
             tools.Add<TestCustomInput>();
         AddPosts(yard, screen);
@@ -121,6 +118,27 @@ static class YardScene
         AddZombieCorner(yard, tools, hero);
         AddDamageMeter(yard);
         AddFrameCounter(screen);
+    }
+
+    /// <summary>Where the figure that copies the hero's pose stands: ahead of the hero's start and to the left, facing it.</summary>
+    public static readonly Vector3 PoserAt = new(-2.5f, 0, -10);
+
+    /// <summary>A townsman with no animator, who holds whatever pose his bones are given.</summary>
+    static readonly Template Figure = new("Figure", static root =>
+    {
+        var look = Content.People.Townsfolk.All[2];
+        root.Layer = Layers.SimpleStaticObject;
+        HumanModel.Build(root.AddChild("Model"), look);
+        root.Add(new CapsuleCollider { Radius = 0.3f, Height = look.Height, Centre = Vector3.Up * (look.Height / 2) });
+    });
+
+    /// <summary>Two lines of figures that a button lays out from the middle of the yard and takes away, and one that takes the hero's pose.</summary>
+    static void AddFigures(SceneObject tools, Player hero)
+    {
+        tools.Add(new PrefabsSetuper { Prefab = Figure, Lines = 2, Raws = 4, HorizontalOffset = 2.5f, VerticalOffset = 2.5f });
+        var poser = Figure.Spawn(PoserAt, Quaternion.Euler(0, 180, 0));
+        poser.Name = "Poser";
+        tools.Add(new TransformTweaker { TargetTransform = hero.animController.CharacterModel.Transform, ChangeableTransform = poser.Transform.Find("Model") });
     }
 
     /// <summary>The panels of cheats and tests stand at the top right, above the buttons, leaving the middle of the view to the hero.</summary>
@@ -258,6 +276,7 @@ static class YardScene
         screen.Hud.Label("Test yard", Theme.HeadingSize, FontWeight.Bold).CentredAt(Anchor.Bottom, 0, 230).Sized(400, 60).Named("YardTitle")
             .Add(new TurnOffIn10sec());
         screen.Hud.Label("", Theme.CaptionSize).CentredAt(Anchor.Bottom, 0, 110).Sized(220, 40).Add(new FPSCounter());
+        screen.Hud.Label("", Theme.CaptionSize).CentredAt(Anchor.Bottom, 240, 110).Sized(260, 40).Named("StepsPerPicture").Add(new StepsPerPicture());
     }
 
     static void AddTouchLayer(SceneObject root, MobileControls.Layout layout)

@@ -77,7 +77,7 @@ public static class CarItems
         var paint = meshes.Closed.Paint;
         Vertex Painted(Vertex vertex) => vertex with { Colour = (Colour.Unpack(vertex.Colour) * PaintOf(design)).Packed };
         kit.Append(new(Array.ConvertAll(paint.Vertices, Painted), paint.Indices));
-        kit.Append(meshes.Closed.Trim).Append(meshes.Closed.Glass).Append(meshes.Fittings);
+        kit.Append(meshes.Closed.Trim).Append(meshes.Closed.Glass).Append(meshes.FittingsWhole);
         foreach (var hub in design.Hubs)
         {
             using (kit.At(hub, yaw: hub.X < 0 ? 180 : 0))

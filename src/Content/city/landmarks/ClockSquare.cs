@@ -25,7 +25,7 @@ public static class ClockSquare
         foreach (var corner in Outline.Circle(12, 6))
             city.Put(Furniture.Bench, Fountain + corner, Edge.HeadingOf(-corner));
         for (int i = 0; i < 4; i++)
-            city.StandOnLand(new(104 + i * 8, -231), heading: i * 10, mesh => PleasurePier.DrawKiosk(mesh, Awnings[i]), Tier.Detail);
+            city.Put(PleasurePier.Kiosk(Awnings[i]), new Vector2(104 + i * 8, -231), heading: i * 10);
         foreach (var spot in Limes)
             city.Scatter(Trees.Lime, spot, 1, 1.3f);
     }

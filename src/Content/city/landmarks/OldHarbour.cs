@@ -33,7 +33,7 @@ public static class OldHarbour
         float seaward = Edge.HeadingOf(point.Seaward);
         city.Scatter(index % 2 == 0 ? Trees.Palm : Furniture.Lantern, Inland(7));
         if (index % 4 == 0)
-            city.StandOnLand(Inland(13), seaward, mesh => PleasurePier.DrawKiosk(mesh, city.Dice.Pick(Liveries)), Tier.Detail);
+            city.Put(PleasurePier.Kiosk(city.Dice.Pick(Liveries)), Inland(13), seaward);
         else if (index % 2 == 1)
             city.Put(city.Dice.Pick([Cargo.Crates, Cargo.Barrels, Furniture.Bench, Furniture.Bench]), Inland(4.5f), seaward);
     }

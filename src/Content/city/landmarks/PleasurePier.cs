@@ -40,10 +40,14 @@ public static class PleasurePier
         city.Stand(Line.At(Line.Length + 23).AtHeight(Deck), Line.Heading + 90, DrawWheel);
         BuildArch(new(Line.At(ArchFromShore, HalfWidth), Line.At(ArchFromShore, -HalfWidth)), city);
         for (int i = 0; i < 4; i++)
-            city.Stand(Line.At(Line.Length + 6 + i / 2 * 30, i % 2 == 0 ? 10 : -10).AtHeight(Deck), 0, mesh => DrawKiosk(mesh, Festive[i]));
+            city.Put(Kiosk(Festive[i]), Line.At(Line.Length + 6 + i / 2 * 30, i % 2 == 0 ? 10 : -10).AtHeight(Deck));
     }
 
-    public static void DrawKiosk(MeshBuilder mesh, Colour colour)
+    /// <summary>A round stall under a striped canopy, which the camera looks through.</summary>
+    public static Prop Kiosk(Colour colour) =>
+        new("Kiosk", MeshBuilder.Make(mesh => DrawKiosk(mesh, colour))) { IsSeeThrough = true, DrawDistance = 170 };
+
+    static void DrawKiosk(MeshBuilder mesh, Colour colour)
     {
         mesh.Paint(colour).Lathe([new(1.9f, 0), new(1.9f, 1.05f)], 8, Normals.Flat, Caps.None);
         mesh.Paint(Palette.White).Lathe([new(2.1f, 1.05f), new(2.1f, 1.15f)], 8, Normals.Flat);

@@ -41,7 +41,8 @@ public static class Furniture
         mesh.Paint(Palette.Red, gloss: 0.4f)
             .Lathe([new(0.2f, 0), new(0.13f, 0.1f), new(0.13f, 0.6f), new(0.18f, 0.64f), new(0, 0.85f)], 6, caps: Caps.None);
         mesh.Paint(Palette.White).Cylinder(new(-0.23f, 0.47f, 0), new(0.23f, 0.47f, 0), 0.07f, sides: 5);
-    });
+    }) with
+    { Fit = HydrantGush.Add };
 
     public static readonly Prop PostBox = Loose("Post box", mass: 35, Prop.Post(0.55f, 1.25f), seenFrom: 90, mesh =>
     {

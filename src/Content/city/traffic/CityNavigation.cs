@@ -33,7 +33,9 @@ public static class CityNavigation
         foreach (var (prop, position, heading, scale) in city.Props)
         {
             var rotation = Quaternion.Euler(0, heading, 0);
-            if (prop.Body is { } body)
+            if (prop.IsSeeThrough)
+                baker.Add(prop.Mesh, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+            else if (prop.Body is { } body)
                 baker.AddBox(position + rotation * body.Centre * scale, body.Size * scale, rotation);
         }
 

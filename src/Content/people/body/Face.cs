@@ -8,6 +8,9 @@ public sealed record Face
 {
     const float EyeX = 0.038f, EyeY = 1.683f, MouthY = 1.61f;
 
+    /// <summary>How far forward the surface of an eye is.</summary>
+    const float EyeZ = 0.095f;
+
     public Colour Iris { get; init; } = Colour.Hex(0x5A3820);
 
     /// <summary>From -1, worried, to 1, scowling.</summary>
@@ -17,6 +20,9 @@ public sealed record Face
     public float Smile { get; init; } = 0.7f;
 
     public float NoseSize { get; init; } = 1;
+
+    /// <summary>The middle of the right eye (side 1) or the left (-1), on a body of the standard height.</summary>
+    public static Vector3 EyeAt(int side) => new(side * EyeX, EyeY, EyeZ);
 
     public void Sew(Tailor tailor)
     {

@@ -1,3 +1,5 @@
+using Content.Sounds;
+using Game.UI;
 using Game.Weapons;
 using static Game.Character.HumanParameters;
 
@@ -86,6 +88,8 @@ public sealed partial class HeroMachine
     void AddLandings()
     {
         AnimatorState soft = Base.Add("Landing", JumpClips.Landing), heroic = Base.Add("SuperheroLanding", JumpClips.SuperheroLanding);
+        soft.With(static () => new PlaySoundTypeOnAnimation(TypeOfSound.NormalLanding));
+        heroic.With(static () => new PlaySoundTypeOnAnimation(TypeOfSound.HardLanding));
         var onFeet = When.That(animator => CalledFor(animator) == grounded);
         foreach (var falling in new[] { Base["Airborne"], Base["Glide"] })
         {
@@ -121,7 +125,7 @@ public sealed partial class HeroMachine
         Base.FromAny(fail, 0.15f, When.Fired(RopeFail)).InStep();
         int armLayer = machine.Layers.Count;
         var arm = machine.AddLayer(HumanSkeleton.NameOf(HumanBone.RightShoulder));
-        AnimatorState free = arm.Add("Free"), miss = arm.Add("Miss", RopeClips.Miss);
+        AnimatorState free = arm.Add("Free"), miss = arm.Add("Miss", RopeClips.Miss).With(static () => new PlaySoundOnAnimation(HeroSounds.RopeFail));
         free.To(miss, 0.06f, When.That(animator => animator.NextState().Name == fail.Name));
         miss.To(free, 0.2f, When.That(animator => animator.NextState().Name != fail.Name));
         HandBack(fail, after: 0, When.That(animator => animator.NextState(armLayer) is { Name: "Miss", NormalizedTime: > 0.7f }));

@@ -30,17 +30,20 @@ public static class Champion
 
     static void Build(SceneObject root)
     {
-        var player = Hero.Build(root, model => HeroModel.Build(model, Look), Ragdoll);
+        Transform[] bones = [];
+        var player = Hero.Build(root, model => bones = HeroModel.Build(model, Look), Ragdoll);
         var motor = player.animController;
         Hero.GrantEveryPower(motor);
         motor.UseRopeWhileFlying = motor.RDCollInvulOnFly = motor.RDExpInvulOnFly = player.UseSuperLandingExplosion = true;
         root.GetInChildren<SuperKick>()!.Enabled = true;
         motor.jumpPower *= 1.5f;
 
-        foreach (var design in new[] { WeaponNameList.PlasmaBlades, WeaponNameList.Blaster }.Select(Armoury.Of))
+        foreach (var template in new[] { Armoury.Of(WeaponNameList.PlasmaBlades).Template, Armoury.Of(WeaponNameList.Blaster).Template, EyeBeams.Template })
         {
-            var slot = player.WeaponController.WeaponSet.GetFirstSlotOfType(WeaponController.GetTargetSlot(design.Template.Prototype))!;
-            (slot.WeaponPrefab, slot.WeaponInstance) = (design.Template, design.Template.Spawn(slot.Placeholder, active: false));
+            var slot = player.WeaponController.WeaponSet.GetFirstSlotOfType(WeaponController.GetTargetSlot(template.Prototype))!;
+            (slot.WeaponPrefab, slot.WeaponInstance) = (template, template.Spawn(slot.Placeholder, active: false));
+            if (slot.WeaponInstance is FireEyes eyes)
+                EyeBeams.LookOutOf(eyes, bones[(int)HumanBone.Head]);
         }
     }
 }

@@ -6,6 +6,9 @@ using Game;
 using Game.Character;
 using Game.Character.CharacterController;
 using Game.Character.Events;
+using Game.Effects;
+using Game.GlobalComponent;
+using Game.Shop;
 using Game.UI;
 
 namespace Content.People;
@@ -22,7 +25,11 @@ public static class Hero
 
     public static readonly Template Ragdoll = new("HeroRagdoll", root => BuildRagdoll(root, HeroModel.Build(root)));
 
-    public static readonly Template<Player> Template = new("Hero", root => Build(root, model => HeroModel.Build(model), Ragdoll));
+    public static readonly Template<Player> Template = new("Hero", root =>
+    {
+        Build(root, model => HeroModel.Build(model), Ragdoll);
+        AddFlightTrails(root.Transform.Find("Model")!);
+    });
 
     /// <summary>Makes the meshes and bakes the clips, on any thread.</summary>
     public static void Prepare() => _ = (HeroModel.Look.Parts, HeroMachine.Shared, GetUpMachine.Shared);
@@ -49,6 +56,7 @@ public static class Hero
         (root.Layer, root.Tag) = (Layers.Character, Player.Tag);
         var model = root.AddChild("Model");
         buildModel(model);
+        FitForRides(root, model);
         root.Add(new RigidBody { Mass = 75, Constraints = Freeze.Rotation });
         var capsule = root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Centre = Vector3.Up * (Height / 2) });
         root.Add<CameraTrigger>();
@@ -83,6 +91,35 @@ public static class Hero
         root.Add<PlayerInitializer>();
         root.Add(new PlayerSetuperHelper { Rope = true, SuperFly = true, SuperKick = true });
         return player;
+    }
+
+    /// <summary>
+    /// Fire and smoke from the boots, and fire from the gloves, while he flies. Each jet points away from the body, so that it
+    /// streams behind him in the pose of flight.
+    /// </summary>
+    static void AddFlightTrails(Transform model)
+    {
+        foreach (var (foot, hand, side) in (ReadOnlySpan<(HumanBone, HumanBone, float)>)[
+            (HumanBone.LeftFoot, HumanBone.LeftHand, -1), (HumanBone.RightFoot, HumanBone.RightHand, 1)])
+        {
+            var sole = Bone(foot).Object.AddChild("BootTrail", Vector3.Down * HumanSkeleton.AnkleHeight);
+            sole.Transform.LocalRotation = Quaternion.FromTo(Vector3.Forward, Vector3.Up);
+            sole.Add(new VFXTriggerableOnFly { VisualEffect = EffectNames.BootsFire });
+            sole.Add(new VFXTriggerableOnFly { VisualEffect = EffectNames.BootsSmoke });
+
+            var wrist = Bone(hand).Object.AddChild("GloveTrail");
+            wrist.Transform.LocalRotation = Quaternion.FromTo(Vector3.Forward, HumanSkeleton.ArmDirection(side));
+            wrist.Add(new VFXTriggerableOnFly { VisualEffect = EffectNames.GlovesFire });
+        }
+
+        Transform Bone(HumanBone bone) => model.FindDeep(HumanSkeleton.NameOf(bone))!;
+    }
+
+    /// <summary>What is worn over the back would go through a seat's back; and the scarf is kept out of a bicycle's wheel.</summary>
+    static void FitForRides(SceneObject root, SceneObject model)
+    {
+        root.Add(new HideMe { Models = [model.Transform.Find($"{SkinSlot.ExternalBody}")!.Object] });
+        HeroScarf.MoveClearOfBicycles(model.Transform.FindDeep(HumanSkeleton.RigName)!.FindDeep("chest")!);
     }
 
     static AnimationController Motor(SceneObject model, Rope rope) => new()
@@ -155,11 +192,20 @@ public static class Hero
         return sensor;
     }
 
+    /// <summary>From the right hand, whose arm reaches along it while it is out.</summary>
     static Rope AddRope(SceneObject root, SceneObject model)
     {
+        var bones = model.Transform;
+        var arm = bones.FindDeep("upper_arm.R")!.Object.Add(new RealFixedJoint
+        {
+            Forearm = bones.FindDeep("forearm.R")!,
+            Hand = bones.FindDeep("hand.R")!,
+            Target = root.AddChild("RopeEnd").Transform,
+            Transition = 0,
+        });
         var rope = root.AddChild("Rope");
         rope.Add(new LineRenderer { Width = 0.07f, Material = ShapeRenderer.Plain, Tint = Palette.CabYellow });
-        return rope.Add(new Rope { HookPlaceholder = model.Transform.FindDeep(HumanModel.HookGrip)! });
+        return rope.Add(new Rope { HookPlaceholder = bones.FindDeep(HumanModel.HookGrip)!, Arm = arm });
     }
 
     static AudioSource AddSpeaker(SceneObject root, string name, AudioClip? clip = null)

@@ -5,11 +5,11 @@ using Game.UI;
 
 namespace Content.People;
 
-/// <summary>Watches the hero and makes the sounds of what happens: leaps, landings, splashes, the rope's pull, rushing air and pain.</summary>
+/// <summary>Watches the hero and makes the sounds of what happens: leaps, splashes, the rope's pull, rushing air and pain.</summary>
 sealed class HeroFoley : Component
 {
-    /// <summary>The speeds of a fall, in m/s, that are heard on arrival, and heard as a crash.</summary>
-    const float LandingSpeed = 3.5f, HardLandingSpeed = 10;
+    /// <summary>The speed of a fall, in m/s, that is heard on arrival in water.</summary>
+    const float LandingSpeed = 3.5f;
 
     /// <summary>The speeds between which the wind of a fall or a pull swells, in m/s.</summary>
     const float BreezeSpeed = 9, GaleSpeed = 40;
@@ -20,11 +20,10 @@ sealed class HeroFoley : Component
     public required AudioSource Voice, Wind;
 
     Player hero = null!;
-    bool wasOnGround, wasInWater, wasPulled;
+    bool wasInWater, wasPulled;
     float fallSpeed, windLevel;
 
     AnimationController Motor => hero.animController;
-    TypeOfSound LandingSound => fallSpeed > HardLandingSpeed ? TypeOfSound.HardLanding : TypeOfSound.NormalLanding;
 
     protected override void OnCreate()
     {
@@ -34,7 +33,7 @@ sealed class HeroFoley : Component
         hero.DamageEvent += (damage, _) => Cry(damage);
     }
 
-    protected override void OnActivate() => (wasOnGround, fallSpeed, windLevel) = (true, 0, 0);
+    protected override void OnActivate() => (fallSpeed, windLevel) = (0, 0);
 
     protected override void OnPhysicsStep()
     {
@@ -42,12 +41,11 @@ sealed class HeroFoley : Component
         if (isPulled && !wasPulled)
             Voice.PlayOneShot(HeroSounds.RopePull);
 
+        // Landings on firm ground are heard from the landing's own states.
         if (hero.IsInWater && !wasInWater && fallSpeed > LandingSpeed)
             Voice.PlayOneShot(Dice.Shared.Pick(WaterSounds.Splashes));
-        else if (Motor.AnimOnGround && !wasOnGround && !hero.IsInWater && !hero.IsFlying && fallSpeed > LandingSpeed)
-            PointSoundManager.Instance?.PlaySoundAtPoint(Transform.Position, LandingSound);
 
-        (wasOnGround, wasInWater, wasPulled, fallSpeed) = (Motor.AnimOnGround, hero.IsInWater, isPulled, -hero.rigidbody.Velocity.Y);
+        (wasInWater, wasPulled, fallSpeed) = (hero.IsInWater, isPulled, -hero.rigidbody.Velocity.Y);
         BlowWind();
     }
 

@@ -1,3 +1,4 @@
+using Game.Character;
 using Game.Effects;
 using Game.Shop;
 using Game.Vehicle;
@@ -14,6 +15,22 @@ public static class HeroScarf
 
     public static IEnumerable<Matrix4x4> BindPoses =>
         Tails.SelectMany(tail => Enumerable.Range(0, Links).Select(link => Matrix4x4.CreateTranslation(-tail.JointAt(link))));
+
+    /// <summary>
+    /// Where the tails hang from on a bicycle, from where they do on foot: further back, so that over a rider's bent back
+    /// they fall clear of the saddle and the back wheel.
+    /// </summary>
+    static readonly Vector3 OnBicycle = new(0, 0.02f, -0.07f);
+
+    /// <summary>For the player's own body alone, since the fixer follows the player's ride.</summary>
+    public static void MoveClearOfBicycles(Transform chest)
+    {
+        foreach (var (index, _) in Tails.Index())
+        {
+            var root = chest.Find($"scarf.{index}")!;
+            root.Object.Add(new CloakPositionFixer { LocalPositionOnBike = root.LocalPosition + OnBicycle });
+        }
+    }
 
     public static List<Transform> AddBones(Transform chest)
     {

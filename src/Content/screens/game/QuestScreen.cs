@@ -23,7 +23,7 @@ static class QuestScreen
     public static void Build(GameScreen screen)
     {
         BuildTimer(screen.Hud);
-        var panel = screen.Panels.Panel("QuestsPanel");
+        var panel = screen.Panels.Panel("QuestPanel");
         panel.Scrim();
         var dialog = panel.ClosableDialog("quests.title", Width, screen.BackToPlay);
         var list = dialog.Column(12).Named("Records");
@@ -33,10 +33,17 @@ static class QuestScreen
         panel.Add(new QwestPanelManager { markSprite = Followed, defaultSprite = Unfollowed, Records = records });
         panel.CloseKey(CloseControl, screen.BackToPlay);
 
-        var button = screen.Hud.HudButton(Icons.Quests, size: ButtonSize, onClick: () => screen.PauseOn(panel)).Named("QuestsButton")
+        var button = screen.Hud.HudButton(Icons.Quests, size: ButtonSize, onClick: () => Open(screen, panel)).Named("QuestsButton")
             .WithKeysOf(Control).At(Anchor.TopRight, -Theme.ScreenMargin - ButtonRight, -Theme.ScreenMargin);
         button.Add(new ShownControl { ControlName = Control });
         button.Add(new InputButton { InputButtonName = Control });
+    }
+
+    /// <summary>Switched to, as the host hears of it by this panel's name.</summary>
+    static void Open(GameScreen screen, PanelAnimator panel)
+    {
+        screen.Game.Pause();
+        screen.PanelManager.SwitchPanel(panel);
     }
 
     static void BuildTimer(Widget hud)

@@ -72,6 +72,10 @@ static class TrainingScreen
             ],
             OnActiveTrainings = [Step("Car", controls.GetInButton.Element), Step("Metro", controls.MetroButton.Element)],
         });
+
+        // Flight is bought later, so its button brings its own step, for when it first shows.
+        var fly = controls.FlyButtons[0];
+        fly.Add(new TrainingOffSceneObject { Training = Step("Fly", fly.Element) });
         tap.Clicked += manager.ClickOnBlockerPanel;
         next.SecondaryButton("training.skip", manager.SkipTraining).Named("SkipTraining").Sized(0, 64).Localized();
     }

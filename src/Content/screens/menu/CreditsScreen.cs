@@ -8,18 +8,11 @@ static class CreditsScreen
 {
     const float LineHeight = 64, Rise = 760;
 
+    /// <summary>Keys of the language tables, but for the game's name and the gaps.</summary>
     static readonly string[] Lines =
     [
-        "Updraft",
-        " ",
-        "Written in C# on .NET",
-        "Window, sound and controls: SDL3",
-        "Drawing: Silk.NET OpenGL bindings",
-        "Interface and text: SkiaSharp",
-        "Physics: Jitter2",
-        " ",
-        "Every model, animation, sound and tune is made by the game's own code",
-        "Thank you for playing",
+        "Updraft", " ", "credits.language", "credits.window", "credits.drawing", "credits.interface", "credits.physics", " ",
+        "credits.made", "credits.thanks",
     ];
 
     static readonly Template<Label> Line = new("CreditsLine", root =>

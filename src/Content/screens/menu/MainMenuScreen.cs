@@ -8,6 +8,17 @@ static class MainMenuScreen
 {
     const float EdgeMargin = 56;
 
+    /// <summary>The language being read, on the button that switches to the other, whose name the button says.</summary>
+    static readonly Icon EnglishBadge = LanguageBadge("EN", 12), ChineseBadge = LanguageBadge("中", 15);
+
+    /// <summary>In its own colours, since the rules tint it white.</summary>
+    static Icon LanguageBadge(string word, float size) => new(painter =>
+    {
+        var chip = new Rect(0, 2, 24, 20);
+        painter.Box(chip, Theme.Accent, radius: 5);
+        painter.Text(word, chip, size, Theme.OnAccent, FontWeight.Black, alignment: new(0.5f));
+    });
+
     public static void Fill(PanelAnimator panel, UIMenu menu, Action openLevels, Action openAchievements, Action openSettings, Action openCredits)
     {
         SideMenu.AddShade(panel);
@@ -25,11 +36,16 @@ static class MainMenuScreen
         var links = panel.Row(14, alignment: Anchor.Right).Named("Links").Along(Anchor.Bottom, Theme.ControlHeight, EdgeMargin);
         AddLink(links, "menu.more", Icons.Gamepad, menu.moreGame).Add(new ButtonMgr { name = ButtonMgr.BTN.MOREGAME });
         AddLink(links, "menu.privacy", Icons.Shield, menu.clickYS).Add(new ButtonMgr { name = ButtonMgr.BTN.YINSI });
-        AddLink(links, "menu.language", Icons.Language, menu.changeLang);
+        var language = AddLink(links, "menu.language", EnglishBadge, menu.changeLang);
+        language.Transform.Find("Icon")!.Object.Add(new LocalizationImage { zh = ChineseBadge, en = EnglishBadge });
 
         if (UIMenu.HasPlayed)
             AddProgress(panel);
     }
+
+    /// <summary>At the end of the row of links, since the notices that it shows are built after the menu.</summary>
+    public static void AddNewsLink(Widget panel, Action showNotices) =>
+        AddLink(panel.Object.Transform.Find("Links")!.Object.Element, "menu.news", Icons.Info, showNotices).Named("NewsLink");
 
     static void AddTitle(Widget panel)
     {

@@ -3,7 +3,7 @@ using Game;
 namespace Content.Screens;
 
 /// <summary>
-/// Full-screen notices of the kind that a channel may show: one about playing without a connection, and one that leads to the news
+/// Full-screen notices that the menu's news link shows: one about playing without a connection, and one that leads to the news
 /// page. Closing one closes both, and the close button comes only once the game has run for a while.
 /// </summary>
 public static class NoticePanels
@@ -20,6 +20,13 @@ public static class NoticePanels
         Add(holder, "OfflineNotice", "notice.offline", null);
         Add(holder, "NewsNotice", "notice.news", NewsPage);
         return holder.Object;
+    }
+
+    /// <summary>Every notice, the news in front.</summary>
+    public static void Show(SceneObject holder)
+    {
+        foreach (var notice in holder.Transform.Children)
+            notice.Object.SetActive(true);
     }
 
     static void Add(Widget holder, string name, string text, string? link)

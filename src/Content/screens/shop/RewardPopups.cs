@@ -2,7 +2,7 @@ using Game;
 
 namespace Content.Screens;
 
-/// <summary>The popups that a change of screen can ask for by name. No screen of the game does.</summary>
+/// <summary>The popups that a change of screen can ask for by name: the menu asks for the gift on the day's first return from play.</summary>
 public static class RewardPopups
 {
     public const string Gift = "GiftPopup";
@@ -26,10 +26,14 @@ public static class RewardPopups
         var plate = canvas.Plate(Gift).At(Anchor.Centre).Sized(width, 0).Hidden();
         var popup = plate.AsColumn(24, Theme.PanelPadding).Add(new RewardPanel());
         plate.Icon(Icons.Gift, 150).Coloured(Theme.Accent).Pulsing();
-        plate.Title("reward.title").Centred();
-        plate.PrimaryButton("reward.double", () => rewards.OnDoubleRewardBtnClick(popup), Icons.Video).Shining();
-        plate.SecondaryButton("reward.get", () => rewards.OnGetRewardBtnClick(popup), Icons.Video);
-        plate.Localized().IconButton(Icons.Close, () => rewards.OnCloseBtnClick(popup)).Named(RewardPanel.CloseButtonName)
+        plate.Title("reward.title").Centred().Localized();
+        var sum = plate.Row(14, alignment: Anchor.Centre).Named("GiftSum");
+        sum.Icon(Icons.Money, 56).Coloured(Theme.Money);
+        sum.Label($"+{ReturnGift.Money:N0}", Theme.HeadingSize, FontWeight.Black).Coloured(Theme.Money);
+        popup.Reward = ReturnGift.Grant;
+        plate.PrimaryButton("reward.double", () => rewards.OnDoubleRewardBtnClick(popup), Icons.Video).Localized().Shining();
+        plate.SecondaryButton("reward.get", () => rewards.OnGetRewardBtnClick(popup), Icons.Video).Localized();
+        plate.IconButton(Icons.Close, () => rewards.OnCloseBtnClick(popup)).Named(RewardPanel.CloseButtonName)
             .OutsideLayout().At(Anchor.TopRight, -24, -24).AsBack();
         rewards.rewardPanels = [plate.Object];
     }

@@ -5,138 +5,145 @@ using Game.UI;
 
 namespace Content.Screens;
 
-/// <summary>A category of the shop: its button, its list of goods and their cards.</summary>
-sealed record ShopCategory(GameItem Division, Button Button, SceneObject List, ShopCard[] Cards);
-
-/// <summary>One entry in a list of goods, whose price line says what the player may do with it.</summary>
-sealed record ShopCard(GameItem Item, Plate Face, Image Currency, Label Figure, SceneObject Sale, Label SaleText);
-
 /// <summary>Which category is open and which item is chosen, and what follows from them on the screen.</summary>
 sealed class ShopBrowser : Component, IShopLists
 {
-    /// <summary>The host's number for the shop's lists.</summary>
-    const int CategoryScreen = 15;
-
     public List<ShopCategory> Categories { get; } = [];
     public ShopInfo? Info;
-    public ShopDialogs? Dialogs;
+
+    /// <summary>Opened first when there are no videos; otherwise the first category is.</summary>
+    public ShopCategory? headCategory;
 
     bool selected;
     GameItem[]? divisions;
 
-    public ShopCategory? ActiveCategory { get; private set; }
-    public GameItem? CurrentItem { get; private set; }
+    public ShopCategory? activeCategory { get; private set; }
+    public ShopItem? currentItem { get; private set; }
+
+    public GameItem? CurrentItem => currentItem?.GameItem;
 
     public bool IsShown => Object.IsActive;
 
-    GameItem? IShopLists.ActiveCategory => ActiveCategory?.Division;
+    GameItem? IShopLists.ActiveCategory => activeCategory?.GameItem;
 
-    IReadOnlyList<GameItem> IShopLists.Categories => divisions ??= [.. Categories.Select(category => category.Division)];
+    IReadOnlyList<GameItem> IShopLists.Categories => divisions ??= [.. Categories.Select(category => category.GameItem)];
 
-    public GameItem? CategoryOf(GameItem item) => CategoryHolding(item)?.Division;
+    static ShopIcons Look => ShopManager.Instance.ShopIcons;
+
+    public GameItem? CategoryOf(GameItem item) => CategoryHolding(item)?.GameItem;
 
     public void ShowCategory(GameItem division, bool shown)
     {
-        var category = Categories.Find(category => category.Division == division);
+        var category = Categories.Find(category => category.GameItem == division);
         if (category is null)
             return;
 
-        category.Button.Object.SetActive(shown);
+        category.Object.SetActive(shown);
 
         // The open list stays open when the shelves come back, so that what was just bought can be equipped at once.
         if (shown)
             return;
 
-        category.List.SetActive(false);
-        Mark(category.Button.Get<Plate>()!, isOn: false);
-        if (category == ActiveCategory)
-            ActiveCategory = null;
+        category.Container.SetActive(false);
+        Mark(category.Back, isOn: false, Look.ShopCategoryOn);
+        if (category == activeCategory)
+            activeCategory = null;
     }
 
-    /// <summary>Every visit starts at the first item of the first category shown.</summary>
-    public void OnOpened() => ChangeCategory(Categories.Find(category => category.Button.Object.IsActiveSelf)!.Division);
-
-    public void ChangeCategory(GameItem division)
+    /// <summary>
+    /// Every visit starts at the first item of the first category shown, or, without videos, of the head category. A quest that
+    /// has put the head category away for now leaves the first one shown.
+    /// </summary>
+    public void OnOpened()
     {
-        if (ActiveCategory is { } previous)
+        var first = Categories.Find(category => category.Object.IsActiveSelf)!;
+        ChangeCategory(Constant.instance.getReward() || headCategory is not { Object.IsActiveSelf: true } head ? first : head);
+    }
+
+    public void ChangeCategory(ShopCategory category)
+    {
+        if (activeCategory is { } previous)
         {
-            previous.List.SetActive(false);
-            Mark(previous.Button.Get<Plate>()!, isOn: false);
+            previous.Container.SetActive(false);
+            Mark(previous.Back, isOn: false, Look.ShopCategoryOn);
         }
-        var category = Categories.First(category => category.Division == division);
-        ActiveCategory = category;
-        category.List.SetActive(true);
+        activeCategory = category;
+        category.Container.SetActive(true);
         // Back to the top, where the card that is chosen next stands.
-        category.List.Get<ScrollView>()!.Offset = 0;
-        Mark(category.Button.Get<Plate>()!, isOn: true);
-        Constant.instance.changeState(CategoryScreen);
-        SelectItem(category.Cards[0].Item);
+        category.Container.Get<ScrollView>()!.Offset = 0;
+        Mark(category.Back, isOn: true, Look.ShopCategoryOn);
+        SelectItem(category.Items[0]);
     }
 
     /// <summary>Choosing a garment that is chosen already shows the dummy in the player's own outfit, and the next time in it again.</summary>
-    public void SelectItem(GameItem item)
+    public void SelectItem(ShopItem entry)
     {
-        bool showOrigin = item == CurrentItem && selected && item is GameItemSkin;
-        (CurrentItem, selected) = (item, !showOrigin);
+        var item = entry.GameItem;
+        bool showOrigin = entry == currentItem && selected && item is GameItemSkin;
+        (currentItem, selected) = (entry, !showOrigin);
         item.UpdateItem();
         PreviewManager.Current?.ShowItem(item, showOrigin);
-        Refresh();
+        UpdateInfo();
     }
 
     /// <summary>Shows the item's card in its category, and chooses it, unless a quest has put that category away for now.</summary>
     public void JumpToItem(GameItem item)
     {
-        if (CategoryHolding(item) is not { } category || !category.Button.Object.IsActiveSelf)
+        if (CategoryHolding(item) is not { } category || !category.Object.IsActiveSelf)
             return;
 
-        ChangeCategory(category.Division);
-        SelectItem(item);
-        category.List.Get<ScrollView>()!.Reveal(category.Cards.First(card => card.Item == item).Face.Element);
+        var entry = category.Items.First(entry => entry.GameItem == item);
+        ChangeCategory(category);
+        SelectItem(entry);
+        category.Container.Get<ScrollView>()!.Reveal(entry.Back.Element);
     }
 
     public void JumpToMoneyCategory()
     {
-        var money = Categories.SelectMany(category => category.Cards).FirstOrDefault(card => card.Item is GameItemBonus
+        var money = Categories.SelectMany(category => category.Items).FirstOrDefault(entry => entry.GameItem is GameItemBonus
         {
             Type: ItemsTypes.Money,
             BonusType: BonusTypes.Money,
         });
         if (money is not null)
-            JumpToItem(money.Item);
+            JumpToItem(money.GameItem);
     }
 
-    public void Refresh()
+    /// <summary>Redraws the open list and the chosen item's panel after anything has changed.</summary>
+    public void UpdateInfo()
     {
-        if (ActiveCategory is null || !Object.IsActive)
+        if (activeCategory is null || !Object.IsActive)
             return;
 
-        Dialogs?.CancelExchange();
-        foreach (var card in ActiveCategory.Cards)
-            RefreshCard(card);
+        var shop = ShopManager.Instance;
+        shop.ExchangeMoneyPanel.OrNull()?.Cancel();
+        foreach (var entry in activeCategory.Items)
+            RefreshEntry(entry);
         if (CurrentItem is { } chosen)
             Info?.Show(chosen);
-        Dialogs?.RefreshSlots();
+        shop.UpdateDialogPanel(null);
     }
 
-    public void AskForSlot(GameItem item) => Dialogs?.OpenSlots(item);
-
-    public void OfferExchange(GameItem item, int missing) => Dialogs?.OpenExchange(item, missing);
-
-    public void OfferGems() => Dialogs?.OpenGems();
-
-    public void CloseDialogs() => Dialogs?.CloseAll();
-
-    void RefreshCard(ShopCard card)
+    public void CloseDialogs()
     {
-        var (item, shop) = (card.Item, ShopManager.Instance);
-        Mark(card.Face, isOn: item == CurrentItem);
+        var shop = ShopManager.Instance;
+        shop.CloseDialogPanel();
+        shop.ExchangeMoneyPanel.OrNull()?.Cancel();
+    }
+
+    void RefreshEntry(ShopItem entry)
+    {
+        var (item, shop) = (entry.GameItem, ShopManager.Instance);
+        Mark(entry.Back, isOn: entry == currentItem, Look.ShopItemOn);
+        // The day's sales are drawn as the shop starts, after its screen is built.
+        entry.CheckSale();
         bool forSale = shop.CheckItemIsAvailableForBuy(item), owned = shop.ItemIsBoughtAlredy(item);
-        card.Currency.SetVisible(forSale);
+        entry.Currency.SetVisible(forSale);
         if (forSale)
         {
-            card.Currency.Sprite = item.ShopVariables.gemPrice ? Icons.Gem : Icons.Money;
-            card.Figure.Text = $"{item.GetPrice():N0}";
-            card.Figure.Colour = ShopManager.EnoughMoneyToBuyItem(item) ? Theme.Text : Theme.Bad;
+            entry.Currency.Sprite = item.ShopVariables.gemPrice ? Look.Gems : Look.Money;
+            entry.Figure.Text = $"{item.GetPrice():N0}";
+            entry.Figure.Colour = ShopManager.EnoughMoneyToBuyItem(item) ? Look.AvailablePriceColor : Look.NotAvailablePriceColor;
         }
         else
         {
@@ -144,19 +151,15 @@ sealed class ShopBrowser : Component, IShopLists
             bool isOn = owned && StuffManager.AlredyEquiped(item);
             bool isHeldBack = shop.targetItemToBuy is { } wanted && wanted.ID != item.ID && !shop.IsOwnedForGood(item);
             bool showsOwned = owned && !isHeldBack;
-            card.Figure.Text = LocalizationManager.TextOf(isOn ? "shop.equipped" : showsOwned ? "shop.owned" : "shop.locked");
-            card.Figure.Colour = isOn ? Theme.AccentLight : showsOwned ? Theme.Good : Theme.MutedText;
+            entry.Figure.Text = LocalizationManager.TextOf(isOn ? "shop.equipped" : showsOwned ? "shop.owned" : "shop.locked");
+            entry.Figure.Colour = isOn ? Theme.AccentLight : showsOwned ? Theme.Good : Theme.MutedText;
         }
-
-        int sale = SalesManager.GetSale(item.ID);
-        card.Sale.SetActive(sale >= 1 && forSale);
-        card.SaleText.Text = $"-{sale}%";
     }
 
-    ShopCategory? CategoryHolding(GameItem item) => Categories.Find(category => category.Cards.Any(card => card.Item == item));
+    ShopCategory? CategoryHolding(GameItem item) => Categories.Find(category => category.Items.Any(entry => entry.GameItem == item));
 
-    static void Mark(Plate face, bool isOn)
+    void Mark(Plate face, bool isOn, Colour on)
     {
-        (face.BorderColour, face.Colour) = isOn ? (Theme.Accent, Theme.Accent.WithAlpha(0.16f)) : (Theme.Hairline, Theme.Card);
+        (face.BorderColour, face.Colour) = isOn ? (Theme.Accent, on) : (Theme.Hairline, Look.ShopButtonOff);
     }
 }

@@ -49,15 +49,15 @@ sealed class ShopHints : Component
     {
         foreach (var category in Browser.Categories)
         {
-            if (category.Division != division)
+            if (category.GameItem != division)
                 continue;
-            if (category != Browser.ActiveCategory)
-                return category.Button.Element;
+            if (category != Browser.activeCategory)
+                return category.Object.Element;
 
-            foreach (var card in category.Cards)
+            foreach (var entry in category.Items)
             {
-                if (card.Item == target)
-                    return card.Face.Element;
+                if (entry.GameItem == target)
+                    return entry.Back.Element;
             }
         }
         return null;

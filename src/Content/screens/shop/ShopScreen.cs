@@ -21,6 +21,23 @@ static class ShopScreen
     /// <summary>Two cards across, with the list's padding and its scroll bar.</summary>
     const float GoodsWidth = 2 * CardWidth + CardSpacing + 60;
 
+    /// <summary>Without videos the shop opens on its packs, the goods that give the most for the money.</summary>
+    const ItemsTypes HeadKind = ItemsTypes.Pack;
+
+    static readonly ShopIcons Look = new()
+    {
+        Money = Icons.Money,
+        Gems = Icons.Gem,
+        Equip = Icons.Tick,
+        Unequip = Icons.Close,
+        LockedSlotSprite = Icons.Lock,
+        ShopButtonOff = Theme.Card,
+        ShopCategoryOn = Theme.Accent.WithAlpha(0.16f),
+        ShopItemOn = Theme.Accent.WithAlpha(0.16f),
+        AvailablePriceColor = Theme.Text,
+        NotAvailablePriceColor = Theme.Bad,
+    };
+
     /// <summary>The plates let the room show through a little.</summary>
     static readonly Colour PlateColour = Theme.Panel.WithAlpha(0.86f);
 
@@ -41,7 +58,7 @@ static class ShopScreen
         var background = panel.Scrim().Named("ShopBG");
         background.Colour = Theme.Panel.WithAlpha(0);
         background.Add(new SpinPad());
-        shop.Background = background;
+        shop.ShopIcons = Look;
         var close = AddTopBar(panel, shop, Close);
         var categories = Translucent(panel.Plate("Categories")).Between(Anchor.BottomLeft, Anchor.TopLeft,
             new(Margin, TopBar + Margin, -Margin - CategoryWidth, Margin));
@@ -51,7 +68,8 @@ static class ShopScreen
             new(Margin * 2 + CategoryWidth, TopBar + Margin, -Margin * 2 - CategoryWidth - GoodsWidth, Margin));
         var infoPlate = Translucent(panel.Plate("Info")).Between(Anchor.BottomRight, Anchor.TopRight,
             new(-Margin - InfoWidth, TopBar + Margin, Margin, Margin));
-        var info = ShopInfo.Build(infoPlate, browser);
+        (shop.Links.Categories, shop.Links.Elements, shop.Links.Background) = (column.Object, goods.Object, background);
+        var info = ShopInfo.Build(infoPlate, browser, shop);
         panel.Add(new RoomFraming { Left = goods.Element, Right = infoPlate.Element });
 
         foreach (var header in shop.Object.Transform.Find("Catalogue")!.Children)
@@ -63,18 +81,16 @@ static class ShopScreen
             if (entries.Count == 0)
                 continue;
 
-            var list = goods.ScrollGrid(CardWidth, CardHeight, spacing: CardSpacing).Named($"{header.Name}List").Filling(new(24, 24, 12, 24)).Hidden();
-            var cards = entries.Select(item => AddCard(list.Content, item, browser)).ToArray();
-            var button = AddCategory(column, division, browser);
-            browser.Categories.Add(new(division, button, list.Object, cards));
+            var list = goods.ScrollGrid(CardWidth, CardHeight, spacing: CardSpacing).Named($"{header.Name}List").Filling(new(24, 24, 12, 24));
+            var category = AddCategory(column, division, list.Object, browser);
+            category.Items = [.. entries.Select(item => AddCard(list.Content, item, browser))];
+            browser.Categories.Add(category);
         }
+        browser.headCategory = browser.Categories.Find(category => category.GameItem.Type == HeadKind);
         browser.Info = info;
-        browser.Dialogs = ShopDialogs.Build(panel, browser, weapons);
-
-        shop.SlotWanted += browser.AskForSlot;
-        shop.ExchangeOffered += browser.OfferExchange;
-        shop.GemsWanted += browser.OfferGems;
-        shop.Changed += browser.Refresh;
+        ShopDialogs.Build(panel, shop, browser, weapons);
+        shop.Screen = browser;
+        shop.Changed += browser.UpdateInfo;
 
         var open = screen.Hud.HudButton(Icons.Shop, size: 96, onClick: () =>
         {
@@ -150,21 +166,22 @@ static class ShopScreen
         return plate;
     }
 
-    static Button AddCategory(Widget column, GameItem division, ShopBrowser browser)
+    static ShopCategory AddCategory(Widget column, GameItem division, SceneObject list, ShopBrowser browser)
     {
         var button = column.CardButton().Named($"{division.ShopVariables.Name}Category").Sized(0, CategoryHeight);
         var row = button.Row(16, new(18, 0));
-        row.Icon(division.ShopVariables.ItemIcon, 40).Coloured(Theme.AccentLight);
+        var icon = row.Icon(null, 40).Coloured(Theme.AccentLight);
         row.Label("", Theme.ButtonSize, FontWeight.Bold).Add(new ItemText(division, ofName: true));
-        button.Clicked += () => browser.ChangeCategory(division);
-        return button;
+        var category = button.Add(new ShopCategory { GameItem = division, Browser = browser, Back = button.Get<Plate>()!, Icon = icon, Container = list });
+        category.SetUP();
+        return category;
     }
 
-    static ShopCard AddCard(Widget content, GameItem item, ShopBrowser browser)
+    static ShopItem AddCard(Widget content, GameItem item, ShopBrowser browser)
     {
         var button = content.CardButton().Named($"{item.ShopVariables.Name}Card");
         var face = button.Get<Plate>()!;
-        button.Child("Picture", new Image { Sprite = item.ShopVariables.ItemIcon }).At(Anchor.Top, 0, -14).Sized(CardWidth - 32, 136);
+        var picture = button.Child("Picture", new Image()).At(Anchor.Top, 0, -14).Sized(CardWidth - 32, 136);
         var name = button.Label(item.ShopVariables.Name ?? "", Theme.BodySize, FontWeight.Bold).Named("Name").At(Anchor.Bottom, 0, 64)
             .Sized(CardWidth - 20, 40);
         (name.MinSize, name.Text) = (20, "");
@@ -176,7 +193,18 @@ static class ShopScreen
 
         var sale = button.Shape("Sale", Theme.Bad, Theme.Round).At(Anchor.TopRight, -10, -10).Sized(96, 40).Hidden();
         var saleText = sale.Label("", Theme.CaptionSize, FontWeight.Black).Centred().Filling();
-        button.Clicked += () => browser.SelectItem(item);
-        return new(item, face, currency, figure, sale.Object, saleText);
+        var entry = button.Add(new ShopItem
+        {
+            GameItem = item,
+            Browser = browser,
+            Back = face,
+            Icon = picture,
+            SaleImage = sale.Object,
+            SaleText = saleText,
+            Currency = currency,
+            Figure = figure,
+        });
+        entry.SetUP();
+        return entry;
     }
 }

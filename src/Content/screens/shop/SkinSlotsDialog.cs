@@ -1,3 +1,4 @@
+using Game.Items;
 using Game.Shop;
 using Game.Shop.DialogPanels;
 
@@ -8,17 +9,17 @@ public static class SkinSlotsDialog
 {
     const float SlotWidth = 150, SlotHeight = 170, PictureSize = 96;
 
-    /// <summary>Hidden at first; showing its backdrop shows the dialog.</summary>
+    /// <summary>Hidden at first. The shop opens it for clothes and accessories.</summary>
     public static SkinDialogPanel Build(Widget parent)
     {
         DialogFrame dialog = null!;
-        dialog = parent.Dialog("shop.skins.title", 1400, onClose: () => dialog.Backdrop.SetVisible(false)).Localized();
+        dialog = parent.Dialog("shop.skins.title", 1400, onClose: () => dialog.Backdrop.Get<SkinDialogPanel>()!.Deinit()).Localized();
         dialog.Backdrop.Named("SkinDialog");
         dialog.Header.Object.GetInChildren<Button>()!.AsBack();
 
         var grid = dialog.Grid(SlotWidth, SlotHeight, spacing: 14, columns: 8).Named("SkinSlots");
         var slots = Enum.GetValues<SkinSlot>().Select(slot => AddSlot(grid, slot)).ToArray();
-        var panel = dialog.Backdrop.Add(new SkinDialogPanel { DialogHelpers = slots });
+        var panel = dialog.Backdrop.Add(new SkinDialogPanel { DialogPanelTypes = [ItemsTypes.Clothes, ItemsTypes.Accessory], DialogHelpers = slots });
         dialog.Backdrop.SetVisible(false);
         return panel;
     }
@@ -31,6 +32,8 @@ public static class SkinSlotsDialog
         var icon = face.Icon(null, PictureSize);
         var empty = face.Icon(Icons.Close, 30).Coloured(Theme.MutedText.WithAlpha(0.5f)).Named("Empty");
         cell.Label($"shop.skins.{slot}", Theme.CaptionSize).Coloured(Theme.MutedText).Centred().Localized();
-        return new() { SlotType = slot, ItemIcon = icon, WaterMark = empty.Object };
+        var helper = face.Add(new DialogSkinSlotHelper { SlotType = slot, ItemIcon = icon, WaterMark = empty.Object });
+        (helper.AvailavleColor, helper.NotAvailavleColor) = (Theme.Card, Theme.Card);
+        return helper;
     }
 }

@@ -6,7 +6,8 @@ namespace Content.Vehicles;
 /// <param name="Painted">The renderers whose tint is the car's colour.</param>
 /// <param name="Taillights">Hidden, to be shown while braking.</param>
 /// <param name="Doors">Runs <see cref="CarDoors.Machine"/>.</param>
-public sealed record CarCabin(Renderer[] Painted, SceneObject[] Taillights, Animator Doors);
+/// <param name="SteeringWheel">Turns about its local z axis.</param>
+public sealed record CarCabin(Renderer[] Painted, SceneObject[] Taillights, Animator Doors, Transform SteeringWheel);
 
 /// <summary>Puts the visible parts of a car under an object.</summary>
 public static class CarModel
@@ -23,7 +24,7 @@ public static class CarModel
     /// <summary>The closed car without its wheels. Returns the renderers whose tint is the car's colour.</summary>
     public static Renderer[] Body(SceneObject parent, CarDesign design)
     {
-        AddFittings(parent, design);
+        AddFittings(parent, MeshesOf(design).FittingsWhole);
         return [AddPanel(parent, MeshesOf(design).Closed)];
     }
 
@@ -31,11 +32,16 @@ public static class CarModel
     public static CarCabin Cabin(SceneObject parent, CarDesign design)
     {
         var meshes = MeshesOf(design);
-        AddFittings(parent, design);
+        AddFittings(parent, meshes.Fittings);
+        var at = CarFittings.SteeringWheelAt(design);
+        var steeringWheel = parent.AddChild("SteeringWheel", at.Position);
+        steeringWheel.Transform.LocalRotation = at.Rotation;
+        steeringWheel.Add(new MeshRenderer { Mesh = meshes.SteeringWheel, DrawDistance = FittingsDistance, CastsShadow = false });
         var doors = parent.AddChild("Doors");
         Renderer[] painted =
             [AddPanel(parent, meshes.Doorless), Hang(CarDoors.Left, -1, meshes.LeftDoor), Hang(CarDoors.Right, 1, meshes.RightDoor)];
-        return new(painted, [AddLamp(parent, "Taillights", meshes.BrakeLights)], doors.Add(new Animator { Machine = CarDoors.Machine }));
+        return new(painted, [AddLamp(parent, "Taillights", meshes.BrakeLights)], doors.Add(new Animator { Machine = CarDoors.Machine }),
+            steeringWheel.Transform);
 
         Renderer Hang(string name, float side, PanelMeshes door)
         {
@@ -66,8 +72,8 @@ public static class CarModel
         return AddPart(parent, "Paint", panel.Paint);
     }
 
-    static void AddFittings(SceneObject parent, CarDesign design) => parent.AddChild("Fittings")
-        .Add(new MeshRenderer { Mesh = MeshesOf(design).Fittings, DrawDistance = FittingsDistance, CastsShadow = false });
+    static void AddFittings(SceneObject parent, Mesh fittings) =>
+        parent.AddChild("Fittings").Add(new MeshRenderer { Mesh = fittings, DrawDistance = FittingsDistance, CastsShadow = false });
 
     static SceneObject AddLamp(SceneObject parent, string name, Mesh mesh)
     {

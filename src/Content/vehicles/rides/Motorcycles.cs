@@ -13,6 +13,9 @@ public static class Motorcycles
 
     const float Travel = 0.16f, Health = 500;
 
+    /// <summary>Degrees that the handlebar turns at full steer, and that the rider's spine and chest each bow over it then.</summary>
+    const float HelmAngle = 25, Hunch = 6;
+
     /// <summary>Seconds until the rider's hands go to the grips: the swing of the leg, and the settling onto the saddle.</summary>
     const float HandsAfter = DrivingClips.MountSeconds + 1.1f;
 
@@ -103,6 +106,7 @@ public static class Motorcycles
         helm.Transform.LocalRotation = model.HelmRotation;
         helm.Add(new MeshRenderer { Mesh = model.Fork });
         var frontWheelPoint = helm.AddChild("FrontWheelPoint", Vector3.Back * model.ForkLength);
+        AddFakeFrontWheel(frontWheelPoint, model);
 
         var seat = CarInterior.AddDriver(root, "Skeleton", DrivingClips.Astride, design.Seat);
         var rider = root.Add(new MotorcycleSpecific
@@ -118,14 +122,28 @@ public static class Motorcycles
             ArrowPosOffset = Vector3.Up * 2.4f,
             HasRadio = false,
             Helm = helm.Transform,
-            HelmAngle = 25,
+            HelmAngle = HelmAngle,
             MaxLeanAngle = 35,
             FrontWheelPoint = frontWheelPoint.Transform,
             GetOutAnimationTime = HandsAfter,
             BrakeSound = design.Engine.Brake,
         });
         rider.HandsIK = AddHands(root, seat, helm);
+        rider.ArmPoses = AddArmPoses(root, seat, helm.Transform, rider.HandsIK);
     });
+
+    /// <summary>
+    /// The front wheel that the rider sees. It hangs from the fork, so that it steers about the raked column as the bars do, and the
+    /// controller hides the real one. It faces backwards: undoing the rear wheel's turn then spins it forwards, as that one spins.
+    /// </summary>
+    static void AddFakeFrontWheel(SceneObject forkEnd, MotorcycleModel model)
+    {
+        var mount = forkEnd.AddChild("FakeWheelMount");
+        mount.Transform.LocalRotation = model.HelmRotation.Inverted * Quaternion.Euler(0, 180, 0);
+        var wheel = mount.AddChild("FakeFrontWheel");
+        wheel.Add(new MeshRenderer { Mesh = model.Tyre });
+        wheel.Add<MotorcycleFakeWheelController>();
+    }
 
     /// <summary>Holds the rider's hands to the grips. The bones are the seat's until the rider's own take their place.</summary>
     static MyCustomIK AddHands(SceneObject root, Transform seat, SceneObject helm)
@@ -144,5 +162,45 @@ public static class Motorcycles
         }
 
         return root.Add(new MyCustomIK { Enabled = false, Limbs = [Limb(".R", 1), Limb(".L", -1)] });
+    }
+
+    /// <summary>
+    /// The seat's arms reaching for the grips with the handlebar at full left, straight and at full right. The seat is left
+    /// holding them straight, which is how a rider in the traffic sits.
+    /// </summary>
+    static MotorcicleHandsPositionController AddArmPoses(SceneObject root, Transform seat, Transform helm, MyCustomIK hands)
+    {
+        var rest = helm.LocalEulerAngles;
+        var poses = root.Add(new MotorcicleHandsPositionController
+        {
+            Enabled = false,
+            SteeringWheel = helm,
+            MaxSteeringAngle = HelmAngle,
+            ZeroSteeringAngle = rest.Z,
+        });
+        poses.SetArms(seat.FindDeep("upper_arm.L")!, seat.FindDeep("forearm.L")!, seat.FindDeep("upper_arm.R")!, seat.FindDeep("forearm.R")!);
+        var spine = poses.spine;
+        (spine.spineTransform, spine.chestTransform) = (seat.FindDeep("spine")!, seat.FindDeep("chest")!);
+        var (upright, chestUp) = (spine.spineTransform.LocalEulerAngles, spine.chestTransform.LocalEulerAngles);
+
+        var clipped = hands.Limbs.Select(limb => (limb.upperArm.LocalRotation, limb.forearm.LocalRotation)).ToArray();
+        foreach (var (turn, capture) in (ReadOnlySpan<(float, Action)>)[(-HelmAngle, poses.SetLeftPosition), (HelmAngle, poses.SetRightPosition),
+            (0, poses.SetMiddlePosition)])
+        {
+            // The arms reach from the bowed shoulders, so that the hands meet the grips without the solver's help.
+            helm.LocalEulerAngles = rest + new Vector3(0, 0, turn);
+            var bow = new Vector3(turn == 0 ? 0 : Hunch, 0, 0);
+            (spine.spineTransform.LocalEulerAngles, spine.chestTransform.LocalEulerAngles) = (upright + bow, chestUp + bow);
+            foreach (var (limb, (upper, lower)) in hands.Limbs.Zip(clipped))
+            {
+                (limb.upperArm.LocalRotation, limb.forearm.LocalRotation) = (upper, lower);
+                Limbs.Reach(limb.upperArm, limb.forearm, limb.hand, limb.target!.Position, hint: default, hintWeight: 0);
+            }
+            capture();
+        }
+        helm.LocalEulerAngles = rest;
+        spine.maxSpinePosition = upright + new Vector3(Hunch, 0, 0);
+        spine.maxChestPosition = chestUp + new Vector3(Hunch, 0, 0);
+        return poses;
     }
 }

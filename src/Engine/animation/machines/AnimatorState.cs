@@ -39,5 +39,12 @@ public sealed class AnimatorState(string name, Motion? motion = null)
         return this;
     }
 
+    /// <summary>Adds a behaviour that needs its settings; <paramref name="make"/> is called once for each animator.</summary>
+    public AnimatorState With(Func<StateBehaviour> make)
+    {
+        Behaviours.Add(make);
+        return this;
+    }
+
     public override string ToString() => name;
 }

@@ -59,7 +59,8 @@ public sealed class NavBaker(Bounds region)
         return new(grid, tiles, [.. areas]);
     }
 
-    void Add(Mesh mesh, Matrix4x4 place)
+    /// <summary>Adds a mesh that the matrix places in the world.</summary>
+    public void Add(Mesh mesh, Matrix4x4 place)
     {
         Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, place);
 

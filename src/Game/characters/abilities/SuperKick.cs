@@ -29,7 +29,8 @@ public sealed partial class SuperKick : Component
 
     public bool KickConditions =>
         isAbleToKick && Time.Now >= readyAt && player.stats.stamina.Current >= staminaForKick
-        && player is { IsRunning: true, MoveToCar: false, IsSwiming: false, animController.AnimOnGround: true };
+        && player is { IsRunning: true, MoveToCar: false, IsSwiming: false, animController.AnimOnGround: true }
+        && player.Transformer is not { transformating: true };
 
     /// <summary>Still kicked if it leaves the volume during the wind-up, as long as it stays near.</summary>
     SceneObject? lastTarget { get => field.OrNull(); set; }

@@ -11,12 +11,12 @@ public sealed partial class EntityManager
 
     public void UnregisterRagdoll(RagdollStatus ragdoll) => livingRagdolls.Remove(ragdoll);
 
-    /// <summary>Turns those who lie <i>beyond</i> the radius into corpses.</summary>
+    /// <summary>Turns those who lie within the radius into corpses, so that a fresh start finds the street clear.</summary>
     public void ReturnAllLivingRagdollsAroundPoint(Vector3 point, float radius)
     {
         foreach (var ragdoll in livingRagdolls)
         {
-            if (ragdoll.Exists() && ragdoll.Object.IsActive && Vector3.Distance(ragdoll.Transform.Position, point) > radius)
+            if (ragdoll.Exists() && ragdoll.Object.IsActive && Vector3.Distance(ragdoll.Transform.Position, point) <= radius)
                 ragdoll.Run(DeInitRagdoll(ragdoll));
         }
     }

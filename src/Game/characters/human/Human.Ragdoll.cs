@@ -47,7 +47,8 @@ public partial class Human
 
     public virtual void ReplaceOnRagdoll(bool canWakeUp, bool isDrowning = false)
     {
-        if (!(IsTransformer && canWakeUp))
+        // A robot is not knocked down, and a car has no limbs to fall on.
+        if (!(IsTransformer && (canWakeUp || Transformer?.currentForm == Vehicle.TransformerForm.Car)))
             ReplaceOnRagdoll(canWakeUp, out _, isDrowning);
     }
 

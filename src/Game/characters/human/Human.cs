@@ -15,6 +15,9 @@ public partial class Human : HitEntity, IInitable
     /// <summary>It is the robot form of the transforming car.</summary>
     public bool IsTransformer;
 
+    /// <summary>What turns the robot into its car and back; none for anyone else.</summary>
+    public Vehicle.Transformer? Transformer => IsTransformer ? field ??= Get<Vehicle.Transformer>() : null;
+
     public bool IsSwiming, IsDrowning;
 
     /// <summary>From the water's surface to a swimmer's feet, in metres.</summary>

@@ -2,7 +2,10 @@ using Game.Vehicle;
 
 namespace Game.Character;
 
-/// <summary>Hides what would stick out through a seat, while the player sits in anything but a motorcycle.</summary>
+/// <summary>
+/// Hides what would stick out through a seat, while the player sits in anything but a motorcycle. It switches the parts'
+/// renderers, not the parts, since the wardrobe shows and hides those as clothes are changed.
+/// </summary>
 public sealed class HideMe : Component
 {
     public required SceneObject[] Models;
@@ -18,6 +21,6 @@ public sealed class HideMe : Component
 
         isHiden = hides;
         foreach (var model in Models)
-            model.SetActive(!hides);
+            model.Get<Renderer>()?.Enabled = !hides;
     }
 }

@@ -16,6 +16,10 @@ public sealed class RealFixedJoint : Component
 
     protected override void OnAfterFrame()
     {
+        Transition = Maths.Clamp01(Transition);
+        if (Transition == 0)
+            return;
+
         var (upper, lower, shoulder) = (Transform.LocalRotation, Forearm.LocalRotation, Transform.Position);
         float armLength = Vector3.Distance(shoulder, Forearm.Position) + Vector3.Distance(Forearm.Position, Hand.Position);
         var reach = (Target.Position - shoulder).ClampLength(armLength - Slack);

@@ -82,7 +82,8 @@ public sealed partial class AnimationController : IClipEventListener
         bool isFighting = attack.Aim || attack.CanAttack;
         var weights = isFighting ? aimWeights : advancedSettings.IdlelookAtWeights;
         lookPos = lookTarget?.Position ?? lookPos;
-        MainAnimator?.LookAt(isFighting ? AimPosition : lookPos, weights.weight, weights.bodyWeight, weights.headWeight, weights.clampWeight);
+        if (MainAnimator is { } animator)
+            weights.LookAt(animator, isFighting ? AimPosition : lookPos);
     }
 
     void FollowClips(Animator animator)

@@ -102,8 +102,10 @@ public sealed partial class AnimationController
         if (player is null || !EnableClimbWalls || IsSuperFlying)
             return;
 
+        // A jump carries on up before the hands take hold: caught at once, a climber would be back on the ground in a step.
+        bool isRising = animState == AnimState.Jump && velocity.Y > 0;
         hasWall = !AnimOnGround && !IsSwimming && FeelsWall();
-        if (hasWall && !input.jump && ropeState != RopeShootState.FlyStarting)
+        if (hasWall && !input.jump && !isRising && ropeState != RopeShootState.FlyStarting)
             HoldOnToWall();
         else if (hasWall && input.jump && velocity.Y > 0)
             weaponController?.ActivateFists();

@@ -16,8 +16,8 @@ public sealed partial class AnimationController
     /// <summary>While set, a melee attack is a smash on the ground, unless there is someone of the body's own size to punch.</summary>
     public Template<Explosion>? SmashPrefab;
 
-    /// <summary>Where the smash lands, in the body's own axes.</summary>
-    public Vector3 SmashOffset;
+    /// <summary>Where the smash lands, in the body's own axes: a metre ahead unless the body says otherwise.</summary>
+    public Vector3 SmashOffset = Vector3.Forward;
 
     float meleeWeaponAttackSpeedMultipler = 1;
     bool meleePerformed;

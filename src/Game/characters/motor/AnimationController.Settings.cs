@@ -29,7 +29,9 @@ public sealed partial class AnimationController
     /// <summary>How much of the body follows the look point; see <see cref="Animator.LookAt"/>.</summary>
     public sealed class LookAtWeights
     {
-        public float weight = 1, bodyWeight = 0.2f, headWeight = 2.5f, clampWeight = 0.5f;
+        public float weight = 1, bodyWeight = 0.2f, headWeight = 2.5f, eyesWeight, clampWeight = 0.5f;
+
+        public void LookAt(Animator animator, Vector3 point) => animator.LookAt(point, weight, bodyWeight, headWeight, eyesWeight, clampWeight);
     }
 
     public sealed class AdvancedSettings

@@ -1,3 +1,5 @@
+using Game.GlobalComponent;
+
 namespace Game.Character;
 
 /// <summary>The rope that is seen: it shoots out of the hand in a coil, pulls straight, and is reeled in.</summary>
@@ -7,6 +9,10 @@ public sealed class Rope : Component
 
     /// <summary>The point in the hand that it starts from.</summary>
     public required Transform HookPlaceholder;
+
+    /// <summary>The arm that throws it, which reaches along it while it is out, and how far it goes towards that pose.</summary>
+    public RealFixedJoint? Arm;
+    public float ArmReach = 0.85f;
 
     readonly RopePointsMaker maker = new(phiSpeed: MathF.Tau / 10, maxR: 0.1f, maxL: 20, dz: 0.1f);
     LineRenderer line = null!;
@@ -54,6 +60,7 @@ public sealed class Rope : Component
     {
         state = State.Disabled;
         line.Enabled = false;
+        Arm?.Transition = 0;
     }
 
     protected override void OnCreate()
@@ -64,7 +71,8 @@ public sealed class Rope : Component
 
     protected override void OnDeactivate() => Disable();
 
-    protected override void OnFrame()
+    /// <summary>After the arm has reached along it, so that it leaves the hand where the hand is drawn.</summary>
+    protected override void OnAfterFrame()
     {
         if (!RopeEnabled)
             return;
@@ -92,6 +100,7 @@ public sealed class Rope : Component
     {
         (movingTarget, offset, failShoot) = (target, targetOffset, target == Transform);
         (state, startTime, increasingTime, straighteningTime) = (State.Increasing, Time.Now, incTime, strTime);
+        Arm?.Transition = ArmReach;
         Aim();
         Transform.Snap();
         Extend(0);
@@ -102,6 +111,7 @@ public sealed class Rope : Component
     {
         Transform.Position = HookPlaceholder.Position;
         Transform.LookAt(Target);
+        Arm?.Target.Position = Target;
     }
 
     /// <summary>Made afresh in every frame, so that the end stays on its mark while the hand moves.</summary>

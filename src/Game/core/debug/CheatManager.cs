@@ -1,4 +1,5 @@
 using Game.Character;
+using Game.GlobalComponent.Qwest;
 using Game.UI;
 
 namespace Game;
@@ -35,6 +36,15 @@ public sealed class CheatManager : Component
 
     public void AddGems() => PlayerInfoManager.Gems += GemsForAdd;
 
+    /// <summary>Moves the quest that the player follows on to its next task, or completes it after its last.</summary>
+    public void CompleteTask()
+    {
+        if (GameEventManager.Current?.MarkedQwest is { } qwest)
+            qwest.MoveToTask(qwest.GetCurrentTask()?.NextTask);
+        else if (GameManager.ShowDebugs)
+            Log.Info("no marked qwest");
+    }
+
     /// <summary>Down onto whatever is under the map's mark. With nothing there the player stays put.</summary>
     public void Teleport()
     {
@@ -51,7 +61,7 @@ public sealed class CheatManager : Component
         buttons =
         [
             ("Add experience", AddExperience), ("Add health", AddHealth), ("Reset stamina", ResetStamina), ("Add money", AddMoney),
-            ("Get weapon", GetWeapon), ("Add gems", AddGems), ("Teleport", Teleport),
+            ("Get weapon", GetWeapon), ("Add gems", AddGems), ("Complete task", CompleteTask), ("Teleport", Teleport),
         ];
     }
 

@@ -5,7 +5,7 @@ namespace Game.GlobalComponent.Json;
 
 /// <summary>
 /// Turns text into a JSON tree. It is lenient, for the sake of texts written by hand: it skips comments, does not insist
-/// on commas, and ignores whatever follows the first value.
+/// on commas, lets the last of two equal keys hold, and ignores whatever follows the first value.
 /// </summary>
 sealed class JsonParser
 {
@@ -78,8 +78,9 @@ sealed class JsonParser
         SkipBlanks();
         if (!Skip(":"))
             throw Error($"Expected : after key \"{key}\"");
-        if (!members.TryAdd(key, BeginValue()))
-            throw Error($"Duplicate key \"{key}\"");
+
+        // As a hand-edited text means it: the last of two equal keys holds.
+        members[key] = BeginValue();
     }
 
     void ContinueArray(List<object?> elements)

@@ -75,9 +75,8 @@ public sealed partial class SmartHumanoidAnimationController : Component
 
     public void Look()
     {
-        var share = LookAtWeights;
         if ((LookTarget?.Position ?? lookPos) is { } point)
-            controlledAnimator.LookAt(point, share.weight, share.bodyWeight, share.headWeight, share.clampWeight);
+            LookAtWeights.LookAt(controlledAnimator, point);
     }
 
     public void Smash(HitEntity owner, ReadOnlySpan<SceneObject> ignored)

@@ -22,9 +22,6 @@ public sealed class Constant : Manager<Constant>
 
     public static Constant instance => Instance;
 
-    /// <summary>Without asking for a video: the grant waits for the host to report the next one watched.</summary>
-    public void AwaitReward(Action grant) => rewardEvent = grant;
-
     IHost? ReachableHost => isTest ? null : Host;
 
     public bool getReward() => Ask("getReward：", ref bReward, inTest: false, static host => host.getReward());

@@ -22,4 +22,10 @@ public interface IShopLists
 
     /// <summary>Shows or hides a category's button; hiding it also closes its list.</summary>
     void ShowCategory(GameItem category, bool shown);
+
+    /// <summary>Opens the item's category and chooses it.</summary>
+    void JumpToItem(GameItem item) { }
+
+    /// <summary>Opens the category of money packs at the pack of money.</summary>
+    void JumpToMoneyCategory() { }
 }

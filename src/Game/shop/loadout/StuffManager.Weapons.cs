@@ -41,7 +41,7 @@ public static partial class StuffManager
         }
         else if (ShopManager.IsOpen)
         {
-            ShopManager.Instance.AskForSlot(weapon);
+            ShopManager.Instance.OpenDialogPanel(weapon);
         }
         else if (EmptySlotFor(weapon, Weapons) is >= 0 and var slot)
         {

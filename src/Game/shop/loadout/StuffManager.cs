@@ -121,7 +121,7 @@ public static partial class StuffManager
         if (PlayerAbilityManager.IsAbilityAdded(ability))
             UnequipAbility(ability);
         else
-            ShopManager.Instance.AskForSlot(ability);
+            ShopManager.Instance.OpenDialogPanel(ability);
     }
 
     static void ProceedPack(GameItemPack pack)

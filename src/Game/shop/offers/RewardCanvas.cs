@@ -1,6 +1,6 @@
 namespace Game;
 
-/// <summary>Holds the reward popups and their backdrop, and answers their buttons. The popups themselves grant nothing.</summary>
+/// <summary>Holds the reward popups and their backdrop, and answers their buttons. What a popup gives, its opener decides.</summary>
 public sealed class RewardCanvas : Component
 {
     public const string BackdropName = "RewardPanel";
@@ -41,13 +41,18 @@ public sealed class RewardCanvas : Component
 
     public void OnGetRewardBtnClick(RewardPanel panel)
     {
-        Constant.instance.openVideo(static () => Log.Info("领取奖励"));
+        Constant.instance.openVideo(() =>
+        {
+            Log.Info("领取奖励");
+            panel.Reward?.Invoke(1);
+        });
         OnCloseBtnClick(panel);
     }
 
     public void OnDoubleRewardBtnClick(RewardPanel panel) => Constant.instance.openVideo(() =>
     {
         Log.Info("领取双倍奖励");
+        panel.Reward?.Invoke(2);
         OnCloseBtnClick(panel);
     });
 

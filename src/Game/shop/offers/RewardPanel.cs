@@ -13,6 +13,9 @@ public sealed class RewardPanel : Component
     public SceneObject? closeBtn;
     public float delayTime = 3;
 
+    /// <summary>What a watched video gives, once or twice over; a popup without it grants nothing.</summary>
+    public Action<int>? Reward;
+
     protected override void OnActivate()
     {
         closeBtn ??= Transform.Find(CloseButtonName)?.Object;

@@ -33,6 +33,12 @@ public sealed class PreviewManager : Manager<PreviewManager>
     public required IReadOnlyDictionary<PreviewDummyPositions, Transform> DummyPositionsToTransforms;
     public required IReadOnlyDictionary<PreviewItemPositions, Transform> ItemPositionsToTransforms;
 
+    /// <summary>Where the accessories hang that are fitted to the hero's own body, so that they sit on the dummy as they do on him.</summary>
+    static readonly SkinSlot[] FittedPlaces =
+    [
+        SkinSlot.LeftBracelet, SkinSlot.RightBracelet, SkinSlot.LeftHuckle, SkinSlot.RightHuckle, SkinSlot.Glass, SkinSlot.Hat, SkinSlot.Mask,
+    ];
+
     PreviewStuffHelper previewHelper = null!;
     PrevewAnimationController? animController;
     PreviewRotator? rotator;
@@ -51,7 +57,14 @@ public sealed class PreviewManager : Manager<PreviewManager>
         rotator = Get<PreviewRotator>();
         animController = PreviewDummy.GetInChildren<PrevewAnimationController>(includeInactive: true);
         if (PlayerManager.Instance.DefaultStuffHelper is { } playersRig)
+        {
             previewHelper.DefaultClotheses = playersRig.DefaultClotheses;
+            foreach (var slot in FittedPlaces)
+            {
+                if (playersRig.GetPlaceholder(slot) is { } from && previewHelper.GetPlaceholder(slot) is { } to)
+                    CopyTransform(from, to);
+            }
+        }
         ResetPreviewLoadout();
         ShopManager.Instance.ShopOpeningEvent += OnShopOpening;
         ShopManager.Instance.ShopCloseningEvent += OnShopClosed;
@@ -89,6 +102,14 @@ public sealed class PreviewManager : Manager<PreviewManager>
         StuffManager.UpdateAllAccesories(previewHelper, PreviewLoadout);
         StuffManager.UpdateClothes(previewHelper, PreviewLoadout);
         animController?.SetPreviewAnimation(view.PreviewAnimation);
+    }
+
+    /// <summary>Gives one node the local place, turn and size of another.</summary>
+    public static void CopyTransform(Transform from, Transform to)
+    {
+        to.LocalPosition = from.LocalPosition;
+        to.LocalRotation = from.LocalRotation;
+        to.LocalScale = from.LocalScale;
     }
 
     public void ResetPreviewLoadout()

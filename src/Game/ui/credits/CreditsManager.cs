@@ -9,6 +9,10 @@ public sealed class CreditsManager : Component
     /// <summary>Seconds to wait after the last line before the first comes again.</summary>
     public const float WaitTimeAfterFinishedLines = 3;
 
+    /// <summary>The heading of the tracks, in the language tables.</summary>
+    public const string MusicKey = "credits.music";
+
+    /// <summary>Keys of the language tables, or texts shown as they are, such as names.</summary>
     public List<string> CreditsLines = [];
 
     /// <summary>Upward movement of each line in a tick, in canvas units.</summary>
@@ -33,7 +37,7 @@ public sealed class CreditsManager : Component
         var music = BackgroundMusic.Current;
         string? playing = music?.GetAudioSource().Clip?.Name;
         CreditsLines.Add(" ");
-        CreditsLines.Add("Used music:");
+        CreditsLines.Add(MusicKey);
         if (playing is not null)
             CreditsLines.Add(playing);
         foreach (var clip in music?.Clips ?? [])
@@ -99,7 +103,7 @@ public sealed class CreditsManager : Component
     void ShowLine(int index)
     {
         var line = TextSample.Spawn(CreditsPanel.Transform);
-        line.Text = CreditsLines[index];
+        line.Text = LocalizationManager.GetInstance.GetValue(CreditsLines[index]) ?? CreditsLines[index];
         line.Transform.LocalScale = Vector3.One;
         line.Element.AnchoredPosition = StartTextPosition;
         initedTexts[line] = Time.Now;

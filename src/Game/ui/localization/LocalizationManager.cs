@@ -37,6 +37,16 @@ public sealed class LocalizationManager
     /// <summary>The text of a key in the present language; empty if the table lacks it.</summary>
     public static string TextOf(string key) => GetInstance.GetValue(key) ?? "";
 
+    /// <summary>
+    /// The shown name of a kind of thing, under the key of its group and member ("ammo.mm9"). A member that the table
+    /// lacks shows as it is named in the code.
+    /// </summary>
+    public static string NameOf<TKind>(string group, TKind kind) where TKind : struct, Enum =>
+        GetInstance.GetValue($"{group}.{kind}") ?? kind.ToString();
+
+    /// <summary>The text of a key in the present language, with the values put in its places ("{0}").</summary>
+    public static string Format(string key, params ReadOnlySpan<object?> values) => string.Format(null, TextOf(key), values);
+
     public static void ToggleLanguage()
     {
         string other = IsChineseStored ? english : chinese;

@@ -1,31 +1,50 @@
 namespace Game.UI;
 
-/// <summary>A number after a label.</summary>
+/// <summary>A number after a label, which follows the language as soon as it changes.</summary>
 public sealed class PlayerIntInfoDisplay : PlayerInfoDisplayBase
 {
+    /// <summary>The labels that have both forms, English then Chinese. Any other has no Chinese form and is left out in Chinese.</summary>
+    static readonly (string English, string Chinese)[] Labels = [("Level: ", "等级："), ("Skill Points: ", "技能点数：")];
+
     public required PlayerInfoType InfoType;
     public Label? TextLink;
 
-    /// <summary>Once shown in Chinese it stays so, and a label that has no Chinese form is lost.</summary>
+    /// <summary>As content gives it, in either language.</summary>
     public string BeforeText = "";
 
+    string? shownLanguage;
+
     protected override PlayerInfoType GetInfoType() => InfoType;
+
+    protected override void OnActivate() => FollowLanguage();
+
+    protected override void OnFrame() => FollowLanguage();
 
     protected override void Display()
     {
         if (TextLink is null)
             return;
 
-        BeforeText = LocalizationManager.Pick(InChinese(BeforeText), BeforeText);
-        TextLink.Text = $"{BeforeText}{InfoValue}";
-        if (BeforeText.Length > 0)
-            Log.Info(BeforeText);
+        shownLanguage = LocalizationManager.GetInstance.language;
+        string label = LabelIn(shownLanguage == LocalizationManager.chinese);
+        TextLink.Text = $"{label}{InfoValue}";
+        if (label.Length > 0)
+            Log.Info(label);
     }
 
-    static string InChinese(string label) => label switch
+    void FollowLanguage()
     {
-        "Level: " or "等级：" => "等级：",
-        "Skill Points: " or "技能点数：" => "技能点数：",
-        _ => "",
-    };
+        if (shownLanguage is not null && shownLanguage != LocalizationManager.GetInstance.language)
+            Display();
+    }
+
+    string LabelIn(bool isChinese)
+    {
+        foreach (var (english, chinese) in Labels)
+        {
+            if (BeforeText == english || BeforeText == chinese)
+                return isChinese ? chinese : english;
+        }
+        return isChinese ? "" : BeforeText;
+    }
 }

@@ -119,7 +119,7 @@ public sealed partial class PlayerInteractionsManager
         ClearNearestVehicle();
         SwitchInOutVehicleButtons(vehicleIn: false, vehicleOut: true, wait: true);
         if (vehicle.Specifics is { } model)
-            InGameLogManager.Current?.RegisterNewMessage(MessageType.SitInCar, model.Name.ToString());
+            InGameLogManager.Current?.RegisterNewMessage(MessageType.SitInCar, LocalizationManager.NameOf(VehicleSpecific.NamesGroup, model.Name));
         if (vehicle.Specifics is { HasRadio: true })
             RadioManager.Current?.EnableRadio();
     }

@@ -21,6 +21,9 @@ public partial class CarController : VehicleController
 
     protected readonly List<SimpleWheelController> wheels = [];
 
+    /// <summary>Those of the car's wheels that the steering wheel turns.</summary>
+    SteeringWheels? steered;
+
     /// <summary>In km/h, as of this step.</summary>
     protected float speed;
 
@@ -44,6 +47,7 @@ public partial class CarController : VehicleController
         wheels.Clear();
         foreach (var wheel in vehicle.Object.GetAllInChildren(wheels))
             (wheel.BrakeTorque, wheel.PlayerInThisVehicle) = (0, true);
+        steered = vehicle.Get<SteeringWheels>();
         SetUpSounds();
         Gearbox.SetTopSpeed(CalcMaxSpeed(isReverse: false));
     }
@@ -111,6 +115,8 @@ public partial class CarController : VehicleController
             if (wheel.IsSteeringWheel)
                 wheel.SteerAngle = Controls.GetAxis(SteerAxeName) * SteerMaxAngle;
         }
+        if (steered is { Wheels: [var first, ..] })
+            carSpecific?.TurnSteeringWheel(first.SteerAngle);
     }
 
     protected override void OnPhysicsStep()

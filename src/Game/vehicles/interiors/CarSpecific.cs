@@ -25,6 +25,20 @@ public class CarSpecific : VehicleSpecific, IInitable
     /// <summary>These take the vehicle's colour.</summary>
     public Renderer[] m_Renderers = [];
 
+    /// <summary>Turns about its local z axis, the column, as the wheels are steered.</summary>
+    public Transform? SteeringWheel;
+
+    /// <summary>Degrees that the steering wheel turns for each degree of the wheels.</summary>
+    public float SteeringRatio = 4;
+
+    Quaternion steeringWheelRest;
+
+    protected override void OnCreate() => steeringWheelRest = SteeringWheel?.LocalRotation ?? Quaternion.Identity;
+
+    /// <param name="wheelsAngle">Degrees to the right.</param>
+    public void TurnSteeringWheel(float wheelsAngle) =>
+        SteeringWheel?.LocalRotation = steeringWheelRest * Quaternion.AngleAxis(-wheelsAngle * SteeringRatio, Vector3.Forward);
+
     public void OpenDoor(VehicleDoor door, bool isGettingIn)
     {
         CarAnimator?.SetBool(EnterInCar, isGettingIn);
@@ -37,7 +51,11 @@ public class CarSpecific : VehicleSpecific, IInitable
             light.SetActive(shown);
     }
 
-    public void Init() => ShowTaillights(false);
+    public void Init()
+    {
+        ShowTaillights(false);
+        TurnSteeringWheel(0);
+    }
 
     /// <summary>Shuts any door that was caught open.</summary>
     public void DeInit()

@@ -24,4 +24,7 @@ public sealed class MotorcycleSpecific : VehicleSpecific
 
     /// <summary>Sets the rider's hands on the grips, whatever the clips do.</summary>
     public MyCustomIK? HandsIK;
+
+    /// <summary>Bends the rider's arms as the handlebar turns, so that the hands reach the grips with the elbows where they belong.</summary>
+    public MotorcicleHandsPositionController? ArmPoses;
 }

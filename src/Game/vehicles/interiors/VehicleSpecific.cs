@@ -3,6 +3,9 @@ namespace Game.Vehicle;
 /// <summary>A vehicle's interior, which is only in the scene while it is driven or a door swings, and the facts of its model.</summary>
 public class VehicleSpecific : Component
 {
+    /// <summary>Where the models' shown names are, in the language tables.</summary>
+    public const string NamesGroup = "vehicle";
+
     public new VehicleList Name;
 
     /// <summary>Models with a "metarig", posed as the driver sits, alive and dead.</summary>

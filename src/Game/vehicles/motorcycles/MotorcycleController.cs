@@ -86,6 +86,8 @@ public sealed class MotorcycleController : CarController
         motorcycleSpecific?.Helm?.LocalEulerAngles = helmStartRotation;
         if (motorcycleSpecific?.HandsIK is { } hands)
             hands.Enabled = false;
+        if (motorcycleSpecific?.ArmPoses is { } poses)
+            poses.Enabled = false;
         FrontWheel?.WheelPoint = null;
         MainRigidbody.CentreOfMass = primordialCenterOfMass;
         DrivableVehicle.ConstraintsSetup(false);
@@ -252,6 +254,15 @@ public sealed class MotorcycleController : CarController
             limb.hand = rig.FindDeep(limb.hand.Name) ?? limb.hand;
         }
         hands.Enabled = true;
+
+        if (motorcycleSpecific.ArmPoses is not { } poses)
+            return;
+
+        Transform Bone(MotorcicleHandsPositionController.BoneHandler handler) => rig.FindDeep(handler.bone!.Name) ?? handler.bone;
+        poses.SetArms(Bone(poses.LeftArm.Upperarm), Bone(poses.LeftArm.Forearm), Bone(poses.RightArm.Upperarm), Bone(poses.RightArm.Forearm));
+        var spine = poses.spine;
+        (spine.spineTransform, spine.chestTransform) = (rig.FindDeep("spine") ?? spine.spineTransform, rig.FindDeep("chest") ?? spine.chestTransform);
+        poses.Enabled = true;
     }
 
     void TakeHandlebar() => SwithDriverModel(isGetin: true);

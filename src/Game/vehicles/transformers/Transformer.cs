@@ -192,6 +192,7 @@ public sealed class Transformer : Component
         {
             mainController?.useIKLook = false;
             CameraManager.Current?.GetCurrentCameraMode()?.SetCameraConfigMode("Default");
+            Character.CameraEffects.EffectManager.Current?.Create<Character.CameraEffects.SprintShake>().Stop();
         }
         yield return Wait.Seconds(timeToTPose);
 

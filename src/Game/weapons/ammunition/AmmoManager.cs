@@ -7,6 +7,9 @@ namespace Game.Weapons;
 /// <summary>The player's spare ammunition: one store for each kind, which all guns of that kind share.</summary>
 public sealed class AmmoManager : Manager<AmmoManager>
 {
+    /// <summary>Where the kinds' shown names are, in the language tables.</summary>
+    public const string NamesGroup = "ammo";
+
     readonly List<JointAmmoContainer> ammoContainers = [];
     bool inited;
 

@@ -11,7 +11,7 @@ public sealed class BulletsPickup : PickUp
     public override void TakePickUp()
     {
         AmmoManager.Instance.AddAmmo(BulletType);
-        Announce(MessageType.Bullets, $"{BulletType}");
+        Announce(MessageType.Bullets, LocalizationManager.NameOf(AmmoManager.NamesGroup, BulletType));
         base.TakePickUp();
     }
 }

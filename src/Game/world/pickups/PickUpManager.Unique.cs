@@ -6,6 +6,9 @@ namespace Game.PickUps;
 // The pick-ups that stand in the city, and whose taking is saved.
 public sealed partial class PickUpManager
 {
+    /// <summary>The line that counts a collection's pieces, in the language tables.</summary>
+    public const string CollectedLineKey = "pickups.collected";
+
     /// <summary>Starts at nothing in each scene, and grows as the pieces register.</summary>
     public sealed class CollectionPickupCounter
     {
@@ -82,7 +85,8 @@ public sealed partial class PickUpManager
 
         var counter = collectionPickupsCount[piece.CollectionType];
         counter.CollectedCount++;
+        string collection = LocalizationManager.NameOf(CollectionPickup.NamesGroup, piece.CollectionType);
         InGameLogManager.Current?.RegisterNewMessage(
-            MessageType.Collect, $"You have collected {counter.CollectedCount}/{counter.TotalCount} of {piece.CollectionType}.");
+            MessageType.Collect, LocalizationManager.Format(CollectedLineKey, counter.CollectedCount, counter.TotalCount, collection));
     }
 }

@@ -122,13 +122,26 @@ public sealed class ComboTests : HeroTest
         Assert.Equal(seconds, Until(() => !rage.IsActive), 0.05f);
     }
 
+    [Theory]
+    [InlineData(1, 95)]
+    [InlineData(3, 100)]
+    [InlineData(6, 100)]
+    public void AKillStreakHealsNoFurtherThanFullHealth(int kills, float health)
+    {
+        Start(new HPRegenCombo());
+        Hero.Health.Setup(90, 100);
+        Kill(kills);
+        Assert.Equal(health, Hero.Health.Current, 0.01f);
+    }
+
     [Fact]
     public void AFinisherLocksTheControllerWhileItLasts()
     {
         Start(new EnrageCombo { IsFinisher = true, EffectDuration = 2 }, new HPRegenCombo(), new ExperienceBurstCombo());
         float full = Hero.Health.Max;
+        Hero.Health.Current = full * 0.8f;
         Kill(2);
-        Assert.Equal(full * 1.05f, Hero.Health.Current, 0.01f);
+        Assert.Equal(full * 0.85f, Hero.Health.Current, 0.01f);
         Assert.Equal(205, PlayerInfoManager.Experience);
         Assert.False(Combos.ComboPanel.IsActive);
 

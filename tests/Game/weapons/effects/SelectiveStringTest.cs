@@ -12,7 +12,7 @@ public sealed class SelectiveStringTest : WorldTest
     [Fact]
     public void TemplatesNameOnlyEffectsThatExist()
     {
-        Template[] templates = [Hero.Template, WakeUper.Template, Blasts.Rocket, Blasts.Landing, .. Armoury.All.Select(weapon => weapon.Template)];
+        Template[] templates = [Hero.Template, WakeUper.Template, Blasts.Rocket, Blasts.Landing, EyeBeams.Template, .. Armoury.All.Select(weapon => weapon.Template)];
         var settings =
             from template in templates
             from component in template.Prototype.GetAllInChildren<Component>(includeInactive: true)

@@ -32,7 +32,7 @@ sealed class CarsSheet : Sheet
             driver.Transform.Position += design.Seat - hips.Position;
 
             var meshes = CarModel.MeshesOf(design);
-            Mesh[] parts = [meshes.Closed.Paint, meshes.Closed.Trim, meshes.Closed.Glass, meshes.Fittings];
+            Mesh[] parts = [meshes.Closed.Paint, meshes.Closed.Trim, meshes.Closed.Glass, meshes.FittingsWhole];
             int triangles = parts.Sum(part => part.TriangleCount);
             ShootBothEnds(studio, car, design, $"{design.Name}: {triangles} + 4 x {meshes.Wheel.TriangleCount} triangles");
         }

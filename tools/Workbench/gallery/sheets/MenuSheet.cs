@@ -5,7 +5,7 @@ using Game.UI;
 
 namespace Workbench;
 
-/// <summary>The main menu at three points of its flight. The scenario "every-screen" pictures all the other screens.</summary>
+/// <summary>The main menu at three points of its flight, and in Chinese. The scenario "every-screen" pictures all the other screens.</summary>
 sealed class MenuSheet : Sheet
 {
     public override (int Width, int Height) TileSize => (960, 540);
@@ -27,5 +27,10 @@ sealed class MenuSheet : Sheet
             studio.Pass(afterSeconds);
             studio.Shoot(caption);
         }
+
+        // The language button's badge and every label switch on the next frame.
+        LocalizationManager.GetInstance.setLang(LocalizationManager.chinese);
+        studio.Pass(0.2f);
+        studio.Shoot("in Chinese");
     }
 }

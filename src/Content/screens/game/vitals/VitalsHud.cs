@@ -39,15 +39,12 @@ static class VitalsHud
     {
         var plate = hud.Shape("Bars", Backing, radius: 22).At(Anchor.TopLeft, Margin, -Margin).Sized(PlateWidth, PlateHeight);
         plate.AsColumn(spacing: 6, padding: new(18, 15));
-        managers.Add(new HeroBars
-        {
-            Health = Bar(plate, "Health", Icons.Heart, Theme.Health, rowHeight: 38, barHeight: 26, static hero => hero.Health),
-            Stamina = Bar(plate, "Stamina", Icons.Stamina, Theme.Stamina, rowHeight: 30, barHeight: 16, static hero => hero.stats.stamina),
-        });
+        var (health, healthFigure) = Bar(plate, "Health", Icons.Heart, Theme.Health, rowHeight: 38, barHeight: 26);
+        var (stamina, staminaFigure) = Bar(plate, "Stamina", Icons.Stamina, Theme.Stamina, rowHeight: 30, barHeight: 16);
+        managers.Add(new HeroBars { Health = health, Stamina = stamina, HealthFigure = healthFigure, StaminaFigure = staminaFigure });
     }
 
-    static StatBar Bar(
-        Widget plate, string name, Sprite icon, Colour colour, float rowHeight, float barHeight, Func<Player, CharacterStat> stat)
+    static (StatBar Bar, StatText Figure) Bar(Widget plate, string name, Sprite icon, Colour colour, float rowHeight, float barHeight)
     {
         const float IconRoom = 38, FigureWidth = 60, Radius = 6;
         var row = plate.Row(spacing: 12).Named(name).Sized(0, rowHeight);
@@ -61,15 +58,11 @@ static class VitalsHud
         fill.FadesTo = colour.Shaded(0.88f);
         var blink = track.Shape("Blink", Colour.White.WithAlpha(0), Radius + 2).Add(new Blinker { PeakAlpha = 0.4f });
 
-        // Rounded up, so that nobody stands there with 0 health.
-        row.Label("", rowHeight * 0.8f, FontWeight.Bold).Aligned(Anchor.Right).Sized(FigureWidth, 0)
-            .Following(() => PlayerManager.Current is { } players ? Figure(stat(players.Player)) : 0);
+        var figure = row.Label("", rowHeight * 0.8f, FontWeight.Bold).Aligned(Anchor.Right).Sized(FigureWidth, 0);
 
         var slider = track.Add(new Slider { Value = 1 });
         track.Add(new EasedFill { Source = slider, Fill = fill.Element, Trail = trail.Element });
-        return track.Add(new StatBar { slider = slider, BlinkingAnimator = blink });
-
-        static int Figure(CharacterStat stat) => Maths.CeilToInt(MathF.Min(stat.Current, stat.Max));
+        return (track.Add(new StatBar { slider = slider, BlinkingAnimator = blink }), figure.Add(new StatText { text = figure }));
     }
 
     static void AddWantedStars(Widget hud, FactionsManager factions)

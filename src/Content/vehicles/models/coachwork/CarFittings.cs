@@ -5,6 +5,9 @@ namespace Content.Vehicles;
 /// <summary>What is seen through the glass.</summary>
 static class CarFittings
 {
+    /// <summary>The steering column leans back towards the driver by this many degrees.</summary>
+    const float ColumnRake = 22;
+
     const float RowSpacing = 0.9f, WheelRadius = 0.17f;
 
     static readonly Vector2[] SeatProfile =
@@ -26,12 +29,17 @@ static class CarFittings
             [new(front, body.Belt + 0.03f), new(dash, body.Belt + 0.03f), new(dash - 0.03f, body.Belt - 0.1f), new(front, body.Belt - 0.25f)],
             body.Width - 0.36f);
 
-        using (kit.At(seat + DrivingClips.SteeringWheel, Quaternion.Euler(22, 0, 0)))
-        {
-            var rim = Outline.Upright(Outline.Circle(WheelRadius, 10), 0);
-            kit.Paint(Palette.Ink).Tube([.. rim, rim[0]], 0.02f, sides: 3, caps: Caps.None);
-            kit.Box(Vector3.Zero, new(2 * WheelRadius, 0.05f, 0.02f)).Beam(Vector3.Zero, Vector3.Forward * 0.25f, new(0.07f));
-        }
+    }
+
+    /// <summary>Where the steering wheel's hub is, in the body's space; it turns about its own z axis, the column.</summary>
+    public static Pose SteeringWheelAt(CarDesign design) => new(design.Body.Seat + DrivingClips.SteeringWheel, Quaternion.Euler(ColumnRake, 0, 0), Vector3.One);
+
+    /// <summary>The rim and its spoke, about the hub, with the column running forward into the dashboard.</summary>
+    public static void AddSteeringWheel(MeshBuilder kit)
+    {
+        var rim = Outline.Upright(Outline.Circle(WheelRadius, 10), 0);
+        kit.Paint(Palette.Ink).Tube([.. rim, rim[0]], 0.02f, sides: 3, caps: Caps.None);
+        kit.Box(Vector3.Zero, new(2 * WheelRadius, 0.05f, 0.02f)).Beam(Vector3.Zero, Vector3.Forward * 0.25f, new(0.07f));
     }
 
     static void AddSeat(MeshBuilder kit, Vector3 hips)

@@ -19,10 +19,18 @@ public sealed class CarMeshes
         (Doorless, LeftDoor, RightDoor) = (shell.ToMeshes(), left.ToMeshes(), right.ToMeshes());
         Closed = shell.Add(left).Add(right).ToMeshes();
         Fittings = MeshBuilder.Make(kit => CarFittings.Add(kit, design));
+        SteeringWheel = MeshBuilder.Make(CarFittings.AddSteeringWheel);
+        var steering = CarFittings.SteeringWheelAt(design);
+        FittingsWhole = MeshBuilder.Make(kit =>
+        {
+            kit.Append(Fittings);
+            using (kit.At(steering.Position, steering.Rotation))
+                kit.Append(SteeringWheel);
+        });
         BrakeLights = MeshBuilder.Make(kit =>
             kit.Mirror(() => Fascias.AddTailLamp(kit.Paint(Fascias.BrakeLamp, glow: 1), design, wider: 0.02f, depth: 0.045f)));
         Wheel = MeshBuilder.Make(kit => CarWheel.Add(kit, design));
-        Wreck = Burnt(MeshBuilder.Make(kit => kit.Append(Closed.Paint).Append(Closed.Trim).Append(Fittings)), design.Body);
+        Wreck = Burnt(MeshBuilder.Make(kit => kit.Append(Closed.Paint).Append(Closed.Trim).Append(FittingsWhole)), design.Body);
     }
 
     public PanelMeshes Closed { get; }
@@ -30,8 +38,14 @@ public sealed class CarMeshes
     public PanelMeshes LeftDoor { get; }
     public PanelMeshes RightDoor { get; }
 
-    /// <summary>Seats, dashboard and steering wheel.</summary>
+    /// <summary>Seats and dashboard.</summary>
     public Mesh Fittings { get; }
+
+    /// <summary>About its hub, so that it can turn.</summary>
+    public Mesh SteeringWheel { get; }
+
+    /// <summary>The fittings with the steering wheel in its place, for a car that nobody steers: one mesh to draw, not two.</summary>
+    public Mesh FittingsWhole { get; }
 
     public Mesh BrakeLights { get; }
     public Mesh Wheel { get; }

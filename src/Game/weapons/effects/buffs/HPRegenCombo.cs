@@ -1,6 +1,6 @@
 namespace Game.Effects;
 
-/// <summary>Heals the player at each kill of a combo, by a share of full health. It may heal beyond that.</summary>
+/// <summary>Heals the player at each kill of a combo, by a share of full health, up to full health.</summary>
 public sealed class HPRegenCombo : BaseComboEffect
 {
     public float PerKillHPRegen = 0.05f;
@@ -10,7 +10,10 @@ public sealed class HPRegenCombo : BaseComboEffect
     {
         var health = CurrentPlayer.Health;
         float gain = MathF.Min(PerKillHPRegen * comboInfo.ComboMultiplier, MaxAdditionalHPRegen) * health.Max;
-        health.Current += gain;
+
+        // Some other gift may have lifted health above full; a heal must not take that away.
+        if (health.Current < health.Max)
+            health.SetAmount(gain);
         if (DebugLog)
             Log.Info($"Combo health: {gain}");
     }

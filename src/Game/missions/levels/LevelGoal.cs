@@ -1,8 +1,7 @@
-using Game;
 using Game.Character;
 using Game.UI;
 
-namespace Content;
+namespace Game;
 
 /// <summary>Wins the level when the player gets there, by whatever means.</summary>
 public sealed class LevelGoal : Component
