@@ -1,5 +1,6 @@
 using Game.Character;
 using Game.Effects;
+using Game.GlobalComponent;
 
 namespace Game.Vehicle;
 
@@ -27,6 +28,7 @@ public partial class VehicleStatus : HitEntity
 
     readonly List<IgnoreCollision> cameraMarkers = [];
     Vector3 initialScale, initialPosition;
+    PoolEventProcessor.PoolEvent? startAfresh;
 
     public DrivableVehicle RootVehicle => field ??= Object.GetInParents<DrivableVehicle>()!;
     public override SceneObject? ClearedObject => RootVehicle.Object;
@@ -146,7 +148,14 @@ public partial class VehicleStatus : HitEntity
         Health.Setup();
     }
 
-    protected override void OnActivate() => EntityManager.Instance.Register(this);
+    protected override void OnActivate()
+    {
+        EntityManager.Instance.Register(this);
+
+        // Not every kind sets its health up when it is taken again, so the wreck of one life must not carry into the next.
+        if (Object.GetInParents<DrivableVehicle>() is { } vehicle)
+            PoolManager.Current?.AddBeforeReturnEvent(vehicle.Object, startAfresh ??= _ => StartAfresh());
+    }
 
     IEnumerable<Wait> Burn()
     {
@@ -155,6 +164,15 @@ public partial class VehicleStatus : HitEntity
             OnHit(DamageType.Instant, null, BurnDamage, Transform.Position, Transform.Up);
             yield return Wait.Seconds(1);
         }
+    }
+
+    void StartAfresh()
+    {
+        Dead = false;
+        PutOutFire();
+        Health.Setup();
+        EntityManager.Instance.Register(this);
+        UpdateSmokeState();
     }
 
     void PutOutFire()
