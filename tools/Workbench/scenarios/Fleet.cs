@@ -56,6 +56,13 @@ sealed partial class Fleet : Scenario
         play.DriveAlong([here, new(here.X + 40, start.Y), new(start.X + 320, start.Y)], cruise: 60, cornering: 40);
         play.Picture("motorcycle-ridden");
         play.Expect("it has come 300 m", Vector2.Distance(bike.Transform.Position.XZ, start) > 280);
+        play.Down(Key.S);
+        play.Tick(3);
+        var rider = (MotorcycleController)bike.controller!;
+        play.Expect("its brake light is on", ((CarSpecific)rider.VehicleSpecific!).Taillights is [{ IsActive: true }]);
+        play.Expect("its brakes squeal", rider.BrakeAudioSource?.IsPlaying == true);
+        play.Picture("motorcycle-braking");
+        play.Up(Key.S);
         play.Halt();
         play.GetOut();
         play.Picture("off-motorcycle");

@@ -103,6 +103,9 @@ public static class Motorcycles
         helm.Transform.LocalRotation = model.HelmRotation;
         helm.Add(new MeshRenderer { Mesh = model.Fork });
         var frontWheelPoint = helm.AddChild("FrontWheelPoint", Vector3.Back * model.ForkLength);
+        var brakeLight = root.AddChild("Taillights");
+        brakeLight.Add(new MeshRenderer { Mesh = model.BrakeLight, CastsShadow = false });
+        brakeLight.SetActive(false);
 
         var seat = CarInterior.AddDriver(root, "Skeleton", DrivingClips.Astride, design.Seat);
         var rider = root.Add(new MotorcycleSpecific
@@ -123,6 +126,7 @@ public static class Motorcycles
             FrontWheelPoint = frontWheelPoint.Transform,
             GetOutAnimationTime = HandsAfter,
             BrakeSound = design.Engine.Brake,
+            Taillights = [brakeLight],
         });
         rider.HandsIK = AddHands(root, seat, helm);
     });
