@@ -25,6 +25,8 @@ public sealed class TrafficMapTests : WorldTest
     [Fact]
     public void OnlyTheTrafficLightsNearTheViewerCycleButEveryCrossingShowsItsLights()
     {
+        // The stash alone: the traffic would want the player's managers too.
+        traffic.Enabled = false;
         Tick(2);
         var grid = SectorManager.Instance;
         var lights = Scenes.FindAll<TrafficLight>(includeInactive: true);
