@@ -29,6 +29,7 @@ public partial class VehicleStatus : HitEntity
     readonly List<IgnoreCollision> cameraMarkers = [];
     Vector3 initialScale, initialPosition;
     PoolEventProcessor.PoolEvent? startAfresh;
+    CharacterStat? ownHealth;
 
     public DrivableVehicle RootVehicle => field ??= Object.GetInParents<DrivableVehicle>()!;
     public override SceneObject? ClearedObject => RootVehicle.Object;
@@ -142,7 +143,7 @@ public partial class VehicleStatus : HitEntity
     {
         base.OnCreate();
         MainCollider ??= Get<Collider>();
-        (initialScale, initialPosition) = (Transform.LocalScale, Transform.LocalPosition);
+        (initialScale, initialPosition, ownHealth) = (Transform.LocalScale, Transform.LocalPosition, Health);
 
         // For a vehicle that stands in the scene, which no pool initialises.
         Health.Setup();
@@ -170,7 +171,10 @@ public partial class VehicleStatus : HitEntity
     {
         Dead = false;
         PutOutFire();
-        Health.Setup();
+
+        // The car of a robot lends the robot's own health while it is the car, and must not heal the robot as it goes.
+        if (Health == ownHealth)
+            Health.Setup();
         EntityManager.Instance.Register(this);
         UpdateSmokeState();
     }
