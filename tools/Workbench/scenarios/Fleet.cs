@@ -304,7 +304,7 @@ sealed partial class Fleet : Scenario
             float left = MathF.Min(status.Health.Max * 0.19f, 120);
             status.OnHit(DamageType.Instant, null, status.Health.Current - left, vehicle.Transform.Position, Vector3.Up);
             play.Expect($"the {template.Name} is burning", status.IsBurning);
-            play.Until($"the {template.Name} explodes", () => status.Dead, withinSeconds: 20);
+            play.Until($"the {template.Name} explodes", Play.DeathOf(status), withinSeconds: 20);
             play.Expect("the hero died with it, and a wreck is left", play.Hero.Dead);
             play.Pass(0.3f);
             play.Picture($"{template.Name}-blown-up");
