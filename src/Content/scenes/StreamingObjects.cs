@@ -15,7 +15,6 @@ static class StreamingObjects
         var sectors = new SceneObject("SectorManager");
         sectors.Add<SectorManager>();
         sectors.Add(new StashManager { RootCity = city });
-        sectors.Add<StashHelper>().UpdateObjects();
 
         var traffic = new SceneObject("TrafficManager");
         traffic.Add(new TrafficManager
@@ -36,6 +35,7 @@ static class StreamingObjects
             CiviliansWeightPoints = Walkers.Place(),
         });
         CrossingLights.Place();
+        sectors.Add<StashHelper>().UpdateObjects();
     }
 
     /// <summary>The everyday cars and motorcycles of the streets: no sports cars, and nothing that needs a siren.</summary>

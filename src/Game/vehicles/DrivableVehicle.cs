@@ -2,6 +2,7 @@ using Game.Character;
 using Game.Enemy;
 using Game.GlobalComponent;
 using Game.GlobalComponent.Qwest;
+using Game.Traffic;
 
 namespace Game.Vehicle;
 
@@ -127,6 +128,7 @@ public partial class DrivableVehicle : Component, IInitable
         controller = Borrow(VehicleControllerPrefab, Transform);
         controller.Init(this);
         SimpleModel?.SetActive(false);
+        PoolManager.Instance.ReturnToPool(Object.GetInChildren<TrafficDriver>(includeInactive: true));
         AnimateGetInOut = true;
         GameEventManager.Current?.Event.GetIntoVehicleEvent(this);
     }
@@ -267,8 +269,10 @@ public partial class DrivableVehicle : Component, IInitable
 
     void ReturnIfLeftBehind()
     {
-        // The sectors follow the camera, which may trail behind a fast vehicle.
-        bool isLeftBehind = controller is null && SectorManager.Current?.IsInActiveSector(Transform.Position) == false;
+        // The sectors follow the camera, which may trail behind a fast vehicle. Traffic gives back its own cars once they are
+        // out of view as well, so that one driving away down a long street does not vanish before the player's eyes.
+        bool isLeftBehind = controller is null && Object.GetInChildren<TrafficDriver>(includeInactive: true) is null
+            && SectorManager.Current?.IsInActiveSector(Transform.Position) == false;
         if (!isLeftBehind || PoolManager.Instance.ReturnToPool(Object))
             return;
 

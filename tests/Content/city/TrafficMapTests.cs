@@ -23,6 +23,22 @@ public sealed class TrafficMapTests : WorldTest
         Assert.All(TrafficMaps.Bake(), map => Assert.True(TextResources.Load(map.Name) == map.Text, $"{map.Name} is stale: ./workbench.sh bake"));
 
     [Fact]
+    public void OnlyTheTrafficLightsNearTheViewerCycleButEveryCrossingShowsItsLights()
+    {
+        // The stash alone: the traffic would want the player's managers too.
+        traffic.Enabled = false;
+        Tick(2);
+        var grid = SectorManager.Instance;
+        var lights = Scenes.FindAll<TrafficLight>(includeInactive: true);
+        Assert.Contains(lights, light => light.Object.IsActive);
+        Assert.Contains(lights, light => !light.Object.IsActive);
+        Assert.All(lights, light => Assert.Equal(grid.IsInActiveSector(light.Transform.Position), light.Object.IsActive));
+
+        var packs = Scenes.Find(TrafficLightsGenerator.ContainerName)!.Transform.Children.ToArray();
+        Assert.All(packs, pack => Assert.Equal(4, pack.Object.GetAllInChildren<MeshRenderer>().Count(head => head.Object.Name == "Head")));
+    }
+
+    [Fact]
     public void EveryPointCanBeReachedFromEveryOther() => Assert.All([traffic.RoadPoints, traffic.SidewalkPoints], points =>
     {
         List<RoadPoint> reached = [points[0]];

@@ -285,6 +285,25 @@ public sealed class RideTests : CarTest
         Assert.True(front.WheelModel.Object.IsActive);
     }
 
+    [Fact]
+    public void AMotorcycleShowsItsBrakeLightAndSquealsWhileItBrakes()
+    {
+        var bike = Board(Motorcycles.Of(VehicleList.MotoCrosser));
+        var controller = (MotorcycleController)bike.controller!;
+        var lights = Assert.IsAssignableFrom<CarSpecific>(controller.VehicleSpecific).Taillights;
+        Pass(2.5f);
+        Axis("Vertical", 1);
+        Pass(3);
+        Assert.False(lights.Any(light => light.IsActive) || controller.BrakeAudioSource!.IsPlaying);
+
+        Axis("Vertical", -1);
+        Pass(0.2f);
+        Assert.NotEmpty(lights);
+        Assert.All(lights, light => Assert.True(light.IsActive));
+        Assert.True(controller.BrakeAudioSource.IsPlaying);
+        Axis("Vertical", 0);
+    }
+
     /// <summary>Pulling a traffic rider off stops the bike on both wheels once the hero's controller has started.</summary>
     [Fact]
     public void AMotorcycleStoppedAsItsRiderWasPulledOffStillRidesAway()

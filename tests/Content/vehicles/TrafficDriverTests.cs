@@ -23,6 +23,20 @@ public sealed class TrafficDriverTests : NpcTest
         Assert.True(Vector3.Distance(straightFrom, straight.Transform.Position) > 10, "The car that goes straight on stays put");
     }
 
+    [Fact]
+    public void ATrafficCarDrivingAwayOutOfTheActiveSectorsStaysWhileItIsInView()
+    {
+        // Both stand two sectors up the street from the hero, who looks up it.
+        var parked = PoolManager.Instance.GetFromPool(Cars.Of(VehicleList.Taxi), new(-8, 0, 160), Quaternion.Identity);
+        var driven = TrafficCar(new(0, 0, 150), heading: 0, Link(new(-1.5f, 0, 100), new(-1.5f, 0, 450)));
+
+        Pass(11);
+
+        Assert.Null(PoolManager.Instance.PrefabOf(parked.Object));
+        Assert.NotNull(PoolManager.Instance.PrefabOf(driven.Object));
+        Assert.True(driven.Transform.Position.Z > 170, "The traffic car has stopped driving");
+    }
+
     static (RoadPoint, RoadPoint) Link(Vector3 from, Vector3 to)
     {
         RoadPoint start = new() { Point = from, LineCount = 1 }, end = new() { Point = to, LineCount = 1 };

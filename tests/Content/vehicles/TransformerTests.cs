@@ -48,6 +48,9 @@ public sealed class TransformerTests : CarTest
         Fold();
         Hit(robot.car!.GetVehicleStatus(), 2 * Hero.Health.Max);
         Pass(0.5f);
+
+        // The car went back to its pool whole, but the health that it shared stays the robot's, spent.
+        Assert.True(Hero.Dead && Hero.Health.Current <= 0, $"The robot has {Hero.Health.Current} health left");
         Assert.Equal(TransformerForm.Robot, robot.currentForm);
         Assert.Null(robot.Object.Transform.Parent);
     }

@@ -28,8 +28,7 @@ public sealed class VehicleDamageTests : CarTest
         var car = Park(new(30, 0, 0));
         var status = car.GetVehicleStatus();
         Hit(status, status.Health.Max - 35);
-        Assert.Equal(3, Until(() => status.Dead), tolerance: 0.1f);
-        Assert.False(car.Object.IsActive);
+        Assert.Equal(3, Until(() => !car.Object.IsActive), tolerance: 0.1f);
 
         var wreck = Scenes.Find<DestroyedCar>()!;
         Assert.Equal(5, Until(() => !wreck.Object.IsActive), tolerance: 0.1f);
@@ -38,6 +37,30 @@ public sealed class VehicleDamageTests : CarTest
         Assert.Same(car, Park(new(30, 0, 0)));
         Pass(2);
         Assert.Equal((1, false, EffectNames.None), (status.HealthProcent, status.Dead || status.IsBurning, status.DamageGrade));
+    }
+
+    [Theory]
+    [InlineData(VehicleList.Taxi)]
+    [InlineData(VehicleList.Bike)]
+    [InlineData(VehicleList.MotoCrosser)]
+    [InlineData(VehicleList.ShadowFighter)]
+    [InlineData(VehicleList.Helicopter)]
+    [InlineData(VehicleList.HoneyBadger)]
+    [InlineData(VehicleList.Bigfoot)]
+    public void AWreckedVehicleComesBackFromItsPoolWholeAndCanBeHurtAgain(VehicleList kind)
+    {
+        var template = TemplateOf(kind);
+        var first = PoolManager.Instance.GetFromPool(template, new(30, 0, 0), Quaternion.Identity);
+        first.GetInChildren<VehicleStatus>(includeInactive: true)!.Die();
+        Pass(1);
+        PoolManager.Instance.ReturnToPool(first);
+
+        var again = PoolManager.Instance.GetFromPool(template, new(30, 0, 0), Quaternion.Identity);
+        var status = again.GetInChildren<VehicleStatus>(includeInactive: true)!;
+        Assert.Same(first, again);
+        Assert.Equal((false, 1f), (status.Dead, status.HealthProcent));
+        Hit(status, status.Health.Max / 2);
+        Assert.Equal(0.5f, status.HealthProcent);
     }
 
     [Fact]
@@ -84,6 +107,17 @@ public sealed class VehicleDamageTests : CarTest
         Assert.Equal((!isArmoured, isArmoured), (Hero.Dead, Doors.inVehicle));
         Assert.Equal(!isArmoured, Hero.CurrentRagdoll is not null);
     }
+
+    static Template TemplateOf(VehicleList kind) => kind switch
+    {
+        VehicleList.Bike => Content.Vehicles.Bicycles.Bike,
+        VehicleList.MotoCrosser => Content.Vehicles.Motorcycles.Of(kind),
+        VehicleList.ShadowFighter => Content.Vehicles.Planes.Of(kind),
+        VehicleList.Helicopter => Content.Vehicles.Helicopters.Helicopter,
+        VehicleList.HoneyBadger => Content.Vehicles.Tanks.HoneyBadger,
+        VehicleList.Bigfoot => Content.Vehicles.Mechs.Bigfoot,
+        _ => Content.Vehicles.Cars.Of(kind),
+    };
 
     [Fact]
     public void ARespawnerWaitsOnlyForACarThatWasDestroyed()

@@ -5,11 +5,12 @@ namespace Tests.World;
 
 public sealed class TrafficDensityTests : WorldTest
 {
+    /// <summary>Only the stored limits are kept in range: the running traffic takes the value as it is given.</summary>
     [Theory]
-    [InlineData(7.9f, 7)]
-    [InlineData(40, QualityManager.MaxCountVehicles)]
-    [InlineData(0, QualityManager.MinCountVehicles)]
-    public void TheSliderSetsBothLimitsStoredAndRunning(float dragged, int limit)
+    [InlineData(7.9f, 7, 7)]
+    [InlineData(40, QualityManager.MaxCountVehicles, 40)]
+    [InlineData(0, QualityManager.MinCountVehicles, 0)]
+    public void TheSliderSetsBothLimitsStoredAndRunning(float dragged, int limit, int running)
     {
         var city = new SceneObject("City");
         city.Add<SectorManager>();
@@ -20,6 +21,6 @@ public sealed class TrafficDensityTests : WorldTest
         slider.ChangeDensity(dragged);
 
         Assert.Equal((limit, limit), (QualityManager.CountVehicles, QualityManager.CountPedestrians));
-        Assert.Equal((limit, limit), (traffic.MaxCountVehicles, traffic.MaxCountPedestrians));
+        Assert.Equal((running, running), (traffic.MaxCountVehicles, traffic.MaxCountPedestrians));
     }
 }

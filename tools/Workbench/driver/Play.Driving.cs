@@ -60,6 +60,14 @@ sealed partial class Play
     }
 
     /// <summary>Brakes, and lets go before the brake becomes the other direction's throttle.</summary>
+    /// <summary>Turns true once it has died, and stays so: one that blows up is back in its pool at once, and whole again for its next life.</summary>
+    public static Func<bool> DeathOf(VehicleStatus status)
+    {
+        bool died = status.Dead;
+        status.DiedEvent += () => died = true;
+        return () => died;
+    }
+
     public void Halt() => HoldUntil(Vehicle.Speed > 0 ? Key.S : Key.W, "it has stopped", () => MathF.Abs(Vehicle.Speed) < 2);
 
     /// <summary>Follows a line of points on the map, slowing for its bends. Speeds are in km/h.</summary>

@@ -88,14 +88,16 @@ sealed partial class Fleet
         play.ClearYard(PortMeridian.Model.Place(PlaceKind.ArmyYard));
         var tank = WalkUpTo<DrivableTank>(play, ArmyVehicles.BayOf(Tanks.HoneyBadger));
         var status = tank.GetVehicleStatus();
-        status.Health.Set(status.Health.Max * 0.3f);
         play.GetIn();
         play.DriveAlong([tank.Transform.Position.XZ, .. YardRound], cruise: 45, cornering: 12);
+
+        // Only now, so that a knock from the traffic on the way cannot set it alight before it reaches the wall.
+        status.Health.Set(status.Health.Max * 0.3f);
         RamUntil(play, () => status.IsBurning, kmh: 60);
         play.Picture("tank-burning");
         var burningAt = tank.Transform.Position;
         play.HoldUntil(Key.S, "it is driven back from the wall while it burns", () => Vector3.Distance(burningAt, tank.Transform.Position) > 4, withinSeconds: 6);
-        play.Until("it blows up with the hero inside", () => status.Dead, withinSeconds: 90);
+        play.Until("it blows up with the hero inside", Play.DeathOf(status), withinSeconds: 90);
         play.Expect("the hero went with it, and a wreck is left", play.Hero.Dead && Scenes.Find<DestroyedCar>() is not null);
         play.Pass(0.5f);
         play.Picture("tank-exploded");
@@ -144,7 +146,7 @@ sealed partial class Fleet
         play.GetIn();
         play.Until("the guards set it burning", () => status.IsBurning, withinSeconds: 60);
         play.Picture($"{name}-burning");
-        play.Until("it blows up with the hero inside", () => status.Dead, withinSeconds: 90);
+        play.Until("it blows up with the hero inside", Play.DeathOf(status), withinSeconds: 90);
         play.Expect("the hero went with it, and a wreck is left", play.Hero.Dead && Scenes.Find<DestroyedCar>() is not null);
         play.Pass(0.5f);
         play.Picture($"{name}-exploded");
@@ -247,7 +249,7 @@ sealed partial class Fleet
         play.Press(Key.T);
         play.Until("the robot is a car again", () => play.IsDriving, withinSeconds: 6);
         var status = play.Vehicle.GetVehicleStatus();
-        RamUntil(play, () => status.Dead, kmh: 70);
+        RamUntil(play, Play.DeathOf(status), kmh: 70);
         play.Pass(0.5f);
         play.Picture("robot-car-exploded");
         play.Until("the game goes on", () => play.Hero is { Dead: false, IsRunning: true } && play.Sees("JumpButton"), withinSeconds: 40);

@@ -61,6 +61,13 @@ sealed partial class Fleet : Scenario
         play.DriveAlong([here, new(here.X + 40, start.Y), new(start.X + 320, start.Y)], cruise: 60, cornering: 40);
         play.Picture("motorcycle-ridden");
         play.Expect("it has come 300 m", Vector2.Distance(bike.Transform.Position.XZ, start) > 280);
+        play.Down(Key.S);
+        play.Tick(3);
+        var rider = (MotorcycleController)bike.controller!;
+        play.Expect("its brake light is on", ((CarSpecific)rider.VehicleSpecific!).Taillights is [{ IsActive: true }]);
+        play.Expect("its brakes squeal", rider.BrakeAudioSource?.IsPlaying == true);
+        play.Picture("motorcycle-braking");
+        play.Up(Key.S);
         play.Halt();
         play.Down(Key.A);
         play.TurnViewBy(-110);
@@ -328,7 +335,7 @@ sealed partial class Fleet : Scenario
             float left = MathF.Min(status.Health.Max * 0.19f, 120);
             status.OnHit(DamageType.Instant, null, status.Health.Current - left, vehicle.Transform.Position, Vector3.Up);
             play.Expect($"the {template.Name} is burning", status.IsBurning);
-            play.Until($"the {template.Name} explodes", () => status.Dead, withinSeconds: 20);
+            play.Until($"the {template.Name} explodes", Play.DeathOf(status), withinSeconds: 20);
             play.Expect("the hero died with it, and a wreck is left", play.Hero.Dead);
             play.Pass(0.3f);
             play.Picture($"{template.Name}-blown-up");

@@ -33,7 +33,7 @@ sealed partial class Joyride
         }
 
         float health = status.Health.Current;
-        play.ExpectNear("the time for which it burns", health / 10, play.Until("it explodes", () => status.Dead, withinSeconds: 30), 1.1f);
+        play.ExpectNear("the time for which it burns", health / 10, play.Until("it explodes", Play.DeathOf(status), withinSeconds: 30), 1.1f);
         foreach (float seconds in new[] { 0.25f, 0.45f, 1.8f })
         {
             play.Pass(seconds);
@@ -98,7 +98,7 @@ sealed partial class Joyride
         play.Expect("it smoked before it burnt", grades.Contains(EffectPhases.DamageLow) && grades.Contains(EffectPhases.DamageMedium));
         play.Picture("burning");
 
-        play.Until("it explodes", () => status.Dead, withinSeconds: 30);
+        play.Until("it explodes", Play.DeathOf(status), withinSeconds: 30);
         play.Expect("the hero died with it, and a wreck is left", play.Hero.Dead && Scenes.Find<DestroyedCar>() is not null);
         play.Pass(0.3f);
         play.Picture("blown-out");

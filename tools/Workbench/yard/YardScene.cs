@@ -117,6 +117,7 @@ static class YardScene
         AddEffectPads(yard);
         AddZombieCorner(yard, tools, hero);
         AddDamageMeter(yard);
+        LayoutCorners.Place(yard);
         AddFrameCounter(screen);
     }
 

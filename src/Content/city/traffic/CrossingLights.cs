@@ -63,9 +63,13 @@ public static class CrossingLights
         return container;
     }
 
+    /// <summary>
+    /// The light, its lit lamps and its boxes are filed away with their sector while the player is far off; the heads and
+    /// wires stand apart from them, so that a crossing down the street still shows its lights, unlit.
+    /// </summary>
     static void AddStreetPair(SceneObject root, string name, Vector3[] arms, bool redFirst)
     {
-        var pair = root.AddChild(name);
+        var (pair, fittings) = (root.AddChild(name), root.AddChild($"{name}Heads"));
         var phases = Lamps.Select(lamp => new TrafficLight.LightObjects
         {
             TrafficLight = lamp.Color,
@@ -76,16 +80,18 @@ public static class CrossingLights
         {
             // Traffic on this arm drives towards the middle, and keeps to its own right.
             var right = Vector3.Cross(Vector3.Up, -arm);
-            var head = pair.AddChild("Head", arm * StopTo + right * HeadOver + Vector3.Up * HeadHeight);
-            head.Transform.Rotation = Quaternion.Look(arm);
+            var (headAt, facing) = (arm * StopTo + right * HeadOver + Vector3.Up * HeadHeight, Quaternion.Look(arm));
+            var head = fittings.AddChild("Head", headAt);
+            head.Transform.Rotation = facing;
             head.Add(new MeshRenderer { Mesh = Head, GivesWayToCamera = true });
-            var wire = pair.AddChild("Wire", arm * StopTo + right * HeadOver);
-            wire.Transform.Rotation = Quaternion.Look(arm);
+            var wire = fittings.AddChild("Wire", arm * StopTo + right * HeadOver);
+            wire.Transform.Rotation = facing;
             wire.Add(new MeshRenderer { Mesh = Wire, CastsShadow = false, GivesWayToCamera = true });
 
             foreach (var phase in phases)
             {
-                var lit = head.AddChild($"{phase.TrafficLight}Lamp");
+                var lit = pair.AddChild($"{phase.TrafficLight}Lamp", headAt);
+                lit.Transform.Rotation = facing;
                 lit.Add(new MeshRenderer { Mesh = LitLamps[phase.TrafficLight], CastsShadow = false, GivesWayToCamera = true });
                 phase.Objects.Add(lit);
             }

@@ -11,6 +11,8 @@ public sealed class MotorcycleModel
         Frame = MeshBuilder.Make(DrawFrame);
         Fork = MeshBuilder.Make(DrawFork);
         Tyre = MeshBuilder.Make(DrawTyre);
+        BrakeLight = MeshBuilder.Make(kit =>
+            kit.Paint(Fascias.BrakeLamp, glow: 1).Box(TailLamp + Vector3.Back * 0.003f, TailLampSize + new Vector3(0.01f, 0.01f, 0.006f)));
         Whole = MeshBuilder.Make(kit =>
         {
             kit.Append(Frame);
@@ -31,11 +33,18 @@ public sealed class MotorcycleModel
     public Mesh Fork { get; }
     public Mesh Tyre { get; }
 
+    /// <summary>Over the tail lamp, lit: shown while braking.</summary>
+    public Mesh BrakeLight { get; }
+
     /// <summary>Parked, with the bars straight.</summary>
     public Mesh Whole { get; }
 
     /// <summary>Of the handlebar, whose z axis is the steering column.</summary>
     public Quaternion HelmRotation => Quaternion.Euler(-Design.Rake, 0, 0) * Quaternion.Euler(-90, 0, 0);
+
+    Vector3 TailLamp => new(0, Design.WheelRadius + 0.3f, Design.RearHub.Z - 0.4f);
+
+    static Vector3 TailLampSize => new(0.16f, 0.06f, 0.03f);
 
     /// <summary>From the headstock down the fork to the front hub.</summary>
     public float ForkLength => Vector3.Distance(Design.Headstock, Design.FrontHub);
@@ -51,7 +60,7 @@ public sealed class MotorcycleModel
         kit.Paint(Palette.Ink, gloss: 0.2f).Box(new(0, seatY + 0.04f, d.Seat.Z - 0.05f), new(0.26f, 0.08f, 0.62f), bevel: 0.03f);
         kit.Paint(d.Paint, gloss: 0.7f).Box(new(0, seatY - 0.06f, d.RearHub.Z + 0.25f), new(0.22f, 0.1f, 0.55f), bevel: 0.03f);
         kit.Paint(d.Paint, gloss: 0.7f).Beam(new(0, r + 0.42f, d.RearHub.Z - 0.05f), new(0, r + 0.3f, d.RearHub.Z - 0.38f), new(0.2f, 0.04f));
-        kit.Paint(Palette.Red, glow: 0.4f).Box(new(0, r + 0.3f, d.RearHub.Z - 0.4f), new(0.12f, 0.05f, 0.03f));
+        kit.Paint(Fascias.TailLamp, gloss: 1, glow: 0.15f).Box(TailLamp, TailLampSize);
 
         // Frame tubes, engine and swingarm.
         kit.Paint(d.Trim, gloss: 0.6f);

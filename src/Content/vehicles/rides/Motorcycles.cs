@@ -107,6 +107,9 @@ public static class Motorcycles
         helm.Add(new MeshRenderer { Mesh = model.Fork });
         var frontWheelPoint = helm.AddChild("FrontWheelPoint", Vector3.Back * model.ForkLength);
         AddFakeFrontWheel(frontWheelPoint, model);
+        var brakeLight = root.AddChild("Taillights");
+        brakeLight.Add(new MeshRenderer { Mesh = model.BrakeLight, CastsShadow = false });
+        brakeLight.SetActive(false);
 
         var seat = CarInterior.AddDriver(root, "Skeleton", DrivingClips.Astride, design.Seat);
         var rider = root.Add(new MotorcycleSpecific
@@ -127,6 +130,7 @@ public static class Motorcycles
             FrontWheelPoint = frontWheelPoint.Transform,
             GetOutAnimationTime = HandsAfter,
             BrakeSound = design.Engine.Brake,
+            Taillights = [brakeLight],
         });
         rider.HandsIK = AddHands(root, seat, helm);
         rider.ArmPoses = AddArmPoses(root, seat, helm.Transform, rider.HandsIK);

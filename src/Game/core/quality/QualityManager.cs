@@ -81,19 +81,20 @@ public sealed class QualityManager : Manager<QualityManager>
             (air.FogStart, air.FogEnd) = (0, FarClipPlane / 2f);
     }
 
-    /// <summary>Stores the limit, shows it on the density slider and gives it to the traffic.</summary>
+    /// <summary>Stores the limit in its range, shows it on the density slider and gives the traffic the value as it is.</summary>
     public static void SetCountPedestrians(int value)
     {
         CountPedestrians = value;
         Traffic.TrafficSlider.UpdteValue();
-        Traffic.TrafficManager.Current?.MaxCountPedestrians = CountPedestrians;
+        Traffic.TrafficManager.Current?.MaxCountPedestrians = value;
     }
 
+    /// <inheritdoc cref="SetCountPedestrians"/>
     public static void SetCountVehicles(int value)
     {
         CountVehicles = value;
         Traffic.TrafficSlider.UpdteValue();
-        Traffic.TrafficManager.Current?.MaxCountVehicles = CountVehicles;
+        Traffic.TrafficManager.Current?.MaxCountVehicles = value;
     }
 
     public void ChangeCameraCliping(float farClip)

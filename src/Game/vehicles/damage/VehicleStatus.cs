@@ -1,5 +1,6 @@
 using Game.Character;
 using Game.Effects;
+using Game.GlobalComponent;
 
 namespace Game.Vehicle;
 
@@ -27,6 +28,8 @@ public partial class VehicleStatus : HitEntity
 
     readonly List<IgnoreCollision> cameraMarkers = [];
     Vector3 initialScale, initialPosition;
+    PoolEventProcessor.PoolEvent? startAfresh;
+    CharacterStat? ownHealth;
 
     public DrivableVehicle RootVehicle => field ??= Object.GetInParents<DrivableVehicle>()!;
     public override SceneObject? ClearedObject => RootVehicle.Object;
@@ -140,13 +143,20 @@ public partial class VehicleStatus : HitEntity
     {
         base.OnCreate();
         MainCollider ??= Get<Collider>();
-        (initialScale, initialPosition) = (Transform.LocalScale, Transform.LocalPosition);
+        (initialScale, initialPosition, ownHealth) = (Transform.LocalScale, Transform.LocalPosition, Health);
 
         // For a vehicle that stands in the scene, which no pool initialises.
         Health.Setup();
     }
 
-    protected override void OnActivate() => EntityManager.Instance.Register(this);
+    protected override void OnActivate()
+    {
+        EntityManager.Instance.Register(this);
+
+        // Not every kind sets its health up when it is taken again, so the wreck of one life must not carry into the next.
+        if (Object.GetInParents<DrivableVehicle>() is { } vehicle)
+            PoolManager.Current?.AddBeforeReturnEvent(vehicle.Object, startAfresh ??= _ => StartAfresh());
+    }
 
     IEnumerable<Wait> Burn()
     {
@@ -155,6 +165,18 @@ public partial class VehicleStatus : HitEntity
             OnHit(DamageType.Instant, null, BurnDamage, Transform.Position, Transform.Up);
             yield return Wait.Seconds(1);
         }
+    }
+
+    void StartAfresh()
+    {
+        Dead = false;
+        PutOutFire();
+
+        // The car of a robot lends the robot's own health while it is the car, and must not heal the robot as it goes.
+        if (Health == ownHealth)
+            Health.Setup();
+        EntityManager.Instance.Register(this);
+        UpdateSmokeState();
     }
 
     void PutOutFire()

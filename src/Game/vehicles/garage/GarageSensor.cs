@@ -16,6 +16,9 @@ public sealed class GarageSensor : Component
     /// <summary>Something that is not a vehicle has been inside since the last try.</summary>
     bool garageOccupied;
 
+    /// <summary>A swap waits for the garage to be free, and is tried again each second.</summary>
+    bool spawnRequest;
+
     /// <summary>Waits for the garage to be free.</summary>
     Template? newVehicle;
 
@@ -23,13 +26,27 @@ public sealed class GarageSensor : Component
 
     public void SpawnNewVehicle(Template newVehiclePrefab)
     {
-        GarageRespawner.ObjectPrefab = newVehicle = newVehiclePrefab;
-        if (!CheckSpawnAvaible())
+        newVehicle = newVehiclePrefab;
+        if (CheckSpawnAvaible())
+        {
+            // One that waited lets the old vehicle live out its life wherever it is.
+            GarageRespawner.SetNewObject(newVehiclePrefab, instantReturn: !spawnRequest);
+            (newVehicle, spawnRequest) = (null, false);
             return;
+        }
 
-        newVehicle = null;
-        GarageRespawner.SetNewObject(newVehiclePrefab, instantReturn: true);
+        // The next respawn brings the new one, should the old one go first.
+        GarageRespawner.ObjectPrefab = newVehiclePrefab;
+        spawnRequest = Object.IsActive;
     }
+
+    protected override void OnActivate()
+    {
+        if (newVehicle is not null)
+            SpawnNewVehicle(newVehicle);
+    }
+
+    protected override void OnDeactivate() => spawnRequest = false;
 
     protected override void OnPhysicsStep() => slowUpdateProc.ProceedOnFixedUpdate();
 
@@ -53,7 +70,7 @@ public sealed class GarageSensor : Component
 
     void SlowUpdate()
     {
-        if (newVehicle is not null)
+        if (spawnRequest && newVehicle is not null)
             SpawnNewVehicle(newVehicle);
         garageOccupied = false;
     }

@@ -73,8 +73,6 @@ public sealed class MotorcycleController : CarController
         }
         FrontWheel?.WheelPoint = motorcycleSpecific.FrontWheelPoint;
         ShowFakeFrontWheel();
-        if (motorcycleSpecific.BrakeSound is { } squeal && BrakeAudioSource is { } brakes)
-            (brakes.Clip, brakes.Loop) = (squeal, true);
         maxSpeed = CalcMaxSpeed(isReverse: false);
         IsInitialized = true;
     }

@@ -3,9 +3,9 @@ namespace Content.Vehicles;
 /// <summary>The two ends of a car: bumpers, grille, lamps and plates.</summary>
 sealed class Fascias(CarDesign design, Panel half)
 {
-    public static readonly Colour BrakeLamp = Colour.Hex(0xFF4A38);
+    public static readonly Colour BrakeLamp = Colour.Hex(0xFF4A38), TailLamp = Colour.Hex(0x9C1620);
 
-    static readonly Colour Chrome = Colour.Hex(0xC5CDD6), TailLamp = Colour.Hex(0x9C1620);
+    static readonly Colour Chrome = Colour.Hex(0xC5CDD6);
 
     readonly CarBody body = design.Body;
 

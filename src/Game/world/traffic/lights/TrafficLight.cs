@@ -1,11 +1,14 @@
+using Game.GlobalComponent;
+
 namespace Game.Traffic;
 
 /// <summary>
 /// Steps through its colours by the game clock, Red to Green and back, and shows each colour's lamps and obstacle boxes. The
 /// boxes stand across the lanes that must wait, on the layer that only traffic drivers' look-ahead boxes meet, so cars stop
-/// without knowing about lights. Switched on again, it picks up the clock where it is.
+/// without knowing about lights. It is filed away with its sector while the player is far off, and switched on again, it
+/// picks up the clock where it is.
 /// </summary>
-public sealed class TrafficLight : Component
+public sealed class TrafficLight : Component, IStashable
 {
     public enum TrafficLightColor
     {
