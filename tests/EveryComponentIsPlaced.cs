@@ -25,7 +25,8 @@ public sealed partial class EveryComponentIsPlaced
             .SelectMany(anchor => anchor.Assembly.GetTypes())
             .Where(type => !type.IsGenericTypeDefinition && IsPlaceable(type))
             .ToList();
-        var created = placeable.Where(type => IsCreated(sources, type.Name)).ToList();
+        var names = CreatedNames(sources);
+        var created = placeable.Where(type => names.Contains(type.Name)).ToList();
         var unplaced = placeable
             .Where(type => !Unplaced.ContainsKey(type.Name) && !created.Exists(made => made.IsSubclassOf(type) || made == type))
             .Select(type => type.Name)
@@ -39,13 +40,31 @@ public sealed partial class EveryComponentIsPlaced
         type.IsSubclassOf(typeof(Component)) || type.IsSubclassOf(typeof(StateBehaviour));
 
     /// <summary>
-    /// `new Name`, a generic call that makes one (`Add&lt;Name&gt;()`, `With&lt;Name&gt;()`, any but the look-ups),
-    /// or a target-typed `new()` given to a variable or returned by a method of that type.
+    /// The names of the types that the sources make: `new Name`, a generic call that makes one (`Add&lt;Name&gt;()`,
+    /// `With&lt;Name&gt;()`, any but the look-ups), or a target-typed `new()` given to a variable or returned by a method of that type.
     /// </summary>
-    static bool IsCreated(string sources, string name) =>
-        Regex.IsMatch(sources, $@"\bnew\s+(?:[\w.]+\.)?{name}\b(?!\s*\[)") ||
-        Regex.Matches(sources, $@"\b(\w+)<(?:[\w.]+,\s*)*(?:[\w.]+\.)?{name}(?:>|,)").Any(call => !LookUps.Contains(call.Groups[1].Value)) ||
-        Regex.IsMatch(sources, $@"\b{name}\??\s+\w+\s*(?:=|\([^()]*\)\s*=>)\s*new\s*\(");
+    static HashSet<string> CreatedNames(string sources)
+    {
+        HashSet<string> names = [];
+        foreach (Match made in NewRegex().Matches(sources))
+            names.Add(made.Groups[1].Value);
+        foreach (Match call in GenericCallRegex().Matches(sources))
+            if (!LookUps.Contains(call.Groups[1].Value))
+                foreach (string argument in call.Groups[2].Value.Split(','))
+                    names.Add(argument.Trim().Split('.')[^1]);
+        foreach (Match made in TargetTypedRegex().Matches(sources))
+            names.Add(made.Groups[1].Value);
+        return names;
+    }
+
+    [GeneratedRegex(@"\bnew\s+(?:[\w.]+\.)?(\w+)\b(?!\s*\[)")]
+    private static partial Regex NewRegex();
+
+    [GeneratedRegex(@"\b(\w+)<([\w.,\s]+)>\s*\(")]
+    private static partial Regex GenericCallRegex();
+
+    [GeneratedRegex(@"\b(\w+)\??\s+\w+\s*(?:=|\([^()]*\)\s*=>)\s*new\s*\(")]
+    private static partial Regex TargetTypedRegex();
 
     static readonly HashSet<string> LookUps =
     [
