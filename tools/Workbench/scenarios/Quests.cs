@@ -135,7 +135,8 @@ sealed class Quests : Scenario
         play.GetOut();
         play.TakeQuest("quay_delivery");
         play.StealBeside(VehicleList.Taxi);
-        play.DriveToGoal(stopsShort: true);
+        // Along the quay's lane, as a driver would pull up: traffic coming the other way cannot stop for a car parked head-on.
+        play.DriveToGoal(from: new(318, 26), stopsShort: true);
         play.GetOut();
         play.Until("the car is taken away", () => Play.Quests.ActiveQwests.Count == 0 || play.Sees("CloseRewards"));
         play.ReadDialogs();
