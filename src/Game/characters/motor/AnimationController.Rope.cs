@@ -103,7 +103,6 @@ public sealed partial class AnimationController
     {
         if (hasWall)
             JumpOffTheWall();
-        (ropeState, ropeIsActive) = (RopeShootState.Default, false);
         if (BaseStateName is "RopeDrag" or "Fail")
             return;
 

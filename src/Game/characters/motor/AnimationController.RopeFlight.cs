@@ -73,7 +73,7 @@ public sealed partial class AnimationController
         else if (isArriving)
             Arrive();
         else if (WantsRopeShot)
-            ShootRope();
+            RopeFlyReshoot();
         else
             Pull();
     }
@@ -119,6 +119,13 @@ public sealed partial class AnimationController
         rbody.Velocity = velocity = Vector3.Zero;
         animState = AnimState.WallClimb;
         Transform.SetPose(HangPoint, Quaternion.Look(-target.Normal));
+    }
+
+    /// <summary>Lets go of the wall that it was flying to, and shoots for another, or misses and falls.</summary>
+    void RopeFlyReshoot()
+    {
+        (ropeState, ropeIsActive) = (RopeShootState.Default, false);
+        ShootRope();
     }
 
     void RopeFlyCancel()

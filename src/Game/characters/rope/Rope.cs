@@ -56,6 +56,9 @@ public sealed class Rope : Component
             (state, startTime) = (State.DragDecreasing, Time.Now);
     }
 
+    /// <summary>How much of its length is drawn, from the hand: 0 for none, 1 for all of it.</summary>
+    public void SetRopeExpandProgress(float n) => line.ShownTo = Maths.Clamp01(n);
+
     public void Disable()
     {
         state = State.Disabled;
@@ -124,7 +127,7 @@ public sealed class Rope : Component
     void Extend(float progress)
     {
         Coil(straightened: 0);
-        line.ShownTo = Maths.Clamp01(progress);
+        SetRopeExpandProgress(progress);
         if (progress >= 1)
             state = State.Straightening;
     }
@@ -141,7 +144,7 @@ public sealed class Rope : Component
     void ReelIn(float progress)
     {
         PullTaut();
-        line.ShownTo = 1 - Maths.Clamp01(progress);
+        SetRopeExpandProgress(1 - progress);
         if (progress >= 1)
             Disable();
     }
