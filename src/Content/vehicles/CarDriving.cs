@@ -30,7 +30,7 @@ public static class CarDriving
 
     sealed class Scrape : Component, Game.GlobalComponent.IInitable
     {
-        public void Init() => VisualEffectsManager.Current?.EmitHitEffect(EffectNames.Sparks, Transform.Position, -Transform.Forward, true);
+        public void Init() => VisualEffectsManager.Instance?.EmitHitEffect(EffectNames.Sparks, Transform.Position, -Transform.Forward, true);
 
         public void DeInit() { }
     }

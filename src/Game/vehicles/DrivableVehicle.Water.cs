@@ -37,11 +37,11 @@ public partial class DrivableVehicle
         if (IsInWater)
         {
             var surface = Transform.Position with { Y = WaterSurfaceHeight };
-            VisualEffectsManager.Current?.PlayEffect(WaterEffect, Transform, surface, Transform.Forward.Flat);
+            VisualEffectsManager.Instance?.PlayEffect(WaterEffect, Transform, surface, Transform.Forward.Flat);
         }
         else
         {
-            VisualEffectsManager.Current?.StopEffect(WaterEffect, Transform);
+            VisualEffectsManager.Instance?.StopEffect(WaterEffect, Transform);
         }
 
         if (!IsDrowningDriver)

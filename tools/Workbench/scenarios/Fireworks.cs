@@ -100,7 +100,7 @@ sealed class Fireworks : Scenario
         var trails = play.Hero.Object.GetAllInChildren<VFXTriggerableOnFly>();
         foreach (var trail in trails)
         {
-            if (!VisualEffectsManager.Instance.EffectAlreadyInited(new(trail.VisualEffect, trail.Transform)))
+            if (VisualEffectsManager.Instance?.EffectAlreadyInited(new(trail.VisualEffect, trail.Transform)) != true)
                 return false;
         }
         return trails.Count > 0;

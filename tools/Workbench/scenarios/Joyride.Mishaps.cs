@@ -71,7 +71,7 @@ sealed partial class Joyride
         play.Until("it is in the water", () => car.IsInWater);
         play.Pass(0.3f);
         play.Picture("splash");
-        play.Expect("it splashes", VisualEffectsManager.Instance.EffectAlreadyInited(new(car.WaterEffect, car.Transform)));
+        play.Expect("it splashes", VisualEffectsManager.Instance?.EffectAlreadyInited(new(car.WaterEffect, car.Transform)) == true);
         play.Until("it warns of drowning", () => play.Sees("You are drowning."));
         play.Pass(1);
         play.Expect("the engine has died", !car.controller!.EngineAudioSource!.IsPlaying);

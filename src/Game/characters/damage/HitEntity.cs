@@ -133,7 +133,7 @@ public class HitEntity : Component
     {
         // Drowning and the like name no place, and must not bleed in the middle of the city.
         if (hitPos != Vector3.Zero)
-            VisualEffectsManager.Current?.EmitHitEffect(HitVisualEffect, hitPos, hitVector, isCritical);
+            VisualEffectsManager.Instance?.EmitHitEffect(HitVisualEffect, hitPos, hitVector, isCritical);
     }
 
     protected virtual void OnDie()

@@ -35,7 +35,7 @@ public sealed partial class Player
     void OnLevelUp()
     {
         var hips = GetRagdollHips() ?? GetHips();
-        VisualEffectsManager.Current?.PlayEffect(LevelUpVisualEffect, Transform, hips.Position, Vector3.Forward);
+        VisualEffectsManager.Instance?.PlayEffect(LevelUpVisualEffect, Transform, hips.Position, Vector3.Forward);
     }
 
     void ShowSwimEffect() => Sensor.ShowSwimEffect(SwimEffect, isShown: IsInWater || (Sensor.AboveWater && IsFlying));

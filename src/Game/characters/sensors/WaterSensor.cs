@@ -35,9 +35,9 @@ public class WaterSensor : Component
     {
         var surface = Transform.Position with { Y = CurrWaterSurfaceHeight };
         if (isShown)
-            VisualEffectsManager.Current?.PlayEffect(effectType, Transform, surface, Transform.Forward.Flat);
+            VisualEffectsManager.Instance?.PlayEffect(effectType, Transform, surface, Transform.Forward.Flat);
         else
-            VisualEffectsManager.Current?.StopEffect(effectType, Transform);
+            VisualEffectsManager.Instance?.StopEffect(effectType, Transform);
     }
 
     protected override void OnActivate()

@@ -95,7 +95,7 @@ public partial class VehicleStatus : HitEntity
         // Most vehicles never smoke, and need no effect of their own.
         string grade = CalculateSmokeState(HealthProcent);
         if (grade != EffectNames.None || DamageGrade != EffectNames.None)
-            VisualEffectsManager.Current?.PlayPhasedEffect(EngineFireVisualEffect, EngineFirePoint ?? Transform, grade);
+            VisualEffectsManager.Instance?.PlayPhasedEffect(EngineFireVisualEffect, EngineFirePoint ?? Transform, grade);
         DamageGrade = grade;
     }
 

@@ -166,7 +166,7 @@ public sealed class TankController : VehicleController
 
     void StopVisualEffects()
     {
-        if (VisualEffectsManager.Current is not { } effects)
+        if (VisualEffectsManager.Instance is not { } effects)
             return;
 
         foreach (var wheel in allWheels)
@@ -241,7 +241,7 @@ public sealed class TankController : VehicleController
 
     void PerformVisualEffects()
     {
-        if (VisualEffectsManager.Current is not { } effects)
+        if (VisualEffectsManager.Instance is not { } effects)
             return;
 
         foreach (var wheel in allWheels)

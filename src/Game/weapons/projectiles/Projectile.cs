@@ -53,7 +53,7 @@ public abstract class Projectile : Component
         // A running shooter, or one who aims at their own feet, would otherwise walk into it.
         if (projectileOwner?.MainCollider is { } shooter)
             PassThrough(shooter);
-        VisualEffectsManager.Current?.PlayTrailedEffect(TrailType, Nozzle ?? Transform);
+        VisualEffectsManager.Instance?.PlayTrailedEffect(TrailType, Nozzle ?? Transform);
         PoolManager.Instance.AddBeforeReturnEvent(this, _ => DeInit());
     }
 
@@ -82,7 +82,7 @@ public abstract class Projectile : Component
         ignored.Clear();
         (IsInFlight, CurrentOwner) = (false, null);
         RigidBody.Velocity = RigidBody.AngularVelocity = Vector3.Zero;
-        VisualEffectsManager.Current?.StopTrailedEffect(TrailType, Nozzle ?? Transform);
+        VisualEffectsManager.Instance?.StopTrailedEffect(TrailType, Nozzle ?? Transform);
     }
 
     protected abstract void SetOff(Explosion explosion, HitEntity? owner);

@@ -97,7 +97,7 @@ public sealed class RangeWeaponProjectile : RangedWeapon
 
     void AnnounceShot(HitEntity? victim)
     {
-        VisualEffectsManager.Current?.EmitParentedEffect(MuzzleFireType, customMuzzle);
+        VisualEffectsManager.Instance?.EmitParentedEffect(MuzzleFireType, customMuzzle);
         OnShootAlarm(victim);
     }
 }

@@ -140,7 +140,7 @@ public partial class RangedWeapon : Weapon, IMuzzle
         return (axes.Up * MathF.Sin(angle) + axes.Right * MathF.Cos(angle)) * radius;
     }
 
-    public override void ResetVisualEffects() => VisualEffectsManager.Current?.ClearInitedEffect(new(MuzzleFireType, customMuzzle));
+    public override void ResetVisualEffects() => VisualEffectsManager.Instance?.ClearInitedEffect(new(MuzzleFireType, customMuzzle));
 
     protected override void OnCreate()
     {
@@ -186,7 +186,7 @@ public partial class RangedWeapon : Weapon, IMuzzle
     /// <summary>The player's ray starts at the chest, so what is drawn is turned to end where the ray did.</summary>
     protected void ShowShotFrom(Transform muzzle, Vector3 dir, CastResult castResult)
     {
-        if (VisualEffectsManager.Current is not { } effects)
+        if (VisualEffectsManager.Instance is not { } effects)
             return;
 
         var path = castResult.HitPosition - muzzle.Position;

@@ -1,4 +1,5 @@
 using Content.Effects;
+using Game.Character;
 using Game.Effects;
 using Game.Particles;
 
@@ -51,6 +52,17 @@ public sealed class VisualEffectsTests : FightTest
         for (int i = 0; i < 120; i++)
             effects.EmitParentedEffect(EffectNames.MuzzleLight, new SceneObject("Muzzle").Transform);
         Assert.Equal(101, effects.GetAllInitedEffects().Length);
+    }
+
+    [Fact]
+    public void WithoutTheRegistryAHitShowsNothingAndThrowsNothing()
+    {
+        effects.Object.DestroyNow();
+        Assert.Null(VisualEffectsManager.Instance);
+
+        // With the registry, the blood and every other shared copy would be taken from the pools.
+        Hit(Someone(Faction.Civilian, new(0, 1, 3)), damage: 10);
+        Assert.Equal(1, Pools.ItemInUseCount);
     }
 
     [Fact]

@@ -13,19 +13,18 @@ sealed class EffectsSheet : Sheet
 
     Studio studio = null!;
     Transform anchor = null!;
+    VisualEffectsManager effects = null!;
 
     public override (int Width, int Height) TileSize => (330, 240);
 
     public override int Columns => 6;
-
-    static VisualEffectsManager Effects => VisualEffectsManager.Instance;
 
     public override void Shoot(Studio studio)
     {
         this.studio = studio;
         studio.AddFloor().Require<Renderer>().Tint = Palette.Steel;
         new SceneObject("Pools").Add<PoolManager>();
-        EffectCatalogue.AddManager();
+        effects = EffectCatalogue.AddManager();
         var person = new SceneObject("Person");
         HumanModel.Build(person, Townsfolk.All[0]);
         person.Transform.Forward = Vector3.Right;
@@ -35,7 +34,7 @@ sealed class EffectsSheet : Sheet
             anchor = new SceneObject("Anchor").Transform;
             anchor.SetPose(Muzzle, Quaternion.Look(Vector3.Right));
             Show(effect, effect.EffectType);
-            Effects.Deinitialisation();
+            effects.Deinitialisation();
         }
     }
 
@@ -44,7 +43,7 @@ sealed class EffectsSheet : Sheet
         switch (effect)
         {
             case TracerVFX tracer:
-                Effects.EmitTracerEffect(name, Muzzle, Vector3.Right, 50);
+                effects.EmitTracerEffect(name, Muzzle, Vector3.Right, 50);
                 Take(name, after: 6 / tracer.GetParticleSpeed(), across: 9, aside: 3.5f);
                 break;
             case LinedVFX:
@@ -53,7 +52,7 @@ sealed class EffectsSheet : Sheet
                 {
                     Play = true,
                     TargetPoint = target.Transform,
-                    TestingEffect = (LinedVFX)Effects.InitEffect(name, anchor)!,
+                    TestingEffect = (LinedVFX)effects.InitEffect(name, anchor)!,
                 });
                 Take(name, after: 0.1f, across: 9, aside: 3.5f);
                 anchor.Object.DestroyNow();
@@ -77,7 +76,7 @@ sealed class EffectsSheet : Sheet
     {
         foreach (bool isCritical in (bool[])[false, true])
         {
-            Effects.EmitHitEffect(name, new(0.15f, 1.3f, 0), Vector3.Left, isCritical);
+            effects.EmitHitEffect(name, new(0.15f, 1.3f, 0), Vector3.Left, isCritical);
             Take(isCritical ? $"{name}, critical" : name, after: 0.12f, across: 3.5f, aside: 0.5f);
             studio.Pass(1);
         }
@@ -89,7 +88,7 @@ sealed class EffectsSheet : Sheet
         anchor.Forward = Vector3.Left;
         foreach (string phase in phases)
         {
-            Effects.PlayPhasedEffect(name, anchor, phase);
+            effects.PlayPhasedEffect(name, anchor, phase);
             Take($"{name} {phase}", after: 2, across: name.Contains("Fire") ? 9 : 6, aside: 1.8f);
         }
     }
@@ -99,7 +98,7 @@ sealed class EffectsSheet : Sheet
         bool isWorn = name.Contains("Suit");
         float speed = isWorn ? 8 : 25, across = isWorn ? 5 : 14;
         anchor.Position = Muzzle + new Vector3(across * 0.4f - speed - Muzzle.X, 0.8f, 0);
-        Effects.PlayTrailedEffect(name, anchor);
+        effects.PlayTrailedEffect(name, anchor);
         for (float time = 0; time < 1; time += Time.TickSeconds)
         {
             anchor.Position += Vector3.Right * speed * Time.TickSeconds;
@@ -113,18 +112,18 @@ sealed class EffectsSheet : Sheet
         bool isLarge = name.Contains("Big") || name.Contains("Canon");
         if (name.StartsWith("Muzzle", StringComparison.Ordinal))
         {
-            Effects.EmitParentedEffect(name, anchor);
+            effects.EmitParentedEffect(name, anchor);
             Take(name, after: 0.04f, across: isLarge ? 8 : 3.2f, aside: isLarge ? 2 : 0.8f);
         }
         else if (name.StartsWith("Explosion", StringComparison.Ordinal))
         {
-            Effects.EmitExplosionEffect(name, Vector3.Zero, Vector3.Up);
+            effects.EmitExplosionEffect(name, Vector3.Zero, Vector3.Up);
             foreach (float step in name.Contains("Medium") ? [0.06f, 0.2f, 0.3f, 0.6f] : (float[])[0.3f])
                 Take(name, step, across: 19);
         }
         else
         {
-            Effects.PlayEffect(name, anchor, name.Contains("Level") ? Vector3.Up * (isLarge ? 2.3f : 0.9f) : Vector3.Zero, Vector3.Left);
+            effects.PlayEffect(name, anchor, name.Contains("Level") ? Vector3.Up * (isLarge ? 2.3f : 0.9f) : Vector3.Zero, Vector3.Left);
             Take(name, after: 0.45f, across: isLarge ? 15 : 5.5f);
         }
     }

@@ -24,7 +24,7 @@ sealed class GazeSheet : Sheet
     {
         studio.AddFloor().Require<Renderer>().Tint = Palette.Steel;
         new SceneObject("Pools").Add<PoolManager>();
-        EffectCatalogue.AddManager();
+        var effects = EffectCatalogue.AddManager();
         var champion = new SceneObject(nameof(Champion));
         var bones = HeroModel.Build(champion, Champion.Look);
         GunHolds.All.Single(hold => hold.Type == RangedWeaponType.FireEyes).Aim.Pose(champion.Transform, 0);
@@ -32,7 +32,6 @@ sealed class GazeSheet : Sheet
         var eyes = new[] { EyeBeams.AddEye(head, side: 1), EyeBeams.AddEye(head, side: -1) };
 
         var target = new Vector3(0, 1.3f, Reach);
-        var effects = VisualEffectsManager.Instance;
         foreach (var eye in eyes)
         {
             var beam = (LinedVFX)effects.InitEffect(Beams.LinedTracer, eye)!;

@@ -49,7 +49,7 @@ public class EffectArea : Component, IStashable
             OnTriggerEnter(collider);
         if (DebugLog)
             affectedColliders.ForEach(collider => Log.Info(collider.Name));
-        VisualEffectsManager.Current?.PlayParentedEffect(VisualEffect, Transform);
+        VisualEffectsManager.Instance?.PlayParentedEffect(VisualEffect, Transform);
     }
 
     public void Deactivate()
@@ -59,7 +59,7 @@ public class EffectArea : Component, IStashable
 
         IsActive = TriggerCollider.Enabled = false;
         affectedColliders.Clear();
-        VisualEffectsManager.Current?.StopParentedEffect(VisualEffect, Transform);
+        VisualEffectsManager.Instance?.StopParentedEffect(VisualEffect, Transform);
     }
 
     public List<Collider> CheckTrigger(Collider sensorCollider)

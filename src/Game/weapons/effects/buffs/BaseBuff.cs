@@ -32,7 +32,7 @@ public abstract class BaseBuff : Component
 
         timeToStop = (StackableDuration && IsActive ? timeToStop : Time.Now) + EffectDuration;
         IsActive = true;
-        VisualEffectsManager.Current?.PlayParentedEffect(VisualEffect, Transform);
+        VisualEffectsManager.Instance?.PlayParentedEffect(VisualEffect, Transform);
     }
 
     public void StopEffect()
@@ -42,7 +42,7 @@ public abstract class BaseBuff : Component
 
         (IsActive, currStacks) = (false, 0);
         ClearStacksEffects();
-        VisualEffectsManager.Current?.StopParentedEffect(VisualEffect, Transform);
+        VisualEffectsManager.Instance?.StopParentedEffect(VisualEffect, Transform);
     }
 
     /// <summary>Each time that it begins, so that its end does not undo an upgrade bought since the last.</summary>

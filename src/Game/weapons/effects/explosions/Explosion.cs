@@ -42,7 +42,7 @@ public sealed partial class Explosion : Effect
     public void Init(HitEntity? initiator, float maxDamage, float explosionRange, float explosionForce, ReadOnlySpan<SceneObject> ignored)
     {
         var centre = Transform.Position;
-        VisualEffectsManager.Current?.EmitExplosionEffect(ExlosionVisualType, centre, Transform.Up);
+        VisualEffectsManager.Instance?.EmitExplosionEffect(ExlosionVisualType, centre, Transform.Up);
         PointSoundManager.Current?.PlaySoundAtPoint(centre, SoundEffectType);
         try
         {

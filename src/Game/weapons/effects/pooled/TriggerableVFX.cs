@@ -17,7 +17,7 @@ public abstract class TriggerableVFX : Component
         StopVFX();
         SetTriggerEvent();
         PoolManager.Current?.AddBeforeReturnEvent(this, _ => Deinitialization());
-        VisualEffectsManager.Current?.OnDeinitializationAction += Deinitialization;
+        VisualEffectsManager.Instance?.OnDeinitializationAction += Deinitialization;
         initialized = true;
     }
 
@@ -28,17 +28,17 @@ public abstract class TriggerableVFX : Component
 
         StopVFX();
         UnsetTriggerEvent();
-        VisualEffectsManager.Current?.OnDeinitializationAction -= Deinitialization;
+        VisualEffectsManager.Instance?.OnDeinitializationAction -= Deinitialization;
         initialized = false;
     }
 
-    public void StartVFX() => VisualEffectsManager.Current?.PlayTrailedEffect(VisualEffect, Transform);
+    public void StartVFX() => VisualEffectsManager.Instance?.PlayTrailedEffect(VisualEffect, Transform);
 
     public void StopVFX()
     {
         // The pools may go first when the scene is unloaded.
         if (PoolManager.Current is not null)
-            VisualEffectsManager.Current?.StopTrailedEffect(VisualEffect, Transform);
+            VisualEffectsManager.Instance?.StopTrailedEffect(VisualEffect, Transform);
     }
 
     protected abstract void SetTriggerEvent();

@@ -70,7 +70,7 @@ public sealed partial class VisualEffectsManager
         if (trail.UnparentOnStop)
             trail.Transform.SetParent(null);
         trail.StopVFX(trail.ClearTrailImmediately);
-        initedEffects.Remove(key);
+        DeinitEffect(key);
         Pools.ReturnToPoolWithDelay(trail, trail.TrailIndependentLifetime);
     }
 
@@ -80,7 +80,7 @@ public sealed partial class VisualEffectsManager
         if (effect is not (null or T))
         {
             Pools.ReturnToPool(effect);
-            initedEffects.Remove(new(effectType, parent));
+            RemovInited(new(effectType, parent));
         }
         return effect as T;
     }

@@ -10,11 +10,39 @@ public sealed partial class VisualEffectsManager : Manager<VisualEffectsManager>
 {
     public required IReadOnlyList<InitPackage> VisualEffects;
 
+    static VisualEffectsManager? instance;
+
     readonly Dictionary<EffectKey, BaseVFX> initedEffects = [];
+    bool hasQuit;
 
     public event Action? OnDeinitializationAction;
 
+    /// <summary>The scene's registry, taken up at its first use; null in a scene without one, so that nothing is shown.</summary>
+    public static new VisualEffectsManager? Instance
+    {
+        get
+        {
+            Initialisation();
+            return instance.OrNull();
+        }
+    }
+
     static PoolManager Pools => PoolManager.Instance;
+
+    /// <summary>Takes up the scene's registry, unless one is taken up already, and makes the copies that are made at the start.</summary>
+    public static void Initialisation()
+    {
+        // One that has shut down for the quit is not woken by whatever the quit still touches.
+        if (instance.Exists() || Current is not { hasQuit: false } registry)
+            return;
+
+        instance = registry;
+        for (int i = 0; i < registry.VisualEffects.Count; i++)
+        {
+            if (registry.VisualEffects[i].PreInit)
+                registry.InitEffect(GetPackagedEffect(registry.VisualEffects[i]).EffectType, parent: null);
+        }
+    }
 
     public static EffectKey GetInitializationKey(string effectType, Transform? parent) => new(effectType, parent);
 
@@ -23,6 +51,16 @@ public sealed partial class VisualEffectsManager : Manager<VisualEffectsManager>
     public BaseVFX? FindInitedEffect(EffectKey key) => initedEffects.GetValueOrDefault(key).OrNull();
 
     public bool EffectAlreadyInited(EffectKey key) => FindInitedEffect(key) is not null;
+
+    public void AddInnited(EffectKey key, BaseVFX effect) => initedEffects[key] = effect;
+
+    /// <summary>Forgets the copy, which goes on as it was.</summary>
+    public void RemovInited(EffectKey key) => initedEffects.Remove(key);
+
+    public void DeinitEffect(EffectKey key) => RemovInited(key);
+
+    /// <summary>Forgets every copy.</summary>
+    public void ClearInited() => initedEffects.Clear();
 
     public void ClearInitedEffect(EffectKey key) => FindInitedEffect(key)?.ClearVFX();
 
@@ -39,21 +77,24 @@ public sealed partial class VisualEffectsManager : Manager<VisualEffectsManager>
         return FindInitedEffect(key) ?? (FindTemplate(effectType) is { } template ? TakeCopy(template, key, asInitAnchor) : null);
     }
 
+    /// <summary>Puts every copy back in its pool. The next use takes the registry up again.</summary>
     public void Deinitialisation()
     {
         OnDeinitializationAction?.Invoke();
         foreach (var effect in GetAllInitedEffects())
             Pools.ReturnToPool(effect);
-        initedEffects.Clear();
+        ClearInited();
+        if (instance == this)
+            instance = null;
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => Initialisation();
+
+    protected override void OnQuit()
     {
-        foreach (var package in VisualEffects.Where(package => package.PreInit))
-            InitEffect(GetPackagedEffect(package).EffectType, parent: null);
+        hasQuit = true;
+        Deinitialisation();
     }
-
-    protected override void OnQuit() => Deinitialisation();
 
     Template<BaseVFX>? FindTemplate(string effectType)
     {
@@ -71,7 +112,8 @@ public sealed partial class VisualEffectsManager : Manager<VisualEffectsManager>
         if (Pools.GetConfig(template) is { } pool && pool.ItemsInUse >= pool.MaximumCount)
             return null;
 
-        var effect = initedEffects[key] = Pools.GetFromPool(template);
+        var effect = Pools.GetFromPool(template);
+        AddInnited(key, effect);
         effect.Transform.SetParent(asInitAnchor ? null : key.Owner, keepWorldPose: false);
         effect.Transform.LocalScale = Vector3.One;
         effect.Transform.Snap();
@@ -85,6 +127,6 @@ public sealed partial class VisualEffectsManager : Manager<VisualEffectsManager>
     void ReturnWithOwner(BaseVFX effect, EffectKey key)
     {
         Pools.AddBeforeReturnEvent(key.Owner?.Object, _ => Pools.ReturnToPool(FindInitedEffect(key)));
-        Pools.AddBeforeReturnEvent(effect, _ => initedEffects.Remove(key));
+        Pools.AddBeforeReturnEvent(effect, _ => RemovInited(key));
     }
 }
