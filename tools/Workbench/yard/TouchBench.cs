@@ -5,8 +5,8 @@ using Game.Touch;
 namespace Workbench;
 
 /// <summary>
-/// A control panel of the yard's own, for the touch widgets that the game's panels do without: flight on a panel in its own
-/// right, and beneath it a rig of gadgets that starts hidden. Two buttons step the aircraft's thrust, as its keys do, and a slider
+/// A control panel of the yard's own, for the touch widgets that the game's panels do without: the hero's controls on a panel in
+/// their own right, and beneath them a rig of gadgets that starts hidden. Two buttons step the aircraft's thrust, as its keys do, and a slider
 /// sets it; the tilt of a held gamepad leans. A line on the panel reads both axes out. The test tools open it.
 /// </summary>
 sealed class TouchBench : Component
@@ -20,9 +20,11 @@ sealed class TouchBench : Component
     {
         var bench = new PanelBuilder(controls.Character.Transform.Parent!.Object.Element, PanelName);
         bench.Panel.Hidden();
-        var sticks = bench.MoveAndLook();
-        bench.Held("Sprint", Icons.Boost, Slot.Main);
-        bench.Panel.Add(new CharacterFlyControlPanel { ControlsType = ControlsType.OnFly, Sticks = sticks });
+        var (move, look, aim) = bench.MoveAndLook();
+        bench.Held("Sprint", Icons.Sprint, Slot.Main);
+
+        // The game's walking panel is one of the Character panel's, which the manager does not know by its type.
+        bench.Panel.Add(new CharacterControlPanel { ControlsType = ControlsType.OnFoot, MoveJoystick = move, RotatePad = look, AimJoystick = aim });
 
         var rig = bench.Panel.Child("Gadgets");
         rig.Add(new MobileControlRig());
@@ -43,7 +45,7 @@ sealed class TouchBench : Component
         if (IsOpen)
             Controls.SetControlsSubPanel(ControlsType.Character, 0);
         else
-            Controls.SetControlsByType(ControlsType.OnFly);
+            Controls.SetControlsByType(ControlsType.OnFoot);
     }
 
     public void ShowGadgets(bool shown)

@@ -31,7 +31,8 @@ sealed partial class ControlsScreen
         GetInButton = OnFoot.Clicked("GetIn", Icons.Car, Slot.Door).Hidden();
         MetroButton = OnFoot.Clicked("Metro", Icons.Metro, Slot.Station).Hidden();
 
-        InFlight.Panel.Add(new SubCharacterPanel { ControlsType = ControlsType.OnFly, Sticks = InFlight.MoveAndLook() });
+        var (move, look, aim) = InFlight.MoveAndLook();
+        InFlight.Panel.Add(new CharacterFlyControlPanel { ControlsType = ControlsType.OnFly, MoveJoystick = move, RotatePad = look, AimJoystick = aim });
         InFlight.Held("Sprint", Icons.Boost, Slot.Main);
         AddFire(InFlight);
 

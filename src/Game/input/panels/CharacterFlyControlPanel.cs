@@ -1,4 +1,4 @@
 namespace Game;
 
-/// <summary>For flight as a panel in its own right, where it is not a <see cref="SubCharacterPanel"/>.</summary>
+/// <summary>The hero's controls in flight. The manager knows it by its type, though the Character panel opens it as its second sub-panel.</summary>
 public sealed class CharacterFlyControlPanel : CharacterControlPanel;
