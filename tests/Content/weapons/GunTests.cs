@@ -81,14 +81,7 @@ public sealed class GunTests : ArmedHeroTest
     [Fact]
     public void TheChampionsEyesEachShowABeamButAShotHurtsOnce()
     {
-        var effects = Content.Effects.EffectCatalogue.AddManager();
-        PlayerManager.Instance.SwitchPlayer(Content.People.Champion.Template);
-        Tick(2);
-        var champion = PlayerManager.Instance.Player;
-        var arms = champion.WeaponController;
-        arms.ChooseSlot(Array.FindIndex(arms.WeaponSet.Slots, slot => slot.WeaponInstance is FireEyes));
-        Tick();
-        var eyes = (FireEyes)arms.CurrentWeapon!;
+        var (champion, eyes, effects) = OpenTheChampionsEyes();
         var head = champion.GetMetarig().FindDeep(Content.People.HumanSkeleton.NameOf(HumanBone.Head));
         Transform[] muzzles = [eyes.Muzzle!, eyes.SecondMuzzle!];
         Assert.All(muzzles, muzzle => Assert.Same(head, muzzle.Parent));
@@ -97,6 +90,35 @@ public sealed class GunTests : ArmedHeroTest
         eyes.Attack(champion, figure);
         Assert.Equal(eyes.Damage, HarmTo(figure));
         Assert.All(muzzles, muzzle => Assert.True(effects.EffectAlreadyInited(new(eyes.LinedTracer, muzzle)), $"no beam from {muzzle.Name}"));
+    }
+
+    [Fact]
+    public void NeitherEyeStillFlashesWhenTheBeamsAreTakenUpAgain()
+    {
+        var (champion, eyes, effects) = OpenTheChampionsEyes();
+        eyes.Attack(champion, Figure(ahead: 5));
+        var arms = champion.WeaponController;
+        int slot = Array.FindIndex(arms.WeaponSet.Slots, slot => slot.WeaponInstance == eyes);
+        arms.ActivateFists();
+        arms.ChooseSlot(slot);
+
+        foreach (var muzzle in new[] { eyes.Muzzle!, eyes.SecondMuzzle! })
+        {
+            var flash = effects.FindInitedEffect(new(eyes.MuzzleFireType, muzzle))!;
+            Assert.True(flash.Object.GetAllInChildren<ParticleSystem>().TrueForAll(system => system.Count == 0), $"{muzzle.Name} is lit");
+        }
+    }
+
+    static (Player Champion, FireEyes Eyes, Game.Effects.VisualEffectsManager Effects) OpenTheChampionsEyes()
+    {
+        var effects = Content.Effects.EffectCatalogue.AddManager();
+        PlayerManager.Instance.SwitchPlayer(Content.People.Champion.Template);
+        Tick(2);
+        var champion = PlayerManager.Instance.Player;
+        var arms = champion.WeaponController;
+        arms.ChooseSlot(Array.FindIndex(arms.WeaponSet.Slots, slot => slot.WeaponInstance is FireEyes));
+        Tick();
+        return (champion, (FireEyes)arms.CurrentWeapon!, effects);
     }
 
     [Fact]

@@ -7,6 +7,14 @@ public sealed class FireEyes : RangedWeapon
 {
     public Transform? SecondMuzzle;
 
+    /// <summary>The eyes sit on the head, not on the weapon, so their flashes outlive putting the beams away unless both are put out.</summary>
+    public override void ResetVisualEffects()
+    {
+        base.ResetVisualEffects();
+        if (SecondMuzzle is not null)
+            ClearFlashAt(SecondMuzzle);
+    }
+
     protected override void PlayVisualEffects(Vector3 dir, CastResult castResult)
     {
         base.PlayVisualEffects(dir, castResult);

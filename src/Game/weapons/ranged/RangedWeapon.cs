@@ -140,7 +140,7 @@ public partial class RangedWeapon : Weapon, IMuzzle
         return (axes.Up * MathF.Sin(angle) + axes.Right * MathF.Cos(angle)) * radius;
     }
 
-    public override void ResetVisualEffects() => VisualEffectsManager.Instance?.ClearInitedEffect(new(MuzzleFireType, customMuzzle));
+    public override void ResetVisualEffects() => ClearFlashAt(customMuzzle);
 
     protected override void OnCreate()
     {
@@ -195,6 +195,9 @@ public partial class RangedWeapon : Weapon, IMuzzle
         effects.EmitParentedEffect(MuzzleFireType, muzzle);
         effects.PlayLinedEffect(LinedTracer, muzzle, way, length);
     }
+
+    /// <summary>A flash that was still burning when the weapon was put away is not seen again when it comes out.</summary>
+    protected void ClearFlashAt(Transform muzzle) => VisualEffectsManager.Instance?.ClearInitedEffect(new(MuzzleFireType, muzzle));
 
     protected void OnShootAlarm(HitEntity? victim)
     {
