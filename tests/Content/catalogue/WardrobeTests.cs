@@ -61,6 +61,27 @@ public sealed class WardrobeTests : HeroTest
         Assert.Equal(0, helper.GetPlaceholder(SkinSlot.Hat)!.Children.Length);
     }
 
+    /// <summary>A picture framed round something that is not drawn, or round the room between a pair, shows specks.</summary>
+    [Fact]
+    public void EveryGarmentFillsItsPicture()
+    {
+        static float Filled(Texture picture)
+        {
+            int left = picture.Width, right = -1, top = picture.Height, bottom = -1;
+            for (int i = 0; i < picture.Pixels.Length; i++)
+            {
+                if (picture.Pixels[i] >> 24 < 128)
+                    continue;
+                (int x, int y) = (i % picture.Width, i / picture.Width);
+                (left, right, top, bottom) = (Math.Min(left, x), Math.Max(right, x), Math.Min(top, y), Math.Max(bottom, y));
+            }
+            return right < 0 ? 0 : (right - left + 1f) * (bottom - top + 1) / picture.Pixels.Length;
+        }
+
+        var skins = ItemsManager.Instance.Items.Values.OfType<GameItemSkin>().ToList();
+        Assert.Empty(skins.Where(item => Filled(((LazySprite)item.ShopVariables.ItemIcon!).Texture) < 0.2f).Select(item => item.ShopVariables.Name));
+    }
+
     [Fact]
     public void APowerPutsOnItsOutfitAndItsProtectionCountsAtOnce()
     {

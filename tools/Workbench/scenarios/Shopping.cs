@@ -13,7 +13,7 @@ namespace Workbench;
 
 /// <summary>
 /// A first purchase made up with gems, then a spree through every shelf of the shop by mouse, a look at it all in Chinese after a
-/// restart, and a new game that starts from nothing.
+/// restart and again after a switch to English in play, and a new game that starts from nothing.
 /// </summary>
 sealed class Shopping : Scenario
 {
@@ -429,6 +429,26 @@ sealed class Shopping : Scenario
         WhatIsWorn(play, "skin-slots-zh");
         DialogsInChinese(play);
         play.CloseShop();
+        SwitchToEnglishInPlay(play);
+    }
+
+    /// <summary>The exchange reads in the language chosen in the settings during play, not in the one that the game began in.</summary>
+    static void SwitchToEnglishInPlay(Play play)
+    {
+        play.Press(Key.Escape);
+        play.ClickText("menu.settings");
+        play.Click("English");
+        play.Press(Key.Escape);
+        play.Until("the settings are put away", () => !play.Sees("SettingsPanel"));
+        play.Press(Key.Escape);
+        play.Until("the game goes on", () => !GameplayUtils.OnPause);
+
+        play.OpenShop();
+        AskForGuidedRockets(play);
+        play.Expect("its title reads in English, with the money missing", play.Sees("You need 600 more money"));
+        play.LookAtScreen("exchange-switched-to-english");
+        play.Click("CancelExchange");
+        play.CloseShop();
     }
 
     static void TryOnAndBack(Play play)
@@ -450,12 +470,18 @@ sealed class Shopping : Scenario
         play.LookAtScreen("trying-on");
     }
 
-    static void DialogsInChinese(Play play)
+    /// <summary>Which money is 600 short of, in the purse that the game in Chinese starts with.</summary>
+    static void AskForGuidedRockets(Play play)
     {
         play.ChooseCategory("Ammunition");
         play.ChooseItem(Item(WeaponItems.IdOf(AmmoTypes.HomingRocket)));
         play.Click("Price");
         play.Until("the exchange is offered", () => play.Sees("ExchangeDialog"));
+    }
+
+    static void DialogsInChinese(Play play)
+    {
+        AskForGuidedRockets(play);
         play.Expect("its title keeps the percent sign", play.Sees("你还需要600%的金币"));
         play.LookAtScreen("exchange-zh");
         play.Click("CancelExchange");

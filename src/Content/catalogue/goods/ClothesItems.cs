@@ -271,18 +271,33 @@ public static class ClothesItems
         }
     });
 
-    /// <summary>Bones stand unturned in the pose that the body is modelled in, so moving into a bone's space is a shift.</summary>
+    /// <summary>
+    /// Bones stand unturned in the pose that the body is modelled in, so moving into a bone's space is a shift. Of a side, only
+    /// its own corners are kept, so that the mesh's bounds, and the item's picture, hold that side alone.
+    /// </summary>
     static Mesh OnBone(Mesh mesh, HumanBone bone, int side)
     {
         var shift = HumanSkeleton.BindPoses[(int)bone];
-        var vertices = Array.ConvertAll(mesh.Vertices, vertex => vertex with { Position = Vector3.Transform(vertex.Position, shift) });
+        var vertices = new List<Vertex>();
         var kept = new List<int>();
+        var renumbered = new Dictionary<int, int>();
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
             float x = mesh.Vertices[mesh.Indices[i]].Position.X + mesh.Vertices[mesh.Indices[i + 1]].Position.X + mesh.Vertices[mesh.Indices[i + 2]].Position.X;
-            if (side == 0 || x * side > 0)
-                kept.AddRange(mesh.Indices.AsSpan(i, 3));
+            if (side != 0 && x * side <= 0)
+                continue;
+
+            foreach (int index in mesh.Indices.AsSpan(i, 3))
+            {
+                if (!renumbered.TryGetValue(index, out int at))
+                {
+                    renumbered[index] = at = vertices.Count;
+                    var vertex = mesh.Vertices[index];
+                    vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, shift) });
+                }
+                kept.Add(at);
+            }
         }
-        return new(vertices, [.. kept]);
+        return new([.. vertices], [.. kept]);
     }
 }

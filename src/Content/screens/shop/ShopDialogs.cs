@@ -81,7 +81,7 @@ static class ShopDialogs
         var dialog = panel.Dialog("", 900);
         dialog.Backdrop.Named("ExchangeDialog");
         var title = dialog.TitleLabel;
-        (title.MinSize, title.Text) = (30, Game.UI.LocalizationManager.TextOf("shop.exchange.title"));
+        title.MinSize = 30;
         var note = dialog.Paragraph("shop.exchange.text").Coloured(Theme.MutedText).Localized();
 
         var deal = dialog.Row(24, alignment: Anchor.Centre).Named("Deal").Sized(0, 90);
@@ -94,6 +94,7 @@ static class ShopDialogs
         var exchange = dialog.Backdrop.Add(new ExchangeMoneyDialogPanel
         {
             MoneyTitleText = title,
+            MoneyTitleKey = "shop.exchange.title",
             MoneyCountText = money,
             GemsCountText = gems,
             ConvertTitleText = note,

@@ -13,9 +13,13 @@ public sealed class ExchangeMoneyDialogPanel : Component
 
     public required Label MoneyTitleText, MoneyCountText, GemsCountText, ConvertTitleText;
 
+    /// <summary>The key of the title in the language tables, whose English text holds the placeholder. The Chinese title is written here.</summary>
+    public required string MoneyTitleKey;
+
     GameItemBonus? currentGameItem;
     GameItem? toBuy;
     int needMoney;
+    ShownLanguage shown;
 
     /// <param name="item">The sum of money that the gems buy, priced for this exchange.</param>
     public void Open(GameItemBonus item, GameItem itemToBuy, int needMoney)
@@ -35,12 +39,8 @@ public sealed class ExchangeMoneyDialogPanel : Component
         Cancel();
     }
 
-    /// <summary>Also whenever the shop's screen is redrawn. The English title gets its placeholder back for the next time.</summary>
-    public void Cancel()
-    {
-        MoneyTitleText.Text = MoneyTitleText.Text.Replace($"{needMoney}", Missing, StringComparison.Ordinal);
-        Object.SetActive(false);
-    }
+    /// <summary>Also whenever the shop's screen is redrawn.</summary>
+    public void Cancel() => Object.SetActive(false);
 
     public void ShowAll()
     {
@@ -48,9 +48,18 @@ public sealed class ExchangeMoneyDialogPanel : Component
         Cancel();
     }
 
+    protected override void OnFrame()
+    {
+        if (shown.IsOutdated)
+            SetPanelElmentsValues();
+    }
+
+    /// <summary>The title is written afresh from its template each time, in the language of the moment.</summary>
     void SetPanelElmentsValues()
     {
-        MoneyTitleText.Text = LocalizationManager.Pick($"你还需要{needMoney}%的金币", MoneyTitleText.Text.Replace(Missing, $"{needMoney}", StringComparison.Ordinal));
+        shown.Written();
+        MoneyTitleText.Text = LocalizationManager.Pick(
+            $"你还需要{needMoney}%的金币", LocalizationManager.TextOf(MoneyTitleKey).Replace(Missing, $"{needMoney}", StringComparison.Ordinal));
         MoneyCountText.Text = $"{currentGameItem?.BonusValue ?? 0}";
         GemsCountText.Text = $"{currentGameItem?.ShopVariables.price ?? 0}";
         ConvertTitleText.Text = LocalizationManager.Pick("你可以将宝石兑换成所需的金币", ConvertTitleText.Text);

@@ -12,7 +12,7 @@ public sealed class PlayerIntInfoDisplay : PlayerInfoDisplayBase
     /// <summary>As content gives it, in either language.</summary>
     public string BeforeText = "";
 
-    string? shownLanguage;
+    ShownLanguage shown;
 
     protected override PlayerInfoType GetInfoType() => InfoType;
 
@@ -25,8 +25,8 @@ public sealed class PlayerIntInfoDisplay : PlayerInfoDisplayBase
         if (TextLink is null)
             return;
 
-        shownLanguage = LocalizationManager.GetInstance.language;
-        string label = LabelIn(shownLanguage == LocalizationManager.chinese);
+        shown.Written();
+        string label = LabelIn(LocalizationManager.GetInstance.language == LocalizationManager.chinese);
         TextLink.Text = $"{label}{InfoValue}";
         if (label.Length > 0)
             Log.Info(label);
@@ -34,7 +34,7 @@ public sealed class PlayerIntInfoDisplay : PlayerInfoDisplayBase
 
     void FollowLanguage()
     {
-        if (shownLanguage is not null && shownLanguage != LocalizationManager.GetInstance.language)
+        if (shown.IsOutdated)
             Display();
     }
 
