@@ -2,6 +2,7 @@ using Desktop;
 using Workbench;
 
 const string Usage = """
+    ./workbench.sh game                             the game in its window on your own save, with the cheat panel
     ./workbench.sh play NAME|all [--pictures DIR]   run a scenario with a fresh data folder
     ./workbench.sh gallery DIR [SHEET...]           draw the contact sheets
     ./workbench.sh bench [--draw] [--visits N]      measure the busiest scene; after N visits to the city and back, for memory
@@ -16,6 +17,7 @@ try
 {
     return args switch
     {
+        ["game"] => PlayAsDeveloper(),
         ["play", var name] => ScenarioRunner.Run(name, pictures: null),
         ["play", var name, "--pictures", var folder] => ScenarioRunner.Run(name, folder),
         [ScenarioRunner.LaunchVerb, .. var launch] => ScenarioRunner.RunLaunch(launch),
@@ -47,4 +49,10 @@ catch (StartupException refusal)
 {
     Console.Error.WriteLine(refusal.Message);
     return 2;
+}
+
+static int PlayAsDeveloper()
+{
+    Host.Play();
+    return 0;
 }

@@ -80,7 +80,23 @@ static class GameScene
         StreamingObjects.Add(city);
         AddProgress(screen);
         CityFinds.Place();
+        if (Application.IsDeveloperRun)
+            AddDeveloperTools();
     }
+
+    /// <summary>
+    /// Where the cheat panel stands, as the <see cref="CheatManager"/> takes it: below the counters at the top right, and left of the
+    /// weapon's plate and of the column of buttons for the doors, the metro and the robot.
+    /// </summary>
+    public static readonly (Vector2 Anchor, Vector2 Pixels, Vector2 Inset) CheatsPanel = (new(1, 0), new(-190, 0), new(-300, 165));
+
+    /// <summary>The cheats, in a developer's run of the game alone.</summary>
+    static void AddDeveloperTools() => new SceneObject("DeveloperTools").Add(new CheatManager
+    {
+        PanelAnchor = CheatsPanel.Anchor,
+        PanelPos = CheatsPanel.Pixels,
+        PanelInset = CheatsPanel.Inset,
+    });
 
     static void AddManagers()
     {
