@@ -13,7 +13,10 @@ public abstract class HeroTest : ProfileTest
 
     readonly HashSet<InputType> held = [];
 
-    protected HeroTest()
+    protected HeroTest() : this(alter: null) { }
+
+    /// <param name="alter">Changes the hero as it is built, before any part of it has woken.</param>
+    protected HeroTest(Action<Player>? alter)
     {
         Launch();
         LayerMatrix.Install();
@@ -22,7 +25,9 @@ public abstract class HeroTest : ProfileTest
         {
             new SceneObject("Pools").Add<PoolManager>();
             new SceneObject("Targets").Add<TargetManager>();
-            CameraRig.Build(Content.People.Hero.Place(Vector3.Zero, Quaternion.Identity).Transform);
+            var hero = Content.People.Hero.Place(Vector3.Zero, Quaternion.Identity);
+            alter?.Invoke(hero);
+            CameraRig.Build(hero.Transform);
         });
         Loop.InputRead += Feed;
 

@@ -105,8 +105,66 @@ public sealed class StatusTests : NpcTest
         Provoke(officer);
         Hero.Health.Set(Hero.Health.Max * heroHealth);
         Hurt(officer, 1000);
+        Hero.Health.Setup();
+        Pass(4);
 
         Assert.Equal([typeof(BulletsPickup), expected], Scenes.FindAll<PickUp>().Select(drop => drop.GetType()).OrderBy(type => type.Name));
+    }
+
+    /// <summary>A shot throws a standing body some metres, and one that is still falling from a knock-down lies lower than it was.</summary>
+    [Theory]
+    [InlineData("an officer shot standing")]
+    [InlineData("an officer shot as he falls")]
+    [InlineData("a target figure shot standing")]
+    public void WhatTheDeadLeaveLiesOnTheGroundBesideTheBody(string death)
+    {
+        new SceneObject("Pickups").Add(new PickUpManager { Pickups = PickupTemplates.Drops });
+        var body = death switch
+        {
+            "an officer shot standing" => ShootOfficer(isKnockedDown: false),
+            "an officer shot as he falls" => ShootOfficer(isKnockedDown: true),
+            _ => ShootFigure(),
+        };
+        Pass(4);
+
+        var lies = body()!.Position;
+        var drops = Scenes.FindAll<PickUp>();
+        Assert.NotEmpty(drops);
+        foreach (var drop in drops)
+        {
+            var (where, besideBody) = (drop.Transform.Position, Vector2.Distance(drop.Transform.Position.XZ, lies.XZ));
+            Assert.True(MathF.Abs(where.Y) < 0.01f && besideBody is > 0.9f and < 1.1f, $"{drop.Name} at {where}, the body at {lies}");
+        }
+
+        // In reach of someone who walks up to the body.
+        PutAt(lies with { Y = 0 });
+        Pass(0.5f);
+        Assert.Empty(Scenes.FindAll<PickUp>());
+
+        static Func<Transform?> ShootOfficer(bool isKnockedDown)
+        {
+            var officer = Meet("Patrolman", ahead: 8, right: 3);
+            Provoke(officer);
+            var status = StatusOf(officer);
+            var target = (HitEntity)status;
+            if (isKnockedDown)
+            {
+                status.ReplaceOnRagdoll(canWakeUp: true);
+                Pass(0.4f);
+                target = status.GetRagdollHips()!.Object.Require<HitEntity>();
+            }
+            target.OnHit(DamageType.Bullet, Hero, 1000, target.Transform.Position, Vector3.Forward);
+            Assert.True(status.Dead);
+            return status.GetRagdollHips;
+        }
+
+        static Func<Transform?> ShootFigure()
+        {
+            var figure = Figure(ahead: 6, right: 3);
+            figure.OnHit(DamageType.Bullet, Hero, 2000, figure.Transform.Position, Vector3.Forward);
+            Assert.True(figure.Dead);
+            return figure.GetRagdollHips;
+        }
     }
 
     [Fact]

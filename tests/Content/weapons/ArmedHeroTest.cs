@@ -12,7 +12,9 @@ public abstract class ArmedHeroTest : HeroTest
 {
     protected const int SpareSlot = 5;
 
-    protected ArmedHeroTest()
+    protected ArmedHeroTest() : this(alter: null) { }
+
+    protected ArmedHeroTest(Action<Player>? alter) : base(alter)
     {
         new SceneObject("Factions").Add(FactionTable.NewManager());
         new SceneObject("Levels").Add<LevelManager>();

@@ -5,13 +5,14 @@ using Game;
 using Game.Character;
 using Game.Enemy;
 using Game.GlobalComponent;
+using Game.PickUps;
 using Game.Vehicle;
 using Game.Weapons;
 using static Game.Enemy.BaseNPC;
 
 namespace Workbench;
 
-/// <summary>The hero makes trouble on foot: he ropes, kicks and runs people over, and walks into every yard where he is not welcome.</summary>
+/// <summary>The hero makes trouble on foot: he ropes, kicks and runs people over, picks up what a man he kicked dead leaves, and walks into every yard where he is not welcome.</summary>
 sealed class StreetLife : Scenario
 {
     public override Action<Play>[] Launches => [MakeTrouble];
@@ -33,6 +34,7 @@ sealed class StreetLife : Scenario
         play.Picture("pier");
 
         RopeAndKick(play);
+        KickSomeoneDead(play);
         RunSomeoneOver(play);
         foreach (var owner in (Faction[])[Faction.Gang, Faction.Rednecks, Faction.Mafia, Faction.Yakuza, Faction.Military])
             Trespass(play, owner);
@@ -56,6 +58,34 @@ sealed class StreetLife : Scenario
         play.Press(Key.Q);
         play.Until("the kick sends him flying",
             () => kicked.GetRagdollHips() is { } hips && Vector3.Distance(hips.Position, play.Feet) > 6, withinSeconds: 3);
+    }
+
+    /// <summary>A kick kills a man and throws his body far down the apron, and the money lies on the ground beside the body.</summary>
+    static void KickSomeoneDead(Play play)
+    {
+        play.StartAfresh();
+        var victim = (HumanoidStatusNPC)play.Meet(Cast.Named("Docker"), Spot(0, 5), Apron.Heading + 180).StatusNpc;
+        play.Confront(victim, metres: 1.2f);
+        play.Press(Key.Q);
+        play.Until("the kick kills him", () => victim.Dead, withinSeconds: 1);
+
+        // His object is back in its pool at once, and may come out again as someone else.
+        var body = victim.GetRagdollHips()!;
+        MoneyPickup? Beside() => Scenes.FindAll<MoneyPickup>().Find(money => Vector3.Distance(money.Transform.Position, body.Position) < 5);
+        play.Until("money lies beside the body", () => Beside() is not null, withinSeconds: 5);
+        var money = Beside()!.Transform.Position;
+        play.Expect("the body lies far from where he stood", Vector3.Distance(body.Position, Spot(0, 5)) > 6);
+        play.ExpectNear("the money's distance from the body", 1, Vector2.Distance(money.XZ, body.Position.XZ), 0.2f);
+        play.ExpectNear("the money's height over the apron", play.Feet.Y, money.Y, 0.05f);
+        var near = money + (play.Feet - money).Flat.Normalized * 4;
+        play.RunTo(near.X, near.Z);
+        play.LookAt(money);
+        play.Picture("money-beside-the-body");
+
+        int savings = PlayerInfoManager.Money;
+        play.RunTo(money.X, money.Z);
+        play.Until("he picks the money up", () => PlayerInfoManager.Money > savings, withinSeconds: 2);
+        play.Expect("it is gone from the ground", Beside() is null);
     }
 
     static void RunSomeoneOver(Play play)

@@ -92,8 +92,10 @@ public partial class Human : HitEntity, IInitable
         if (Object.GetInParents<PoolManager>() is not null)
             return;
 
-        DropPickup();
+        // The body falls first, so that what is dropped can lie beside it.
+        var standing = Transform.World;
         OnDieSpecific();
+        DropPickup(standing);
     }
 
     protected virtual void OnDieSpecific()

@@ -30,12 +30,13 @@ public sealed partial class Player
     /// <summary>The entry point that it walks to.</summary>
     public Transform? CarToMove { get => field.OrNull(); private set; }
 
-    NavAgent agent => field ??= Require<NavAgent>();
+    /// <summary>Null if the player has none, and so cannot walk to a door.</summary>
+    NavAgent? agent;
 
-    /// <summary>Where there is no way to that door, it is seated at once.</summary>
+    /// <summary>Where there is no way to that door, or no agent to find one, it is seated at once.</summary>
     public void WalkToDoor(DrivableVehicle vehicle, Transform door)
     {
-        if (!NeedEnableNavMeshAgent(vehicle) || IsDoorBlocked(vehicle))
+        if (agent is null || !NeedEnableNavMeshAgent(vehicle) || IsDoorBlocked(vehicle))
         {
             FinishWalk(isInstantSit: true);
             return;
@@ -54,6 +55,16 @@ public sealed partial class Player
         var feet = Transform.Position;
         return GameUtils.IsObjectOnNavMesh(vehicle.Transform.Position, source.Bounds.Size)
             && (GameUtils.IsObjectOnNavMesh(feet, collider.Bounds.Size) || GameUtils.PointInColliderBounds2D(source, feet));
+    }
+
+    /// <summary>The agent rests until a walk to a door needs it. Without one the player still plays, and is seated at once.</summary>
+    void FindAgent()
+    {
+        agent ??= Get<NavAgent>();
+        if (agent is null)
+            Log.Error("Can't find agent");
+        else
+            agent.Enabled = false;
     }
 
     bool IsDoorBlocked(DrivableVehicle vehicle) => vehicle.IsDoorBlockedOffset(BlockedLayerMask, out _, horizontalCheckOnly: true);
@@ -77,7 +88,7 @@ public sealed partial class Player
         if (isAtDoor || !MoveToCar)
             return Vector3.Zero;
 
-        var goal = agent.SetDestination(door.Position) ? agent.SteeringTarget : door.Position;
+        var goal = agent?.SetDestination(door.Position) == true ? agent.SteeringTarget : door.Position;
         velocityFilter.AddSample((goal - Transform.Position).XZ.Normalized);
         return velocityFilter.GetValue().AtHeight(0).Normalized;
     }
@@ -87,8 +98,9 @@ public sealed partial class Player
         if (!MoveToCar)
             return;
 
-        (MoveToCar, CarToMove, agent.Enabled) = (false, null, false);
-        agent.ResetPath();
+        (MoveToCar, CarToMove) = (false, null);
+        agent?.Enabled = false;
+        agent?.ResetPath();
         PlayerInteractionsManager.Instance.RemoveObstacles();
     }
 

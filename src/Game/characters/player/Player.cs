@@ -41,6 +41,7 @@ public sealed partial class Player : Human
         UpdateStats(resetCurrent: true);
         EntityManager.Instance.RegisterPlayer(this);
         CharacterSensor ??= Object.GetInChildren<CharacterSensor>()!;
+        FindAgent();
         UpdateOnFallImpact();
         state = MoveState.Default;
 

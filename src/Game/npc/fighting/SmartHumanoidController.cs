@@ -106,12 +106,16 @@ public sealed partial class SmartHumanoidController : BaseControllerNPC
 
     void DropGunOnDeath()
     {
-        var beside = rootTransform.Position - rootTransform.Right;
+        if (PickUpManager.Current is not { } pickups)
+            return;
+
         bool isTransformersGame = GameManager.Current?.IsTransformersGame == true;
-        if (isTransformersGame && currentStatus.IsTransformer)
-            PickUpManager.Current?.GenerateEnergyOnPoint(beside);
-        else if (!isTransformersGame && WeaponController.CurrentWeapon is RangedWeapon { AmmoType: not AmmoTypes.None } gun)
-            PickUpManager.Current?.GenerateBulletsOnPoint(beside, gun.AmmoType);
+        Action<Vector3>? drop = isTransformersGame && currentStatus.IsTransformer ? pickups.GenerateEnergyOnPoint
+            : !isTransformersGame && WeaponController.CurrentWeapon is RangedWeapon { AmmoType: not AmmoTypes.None and var ammo }
+                ? point => pickups.GenerateBulletsOnPoint(point, ammo)
+            : null;
+        if (drop is not null)
+            pickups.DropBesideBody(currentStatus.LyingBody, rootTransform.Position, -rootTransform.Right, drop);
     }
 
     void SlowUpdate()

@@ -97,18 +97,23 @@ public class BaseStatusNPC : HitEntity, IInitable, IAlarmListener
     /// <summary>It was struck hard, or is being swept along.</summary>
     protected virtual void OnCollisionSpecific() { }
 
+    /// <summary>The hips of the ragdoll that lies in its place, if one does.</summary>
+    public virtual Transform? LyingBody => null;
+
+    /// <summary>On the ground a metre to the right of the body, once it has stopped: the object may be far from it by then.</summary>
     protected virtual void DropPickup()
     {
         if (PickUpManager.Current is not { } pickups)
             return;
 
-        var (beside, health) = (Transform.Position + Transform.Right, PlayerManager.Instance.Player.Health);
-        if (health.Current <= MinPlayerHealthProcentForHealthPack * health.Max)
-            pickups.GenerateHealthPackOnPoint(beside, PickUpManager.HealthPackType.Random);
-        else if (GameManager.Current?.IsTransformersGame != true)
-            pickups.GenerateMoneyOnPoint(beside);
-        else if (IsTransformer)
-            pickups.GenerateEnergyOnPoint(beside);
+        var health = PlayerManager.Instance.Player.Health;
+        Action<Vector3>? drop = health.Current <= MinPlayerHealthProcentForHealthPack * health.Max
+            ? point => pickups.GenerateHealthPackOnPoint(point, PickUpManager.HealthPackType.Random)
+            : GameManager.Current?.IsTransformersGame != true ? pickups.GenerateMoneyOnPoint
+            : IsTransformer ? pickups.GenerateEnergyOnPoint
+            : null;
+        if (drop is not null)
+            pickups.DropBesideBody(LyingBody, Transform.Position, Transform.Right, drop);
     }
 
     void EndLife()

@@ -25,6 +25,8 @@ public sealed partial class HumanoidStatusNPC : ILeavesCorpse
 
     public Transform? GetRagdollHips() => CurrentRagdoll is { } ragdoll ? Human.GetHipsTransform(ragdoll) : null;
 
+    public override Transform? LyingBody => GetRagdollHips();
+
     public void ReplaceOnRagdoll(bool canWakeUp) => ReplaceOnRagdoll(canWakeUp, out _);
 
     /// <param name="forceVector">On the hips for one step, in newtons.</param>
