@@ -37,6 +37,51 @@ public sealed class TrafficDriverTests : NpcTest
         Assert.True(driven.Transform.Position.Z > 170, "The traffic car has stopped driving");
     }
 
+    /// <summary>
+    /// Near the camera a car stands on its wheels, here on a gentle slope down to the car ahead; far off it slides on its
+    /// body, with ten times the push.
+    /// </summary>
+    [Theory]
+    [InlineData("a car", 0, 1.5f)]
+    [InlineData("a red light", 40, 0)]
+    public void ATrafficCarWaitingAtRestHoldsStillAndDrivesOffOnceItsWayClears(string stoppedBy, float ahead, float downhill)
+    {
+        Floor.Transform.Rotation = Quaternion.Euler(downhill, 0, 0);
+        var obstacle = stoppedBy == "a car"
+            ? PoolManager.Instance.GetFromPool(Cars.Of(VehicleList.Taxi), new(-1.5f, 0, ahead + 20), Quaternion.Identity).Object
+            : RedLight(new(-1.5f, 0, ahead + 20));
+        var car = TrafficCar(new(-1.5f, 0, ahead + 4), heading: 0, Link(new(-1.5f, 0, -20), new(-1.5f, 0, 450)));
+        Pass(10);
+        Assert.True(car.Object.GetInChildren<TrafficDriver>()!.RoadBlocked, $"The car has not stopped for {stoppedBy}");
+        Assert.Equal(ahead > 0, car.Object.GetInChildren<SimpleWheelController>()!.IsSimulateWheel);
+
+        var (from, fastest, farthest) = (car.Transform.Position, 0f, 0f);
+        for (int tick = 0; tick < 2 / Time.TickSeconds; tick++)
+        {
+            Tick();
+            fastest = MathF.Max(fastest, MathF.Abs(car.Speed));
+            farthest = MathF.Max(farthest, Vector3.Distance(from, car.Transform.Position));
+        }
+        Assert.True(fastest < 0.2f, $"The waiting car moves at up to {fastest:0.0} km/h");
+        Assert.True(farthest < 0.01f, $"The waiting car wanders {farthest * 100:0.0} cm");
+
+        if (stoppedBy == "a car")
+            PoolManager.Instance.ReturnToPool(obstacle);
+        else
+            obstacle.SetActive(false);
+        Pass(8);
+        Assert.True(car.Speed > 18, $"The car has only got up to {car.Speed:0} km/h");
+    }
+
+    /// <summary>The box in a lane that stands for a red light.</summary>
+    static SceneObject RedLight(Vector3 at)
+    {
+        var stop = new SceneObject("Stop") { Layer = Game.Layers.TrafficPseudoObstacles };
+        stop.Transform.Position = at + Vector3.Up * 0.5f;
+        stop.Add(new BoxCollider { IsTrigger = true, Size = new(3, 1, 2) });
+        return stop;
+    }
+
     static (RoadPoint, RoadPoint) Link(Vector3 from, Vector3 to)
     {
         RoadPoint start = new() { Point = from, LineCount = 1 }, end = new() { Point = to, LineCount = 1 };

@@ -11,6 +11,9 @@ namespace Workbench;
 // The army yard's machines.
 sealed partial class Fleet
 {
+    /// <summary>How long a run at the wall takes to get going, in seconds, and the speed in m/s below which it has come to a stop.</summary>
+    const float StallSeconds = 3, StallSpeed = 0.3f;
+
     /// <summary>
     /// Out of the yard's gate, west along Airport Road, south down Foundry Street and east again on Hospital Road, keeping
     /// right as the traffic does: down the middle of the lane, since a tank that hugs the kerb shoves the cars parked
@@ -280,7 +283,10 @@ sealed partial class Fleet
         play.Picture($"{name}-left");
     }
 
-    /// <summary>Drives into the wall ahead again and again, backing off for a run-up each time.</summary>
+    /// <summary>
+    /// Drives into the wall ahead again and again, backing off for a run-up each time. A car caught on the nose on the way
+    /// is pushed up against the wall, and takes the knock instead; then it backs off and runs at it again.
+    /// </summary>
     static void RamUntil(Play play, Func<bool> isOver, float kmh)
     {
         var vehicle = play.Vehicle;
@@ -288,11 +294,12 @@ sealed partial class Fleet
         var wall = WallAhead(vehicle.Transform.Position + Vector3.Up, vehicle.Transform.Forward.Flat.Normalized);
         while (!isOver())
         {
-            float health = status.Health.Current;
-            play.Until("it has rammed the wall ahead", () =>
+            float health = status.Health.Current, startedAt = Time.Now;
+            play.Until("it has rammed the wall ahead, or stalled against something there", () =>
             {
                 play.SteerFor(wall, kmh);
-                return status.Health.Current < health;
+                bool hasStalled = Time.Now - startedAt > StallSeconds && vehicle.MainRigidbody.Velocity.Length() < StallSpeed;
+                return status.Health.Current < health || hasStalled;
             }, withinSeconds: 20);
             play.LetGo();
             if (isOver())

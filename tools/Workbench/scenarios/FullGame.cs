@@ -177,6 +177,10 @@ sealed class FullGame : Scenario
             play.FireUntil("the punch lands", () => victim.Health.Current < victim.Health.Max, withinSeconds: 3);
         }
         play.Expect("a star shows", Play.Stars >= 1);
+
+        // A police car comes only when there is room for one more car in the streets, and the cars about may keep every
+        // place for longer than a star lasts.
+        play.SetDensity(fraction: 1);
         play.Until("the police come", () => play.PoliceCarsNear(play.Feet, 80).Count > 0, withinSeconds: 150);
         play.LookAt(play.PoliceCarsNear(play.Feet, 80)[0].Transform.Position);
         play.Picture("chased");

@@ -127,6 +127,10 @@ sealed class Quests : Scenario
     static void AtTheWheel(Play play)
     {
         play.EnterGame();
+
+        // The robots in the traffic come for a hero who stands about at the rings, and one that sends the hero to the
+        // hospital ends the errands.
+        play.Hero.Immortal = true;
         play.TakeQuest("borrowed_wheels");
         play.StealBeside(VehicleList.Taxi);
         play.DriveToGoal();

@@ -50,8 +50,24 @@ public sealed partial class TrafficDriver
         float force = throttle * pullForce * dt * (braking ? onBrakeForceMultiplier : accelerationImitation);
         if (wheels is [{ IsSimulateWheel: true }, ..])
             force *= 10;
+
+        // Pushed at full pull until it stands, a car went past rest and was pushed back again, to and fro for as long as it
+        // waited: over a metre a second each way on a body that slides. So the push that stops it goes no further than
+        // rest, and there its brakes hold it.
+        if (cruise == 0)
+        {
+            float toRest = body.Mass * MathF.Abs(speed) / Time.Step;
+            force = Maths.Clamp(force, -toRest, toRest);
+        }
+        HoldOnBrakes(cruise == 0 && throttle == 0);
         if (drivableVehicle is { OnGround: true })
             body.AddRelativeForce(Vector3.Forward * force);
+    }
+
+    void HoldOnBrakes(bool isHeld)
+    {
+        foreach (var wheel in wheels)
+            wheel.BrakeTorque = isHeld ? HoldingTorque : 0;
     }
 
     void TurnWheels(RigidBody body, DrivableVehicle vehicle)

@@ -28,6 +28,9 @@ public sealed partial class TrafficDriver : Component
     const float OnBrakeForceMultiplier = 3, OnBrakeForceRate = 3, AccelerationImitationRate = 0.4f, MinPitch = 0.35f, MaxPitch = 1.1f;
     const float CalculateStartSpeedTime = 0.2f;
 
+    /// <summary>In newton metres on each wheel of a car that stands: enough to lock it.</summary>
+    const float HoldingTorque = 800_000;
+
     /// <summary>In metres: the closeness at which a car's wheels are real whether or not it is seen, and the reach of that when it is.</summary>
     const float NearWheelsDistance = 6, SeenWheelsDistance = 30;
 
@@ -141,7 +144,7 @@ public sealed partial class TrafficDriver : Component
     {
         LeaveTheCar();
         foreach (var wheel in wheels)
-            wheel.SteerAngle = wheel.MotorTorque = 0;
+            wheel.SteerAngle = wheel.MotorTorque = wheel.BrakeTorque = 0;
         wheels = [];
         EngineAudioSource?.Stop();
         EngineAudioSource?.Clip = null;
