@@ -12,7 +12,6 @@ const string Usage = """
     ./workbench.sh yard [MODE [PRESET [LAYOUT [DEMO]]]]    the test yard in a window, in that camera mode, input preset, touch layout (or None) and demonstration
     """;
 
-Application.IsDeveloperRun = true;
 try
 {
     return args switch
@@ -53,6 +52,7 @@ catch (StartupException refusal)
 
 static int PlayAsDeveloper()
 {
+    Application.IsDeveloperRun = true;
     Host.Play();
     return 0;
 }

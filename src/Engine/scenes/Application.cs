@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>The running program, as the game sees it.</summary>
 public static class Application
 {
-    /// <summary>True in the workbench, but for its benchmark, which measures the player's game. Cheats and debug tools work nowhere else.</summary>
+    /// <summary>True in the workbench's test yard, its game run as a developer's, and the scenarios that try them. Cheats and debug tools work nowhere else.</summary>
     public static bool IsDeveloperRun { get; set; }
 
     /// <summary>The code of the language that the player's system speaks, such as "en" or "zh".</summary>

@@ -18,8 +18,6 @@ static class Benchmark
 
     public static int Run(bool draw, int visits = 0)
     {
-        // The figures are the player's, without the cheat panel that a developer's city has.
-        Application.IsDeveloperRun = false;
         using var data = new TemporaryFolder();
         using var display = draw ? Display.Open() : null;
         using var play = new Play(data.Path);

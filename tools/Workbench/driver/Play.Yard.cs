@@ -12,6 +12,8 @@ sealed partial class Play
         if (Scenes.ActiveName != YardScene.Name)
             UntilScene(nameof(Constants.Scenes.Menu));
         YardLauncher.Choose(mode, preset, layout, demo);
+        // The yard is a developer's place, with every tool at hand.
+        Application.IsDeveloperRun = true;
         Scenes.Register(YardScene.Recipe);
         Scenes.Load(YardScene.Name);
         UntilScene(YardScene.Name);

@@ -8,4 +8,7 @@ abstract class Scenario
 
     /// <summary>After this long a launch is taken to hang.</summary>
     public virtual TimeSpan LongestLaunch => TimeSpan.FromMinutes(10);
+
+    /// <summary>It plays a developer's run, with the cheats and debug tools; every other plays the player's game.</summary>
+    public virtual bool IsDeveloperRun => false;
 }

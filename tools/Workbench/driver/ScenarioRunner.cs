@@ -23,8 +23,10 @@ static class ScenarioRunner
         int number = int.Parse(arguments[1]);
         try
         {
+            var scenario = Catalogue.Named<Scenario>(name);
+            Application.IsDeveloperRun = scenario.IsDeveloperRun;
             using var play = new Play(arguments[2], pictures: arguments.ElementAtOrDefault(3), pictureLabel: $"{name}-{number + 1}");
-            Catalogue.Named<Scenario>(name).Launches[number](play);
+            scenario.Launches[number](play);
             play.Quit();
             return 0;
         }

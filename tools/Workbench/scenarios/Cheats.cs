@@ -16,6 +16,8 @@ sealed class Cheats : Scenario
 {
     public override Action<Play>[] Launches => [AsAPlayer, AsADeveloper];
 
+    public override bool IsDeveloperRun => true;
+
     const int CompleteTask = 6, Teleport = 7;
     const float PanelWidth = 180, PanelHeight = 238;
 

@@ -17,6 +17,7 @@ static class YardLauncher
         Choose(mode, presetName is null ? null : Parse(presetName, "input preset", InputPreset.ThirdPerson),
             hasLayout ? Parse(layoutName!, "touch layout", MobileControls.Layout.Empty) : null,
             demoName is null ? YardDemo.Main : Parse(demoName, "demonstration", YardDemo.Main));
+        Application.IsDeveloperRun = true;
         using var data = new TemporaryFolder();
         using var session = GameSession.Start(data.Path);
         using var display = Display.Open();
