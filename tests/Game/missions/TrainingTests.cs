@@ -1,5 +1,6 @@
 using Game;
 using Game.Training;
+using Game.UI;
 using Tests.Interface;
 
 namespace Tests.Missions;
@@ -146,6 +147,25 @@ public sealed class TrainingTests : InterfaceTest
         Assert.Null(Shown);
         Pass(0.6f);
         Assert.Equal("Jump", Shown);
+    }
+
+    [Fact]
+    public void AShownStepReadsInTheLanguageChosenDuringIt()
+    {
+        Content.GameContent.Install();
+        Build(StepOf(new TrainingBase { TrainingName = "Move", ObjectForActive = jump, ObjectDescription = "training.Move" }));
+        var texts = Manager.MessageText.Text + Manager.ToContinueMessageText.Text;
+        Assert.Contains("走上两秒钟", texts, StringComparison.Ordinal);
+
+        LocalizationManager.ToggleLanguage();
+        Tick();
+        Assert.Equal(
+            "Walk with W and S, and step aside with A and D, or push the stick on the left. Walk for two seconds.Tap anywhere to continue.",
+            Manager.MessageText.Text + Manager.ToContinueMessageText.Text);
+
+        LocalizationManager.ToggleLanguage();
+        Tick();
+        Assert.Equal(texts, Manager.MessageText.Text + Manager.ToContinueMessageText.Text);
     }
 
     [Fact]

@@ -33,6 +33,7 @@ public sealed class TrainingManager : Manager<TrainingManager>
     Image? pointerImage;
     float lastTrainingEndTime = float.NegativeInfinity;
     bool trainingSkipped, hadMouseCaptured;
+    ShownLanguage shownIn;
 
     public static event Action<int>? SkipTrainingEvent;
 
@@ -105,8 +106,7 @@ public sealed class TrainingManager : Manager<TrainingManager>
         CurrentTraining = training;
         TrainingPanel.SetActive(true);
         training.Object.SetActive(true);
-        MessageText.Text = LocalizationManager.TextOf(training.ObjectDescription);
-        ToContinueMessageText.Text = training.GetContinueMessage();
+        ShowMessages(training);
         Log.Info("教程：" + MessageText.Text);
         Log.Info("教程继续按钮：" + ToContinueMessageText.Text);
         PlacePointers(training, element);
@@ -178,13 +178,24 @@ public sealed class TrainingManager : Manager<TrainingManager>
             lastTrainingEndTime = Time.RealNow;
         else if (!trainingSkipped && trainingsQueue.Count > 0 && CurrentTraining is null && Time.RealNow - lastTrainingEndTime >= TimeBetweenTrainings)
             StartTraining(trainingsQueue[0]);
-        if (CurrentTraining?.ObjectForActive is not { } element)
+        if (CurrentTraining is not { ObjectForActive: { } element } shown)
             return;
+
+        // A language chosen in the settings during a step is the step's at once.
+        if (shownIn.IsOutdated)
+            ShowMessages(shown);
 
         // A panel opened over the controls, the pause menu say, hides the step with them until they are back.
         FollowElement(element);
         if (TrainingPanel.IsActiveSelf != element.Object.IsActive)
             TrainingPanel.SetActive(element.Object.IsActive);
+    }
+
+    void ShowMessages(TrainingBase training)
+    {
+        shownIn.Written();
+        MessageText.Text = LocalizationManager.TextOf(training.ObjectDescription);
+        ToContinueMessageText.Text = training.GetContinueMessage();
     }
 
     void WatchAll()
